@@ -1,0 +1,21 @@
+namespace Drevanth.Platform.Drawing;
+
+/// <summary>What a node inherits from its parents while the tree is drawn.</summary>
+/// <param name="Transform">From the node's own space to screen units.</param>
+public readonly record struct DrawState(Matrix3x2 Transform)
+{
+    public float Opacity { get; init; } = 1;
+
+    public float Z { get; init; }
+
+    public int Layer { get; init; }
+
+    /// <summary>In screen units.</summary>
+    public Rect Clip { get; init; } = Screen.Bounds;
+
+    /// <summary>The length here of one unit of a picture: a 200th in the world, 1 on a canvas.</summary>
+    public float Unit { get; init; } = 1 / Picture.UnitsPerWorldUnit;
+
+    /// <summary>The state of something placed inside this node without being a node itself.</summary>
+    public DrawState Within(in Matrix3x2 placement) => this with { Transform = placement * Transform };
+}
