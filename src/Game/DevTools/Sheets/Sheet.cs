@@ -1,6 +1,4 @@
-using System.Globalization;
 using CsvHelper;
-using CsvHelper.Configuration;
 
 namespace Drevanth.Game.DevTools.Sheets;
 
@@ -14,13 +12,12 @@ public sealed record Sheet(string Name, List<List<string>> Values)
 
     public static Sheet FromCsv(string name, string text)
     {
-        var format = new CsvConfiguration(CultureInfo.InvariantCulture) { IgnoreBlankLines = false, BadDataFound = null };
-        using var parser = new CsvParser(new StringReader(text), format);
+        using var reader = CsvReader.FromText(text, new CsvReaderOptions { HasHeader = false, SkipEmptyLines = false });
         List<List<string>> values = [];
-        while (parser.Read())
+        while (reader.Read())
         {
-            var cells = parser.Record!;
-            values.Add([.. cells.Take(Array.FindLastIndex(cells, cell => cell != "") + 1)]);
+            List<string> cells = [.. Enumerable.Range(0, reader.FieldCount).Select(column => reader.GetString(column) ?? "")];
+            values.Add(cells[..(cells.FindLastIndex(cell => cell != "") + 1)]);
         }
 
         return new Sheet(name, values[..(values.FindLastIndex(row => row.Count > 0) + 1)]);

@@ -9,8 +9,6 @@ namespace Drevanth.Game.DevTools.Sheets;
 /// <summary>Turns the four kinds of design sheet into records. Each gives a whole new record or throws a <see cref="SheetException"/>.</summary>
 public static class SheetConverter
 {
-    private const int StepsPerSecond = 60;
-
     public static LevelData Level(Sheet sheet, int chapter)
     {
         if (!ChapterLayouts.Has(chapter))
@@ -26,7 +24,7 @@ public static class SheetConverter
         Dictionary<SkillType, SkillDataConfig> weapons = [];
         foreach (var row in sheet.Rows)
         {
-            int Steps(int column) => (int)MathF.Round(row.Number(column) * StepsPerSecond);
+            int Steps(int column) => Maths.RoundToInt(row.Number(column) * Time.StepsPerSecond);
 
             weapons[row.Member<SkillType>(0)] = new SkillDataConfig
             {
