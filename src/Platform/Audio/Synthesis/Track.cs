@@ -1,0 +1,50 @@
+namespace Drevanth.Platform.Audio.Synthesis;
+
+/// <summary>An instrument, its notes and its place in the mix. Its level is a measured loudness, so any instrument can stand in for another.</summary>
+internal sealed class Track
+{
+    private const int EchoSteps = 3;
+    private const int EchoRepeats = 3;
+
+    private readonly Layer[] instrument;
+    private readonly float level, pan, width, room, echo, gate;
+    private readonly int transpose;
+
+    public Track(Line line, Layer[] instrument)
+    {
+        this.instrument = instrument;
+        Lowest = Notes.Key(line.Option("from") ?? "C3") ?? throw line.Error("from= needs a note");
+        transpose = 12 * (int)line.Number("octave", 0);
+        level = line.Number("level", 0);
+        pan = line.Number("pan", 0);
+        width = line.Number("width", 0);
+        room = line.Number("room", 0);
+        echo = line.Number("echo", 0);
+        gate = line.Number("gate", 0.92f);
+        line.RejectUnknownOptions();
+    }
+
+    /// <summary>The key above which chords and their degrees are played.</summary>
+    public int Lowest { get; }
+
+    public List<Note> Part { get; } = [];
+
+    public void MixInto(float[] left, float[] right, float[] roomInput, float[] scratch, double stepSeconds, float swing)
+    {
+        Array.Clear(scratch);
+        foreach (var alike in Part.GroupBy(note => (note.Key, note.Steps)))
+        {
+            float[] sound = Layer.Render(instrument, Notes.Hertz(alike.Key.Key + transpose), (float)(alike.Key.Steps * stepSeconds * gate));
+            foreach (Note note in alike)
+                Samples.Mix(scratch, sound, note.Force, Samples.In((note.Step + note.Step % 2 * swing) * stepSeconds));
+        }
+
+        float gain = Samples.Gain(level - Samples.Loudness(scratch));
+        Samples.Mix(left, scratch, gain * MathF.Sqrt(1 - pan));
+        // A few milliseconds between the ears spread a sound without moving it.
+        Samples.Mix(right, scratch, gain * MathF.Sqrt(1 + pan), Samples.In(width * 0.015));
+        Samples.Mix(roomInput, scratch, gain * room);
+        for (int repeat = 1; repeat <= EchoRepeats; repeat++)
+            Samples.Mix(repeat % 2 == 0 ? right : left, scratch, gain * MathF.Pow(echo, repeat), Samples.In(repeat * EchoSteps * stepSeconds));
+    }
+}
