@@ -15,4 +15,19 @@ public sealed record Host
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public IGlyphMetrics GlyphMetrics { get; init; } = new EstimatedGlyphMetrics();
+
+    public IAudioDevice Audio { get; init; } = new SilentAudioDevice();
+
+    public IHaptics Haptics { get; init; } = new NoHaptics();
+
+    public IReviewService Review { get; init; } = new LocalReviewService();
+
+    public IRemoteConfig RemoteConfig { get => field ??= new LocalRemoteConfig(Settings.RemoteConfig); init; }
+
+    public IAnalytics Analytics { get => field ??= new FileAnalytics(DataFolder, Clock); init; }
+
+    public IAdNetwork Ads { get => field ??= new LocalAdNetwork(Settings.Ads); init; }
+
+    /// <summary>Shows a web page that <see cref="WebAddress.Open"/> has vetted. Null: nothing opens.</summary>
+    public Action<Uri>? Browser { get; init; }
 }

@@ -13,7 +13,7 @@ internal sealed class Chord(int root, int[] intervals)
         ["sus4"] = [0, 5, 7],
     };
 
-    public static Chord Parse(Line line, string name) =>
+    public static Chord Parse(SourceLine line, string name) =>
         Notes.PitchClass(name, out string kind) is { } root && Kinds.TryGetValue(kind, out int[]? intervals)
             ? new(root, intervals)
             : throw line.Error($"unknown chord '{name}'");

@@ -15,13 +15,19 @@ internal sealed class Layer
     private readonly Sweep? lowPass, highPass, bandPass, bend;
     private readonly float resonance, modulatorRatio, drive, detune, vibrato, tremolo, wobbleRate;
 
-    public Layer(Line line, bool inInstrument)
+    public Layer(SourceLine line, bool inInstrument)
     {
         if (!Enum.TryParse(line[0], ignoreCase: true, out wave))
+        {
             throw line.Error($"unknown wave '{line[0]}'");
+        }
+
         string pitch = wave == Wave.Noise ? "1" : line[1];
         if (line.Words.Count > (wave == Wave.Noise ? 1 : 2))
+        {
             throw line.Error($"unexpected '{line.Words[^1]}'");
+        }
+
         followsNote = pitch[0] == 'x';
         pitches = [.. pitch.TrimStart('x').Split(',').Select(text => Sweep.Parse(line, text))];
 
@@ -33,12 +39,18 @@ internal sealed class Layer
 
         ownLength = line.Option("for") is { } seconds ? line.ToNumber(seconds) : null;
         if (!inInstrument && (ownLength is null || followsNote))
+        {
             throw line.Error("a layer of a sound needs a pitch of its own and for=SECONDS");
+        }
+
         attack = Math.Max(line.Number("attack", 0.003f), 0.0005f);
         hold = line.Number("hold", 0);
         fade = line.Number("fade", 3);
         if (ownLength <= attack + hold)
+        {
             throw line.Error("for= must be longer than attack and hold together");
+        }
+
         decay = line.Number("decay", 0.3f);
         sustain = line.Number("sustain", 0.7f);
         release = Math.Max(line.Number("release", 0.06f), 0.005f);
@@ -64,9 +76,12 @@ internal sealed class Layer
         var mix = new float[layers.Max(layer => layer.Offset(layer.strikes - 1) + Samples.In(layer.Length(held)))];
         foreach (var (index, layer) in layers.Index())
         {
-            for (int strike = 0; strike < layer.strikes; strike++)
+            for (var strike = 0; strike < layer.strikes; strike++)
+            {
                 layer.Strike(mix.AsSpan(layer.Offset(strike)), strike, hertz, held, seed: index * 1000 + strike * 10);
+            }
         }
+
         return mix;
     }
 
@@ -100,25 +115,34 @@ internal sealed class Layer
             }
 
             float sample = 0;
-            for (int voice = 0; voice < voices; voice++)
+            for (var voice = 0; voice < voices; voice++)
+            {
                 sample += evenness * oscillators[voice].Next(step * tunings[voice], modulatorRatio, depth);
+            }
+
             if (drive > 0)
+            {
                 sample = MathF.Tanh(sample * drive);
+            }
+
             if (lowPass is not null)
             {
                 low.Feed(sample);
                 sample = low.Low;
             }
+
             if (highPass is not null)
             {
                 high.Feed(sample);
                 sample = high.High;
             }
+
             if (bandPass is not null)
             {
                 band.Feed(sample);
                 sample = band.Band;
             }
+
             output[i] += sample * level;
             level += slope;
         }
@@ -128,7 +152,10 @@ internal sealed class Layer
     {
         float rise = Math.Min(time / attack, 1);
         if (ownLength is { } length)
+        {
             return rise * MathF.Pow(Math.Clamp((length - time) / (length - attack - hold), 0, 1), fade);
+        }
+
         float letGo = Math.Clamp(1 - (time - held) / release, 0, 1);
         return rise * float.Lerp(sustain, 1, MathF.Exp(-time / decay)) * letGo * letGo;
     }

@@ -57,12 +57,18 @@ internal sealed class Oscillator(Wave wave, int seed, double phase)
             float period = 1 / step - 0.5f;
             loop = new float[Math.Max(2, (int)(period - 0.2f))];
             tuning = (1 - (period - loop.Length)) / (1 + (period - loop.Length));
-            for (int i = 0; i < loop.Length; i++)
+            for (var i = 0; i < loop.Length; i++)
+            {
                 loop[i] = 0.5f * Noise() + 1 - 2f * i / loop.Length;
+            }
+
             float mean = loop.Average();
-            for (int i = 0; i < loop.Length; i++)
+            for (var i = 0; i < loop.Length; i++)
+            {
                 loop[i] -= mean;
+            }
         }
+
         float sample = loop[loopIndex];
         float dulled = 0.499f * (sample + loopLast);
         tuningOut = tuning * (dulled - tuningOut) + tuningIn;

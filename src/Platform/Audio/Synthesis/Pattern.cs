@@ -3,7 +3,7 @@ namespace Drevanth.Platform.Audio.Synthesis;
 /// <summary>What one track plays, in steps. It repeats until its section is full.</summary>
 internal sealed class Pattern
 {
-    private readonly List<(Line Line, string Symbol, int Step, int Steps, float Force)> events = [];
+    private readonly List<(SourceLine SourceLine, string Symbol, int Step, int Steps, float Force)> events = [];
     private int length;
     private int noteSteps = 1;
 
@@ -11,24 +11,36 @@ internal sealed class Pattern
     /// Reads notes ("D5:4"), chord degrees ("5:2"), whole chords ("c:16"), rests ("-:2") and drum grids ("X..x..o.").
     /// A length holds until the next one; a bar line is checked against the count.
     /// </summary>
-    public void Append(Line line, IEnumerable<string> words, int stepsPerBar)
+    public void Append(SourceLine line, IEnumerable<string> words, int stepsPerBar)
     {
-        foreach (string word in words)
+        foreach (var word in words)
         {
             if (word == "|")
+            {
                 RequireWholeBars(line, stepsPerBar);
+            }
             else if (word.All("Xxo.".Contains))
+            {
                 AppendGrid(line, word);
+            }
             else
+            {
                 AppendNote(line, word.Split(':', 2), beat: stepsPerBar / 4);
+            }
         }
-        RequireWholeBars(line, stepsPerBar);
+
+        // A figure shorter than a bar may repeat within it.
+        if (length == 0 || stepsPerBar % length != 0)
+        {
+            RequireWholeBars(line, stepsPerBar);
+        }
+
         line.RejectUnknownOptions();
     }
 
     public IEnumerable<Note> Play(int sectionSteps, Func<int, Chord> chordAt, int lowest)
     {
-        for (int start = 0; start < sectionSteps; start += length)
+        for (var start = 0; start < sectionSteps; start += length)
         {
             foreach (var (line, symbol, step, steps, force) in events.Where(note => start + note.Step < sectionSteps))
             {
@@ -40,36 +52,49 @@ internal sealed class Pattern
                     _ => [(int.TryParse(symbol, out int degree) ? chord.Degree(degree, lowest) : Notes.Key(symbol))
                         ?? throw line.Error($"'{symbol}' is neither a note nor a chord degree")],
                 };
-                foreach (int key in keys)
+                foreach (var key in keys)
+                {
                     yield return new Note(start + step, steps, key, force);
+                }
             }
         }
     }
 
-    private void AppendGrid(Line line, string grid)
+    private void AppendGrid(SourceLine line, string grid)
     {
-        foreach (char hit in grid)
+        foreach (var hit in grid)
         {
             if (hit != '.')
+            {
                 events.Add((line, "", length, 1, hit switch { 'X' => 1, 'x' => 0.7f, _ => 0.35f }));
+            }
+
             length++;
         }
     }
 
-    private void AppendNote(Line line, string[] parts, int beat)
+    private void AppendNote(SourceLine line, string[] parts, int beat)
     {
         if (parts.Length > 1)
+        {
             noteSteps = Math.Max(1, (int)line.ToNumber(parts[1]));
+        }
+
         // Notes between the beats are played a little softer, as a musician would.
         if (parts[0] != "-")
+        {
             events.Add((line, parts[0], length, noteSteps, length % beat == 0 ? 1 : length % 2 == 0 ? 0.9f : 0.8f));
+        }
+
         length += noteSteps;
     }
 
-    private void RequireWholeBars(Line line, int stepsPerBar)
+    private void RequireWholeBars(SourceLine line, int stepsPerBar)
     {
         if (length == 0 || length % stepsPerBar != 0)
+        {
             throw line.Error($"bar {length / stepsPerBar + 1} has {length % stepsPerBar} steps, not {stepsPerBar}");
+        }
     }
 }
 

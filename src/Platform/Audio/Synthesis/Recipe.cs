@@ -11,10 +11,13 @@ public sealed class Recipe
     private readonly Layer[] layers;
     private readonly float level, room;
 
-    private Recipe(Line line)
+    private Recipe(SourceLine line)
     {
         if (line[0] != "sound" || line.Children.Count == 0)
+        {
             throw line.Error("expected 'sound NAME' with indented layers under it");
+        }
+
         level = line.Number("level", 0);
         room = line.Number("room", 0);
         line.RejectUnknownOptions();
@@ -25,11 +28,14 @@ public sealed class Recipe
     public static Dictionary<string, Recipe> ParseAll(string file, string text)
     {
         Dictionary<string, Recipe> recipes = [];
-        foreach (Line line in Line.ReadBlocks(file, text))
+        foreach (var line in SourceLine.ReadBlocks(file, text))
         {
             if (!recipes.TryAdd(line[1], new Recipe(line)))
+            {
                 throw line.Error($"'{line[1]}' is defined twice");
+            }
         }
+
         return recipes;
     }
 
@@ -43,6 +49,7 @@ public sealed class Recipe
             Room.Reverberate(samples, tail, tail, RoomSeconds);
             Samples.Mix(samples, tail, room * 0.7f);
         }
+
         float wanted = Samples.Gain(StandardLoudness + level - Samples.PeakLoudness(samples));
         var result = new float[samples.Length];
         Samples.Mix(result, samples, Math.Min(wanted, Ceiling / Math.Max(Samples.Peak(samples), 1e-6f)));

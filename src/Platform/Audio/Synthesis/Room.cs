@@ -12,12 +12,12 @@ internal static class Room
         float rumble = 0, outA = 0, outB = 0, outC = 0, outD = 0;
         int lead = Math.Min(Samples.In(seconds * 1.5f), input.Length);
 
-        for (int clock = 0; clock < lead + input.Length; clock++)
+        for (var clock = 0; clock < lead + input.Length; clock++)
         {
             int i = (clock - lead + input.Length) % input.Length;
             rumble += 0.03f * (input[i] + 1e-9f - rumble);
             float sample = input[i] - rumble + 1e-12f;
-            foreach (float[] diffuser in diffusers)
+            foreach (var diffuser in diffusers)
             {
                 ref float slot = ref diffuser[clock % diffuser.Length];
                 float delayed = slot;

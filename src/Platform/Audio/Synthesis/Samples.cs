@@ -12,8 +12,11 @@ public static class Samples
     public static float Peak(ReadOnlySpan<float> samples)
     {
         float peak = 0;
-        foreach (float sample in samples)
+        foreach (var sample in samples)
+        {
             peak = Math.Max(peak, Math.Abs(sample));
+        }
+
         return peak;
     }
 
@@ -35,9 +38,15 @@ public static class Samples
         {
             int count = Math.Min(source.Length, target.Length - offset), i = 0;
             for (; i <= count - Vector<float>.Count; i += Vector<float>.Count)
+            {
                 (new Vector<float>(target, offset + i) + new Vector<float>(source[i..]) * gain).CopyTo(target, offset + i);
+            }
+
             for (; i < count; i++)
+            {
                 target[offset + i] += source[i] * gain;
+            }
+
             source = source[count..];
         }
     }
@@ -47,7 +56,7 @@ public static class Samples
     {
         var powers = new float[samples.Length / window + 1];
         float rumble = 0, body = 0;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             // The tiny offset keeps the filters out of denormal numbers, which are very slow, during rests.
             float sample = samples[i] + 1e-9f;
@@ -56,6 +65,7 @@ public static class Samples
             float heard = sample - rumble + 0.7f * (sample - body);
             powers[i / window] += heard * heard / window;
         }
+
         return powers;
     }
 }

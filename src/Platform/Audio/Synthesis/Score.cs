@@ -9,16 +9,16 @@ public sealed class Score
     private const float Ceiling = 0.9f;
 
     private readonly OrderedDictionary<string, Track> tracks = [];
-    private readonly Dictionary<string, Line> sections = [];
-    private readonly Dictionary<string, Line> namedPatterns = [];
+    private readonly Dictionary<string, SourceLine> sections = [];
+    private readonly Dictionary<string, SourceLine> namedPatterns = [];
     private readonly double stepSeconds;
     private readonly float swing, roomSeconds;
     private readonly int stepsPerBar;
     private int steps;
 
-    private Score(List<Line> lines, Dictionary<string, Layer[]> instruments)
+    private Score(List<SourceLine> lines, Dictionary<string, Layer[]> instruments)
     {
-        Line head = lines[0];
+        SourceLine head = lines[0];
         Name = string.Join(' ', head.Words.Skip(1));
         stepSeconds = 15.0 / head.Number("tempo", 120);
         stepsPerBar = (int)head.Number("steps", 16);
@@ -26,7 +26,7 @@ public sealed class Score
         roomSeconds = head.Number("room", 1.6f);
         head.RejectUnknownOptions();
 
-        foreach (Line line in lines.Skip(1))
+        foreach (var line in lines.Skip(1))
         {
             switch (line[0])
             {
@@ -40,15 +40,21 @@ public sealed class Score
                     sections[line[1]] = line;
                     break;
                 case "play":
-                    foreach (string name in line.Words.Skip(1))
+                    foreach (var name in line.Words.Skip(1))
+                    {
                         Append(Find(sections, line, name));
+                    }
+
                     break;
                 default:
                     throw line.Error($"expected track, pattern, section or play, not '{line[0]}'");
             }
         }
+
         if (steps == 0)
+        {
             throw head.Error("the piece plays nothing");
+        }
     }
 
     public string Name { get; }
@@ -59,14 +65,15 @@ public sealed class Score
     /// <exception cref="InvalidDataException">Names the file and row of the first mistake.</exception>
     public static List<Score> ParseAll(IEnumerable<(string File, string Text)> files)
     {
-        var byKind = files.Select(file => Line.ReadBlocks(file.File, file.Text)).ToLookup(lines => lines is [{ Words: ["piece", ..] }, ..]);
+        var byKind = files.Select(file => SourceLine.ReadBlocks(file.File, file.Text)).ToLookup(lines => lines is [{ Words: ["piece", ..] }, ..]);
         Dictionary<string, Layer[]> instruments = [];
-        foreach (Line line in byKind[false].SelectMany(lines => lines))
+        foreach (var line in byKind[false].SelectMany(lines => lines))
         {
             instruments[line[1]] = line[0] == "instrument" && line.Children.Count > 0
                 ? [.. line.Children.Select(child => new Layer(child, inInstrument: true))]
                 : throw line.Error("expected 'instrument NAME' with indented layers under it");
         }
+
         return [.. byKind[true].Select(lines => new Score(lines, instruments))];
     }
 
@@ -75,16 +82,20 @@ public sealed class Score
     {
         int length = Samples.In(Seconds);
         float[] left = new float[length], right = new float[length], roomInput = new float[length], scratch = new float[length];
-        foreach (Track track in tracks.Values)
+        foreach (var track in tracks.Values)
+        {
             track.MixInto(left, right, roomInput, scratch, stepSeconds, swing);
+        }
+
         Room.Reverberate(roomInput, left, right, roomSeconds);
 
         float gain = Samples.Gain(StandardLoudness - (Samples.Loudness(left) + Samples.Loudness(right)) / 2);
-        for (int i = 0; i < length; i++)
+        for (var i = 0; i < length; i++)
         {
             left[i] = Limit(left[i] * gain);
             right[i] = Limit(right[i] * gain);
         }
+
         return (left, right);
     }
 
@@ -92,25 +103,34 @@ public sealed class Score
         ? sample
         : MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh((Math.Abs(sample) - Knee) / (Ceiling - Knee)), sample);
 
-    private static T Find<T>(IReadOnlyDictionary<string, T> known, Line line, string name) =>
+    private static T Find<T>(IReadOnlyDictionary<string, T> known, SourceLine line, string name) =>
         known.TryGetValue(name, out T? found) ? found : throw line.Error($"'{name}' is not defined");
 
     /// <summary>A section's lines by their first word. "section B A" takes from A whatever B does not mention.</summary>
-    private Dictionary<string, Line[]> PartsOf(Line section)
+    private Dictionary<string, SourceLine[]> PartsOf(SourceLine section)
     {
         if (section.Words.Count > 2 && Find(sections, section, section[2]) == section)
+        {
             throw section.Error("a section cannot build on itself");
-        Dictionary<string, Line[]> parts = section.Words.Count > 2 ? PartsOf(sections[section[2]]) : [];
+        }
+
+        Dictionary<string, SourceLine[]> parts = section.Words.Count > 2 ? PartsOf(sections[section[2]]) : [];
         foreach (var part in section.Children.GroupBy(line => line[0]))
+        {
             parts[part.Key] = [.. part];
+        }
+
         return parts;
     }
 
-    private void Append(Line section)
+    private void Append(SourceLine section)
     {
-        Dictionary<string, Line[]> parts = PartsOf(section);
-        if (!parts.Remove("chords", out Line[]? chordLines))
+        Dictionary<string, SourceLine[]> parts = PartsOf(section);
+        if (!parts.Remove("chords", out SourceLine[]? chordLines))
+        {
             throw section.Error("the section has no chords");
+        }
+
         Chord[][] bars =
         [
             .. from line in chordLines
@@ -121,11 +141,15 @@ public sealed class Score
         foreach (var (trackName, lines) in parts.Where(part => part.Value[0][1] != "off"))
         {
             var pattern = new Pattern();
-            foreach (Line line in lines)
+            foreach (var line in lines)
+            {
                 pattern.Append(line, line.Words.Skip(1).SelectMany(Expand), stepsPerBar);
+            }
+
             Track track = Find(tracks, lines[0], trackName);
             track.Part.AddRange(pattern.Play(bars.Length * stepsPerBar, ChordAt, track.Lowest).Select(note => note with { Step = steps + note.Step }));
         }
+
         steps += bars.Length * stepsPerBar;
 
         Chord ChordAt(int step) => bars[step / stepsPerBar][step % stepsPerBar * bars[step / stepsPerBar].Length / stepsPerBar];
@@ -135,7 +159,10 @@ public sealed class Score
     private IEnumerable<string> Expand(string word)
     {
         if (word.Split('*') is [string repeated, string count] && int.TryParse(count, out int times))
+        {
             return Enumerable.Repeat(repeated, times).SelectMany(Expand);
-        return namedPatterns.TryGetValue(word, out Line? line) ? line.Words.Skip(2).Concat(line.Children.SelectMany(child => child.Words)) : [word];
+        }
+
+        return namedPatterns.TryGetValue(word, out SourceLine? line) ? line.Words.Skip(2).Concat(line.Children.SelectMany(child => child.Words)) : [word];
     }
 }

@@ -3,9 +3,9 @@ namespace Drevanth.Platform.Audio.Synthesis;
 /// <summary>A value that glides through points: "800", "800>200", "C5>G5>E5", or "160>50@0.06" to arrive after 0.06 s.</summary>
 internal sealed class Sweep(float[] points, float? duration)
 {
-    public static Sweep? Option(Line line, string key) => line.Option(key) is { } text ? Parse(line, text) : null;
+    public static Sweep? Option(SourceLine line, string key) => line.Option(key) is { } text ? Parse(line, text) : null;
 
-    public static Sweep Parse(Line line, string text)
+    public static Sweep Parse(SourceLine line, string text)
     {
         string[] parts = text.Split('@', 2);
         float[] points = [.. parts[0].Split('>').Select(point => Notes.Key(point) is { } key ? Notes.Hertz(key) : line.ToNumber(point))];

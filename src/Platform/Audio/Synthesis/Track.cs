@@ -10,7 +10,7 @@ internal sealed class Track
     private readonly float level, pan, width, room, echo, gate;
     private readonly int transpose;
 
-    public Track(Line line, Layer[] instrument)
+    public Track(SourceLine line, Layer[] instrument)
     {
         this.instrument = instrument;
         Lowest = Notes.Key(line.Option("from") ?? "C3") ?? throw line.Error("from= needs a note");
@@ -35,8 +35,10 @@ internal sealed class Track
         foreach (var alike in Part.GroupBy(note => (note.Key, note.Steps)))
         {
             float[] sound = Layer.Render(instrument, Notes.Hertz(alike.Key.Key + transpose), (float)(alike.Key.Steps * stepSeconds * gate));
-            foreach (Note note in alike)
+            foreach (var note in alike)
+            {
                 Samples.Mix(scratch, sound, note.Force, Samples.In((note.Step + note.Step % 2 * swing) * stepSeconds));
+            }
         }
 
         float gain = Samples.Gain(level - Samples.Loudness(scratch));
@@ -44,7 +46,9 @@ internal sealed class Track
         // A few milliseconds between the ears spread a sound without moving it.
         Samples.Mix(right, scratch, gain * MathF.Sqrt(1 + pan), Samples.In(width * 0.015));
         Samples.Mix(roomInput, scratch, gain * room);
-        for (int repeat = 1; repeat <= EchoRepeats; repeat++)
+        for (var repeat = 1; repeat <= EchoRepeats; repeat++)
+        {
             Samples.Mix(repeat % 2 == 0 ? right : left, scratch, gain * MathF.Pow(echo, repeat), Samples.In(repeat * EchoSteps * stepSeconds));
+        }
     }
 }

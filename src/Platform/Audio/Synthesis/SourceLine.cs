@@ -3,40 +3,47 @@ using System.Globalization;
 namespace Drevanth.Platform.Audio.Synthesis;
 
 /// <summary>One line of a sound or music file: words, then key=value options. Knows where it stands, for error messages.</summary>
-internal sealed class Line
+internal sealed class SourceLine
 {
     private readonly string place;
     private readonly Dictionary<string, string> unreadOptions = [];
 
-    private Line(string place, string text)
+    private SourceLine(string place, string text)
     {
         this.place = place;
-        foreach (string token in text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).TakeWhile(token => token[0] != '#'))
+        foreach (var token in text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).TakeWhile(token => token[0] != '#'))
         {
             if (token.Split('=', 2) is [string key, string value])
+            {
                 unreadOptions[key] = value;
+            }
             else
+            {
                 Words.Add(token);
+            }
         }
     }
 
     public List<string> Words { get; } = [];
 
     /// <summary>The indented lines under this one.</summary>
-    public List<Line> Children { get; } = [];
+    public List<SourceLine> Children { get; } = [];
 
     public string this[int index] => index < Words.Count ? Words[index] : throw Error("the line ends too soon");
 
     /// <summary>The unindented lines of a file, each with its children.</summary>
-    public static List<Line> ReadBlocks(string file, string text)
+    public static List<SourceLine> ReadBlocks(string file, string text)
     {
-        List<Line> blocks = [];
+        List<SourceLine> blocks = [];
         foreach (var (index, row) in text.Split('\n').Index())
         {
-            var line = new Line($"{file}:{index + 1}", row);
+            var line = new SourceLine($"{file}:{index + 1}", row);
             if (line.Words.Count > 0)
+            {
                 (char.IsWhiteSpace(row[0]) && blocks.Count > 0 ? blocks[^1].Children : blocks).Add(line);
+            }
         }
+
         return blocks;
     }
 
@@ -53,7 +60,9 @@ internal sealed class Line
     public void RejectUnknownOptions()
     {
         if (unreadOptions.Count > 0)
+        {
             throw Error($"unknown option '{unreadOptions.Keys.First()}'");
+        }
     }
 
     public InvalidDataException Error(string problem) => new($"{place}: {problem}");

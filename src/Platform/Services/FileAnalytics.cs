@@ -1,0 +1,48 @@
+using Newtonsoft.Json;
+
+namespace Drevanth.Platform.Services;
+
+/// <summary>Keeps events as lines of JSON in the data folder. A full file replaces the previous one, so the two never outgrow their cap.</summary>
+public sealed class FileAnalytics(string folder, TimeProvider clock) : IAnalytics
+{
+    public const string FileName = "analytics.log";
+    public const int MaxBytes = 256 * 1024;
+
+    private bool warned;
+
+    public bool IsCollecting { get; set; }
+
+    public void LogEvent(string name, params IEnumerable<(string Name, object Value)> parameters)
+    {
+        if (IsCollecting)
+        {
+            Append("analytics", name, new OrderedDictionary<string, object>(parameters.Select(p => KeyValuePair.Create(p.Name, p.Value))));
+        }
+    }
+
+    public void LogAttribution(string name, IReadOnlyDictionary<string, string>? values) => Append("attribution", name, values);
+
+    private void Append(string service, string name, object? values)
+    {
+        var line = JsonConvert.SerializeObject(new { time = clock.GetUtcNow().UtcDateTime, service, name, values });
+        var path = Path.Combine(folder, FileName);
+        try
+        {
+            if (new FileInfo(path) is { Exists: true, Length: >= MaxBytes })
+            {
+                File.Move(path, Path.ChangeExtension(path, ".old.log"), overwrite: true);
+            }
+
+            File.AppendAllText(path, line + "\n");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!warned)
+            {
+                Log.Warning($"Analytics events cannot be written to {path}.", e);
+            }
+
+            warned = true;
+        }
+    }
+}
