@@ -1,0 +1,49 @@
+using System.Text;
+
+namespace Drevanth.Platform.Services;
+
+/// <summary>Web requests that always end in an <see cref="HttpReply"/>. A routine waits for the task and reads it on the main thread.</summary>
+public static class Http
+{
+    public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(10);
+
+    private const int MaxBodyBytes = 16 << 20;
+
+    private static readonly HttpClient Remote = NewClient(useProxy: true);
+    private static readonly HttpClient Loopback = NewClient(useProxy: false);
+
+    /// <summary>Sends a GET. Only https is spoken, except to this machine. The address may hold a key, so no reply repeats it.</summary>
+    public static async Task<HttpReply> Get(string address, bool readBody = true, TimeSpan? timeout = null)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || !IsAllowed(uri))
+            return new HttpReply(HttpResult.ConnectionError) { Error = "The address must be https, or http on this machine." };
+
+        using var deadline = new CancellationTokenSource(timeout ?? DefaultTimeout);
+        var client = uri.IsLoopback ? Loopback : Remote;
+        var completion = readBody ? HttpCompletionOption.ResponseContentRead : HttpCompletionOption.ResponseHeadersRead;
+        try
+        {
+            using var response = await client.GetAsync(uri, completion, deadline.Token).ConfigureAwait(false);
+            var body = readBody ? await response.Content.ReadAsByteArrayAsync(deadline.Token).ConfigureAwait(false) : [];
+            return new HttpReply(response.IsSuccessStatusCode ? HttpResult.Success : HttpResult.ProtocolError)
+            {
+                Headers = response.Headers.NonValidated.ToDictionary(h => h.Key, h => h.Value.ToString(), StringComparer.OrdinalIgnoreCase),
+                Body = Encoding.UTF8.GetString(body),
+                Error = response.IsSuccessStatusCode ? "" : $"HTTP {(int)response.StatusCode}",
+            };
+        }
+        catch (HttpRequestException error)
+        {
+            return new HttpReply(HttpResult.ConnectionError) { Error = error.HttpRequestError.ToString() };
+        }
+        catch (OperationCanceledException)
+        {
+            return new HttpReply(HttpResult.ConnectionError) { Error = "The request timed out." };
+        }
+    }
+
+    private static bool IsAllowed(Uri uri) => uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback);
+
+    private static HttpClient NewClient(bool useProxy) =>
+        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false }) { MaxResponseContentBufferSize = MaxBodyBytes };
+}
