@@ -1,3 +1,23 @@
 // The vocabulary that every part of the game speaks. The playtest tool and the tests link this file.
+global using Drevanth.Game.Foundation;
+global using Drevanth.Game.Foundation.Clock;
+global using Drevanth.Game.Foundation.Events;
+global using Drevanth.Game.Foundation.Lifetime;
+global using Drevanth.Game.Foundation.Localization;
 global using Drevanth.Game.Foundation.Profile;
 global using Drevanth.Game.Foundation.Rewards;
+global using Drevanth.Game.Foundation.Saves;
+global using Drevanth.Game.Foundation.Sounds;
+global using Drevanth.Platform;
+global using Drevanth.Platform.Animation;
+global using Drevanth.Platform.Audio;
+global using Drevanth.Platform.Drawing;
+global using Drevanth.Platform.Geometry;
+global using Drevanth.Platform.Input;
+global using Drevanth.Platform.Pooling;
+global using Drevanth.Platform.Routines;
+global using Drevanth.Platform.Scenes;
+global using Drevanth.Platform.Services;
+global using Drevanth.Platform.Storage;
+global using Drevanth.Platform.Tweening;
+global using Hub = Drevanth.Game.Foundation.Events.CustomEventManager;

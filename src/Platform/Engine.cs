@@ -20,6 +20,8 @@ public static class Engine
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         host = newHost;
         Rng.Seed(newHost.Seed);
+        FileStore.Open(newHost.DataFolder);
+        Prefs.Load();
         Stage.Open();
     }
 
@@ -70,6 +72,7 @@ public static class Engine
             Log.Guard(Resets[i]);
         }
 
+        FileStore.Flush();
         Routine.Reset();
         Tween.Reset();
         Pointer.Reset();

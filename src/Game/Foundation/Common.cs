@@ -42,6 +42,8 @@ public static class Common
     public const string AmazingGiftCoreFileName = "AmazingGiftCore";
     public const string PendingIAPFileName = "PendingIAP";
 
+    static Common() => Engine.OnReset(() => KeyScreenCurrent = KeyScreen.Home);
+
     /// <summary>Kept for the whole process, so that a return from a run reopens the last tab.</summary>
     public static KeyScreen KeyScreenCurrent { get; set; } = KeyScreen.Home;
 }

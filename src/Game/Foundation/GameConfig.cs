@@ -23,6 +23,8 @@ public static partial class GameConfig
     public const string PLAY_SCENE = "Gameplay";
     public const string PLAY_GOLD_SCENE = "Gameplay_Gold";
 
+    static GameConfig() => Engine.OnReset(() => EnemySpawnMultiplier = 1);
+
     /// <summary>Changed only by the development tools.</summary>
     public static int EnemySpawnMultiplier { get; set; } = 1;
 }

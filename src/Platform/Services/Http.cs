@@ -16,7 +16,9 @@ public static class Http
     public static async Task<HttpReply> Get(string address, bool readBody = true, TimeSpan? timeout = null)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || !IsAllowed(uri))
+        {
             return new HttpReply(HttpResult.ConnectionError) { Error = "The address must be https, or http on this machine." };
+        }
 
         using var deadline = new CancellationTokenSource(timeout ?? DefaultTimeout);
         var client = uri.IsLoopback ? Loopback : Remote;

@@ -12,7 +12,9 @@ public sealed class WebServerTime(string address, TimeSpan? timeout = null) : IS
     {
         var reply = await Http.Get(address, readBody: false, timeout).ConfigureAwait(false);
         if (reply.Result != HttpResult.Success)
+        {
             return new TimeReply(reply.Result);
+        }
 
         return DateTime.TryParseExact(reply.Headers.GetValueOrDefault("date"), DateFormat, CultureInfo.InvariantCulture, AsUtc, out var utc)
             ? new TimeReply(HttpResult.Success, utc)

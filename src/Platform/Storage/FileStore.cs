@@ -32,7 +32,9 @@ public static class FileStore
     {
         value = default;
         if (!Exists(path))
+        {
             return false;
+        }
 
         try
         {
@@ -58,7 +60,9 @@ public static class FileStore
     public static void WriteInBackground(string path, byte[] bytes)
     {
         if (Untouchable.Contains(path))
+        {
             return;
+        }
 
         var earlier = PendingWrites.GetValueOrDefault(path, Task.CompletedTask);
         PendingWrites[path] = earlier.ContinueWith(_ => Replace(path, bytes), TaskScheduler.Default);
@@ -81,7 +85,9 @@ public static class FileStore
     private static void Finish(string path)
     {
         if (PendingWrites.Remove(path, out var write))
+        {
             write.Wait();
+        }
     }
 
     private static bool Replace(string path, byte[] bytes)
@@ -110,7 +116,9 @@ public static class FileStore
     {
         var aside = path + ".bad";
         for (var number = 2; File.Exists(aside); number++)
+        {
             aside = $"{path}.bad{number}";
+        }
 
         try
         {

@@ -28,7 +28,9 @@ public static class Prefs
     public static void DeleteKey(string key)
     {
         if (values.Ints.Remove(key) | values.Strings.Remove(key))
+        {
             Save();
+        }
     }
 
     internal static void Load() => values = FileStore.TryLoad(FilePath, Parse, out var stored) ? stored : new Values();
@@ -39,7 +41,9 @@ public static class Prefs
     private static void Set<T>(SortedDictionary<string, T> map, string key, T value)
     {
         if (map.TryGetValue(key, out var stored) && Equals(stored, value))
+        {
             return;
+        }
 
         map[key] = value;
         Save();

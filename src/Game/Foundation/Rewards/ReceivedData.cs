@@ -1,9 +1,73 @@
 namespace Drevanth.Game.Foundation.Rewards;
 
-/// <summary>A bundle of rewards.</summary>
+/// <summary>A bundle of rewards, and the one path by which rewards reach the player.</summary>
 public sealed class ReceivedData(params IEnumerable<BasicItemDetailData> items)
 {
+    private const int PatrolGoldBase = 2700;
+    private const int PatrolGoldPerChapter = 300;
+
     public BasicItemDetailData[] BasicItemDetailDatas { get; set; } = [.. items];
 
+    private static UserInfoSystem Profile => UserInfoSystem.Instance;
+
     public static ReceivedData GetClaimData() => new();
+
+    /// <summary>
+    /// Grants and saves a bundle. Returns what the player got: the plain entries in order, then what the others turned out to be.
+    /// Gold, gems and energy are not shown yet; the claim popup moves the header's counters when they arrive.
+    /// </summary>
+    public static ReceivedData ReceiveItem(ReceivedData receivedData)
+    {
+        List<BasicItemDetailData> plain = [], resolved = [];
+        foreach (var entry in receivedData.BasicItemDetailDatas)
+        {
+            var contents = Resolve(entry);
+            (contents is null ? plain : resolved).AddRange(contents ?? [entry]);
+            Array.ForEach(contents ?? [entry], Grant);
+        }
+
+        Profile.SaveData();
+        if (plain.Any(entry => entry.ItemType is BasicItemType.SilverKey or BasicItemType.GoldKey))
+        {
+            Hub.ReInitSupplyCrate.Raise();
+        }
+
+        return new ReceivedData([.. plain, .. resolved]);
+    }
+
+    /// <summary>What an entry that stands for something else is worth this time; null for a plain entry.</summary>
+    private static BasicItemDetailData[]? Resolve(BasicItemDetailData entry) => entry.ItemType switch
+    {
+        BasicItemType.PatrolCoin => [new(BasicItemType.Gold, PatrolGoldBase + PatrolGoldPerChapter * Profile.GetCurrentChapter())],
+        _ => null,
+    };
+
+    // Chest equipment, points and DNA are only listed: the feature that offers them pays them itself.
+    private static void Grant(BasicItemDetailData entry)
+    {
+        switch (entry.ItemType)
+        {
+            case BasicItemType.Gold:
+                Profile.AddMoney(MoneyType.Gold, entry.Quantity, forceSave: true, isShow: false);
+                break;
+            case BasicItemType.Gem:
+                Profile.AddMoney(MoneyType.Gem, entry.Quantity, forceSave: true, isShow: false);
+                break;
+            case BasicItemType.Energy:
+                Profile.AddEnergy(entry.Quantity, forceSave: false, isShow: false);
+                break;
+            case BasicItemType.Exp:
+                Profile.AddEXP(entry.Quantity, forceSave: true);
+                break;
+            case BasicItemType.SilverKey:
+                Profile.AddMoney(MoneyType.SiliverKey, entry.Quantity, forceSave: false, isShow: true);
+                break;
+            case BasicItemType.GoldKey:
+                Profile.AddMoney(MoneyType.GoldKey, entry.Quantity, forceSave: false, isShow: true);
+                break;
+            case BasicItemType.RevivePlayer:
+                Profile.AddMoney(MoneyType.RevivePlayer, entry.Quantity, forceSave: false, isShow: true);
+                break;
+        }
+    }
 }

@@ -72,7 +72,9 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
         public string Decrypt(byte[] cipherText)
         {
             if (cipherText is not { Length: > 0 })
+            {
                 throw new ArgumentException("There is nothing to decrypt.", nameof(cipherText));
+            }
 
             using var aes = NewCipher();
             return ReadUtf8(aes.DecryptCbc(cipherText, IV));

@@ -27,7 +27,10 @@ public static class RecordJson
         {
             var property = base.CreateProperty(member, memberSerialization);
             if (property.Writable)
+            {
                 property.ObjectCreationHandling = ObjectCreationHandling.Replace;
+            }
+
             return property;
         }
     }

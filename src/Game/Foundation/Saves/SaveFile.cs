@@ -17,10 +17,15 @@ public sealed class SaveFile<T>(string name, SaveStyle style = SaveStyle.Immedia
     public T LoadData(T dataDefault, Predicate<T>? isValid = null)
     {
         if (TryRead(FullPath, (T saved) => saved, isValid, out var data))
+        {
             return data;
+        }
 
         if (style == SaveStyle.Immediate)
+        {
             SaveData(dataDefault);
+        }
+
         return dataDefault;
     }
 
@@ -28,7 +33,9 @@ public sealed class SaveFile<T>(string name, SaveStyle style = SaveStyle.Immedia
     public T LoadOrMigrate<TOlder>(string olderName, Func<TOlder, T> migrate, T dataDefault, Predicate<T>? isValid = null)
     {
         if (Exists || !TryRead(Utils.GetFullPath(olderName), migrate, isValid, out var data))
+        {
             return LoadData(dataDefault, isValid);
+        }
 
         SaveData(data);
         return data;
@@ -38,13 +45,19 @@ public sealed class SaveFile<T>(string name, SaveStyle style = SaveStyle.Immedia
     {
         // Without its key on disk, no later start could read this save.
         if (!EncryptUtil.Instance.EnsureKeyIsSaved())
+        {
             return;
+        }
 
         var bytes = EncryptUtil.Instance.EncryptStringToBytes_Aes(RecordJson.Write(data, formatting));
         if (style == SaveStyle.Immediate)
+        {
             FileStore.Write(FullPath, bytes);
+        }
         else
+        {
             FileStore.WriteInBackground(FullPath, bytes);
+        }
     }
 
     private static bool TryRead<TStored>(string path, Func<TStored, T> convert, Predicate<T>? isValid, [MaybeNullWhen(false)] out T data)

@@ -1,0 +1,29 @@
+namespace Drevanth.Game.Scenes;
+
+/// <summary>A run, in creation order. Chapters, trials and the gold mine share it: the run controller's mode tells them apart.</summary>
+public static class GameplayScene
+{
+    public static IEnumerable<Node> Nodes()
+    {
+        // Camera, arena and hero
+        yield return new Camera();
+
+        // Waves, the swarm, its bullets and pools
+
+        // Elites, bosses and their arena
+
+        // Drops, crates and damage numbers
+
+        // Skills and weapons
+
+        // Joystick and run clock
+
+        // HUD
+
+        // Skill choice and lucky train
+
+        // Pause, revive and the end of the run
+
+        // Development tools
+    }
+}

@@ -1,0 +1,29 @@
+namespace Drevanth.Game.Scenes;
+
+/// <summary>The first scene: the services that live as long as the game, each after those that it needs.</summary>
+public static class LoadingScene
+{
+    public static IEnumerable<Node> Nodes()
+    {
+        // Saves, clock and profile
+        yield return new EncryptUtil();
+        yield return new TimeSystem(IServerTime.Of(Engine.Host));
+        yield return new UserInfoSystem();
+
+        // Language and texts
+
+        // Remote configuration, analytics and ads
+
+        // The run controller
+
+        // Sound
+
+        // Item art, feature unlocks and equipment, which the end of a run needs too
+
+        // Progress that is saved or counted during a run
+
+        // Box draws
+
+        // Store purchases
+    }
+}

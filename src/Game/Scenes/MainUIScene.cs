@@ -1,0 +1,40 @@
+namespace Drevanth.Game.Scenes;
+
+/// <summary>The home screen, in creation order. Within a layer, later nodes draw over earlier ones.</summary>
+public static class MainUIScene
+{
+    public static IEnumerable<Node> Nodes()
+    {
+        yield return new Camera();
+
+        // Services of the home screen
+
+        // Shop tab
+
+        // Equipment tab
+
+        // Home tab
+
+        // Trial and Evolve tabs
+
+        // Header, bottom bar and feature buttons
+
+        // Chests, gold mine and level-up
+
+        // Tasks, daily rewards and gifts
+
+        // Offers, energy and patrol
+
+        // Shop popups and box opening
+
+        // Settings, unlocks, rating, consent and resuming a run
+
+        // Claims, tooltips and toasts
+
+        // Tutorials
+
+        // Development tools
+
+        // The loading bar, over everything
+    }
+}
