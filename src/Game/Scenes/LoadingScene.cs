@@ -11,6 +11,9 @@ public static class LoadingScene
         yield return new UserInfoSystem();
 
         // Language and texts
+        yield return new LocalizationManager();
+        yield return new GlobalStringInGame();
+        yield return new GameConfigAutoLocalize();
 
         // Remote configuration, analytics and ads
 
