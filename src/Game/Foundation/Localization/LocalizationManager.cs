@@ -98,7 +98,7 @@ public sealed class LocalizationManager(Func<IEnumerable<StringRow>> readRows) :
             CurrentStringTable = new(CurrentLanguage, readRows());
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or CsvHelperException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or CsvFormatException)
         {
             Log.Error($"Could not load String Table\n{e}");
             return false;

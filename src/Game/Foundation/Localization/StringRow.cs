@@ -1,4 +1,3 @@
-using System.Globalization;
 using CsvHelper;
 
 namespace Drevanth.Game.Foundation.Localization;
@@ -6,6 +5,8 @@ namespace Drevanth.Game.Foundation.Localization;
 /// <summary>One row of content/strings: a key and its text in each language, in the order of <see cref="LangCode"/>.</summary>
 public sealed record StringRow(string Key, string[] Texts, string Source)
 {
+    private static readonly string[] Columns = ["key", .. Enum.GetNames<LangCode>()];
+
     public string this[LangCode language] => Texts[(int)language];
 
     public static IEnumerable<StringRow> ReadAll() =>
@@ -14,20 +15,21 @@ public sealed record StringRow(string Key, string[] Texts, string Source)
     /// <summary>A cell that is left out reads as empty. A line break is written \n, so that a row stays on one line.</summary>
     public static IEnumerable<StringRow> Parse(string path, string text)
     {
-        using var csv = new CsvReader(new StringReader(text), CultureInfo.InvariantCulture);
-        csv.Read();
-        csv.ReadHeader();
-        while (csv.Read())
+        using var csv = CsvReader.FromText(text, new CsvReaderOptions { HasHeader = false, SkipEmptyLines = false });
+        for (var line = 1; csv.Read(); line++)
         {
-            var source = $"content/{path}:{csv.Parser.RawRow}";
-            if (csv.Parser.Count > csv.HeaderRecord!.Length)
+            var source = $"content/{path}:{line}";
+            if (csv.FieldCount > Columns.Length || (line == 1 && !Columns.SequenceEqual(Cells())))
             {
-                throw new InvalidDataException($"{source}: too many cells. A text with a comma needs quotes around it.");
+                throw new InvalidDataException($"{source}: the columns are {string.Join(',', Columns)}. A text with a comma needs quotes.");
             }
 
-            yield return new(Cell("key"), [.. Enum.GetNames<LangCode>().Select(Cell)], source);
+            if (line > 1 && Cells() is [not "" and var key, .. var texts])
+            {
+                yield return new(key, texts, source);
+            }
         }
 
-        string Cell(string column) => csv.TryGetField(column, out string? cell) ? cell!.Replace("\\n", "\n") : "";
+        string[] Cells() => [.. Columns.Select((_, i) => i < csv.FieldCount ? csv.GetString(i)?.Replace("\\n", "\n") ?? "" : "")];
     }
 }
