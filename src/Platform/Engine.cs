@@ -34,6 +34,7 @@ public static class Engine
         }
 
         Pointer.Advance();
+        Log.Guard(Ui.PointerRouter.Dispatch);
         Stage.RunStarts();
         Stage.Updates.Run();
         Routine.ResumeAll();

@@ -36,7 +36,7 @@ public partial class Node
     public int? Layer { get; set; }
 
     /// <summary>Where a layout has put this node. <see cref="Position"/> is added to it and so stays free for tweens.</summary>
-    protected internal Vector2 Origin { get; set; }
+    protected internal virtual Vector2 Origin => Vector2.Zero;
 
     public Matrix3x2 LocalTransform => Maths.Placement(Origin + Position, Rotation, Scale);
 
@@ -88,16 +88,18 @@ public partial class Node
 
     public override string ToString() => Parent?.Parent is null ? Name : $"{Parent}/{Name}";
 
+    internal DrawState Inherit(in DrawState parent) => parent with
+    {
+        Transform = LocalTransform * parent.Transform,
+        Opacity = parent.Opacity * Opacity,
+        Z = parent.Z + Z,
+        Layer = Layer ?? parent.Layer,
+    };
+
     /// <summary>Draws this node, then its children. The state is the parent's.</summary>
     protected internal virtual void DrawTree(DrawList list, in DrawState parent)
     {
-        var state = parent with
-        {
-            Transform = LocalTransform * parent.Transform,
-            Opacity = parent.Opacity * Opacity,
-            Z = parent.Z + Z,
-            Layer = Layer ?? parent.Layer,
-        };
+        var state = Inherit(parent);
         if (state.Opacity > 0)
         {
             Draw(list, state);

@@ -1,0 +1,235 @@
+using Drevanth.Platform.Ui.Text;
+
+namespace Drevanth.Platform.Ui;
+
+/// <summary>Text with colour, size and link tags. It never spills: given too little room it wraps, if allowed, and shrinks.</summary>
+public class Label(string text = "", float fontSize = 40) : Element, ITinted
+{
+    private const string DefaultLanguage = "en";
+
+    private static int textVersion;
+
+    private readonly Paragraph paragraph = new();
+    private string text = text;
+    private int readVersion = -1;
+    private (string Text, float Size, string Language, bool Tags) read;
+    private (Vector2 Box, bool Wraps, float Align, float Outline)? placed;
+
+    static Label() => Engine.OnReset(() => CurrentLanguage = DefaultLanguage);
+
+    /// <summary>A label whose text is asked for when first needed, and again after each <see cref="RefreshAll"/>.</summary>
+    public Label(Func<string> source, float fontSize = 40) : this("", fontSize) => Source = source;
+
+    /// <summary>A tag such as "ja", which chooses the regional forms of characters. Setting it refreshes all labels.</summary>
+    public static string CurrentLanguage
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshAll();
+        }
+    } = DefaultLanguage;
+
+    /// <summary>Setting it ends any <see cref="Source"/>. Setting the same text again costs nothing.</summary>
+    public string Text
+    {
+        get
+        {
+            if (Source is not null && readVersion != textVersion)
+            {
+                (readVersion, text) = (textVersion, Source());
+            }
+
+            return text;
+        }
+        set
+        {
+            Source = null;
+            Change(ref text, value);
+        }
+    }
+
+    public Func<string>? Source
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is not null)
+            {
+                Refresh();
+            }
+        }
+    }
+
+    /// <summary>The text without its tags.</summary>
+    public string PlainText => RichText.Plain(Read().Letters);
+
+    public float FontSize { get; set => Change(ref field, value); } = fontSize;
+
+    /// <summary>For a text that is always in one language; null follows <see cref="CurrentLanguage"/>.</summary>
+    public string? Language { get; set => Change(ref field, value); }
+
+    public bool Wraps { get; set => Change(ref field, value); }
+
+    /// <summary>Switch it off for text that the player typed.</summary>
+    public bool ReadsTags { get; set => Change(ref field, value); } = true;
+
+    /// <summary>Of the letters outside colour tags. Its alpha fades the whole label.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public float Outline { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>How far below the text a copy of it is drawn, in the outline's colour.</summary>
+    public float Shadow { get; set; }
+
+    /// <summary>Text that has to shrink further than this counts as overflowing.</summary>
+    public float MinScale { get; set; } = 0.6f;
+
+    public bool Overflows => Typeset().Scale < MinScale;
+
+    public int LineCount => Typeset().LineCount;
+
+    /// <summary>The room that the letters take, after wrapping and shrinking.</summary>
+    public Vector2 TextSize => Typeset().Size * paragraph.Scale;
+
+    /// <summary>With the link's identifier and its visible text.</summary>
+    public Action<string, string>? LinkClicked { get; set; }
+
+    internal override bool TakesPointer => base.TakesPointer || LinkClicked is not null;
+
+    private Vector2 TextBox => Vector2.Max(Size - Padding.Total, Vector2.Zero);
+
+    /// <summary>From the paragraph's space to the label's.</summary>
+    private Matrix3x2 TextPlacement =>
+        Maths.Placement(LocalBounds.Min + Padding.LowerLeft + (TextBox - TextSize) * ContentAlign + TextSize with { X = 0 }, 0, new(paragraph.Scale));
+
+    /// <summary>Makes every label ask its source again.</summary>
+    public static void RefreshAll()
+    {
+        textVersion++;
+        InvalidateAll();
+    }
+
+    /// <summary>Asks the source again, after something that it shows has changed.</summary>
+    public void Refresh()
+    {
+        readVersion = -1;
+        Invalidate();
+    }
+
+    /// <summary>The identifier of the link at a point of the screen.</summary>
+    public string? LinkAt(Vector2 point)
+    {
+        Matrix3x2.Invert(TextPlacement, out var toText);
+        point = Vector2.Transform(ToLocal(point), toText);
+        foreach (var letter in paragraph.Placed)
+        {
+            if (letter.Letter.Link is { } link && letter.Fill.Bounds.Contains(point - letter.Pen))
+            {
+                return link;
+            }
+        }
+
+        return null;
+    }
+
+    protected internal override void OnClicked()
+    {
+        base.OnClicked();
+        if (LinkAt(Pointer.Position) is { } link)
+        {
+            LinkClicked?.Invoke(link, RichText.Plain(paragraph.Letters.Where(letter => letter.Link == link)));
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (Source is not null)
+        {
+            Refresh();
+        }
+    }
+
+    protected override Vector2 MeasureContent(Vector2 room)
+    {
+        Read().Fit(room, Wraps, MinScale);
+        placed = null;
+
+        // A shrunk line keeps its height, so that it stays level with its neighbours.
+        return Vector2.Min(paragraph.Size * new Vector2(paragraph.Scale, Wraps ? paragraph.Scale : 1), room);
+    }
+
+    private protected override float LeastContentWidth() => 0;
+
+    protected override void Draw(DrawList list, in DrawState state)
+    {
+        var inText = state.Within(TextPlacement) with { Opacity = state.Opacity * Color.A };
+        if (Shadow != 0)
+        {
+            DrawBacking(list, inText, new Vector2(0, -Shadow));
+        }
+
+        if (Outline > 0)
+        {
+            DrawBacking(list, inText, Vector2.Zero);
+        }
+
+        foreach (var (letter, pen, glyph, _) in paragraph.Placed)
+        {
+            var color = letter.Color ?? Color.WithAlpha(1);
+            if (!letter.IsBlank)
+            {
+                DrawGlyph(list, inText, glyph, pen, color);
+            }
+
+            if (letter.Link is not null)
+            {
+                list.Add(Picture.Blank, new Rect(pen.X, pen.Y - letter.Size * 0.18f, letter.Advance, letter.Size * 0.06f), Rect.Unit, inText, color);
+            }
+        }
+    }
+
+    private static void DrawGlyph(DrawList list, in DrawState state, Glyph glyph, Vector2 pen, Color color) =>
+        list.Add(glyph, new Rect(glyph.Bounds.Min + pen, glyph.Size), Rect.Unit, state, color);
+
+    private void DrawBacking(DrawList list, in DrawState state, Vector2 offset)
+    {
+        foreach (var (letter, pen, fill, outline) in paragraph.Placed)
+        {
+            if (!letter.IsBlank)
+            {
+                DrawGlyph(list, state, outline ?? fill, pen + offset, OutlineColor);
+            }
+        }
+    }
+
+    private Paragraph Read()
+    {
+        var now = (Text, FontSize, Language: Language ?? CurrentLanguage, ReadsTags);
+        if (read != now)
+        {
+            (read, placed) = (now, null);
+            paragraph.Read(now.Text, FontSize, now.Language, ReadsTags);
+        }
+
+        return paragraph;
+    }
+
+    private Paragraph Typeset()
+    {
+        var now = (TextBox, Wraps, ContentAlign.X, Outline);
+        Read();
+        if (placed != now)
+        {
+            placed = now;
+            paragraph.Fit(TextBox, Wraps, MinScale);
+            paragraph.Place(ContentAlign.X, Outline);
+        }
+
+        return paragraph;
+    }
+}

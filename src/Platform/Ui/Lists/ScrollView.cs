@@ -1,0 +1,154 @@
+namespace Drevanth.Platform.Ui;
+
+/// <summary>
+/// A window onto content that is longer than itself, moved by dragging and the wheel. It fills its parent (a horizontal one only across) unless given a size.
+/// </summary>
+public class ScrollView : Element
+{
+    private const float WheelStep = 180;
+    private const float Friction = 0.955f;
+    private const float RestSpeed = 0.2f;
+    private const float EdgeGive = 0.4f;
+    private const float Easing = 0.2f;
+
+    private readonly int axis;
+    private float offset;
+    private float? goal;
+
+    // In canvas units per step, so that lists glide alike while the game is paused.
+    private float speed;
+
+    public ScrollView(Element body, bool horizontal = false)
+    {
+        axis = horizontal ? 0 : 1;
+        Body = body;
+        this.Wide().Masked().Blocking().AlignChildren(horizontal ? Anchor.Left : Anchor.Top).IsTall = !horizontal;
+        Add(body.Alignment is null ? horizontal ? body.Tall() : body.Wide() : body);
+    }
+
+    public Element Body { get; }
+
+    /// <summary>When false, only code moves it.</summary>
+    public bool Interactable { get; set; } = true;
+
+    public bool IsDragging { get; private set; }
+
+    public bool IsMoving => IsDragging || speed != 0 || goal is not null;
+
+    /// <summary>How far the content has moved from its start, the top or the left. Setting it jumps there.</summary>
+    public float Offset
+    {
+        get => offset;
+        set
+        {
+            (goal, speed) = (null, 0);
+            MoveTo(Within(value));
+        }
+    }
+
+    public float MaxOffset => MathF.Max(Body.Size[axis] + Body.Margin.Total[axis] + Padding.Total[axis] - Size[axis], 0);
+
+    protected float ViewLength => Size[axis];
+
+    private protected override int? EndlessAxis => axis;
+
+    /// <summary>The way that the content moves as the offset grows.</summary>
+    private Vector2 Forward => axis == 0 ? -Vector2.UnitX : Vector2.UnitY;
+
+    public void GlideTo(float target) => (goal, speed) = (Within(target), 0);
+
+    /// <summary>The offset that shows something in the content at the start of the view (0), its middle (0.5) or its end (1).</summary>
+    public float OffsetOf(Element target, float place = 0)
+    {
+        var fromStart = axis == 0 ? new Vector2(place, 0.5f) : new Vector2(0.5f, 1 - place);
+        var gap = LocalPoint(fromStart) - ToLocal(target.WorldPoint(fromStart));
+        return Within(offset + Vector2.Dot(gap, Forward));
+    }
+
+    protected virtual void OnScrolled()
+    {
+    }
+
+    protected override Vector2 MeasureContent(Vector2 room) =>
+        Vector2.Min(base.MeasureContent(room.WithElement(axis, float.PositiveInfinity)), room);
+
+    protected internal override bool TakesDrag(Vector2 direction) =>
+        Interactable && MathF.Abs(direction[axis]) * 2 >= MathF.Abs(direction[1 - axis]);
+
+    protected internal override void OnDragStart()
+    {
+        (IsDragging, goal, speed) = (true, null, 0);
+        base.OnDragStart();
+    }
+
+    protected internal override void OnDrag(Vector2 movement)
+    {
+        var distance = Vector2.Dot(movement, Forward);
+        speed = float.Lerp(speed, distance, 0.5f);
+        MoveTo(offset + distance * (Within(offset + distance) == offset + distance ? 1 : EdgeGive));
+        base.OnDrag(movement);
+    }
+
+    protected internal override void OnDragEnd()
+    {
+        IsDragging = false;
+        base.OnDragEnd();
+    }
+
+    protected internal override bool OnWheel(float notches)
+    {
+        if (Interactable)
+        {
+            GlideTo((goal ?? offset) - notches * WheelStep);
+        }
+
+        return Interactable && MaxOffset > 0;
+    }
+
+    protected override void OnAnimate()
+    {
+        if (IsDragging)
+        {
+            return;
+        }
+
+        if (Pointer.Pressed && IsHovered)
+        {
+            speed = 0;
+        }
+
+        var inside = Within(offset);
+        speed *= inside == offset ? Friction : 0.5f;
+        if (MathF.Abs(speed) < RestSpeed)
+        {
+            speed = 0;
+        }
+
+        var rest = goal is { } target ? Within(target) : inside;
+        if (speed == 0 && MathF.Abs(rest - offset) < 0.5f)
+        {
+            goal = null;
+            MoveTo(rest);
+        }
+        else
+        {
+            MoveTo(float.Lerp(offset, rest, Easing) + speed);
+        }
+    }
+
+    protected override void OnDisable() => speed = 0;
+
+    private float Within(float value) => Math.Clamp(value, 0, MaxOffset);
+
+    private void MoveTo(float value)
+    {
+        if (value == offset)
+        {
+            return;
+        }
+
+        offset = value;
+        Body.Position = Forward * offset;
+        OnScrolled();
+    }
+}
