@@ -20,4 +20,6 @@ global using Drevanth.Platform.Scenes;
 global using Drevanth.Platform.Services;
 global using Drevanth.Platform.Storage;
 global using Drevanth.Platform.Tweening;
+global using Drevanth.Platform.Ui;
+global using static Drevanth.Platform.Ui.Layouts;
 global using Hub = Drevanth.Game.Foundation.Events.CustomEventManager;
