@@ -1,0 +1,104 @@
+using System.Globalization;
+
+namespace Drevanth.Game.Shell.RemoteConfig;
+
+/// <summary>Fetches the remote values once per process. Until then, and for any key that is not delivered, the built-in values hold.</summary>
+public sealed partial class RemoteConfigManager : AppService<RemoteConfigManager>
+{
+    private readonly IRemoteConfig service = Engine.Host.RemoteConfig;
+    private bool isServiceInitialized;
+    private bool isComplete;
+    private bool isRatingConfig = true;
+    private bool isRewardMore;
+    private bool isShowInter;
+    private bool isShowAOA;
+    private string idAOA = Engine.Host.Settings.Ads.AppOpenUnit;
+    private int interCapTime = 90;
+    private int aoaCapTime = 15;
+    private int aoaToInterCapTime = 45;
+
+    public static bool IsRemoteConfigDataGetComplete => Instance.isComplete;
+
+    public static bool IsRatingConfig => Instance.isRatingConfig;
+
+    /// <summary>Whether screens make more rewarded-ad offers.</summary>
+    public static bool IsRewardMore => Instance.isRewardMore;
+
+    public static bool IsShowInter => Instance.isShowInter;
+
+    public static bool IsShowAOA => Instance.isShowAOA;
+
+    public static string IDAOA => Instance.idAOA;
+
+    /// <summary>Seconds before the first interstitial and after each one.</summary>
+    public static int InterCapTime => Instance.interCapTime;
+
+    public static int AOACapTime => Instance.aoaCapTime;
+
+    /// <summary>The least seconds between an app-open ad and an interstitial.</summary>
+    public static int AOAToInterCapTime => Instance.aoaToInterCapTime;
+
+    protected override void OnStart() => service.CheckDependencies(InitializeService);
+
+    private void InitializeService(DependencyStatus status)
+    {
+        analytics.IsCollecting = true;
+        if (status != DependencyStatus.Available)
+        {
+            Log.Warning($"The remote configuration's dependencies could not be resolved: {status}");
+            return;
+        }
+
+        isServiceInitialized = true;
+        Log.Info("Remote config ready!");
+        service.Fetch(FetchComplete);
+    }
+
+    private void FetchComplete(FetchResult result)
+    {
+        switch (result.Status)
+        {
+            case FetchStatus.Success:
+                service.Activate(SetRemoteConfigData);
+                break;
+            case FetchStatus.Throttled:
+                Log.Warning($"Fetch throttled until {result.ThrottledUntil}");
+                break;
+            case FetchStatus.Error:
+                Log.Warning("Fetch failed for unknown reason");
+                break;
+            case FetchStatus.Pending:
+                Log.Warning("Latest Fetch call still pending.");
+                break;
+        }
+    }
+
+    private void SetRemoteConfigData()
+    {
+        isComplete = true;
+        isRatingConfig = Read("drevanth_is_rating_config", isRatingConfig);
+        isRewardMore = Read("drevanth_is_rw_more", isRewardMore);
+        isShowInter = Read("drevanth_is_show_inter", isShowInter);
+        isShowAOA = Read("drevanth_is_show_aoa", isShowAOA);
+        idAOA = Read("drevanth_id_aoa", idAOA);
+        interCapTime = (int)Read<double>("drevanth_inter_captime", interCapTime);
+        aoaCapTime = (int)Read<double>("drevanth_aoa_captime", aoaCapTime);
+        aoaToInterCapTime = (int)Read<double>("drevanth_aoatointer_captime", aoaToInterCapTime);
+    }
+
+    private T Read<T>(string key, T builtIn) where T : IParsable<T>
+    {
+        if (service.Value(key) is not { } text)
+        {
+            return builtIn;
+        }
+
+        if (T.TryParse(text, CultureInfo.InvariantCulture, out var value))
+        {
+            return value;
+        }
+
+        Log.Warning($"The remote value \"{text}\" of {key} cannot be read; {builtIn} is used.");
+        return builtIn;
+    }
+}
