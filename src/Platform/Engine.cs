@@ -14,6 +14,9 @@ public static class Engine
 
     public static bool IsRunning => host is not null;
 
+    /// <summary>A node that has the game to itself, as another application would. Meanwhile only it and the pointer are stepped.</summary>
+    public static Node? Interlude { get; set; }
+
     public static void Start(Host newHost)
     {
         Stop();
@@ -27,7 +30,7 @@ public static class Engine
 
     public static void Step()
     {
-        Time.Advance();
+        Time.Advance(Interlude is { IsActive: true } ? 0 : Time.Scale);
         while (completions.TryDequeue(out var completion))
         {
             Log.Guard(completion);
@@ -36,6 +39,12 @@ public static class Engine
         Pointer.Advance();
         Log.Guard(Ui.PointerRouter.Dispatch);
         Stage.RunStarts();
+        if (Interlude is { IsActive: true } interlude)
+        {
+            interlude.Tick(Hook.Update);
+            return;
+        }
+
         Stage.Updates.Run();
         Routine.ResumeAll();
         Tween.AdvanceAll();
@@ -79,6 +88,7 @@ public static class Engine
         Pointer.Reset();
         Time.Reset();
         completions = new();
+        Interlude = null;
         host = null;
     }
 }

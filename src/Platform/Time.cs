@@ -30,11 +30,11 @@ public static class Time
     /// <summary>Books real time in which no step ran: the window was minimised, or the machine slept or fell behind.</summary>
     public static void Skip(double seconds) => skipped += Math.Max(0, seconds);
 
-    internal static void Advance()
+    internal static void Advance(float scale)
     {
         Step++;
-        Delta = RealDelta * Scale;
-        Game += (double)Scale / StepsPerSecond;
+        Delta = RealDelta * scale;
+        Game += (double)scale / StepsPerSecond;
     }
 
     internal static void Reset() => (Step, Scale, Delta, Game, skipped) = (0, 1, 0, 0, 0);

@@ -16,10 +16,16 @@ public static class LoadingScene
         yield return new GameConfigAutoLocalize();
 
         // Remote configuration, analytics and ads
+        yield return new RemoteConfigManager();
+        yield return new LogManager();
+        yield return new AdsManager();
+        yield return new AdMediationManager();
+        yield return new AppOpenAdManager();
 
         // The run controller
 
         // Sound
+        yield return new SoundManager();
 
         // Item art, feature unlocks and equipment, which the end of a run needs too
 

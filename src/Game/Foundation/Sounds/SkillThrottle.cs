@@ -1,3 +1,5 @@
+using Drevanth.Game.Skills;
+
 namespace Drevanth.Game.Foundation.Sounds;
 
 /// <summary>Lets each skill be heard once per gap of real time, so that a swarm of hits does not swamp the mixer.</summary>

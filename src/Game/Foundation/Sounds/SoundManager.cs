@@ -1,3 +1,5 @@
+using Drevanth.Game.Skills;
+
 namespace Drevanth.Game.Foundation.Sounds;
 
 /// <summary>Plays each scene's music and every effect, and keeps the player's switches for music, effects and vibration.</summary>

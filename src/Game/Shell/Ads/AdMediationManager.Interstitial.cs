@@ -32,7 +32,7 @@ public sealed partial class AdMediationManager
         if (interstitial is { IsReady: true })
         {
             IsInterReady = false;
-            interstitial.Show(screen);
+            interstitial.Show(Screen);
             Report(af_inters_available, AdsInter_available);
             AdsManager.Instance.IsShowCheckAOA = true;
         }

@@ -29,7 +29,7 @@ public sealed partial class AdMediationManager
         }
 
         onRewardCallback = callback;
-        rewarded.Show(screen);
+        rewarded.Show(Screen);
         AdsManager.Instance.IsShowCheckAOA = true;
     }
 

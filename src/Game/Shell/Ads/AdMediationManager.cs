@@ -1,12 +1,16 @@
 namespace Drevanth.Game.Shell.Ads;
 
 /// <summary>Keeps one interstitial and one rewarded ad loaded, shows them, and reports every step.</summary>
-public sealed partial class AdMediationManager(IAdScreen screen) : AppService<AdMediationManager>
+public sealed partial class AdMediationManager : AppService<AdMediationManager>
 {
     private const int LongestBackOff = 6;
 
     private readonly IAdNetwork network = Engine.Host.Ads;
     private readonly AdSettings settings = Engine.Host.Settings.Ads;
+
+    public AdMediationManager() => Screen = Add(new PlaceholderAdCard());
+
+    public IAdScreen Screen { get; }
 
     protected override void OnStart() => network.Initialize(settings.Key, () =>
     {

@@ -1,3 +1,5 @@
+using Drevanth.Game.Progression.Achievements;
+
 namespace Drevanth.Game.Shell.Ads;
 
 /// <summary>What screens ask for ads. It applies the removals that the player has bought, and passes the rest on to the mediation.</summary>
@@ -62,7 +64,7 @@ public sealed class AdsManager : AppService<AdsManager>
         return !AllowsUnaskedAds;
     }
 
-    protected override void OnStart() => CustomEventManager.Instance.OnTriggerAchievementsEvent.Listen(this, OnTriggerEventPurchase);
+    protected override void OnStart() => Hub.OnTriggerAchievementsEvent.Listen(this, OnTriggerEventPurchase);
 
     private void OnTriggerEventPurchase(TypeEventAchievements type, int value)
     {

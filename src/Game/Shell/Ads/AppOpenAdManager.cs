@@ -1,7 +1,7 @@
 namespace Drevanth.Game.Shell.Ads;
 
 /// <summary>The ad for the loading screen and for returns to the foreground. Nothing is loaded unless the remote switch is on.</summary>
-public sealed class AppOpenAdManager(IAdScreen screen) : AppService<AppOpenAdManager>
+public sealed class AppOpenAdManager : AppService<AppOpenAdManager>
 {
     private static readonly TimeSpan ShelfLife = TimeSpan.FromHours(4);
 
@@ -13,7 +13,7 @@ public sealed class AppOpenAdManager(IAdScreen screen) : AppService<AppOpenAdMan
 
     public bool IsAdAvailable => Engine.Host.Clock.GetUtcNow() - loadTime < ShelfLife;
 
-    private static bool IsAllowed => RemoteConfigManager.IsShowAOA && AdsManager.Exists && !AdsManager.Instance.GetIsRemoveAOA();
+    private static bool IsAllowed => RemoteConfigManager.IsShowAOA && AdsManager.InstanceOrNull?.GetIsRemoveAOA() == false;
 
     /// <summary>Calls neither callback if app-open ads are off or removed; otherwise both.</summary>
     public void ShowAOAInLoading(Action? callbackDismissAOA, Action? callbackCallShow, string position)
@@ -33,7 +33,7 @@ public sealed class AppOpenAdManager(IAdScreen screen) : AppService<AppOpenAdMan
         if (IsAdAvailable && !isShowingAd)
         {
             callbackShowAds = callback;
-            ad!.Show(screen);
+            ad!.Show(AdMediationManager.Instance.Screen);
             return;
         }
 

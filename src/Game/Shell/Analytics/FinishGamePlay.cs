@@ -1,3 +1,5 @@
+using Drevanth.Game.Run;
+
 namespace Drevanth.Game.Shell.Analytics;
 
 /// <summary>A run was won, lost or left.</summary>

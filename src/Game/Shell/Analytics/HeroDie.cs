@@ -1,3 +1,5 @@
+using Drevanth.Game.Run;
+
 namespace Drevanth.Game.Shell.Analytics;
 
 /// <summary>The hero's HP reached zero.</summary>

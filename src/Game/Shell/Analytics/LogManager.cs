@@ -1,3 +1,5 @@
+using Drevanth.Game.Shop.Purchases;
+
 using System.Globalization;
 
 namespace Drevanth.Game.Shell.Analytics;

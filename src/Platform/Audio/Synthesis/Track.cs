@@ -8,13 +8,11 @@ internal sealed class Track
 
     private readonly Layer[] instrument;
     private readonly float level, pan, width, room, echo, gate;
-    private readonly int transpose;
 
     public Track(SourceLine line, Layer[] instrument)
     {
         this.instrument = instrument;
         Lowest = Notes.Key(line.Option("from") ?? "C3") ?? throw line.Error("from= needs a note");
-        transpose = 12 * (int)line.Number("octave", 0);
         level = line.Number("level", 0);
         pan = line.Number("pan", 0);
         width = line.Number("width", 0);
@@ -34,7 +32,7 @@ internal sealed class Track
         Array.Clear(scratch);
         foreach (var alike in Part.GroupBy(note => (note.Key, note.Steps)))
         {
-            float[] sound = Layer.Render(instrument, Notes.Hertz(alike.Key.Key + transpose), (float)(alike.Key.Steps * stepSeconds * gate));
+            float[] sound = Layer.Render(instrument, Notes.Hertz(alike.Key.Key), (float)(alike.Key.Steps * stepSeconds * gate));
             foreach (var note in alike)
             {
                 Samples.Mix(scratch, sound, note.Force, Samples.In((note.Step + note.Step % 2 * swing) * stepSeconds));

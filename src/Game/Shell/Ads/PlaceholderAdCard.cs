@@ -1,0 +1,38 @@
+namespace Drevanth.Game.Shell.Ads;
+
+/// <summary>What stands in for an ad. Like a real one it covers everything, and the game waits behind it.</summary>
+public sealed partial class PlaceholderAdCard : Canvas, IAdScreen
+{
+    private Action<bool>? closed;
+    private float duration;
+    private float elapsed;
+
+    public bool TryPresent(AdFormat format, float seconds, Action<bool> closed)
+    {
+        if (Active)
+        {
+            return false;
+        }
+
+        (this.closed, duration, elapsed) = (closed, seconds, 0);
+        Active = true;
+        Engine.Interlude = this;
+        return true;
+    }
+
+    protected override void OnUpdate()
+    {
+        elapsed += Time.RealDelta;
+        if (elapsed >= duration)
+        {
+            Close(watched: true);
+        }
+    }
+
+    private void Close(bool watched)
+    {
+        Engine.Interlude = null;
+        Active = false;
+        closed?.Invoke(watched);
+    }
+}
