@@ -8,3 +8,15 @@ public enum LangCode
     KR,
     TW,
 }
+
+public static class LangCodeExtensions
+{
+    /// <summary>What a label needs to choose the language's own forms of shared characters.</summary>
+    public static string Tag(this LangCode language) => language switch
+    {
+        LangCode.JP => "ja",
+        LangCode.KR => "ko",
+        LangCode.TW => "zh-Hant",
+        _ => "en",
+    };
+}

@@ -1,4 +1,5 @@
 using CsvHelper;
+using Drevanth.Platform.Ui;
 
 namespace Drevanth.Game.Foundation.Localization;
 
@@ -80,6 +81,8 @@ public sealed class LocalizationManager(Func<IEnumerable<StringRow>> readRows) :
         yield return Wait.NextStep;
         if (TryLoadTable())
         {
+            Label.CurrentLanguage = CurrentLanguage.Tag();
+
             // A listener that fails must not leave the player on the loading screen.
             Log.Guard(Hub.OnChangeLang.Raise);
         }
