@@ -1,0 +1,178 @@
+using System.Collections.Concurrent;
+using Drevanth.Desktop.Rasterising;
+using Drevanth.Platform.Drawing;
+
+namespace Drevanth.Desktop.Rendering;
+
+/// <summary>
+/// Each artwork's rasters, at sizes half an octave apart. Only an artwork's first appearance holds up a frame: after that the nearest
+/// size stands in while a worker paints the right one, and a size that a tween merely passes through is never painted.
+/// </summary>
+internal sealed class RasterCache(Atlas atlas)
+{
+    private const int SmallestLevel = -10;
+    private const int LargestLevel = 5;
+    private const int Levels = LargestLevel - SmallestLevel + 1;
+    private const int FramesBeforeRefining = 5;
+
+    private readonly ConcurrentQueue<(Slot Slot, Raster Raster)> painted = [];
+    private readonly List<Slot> urgent = [];
+    private Entry?[] entries = new Entry?[1024];
+    private float pixelsPerUnit;
+
+    /// <summary>Never lets another size stand in: for screenshots.</summary>
+    public bool Exact { get; set; }
+
+    public void BeginFrame(float pixelsPerScreenUnit)
+    {
+        if (pixelsPerScreenUnit != pixelsPerUnit)
+        {
+            pixelsPerUnit = pixelsPerScreenUnit;
+            Clear();
+        }
+
+        atlas.BeginFrame();
+        while (painted.TryDequeue(out var done))
+        {
+            if (entries[done.Slot.Entry.Artwork.Id] == done.Slot.Entry)
+            {
+                Store(done.Slot, done.Raster);
+            }
+        }
+    }
+
+    /// <summary>The slot to draw from. It has its region once <see cref="PaintUrgent"/> has run.</summary>
+    public Slot Choose(Artwork artwork, float density)
+    {
+        var entry = EntryOf(artwork);
+        int level = LevelFor(density);
+        var wanted = entry.SlotAt(level);
+        var chosen = wanted.Region is null && !wanted.IsUrgent ? Substitute(wanted) : wanted;
+        chosen.Region?.LastUsed = atlas.Frame;
+        return chosen;
+    }
+
+    public void PaintUrgent()
+    {
+        if (urgent.Count == 0)
+        {
+            return;
+        }
+
+        var rasters = new Raster[urgent.Count];
+        PaintInParallel(rasters);
+        for (int i = 0; i < rasters.Length; i++)
+        {
+            Store(urgent[i], rasters[i]);
+        }
+
+        urgent.Clear();
+    }
+
+    /// <summary>Paints an artwork on a worker ahead of its first appearance.</summary>
+    public void Warm(Artwork artwork, float density)
+    {
+        var slot = EntryOf(artwork).SlotAt(LevelFor(density));
+        if (slot.Region is null && !slot.IsPainting && pixelsPerUnit > 0)
+        {
+            PaintLater(slot);
+        }
+    }
+
+    public void Clear()
+    {
+        atlas.Clear();
+        Array.Clear(entries);
+    }
+
+    // A little slack, so that a size a hair over a level does not take the next.
+    private static int LevelFor(float density) => Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(density) - 0.2f), SmallestLevel, LargestLevel);
+
+    private Entry EntryOf(Artwork artwork)
+    {
+        if (artwork.Id >= entries.Length)
+        {
+            Array.Resize(ref entries, artwork.Id * 2);
+        }
+
+        ref var entry = ref entries[artwork.Id];
+        return entry?.Artwork == artwork ? entry : entry = new Entry(artwork, pixelsPerUnit);
+    }
+
+    private Slot Substitute(Slot wanted)
+    {
+        if (Exact || wanted.Entry.Nearest(wanted.Level) is not { } standIn)
+        {
+            wanted.IsUrgent = true;
+            urgent.Add(wanted);
+            return wanted;
+        }
+
+        if (wanted.LastWanted != atlas.Frame)
+        {
+            wanted.LastWanted = atlas.Frame;
+            bool blurred = standIn.Level < wanted.Level - 1;
+            if (!wanted.IsPainting && (++wanted.FramesWanted >= FramesBeforeRefining || blurred))
+            {
+                PaintLater(wanted);
+            }
+        }
+
+        return standIn;
+    }
+
+    private void PaintInParallel(Raster[] rasters) => Parallel.For(0, rasters.Length, i => rasters[i] = Paint(urgent[i]));
+
+    private void PaintLater(Slot slot)
+    {
+        slot.IsPainting = true;
+        Task.Run(() => painted.Enqueue((slot, Paint(slot))));
+    }
+
+    private Raster Paint(Slot slot) => Rasteriser.Paint(slot.Entry.Artwork, slot.Entry.PixelsPerUnit * MathF.Pow(2, slot.Level / 2f));
+
+    private void Store(Slot slot, Raster raster)
+    {
+        slot.Region ??= atlas.Add(raster, evicted: () => slot.Region = null);
+        slot.IsUrgent = slot.IsPainting = false;
+        slot.FramesWanted = 0;
+    }
+
+    /// <summary>One artwork at one size.</summary>
+    public sealed class Slot(Entry entry, int level)
+    {
+        public Entry Entry => entry;
+        public int Level => level;
+        public Region? Region { get; set; }
+        public bool IsUrgent { get; set; }
+        public bool IsPainting { get; set; }
+        public int FramesWanted { get; set; }
+        public long LastWanted { get; set; }
+    }
+
+    public sealed class Entry(Artwork artwork, float pixelsPerUnit)
+    {
+        private readonly Slot?[] slots = new Slot?[Levels];
+
+        public Artwork Artwork => artwork;
+        public float PixelsPerUnit => pixelsPerUnit;
+
+        public Slot SlotAt(int level) => slots[level - SmallestLevel] ??= new Slot(this, level);
+
+        /// <summary>The closest size that is, or is about to be, painted; the larger of two equally close.</summary>
+        public Slot? Nearest(int level)
+        {
+            Slot? nearest = null;
+            foreach (var slot in slots)
+            {
+                if (slot is { Region: not null } or { IsUrgent: true }
+                    && (nearest is null || Math.Abs(slot.Level - level) <= Math.Abs(nearest.Level - level)))
+                {
+                    nearest = slot;
+                }
+            }
+
+            return nearest;
+        }
+    }
+}

@@ -1,0 +1,137 @@
+using Drevanth.Platform.Drawing;
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Drevanth.Desktop.Rendering;
+
+/// <summary>Draws a draw list. The window and every screenshot come from here.</summary>
+public sealed class Renderer : IDisposable
+{
+    // Glyphs land between pixels, where a raster of exactly their size would blur.
+    private const float GlyphOversampling = 1.41f;
+
+    private static readonly Quad WholeScreen = new() { Across = new(Screen.Width, 0), Up = new(0, Screen.Height), Clip = Screen.Bounds };
+
+    private readonly GraphicsDevice device;
+    private readonly Atlas atlas;
+    private readonly RasterCache cache;
+    private readonly QuadBatch batch;
+    private RasterCache.Slot[] slots = [];
+
+    public Renderer(GraphicsDevice device)
+    {
+        this.device = device;
+        atlas = new Atlas(device);
+        cache = new RasterCache(atlas);
+        batch = new QuadBatch(device);
+    }
+
+    /// <inheritdoc cref="RasterCache.Exact"/>
+    public bool Exact { get => cache.Exact; set => cache.Exact = value; }
+
+    /// <summary>Of the last frame.</summary>
+    public int DrawCalls { get; private set; }
+
+    public int TextureCount => atlas.TextureCount;
+
+    public long TextureBytes => atlas.TextureBytes;
+
+    public void Draw(DrawList list, Letterbox area)
+    {
+        cache.BeginFrame(area.PixelsPerUnit);
+        ChooseRasters(list);
+
+        Clear(list.Background, area);
+        for (int i = 0; i < list.Count; i++)
+        {
+            Add(list[i], slots[i].Region!);
+        }
+
+        var toPixels = Xna.Matrix.CreateScale((float)area.Width / Screen.Width, -area.PixelsPerUnit, 1);
+        DrawCalls = batch.Flush(toPixels * Xna.Matrix.CreateTranslation(0, area.Height, 0));
+    }
+
+    /// <inheritdoc cref="RasterCache.Warm"/>
+    public void Warm(Artwork artwork, float density) => cache.Warm(artwork, density);
+
+    /// <summary>Where the last frame found a quad's artwork, so that a benchmark can draw the same thing another way.</summary>
+    public (Texture2D Texture, Vector2 UvOrigin, Vector2 UvSize) SourceOf(int quad)
+    {
+        var region = slots[quad].Region!;
+        return (region.Texture, region.UvOrigin, region.UvSize);
+    }
+
+    public void Dispose()
+    {
+        batch.Dispose();
+        atlas.Dispose();
+    }
+
+    // With premultiplied colours, light that adds is just a colour that covers nothing, and so shares the batch.
+    private static uint Pack(Color tint, bool additive)
+    {
+        var color = Vector4.Clamp(new Vector4(tint.R, tint.G, tint.B, tint.A), Vector4.Zero, Vector4.One);
+        color = new Vector4(color.X, color.Y, color.Z, additive ? 0 : 1) * (color.W * 255) + new Vector4(0.5f);
+        return (uint)((int)color.X | (int)color.Y << 8 | (int)color.Z << 16 | (int)color.W << 24);
+    }
+
+    private void Clear(Color background, Letterbox area)
+    {
+        device.Clear(Xna.Color.Black);
+        device.Viewport = new Viewport(area.X, area.Y, area.Width, area.Height);
+        if (background != Color.Black)
+        {
+            var blank = cache.Choose(Picture.Blank, 1);
+            cache.PaintUrgent();
+            Add(WholeScreen with { Tint = background }, blank.Region!);
+        }
+    }
+
+    private void ChooseRasters(DrawList list)
+    {
+        if (slots.Length < list.Count)
+        {
+            slots = new RasterCache.Slot[list.Count * 2];
+        }
+
+        for (int i = 0; i < list.Count; i++)
+        {
+            ref readonly var quad = ref list[i];
+            slots[i] = cache.Choose(quad.Artwork, quad.Artwork is Glyph ? quad.Density * GlyphOversampling : quad.Density);
+        }
+
+        cache.PaintUrgent();
+    }
+
+    private void Add(in Quad quad, Region region)
+    {
+        // The quad's uv runs up from the bottom; a texture's runs down from the top.
+        var from = region.UvOrigin + region.UvSize * new Vector2(quad.Uv.X, 1 - quad.Uv.Y);
+        var to = region.UvOrigin + region.UvSize * new Vector2(quad.Uv.Right, 1 - quad.Uv.Top);
+        uint color = Pack(quad.Tint, quad.Additive);
+        var corners = batch.Next(region.Texture);
+        corners[0] = new Corner(quad.Corner, from, color);
+        corners[1] = new Corner(quad.Corner + quad.Across, new Vector2(to.X, from.Y), color);
+        corners[2] = new Corner(quad.Corner + quad.Across + quad.Up, to, color);
+        corners[3] = new Corner(quad.Corner + quad.Up, new Vector2(from.X, to.Y), color);
+        if (quad.Clip != Screen.Bounds)
+        {
+            Clip(corners, quad, region.Texture);
+        }
+    }
+
+    private void Clip(Span<Corner> corners, in Quad quad, Texture2D texture)
+    {
+        Span<Corner> polygon = stackalloc Corner[Clipper.MaxCorners];
+        corners.CopyTo(polygon);
+        int last = Clipper.Clip(polygon, quad.Clip.Min, quad.Clip.Max) - 1;
+        corners.Clear();
+
+        // What is left is convex: a fan of quads from its first corner.
+        for (int i = 1; i < last; i += 2)
+        {
+            var target = i == 1 ? corners : batch.Next(texture);
+            (target[0], target[1], target[2], target[3]) = (polygon[0], polygon[i], polygon[i + 1], polygon[Math.Min(i + 2, last)]);
+        }
+    }
+}

@@ -1,0 +1,135 @@
+using System.Diagnostics;
+using Drevanth.Desktop.Rasterising;
+using Drevanth.Desktop.Rendering;
+using Drevanth.Game;
+using Drevanth.Platform.Drawing;
+using Drevanth.Platform.Input;
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Drevanth.Desktop.Windowing;
+
+/// <summary>The window: it paces the engine's steps, feeds it the pointer and shows what it draws.</summary>
+internal sealed class GameWindow : Xna.Game
+{
+    private const float ShareOfDisplay = 0.88f;
+    private const int IconSize = 128;
+
+    private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan GapThatMeansSleep = TimeSpan.FromSeconds(10);
+
+    private readonly Host host;
+    private readonly StepClock clock = new();
+    private readonly DrawList drawList = new();
+    private Renderer renderer = null!;
+    private WindowInput? input;
+    private long lastTick;
+    private DateTime lastWallTime;
+    private bool inBackground;
+
+    public GameWindow(Host host)
+    {
+        this.host = host;
+        var graphics = Display.Attach(this);
+        var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var fitted = Letterbox.Fit(display.Width, (int)(display.Height * ShareOfDisplay));
+        (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = (fitted.Width, fitted.Height);
+
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.Title = "Drevanth";
+        Window.AllowUserResizing = true;
+        Window.TextInput += (_, typed) => Pointer.FeedText(typed.Character);
+    }
+
+    /// <summary>Whether the graphics came up; a failure before that is the machine's, not the game's.</summary>
+    public bool HasOpened { get; private set; }
+
+    private Letterbox Area => Letterbox.Fit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        renderer = new Renderer(GraphicsDevice);
+        input = new WindowInput(() => Area);
+        HasOpened = true;
+
+        Sdl.SetMinimumSize(Window.Handle, Screen.Width / 8, Screen.Height / 8);
+        GameApp.Start(host);
+        var appIcon = Picture.Get("app-icon");
+        var icon = Rasteriser.Paint(appIcon, (IconSize - 2 * Raster.Border) / appIcon.Size.X);
+        Sdl.SetIcon(Window.Handle, icon.Width, icon.Height, icon.Pixels);
+        (lastTick, lastWallTime) = (Stopwatch.GetTimestamp(), DateTime.UtcNow);
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        var elapsed = MeasureElapsed();
+        bool wasAway = inBackground || elapsed >= GapThatMeansSleep;
+        if (wasAway || input!.IsMinimised)
+        {
+            SetBackground(true);
+            Time.Skip(elapsed.TotalSeconds);
+            SetBackground(input!.IsMinimised);
+            Rest(inBackground ? MinimisedNap : TimeSpan.Zero);
+            return;
+        }
+
+        int steps = clock.Advance(elapsed, out double dropped);
+        Time.Skip(dropped);
+        for (int i = 0; i < steps; i++)
+        {
+            Engine.Step();
+        }
+
+        if (steps == 0)
+        {
+            Rest(clock.UntilNextStep);
+        }
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        Engine.Draw(drawList);
+        renderer.Draw(drawList, Area);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing && input is not null)
+        {
+            // Closing is the last chance to save, and the game saves on going to the background.
+            SetBackground(true);
+            Engine.Stop();
+            input.Dispose();
+            input = null;
+            renderer.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+
+    // The steady clock stands still while some systems sleep, so a long gap is read off the wall clock.
+    private TimeSpan MeasureElapsed()
+    {
+        var (tick, wallTime) = (Stopwatch.GetTimestamp(), DateTime.UtcNow);
+        var (steady, wall) = (Stopwatch.GetElapsedTime(lastTick, tick), wallTime - lastWallTime);
+        (lastTick, lastWallTime) = (tick, wallTime);
+        return wall >= GapThatMeansSleep ? wall : steady;
+    }
+
+    private void SetBackground(bool away)
+    {
+        if (away != inBackground && Engine.IsRunning)
+        {
+            Engine.SetBackground(inBackground = away);
+        }
+    }
+
+    private void Rest(TimeSpan time)
+    {
+        SuppressDraw();
+        Thread.Sleep(time);
+    }
+}

@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+
+namespace Drevanth.Desktop.Windowing;
+
+/// <summary>The few calls into the window library that the framework does not pass on.</summary>
+internal static class Sdl
+{
+    private const string Library = "SDL";
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, path) =>
+        name == Library ? NativeLibrary.Load(FileName, assembly, path) : 0);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int EventWatch(nint userData, in Event happened);
+
+    public enum EventType : uint
+    {
+        Window = 0x200,
+        MouseMotion = 0x400,
+        MouseDown = 0x401,
+        MouseUp = 0x402,
+        MouseWheel = 0x403,
+    }
+
+    public enum WindowChange : byte
+    {
+        Shown = 1,
+        Hidden = 2,
+        Minimised = 7,
+        Maximised = 8,
+        Restored = 9,
+    }
+
+    private static string FileName =>
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+
+    [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static extern void AddEventWatch(EventWatch watch, nint userData);
+
+    [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
+    public static extern void RemoveEventWatch(EventWatch watch, nint userData);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
+    public static extern void SetMinimumSize(nint window, int width, int height);
+
+    public static void SetIcon(nint window, int width, int height, uint[] rgba)
+    {
+        var pin = GCHandle.Alloc(rgba, GCHandleType.Pinned);
+        nint surface = CreateSurface(pin.AddrOfPinnedObject(), width, height, 32, width * sizeof(uint), 0xff, 0xff00, 0xff0000, 0xff000000);
+        SetWindowIcon(window, surface);
+        FreeSurface(surface);
+        pin.Free();
+    }
+
+    [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
+    private static extern nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    private static extern void SetWindowIcon(nint window, nint surface);
+
+    [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
+    private static extern void FreeSurface(nint surface);
+
+    [StructLayout(LayoutKind.Explicit, Size = 56)]
+    public struct Event
+    {
+        [FieldOffset(0)] public EventType Type;
+        [FieldOffset(12)] public WindowChange WindowChange;
+        [FieldOffset(16)] public byte Button;
+        [FieldOffset(20)] public int X;
+        [FieldOffset(24)] public int Y;
+        [FieldOffset(20)] public int WheelNotches;
+    }
+}

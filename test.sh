@@ -1,0 +1,54 @@
+#!/usr/bin/env bash
+# Every check: format, build, tests (with the content check), the gallery, and the real game in a real window.
+set -uo pipefail
+source "$(dirname "$0")/tools/scripts/common.sh"
+cd "$root" || exit 1
+
+results=artifacts/checks
+passed=0
+failed=0
+
+check() {
+  local name=$1 started=$SECONDS
+  shift
+  echo "== $name"
+  if "$@"; then
+    passed=$((passed + 1))
+    echo "== $name: ok ($((SECONDS - started)) s)"
+  else
+    failed=$((failed + 1))
+    echo "== $name: FAILED"
+    return 1
+  fi
+}
+
+finish() {
+  echo "$passed passed, $failed failed"
+  exit $((failed > 0))
+}
+
+run_tests() {
+  dotnet test -c "$configuration" --no-build --blame-hang-timeout 5m --blame-hang-dump-type none \
+    --results-directory "$results" --logger 'trx;LogFileName=tests.trx'
+  local status=$? counters
+  counters=$(grep -o '<Counters [^>]*' "$results/tests.trx") || return 1
+  [[ $counters =~ \ passed=\"([0-9]+)\"\ failed=\"([0-9]+)\" ]] || return 1
+  passed=$((passed + BASH_REMATCH[1]))
+  failed=$((failed + BASH_REMATCH[2]))
+  return $status
+}
+
+playtest() {
+  timeout 600 dotnet "$(output_of Playtest)/Drevanth.Playtest.dll" "$@"
+}
+
+need_packages "${game_packages[@]}" "${screen_packages[@]}" xdotool || { failed=1; finish; }
+rm -rf "$results"
+mkdir -p "$results"
+
+check build dotnet build -c "$configuration" -v quiet || finish
+check format dotnet format --verify-no-changes --no-restore
+check tests run_tests
+check gallery playtest gallery "$results/gallery"
+check window timeout 120 xvfb-run -a -s '-screen 0 1280x1100x24' tools/scripts/window-check.sh
+finish

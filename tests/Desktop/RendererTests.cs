@@ -1,0 +1,126 @@
+using Drevanth.Desktop.Rendering;
+using Drevanth.Playtest.Screenshots;
+using SkiaSharp;
+using Xunit.Abstractions;
+
+namespace Drevanth.Tests.Desktop;
+
+public sealed class RendererTests(ITestOutputHelper output) : IDisposable
+{
+    private const int Width = 540;
+
+    private readonly GameSession game = GameSession.Bare();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ThreeThousandMovingSpritesTakeOneDrawCallAndAllocateNothing()
+    {
+        var pictures = Picture.All().Where(file => file.File.StartsWith("foes/")).SelectMany(file => file.Pictures).Take(20).ToList();
+        for (var i = 0; i < 3000; i++)
+        {
+            Stage.Add(new Circler(pictures[i % pictures.Count]) { Position = new(Rng.Looks.Range(-2f, 2f), Rng.Looks.Range(-4f, 4f)), Glow = i % 7 == 0 });
+        }
+
+        var screen = Offscreen.Shared;
+        var list = new DrawList();
+        var (calls, bytes) = screen.Run(() =>
+        {
+            using var renderer = new Renderer(screen.Device);
+            var area = screen.Target(Width / 4);
+            long Frame()
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                Engine.Step();
+                Engine.Draw(list);
+                renderer.Draw(list, area);
+                return GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+
+            var allocated = Enumerable.Range(0, 20).Select(_ => Frame()).ToList();
+            return (renderer.DrawCalls, allocated.Skip(10).Sum());
+        });
+
+        output.WriteLine($"{list.Count} quads, {calls} draw calls, {bytes} bytes in 10 frames");
+        Assert.Equal((3000, 1, 0), (list.Count, calls, bytes));
+    }
+
+    [Fact]
+    public void TintsBlendsAndMasksLandOnTheRightPixels()
+    {
+        using var shot = Capture((list, state) =>
+        {
+            list.Add(Picture.Blank, new Rect(0, 0, 1080, 960), Rect.Unit, state, Color.Hex(0x800000));
+            list.Add(Picture.Blank, new Rect(0, 0, 200, 200), Rect.Unit, state, Color.Hex(0x00ff00), additive: true);
+            list.Add(Picture.Blank, new Rect(200, 0, 200, 200), Rect.Unit, state, Color.Hex(0x0000ff, 0.5f));
+            var diamond = state.Within(Maths.Placement(new(540, 1500), 45, Vector2.One)) with { Clip = new Rect(420, 1380, 240, 240) };
+            list.Add(Picture.Blank, Rect.Around(default, new(240)), Rect.Unit, diamond, Color.White);
+        });
+
+        (int X, int Y, uint Rgb)[] expected =
+        [
+            (800, 500, 0x800000), (100, 100, 0x80ff00), (300, 100, 0x400080), (100, 1800, 0),
+            (540, 1500, 0xffffff), (650, 1500, 0xffffff), (430, 1500, 0xffffff), (540, 1610, 0xffffff), (540, 1390, 0xffffff),
+            (680, 1500, 0), (650, 1610, 0),
+        ];
+        Assert.All(expected, spot => Assert.Equal(new SKColor(0xff000000 | spot.Rgb), shot.GetPixel(spot.X / 2, (Screen.Height - spot.Y) / 2)));
+    }
+
+    [Fact]
+    public void TilesMeetWithoutSeams()
+    {
+        const float side = 131.3f;
+        using var shot = Capture((list, state) =>
+        {
+            for (var i = 0; i < 9 * 15; i++)
+            {
+                list.Add(Picture.Blank, new Rect(i % 9 * side, i / 9 * side, side, side), Rect.Unit, state, Color.White);
+            }
+        });
+
+        Assert.Equal([SKColors.White], shot.Pixels.Distinct());
+    }
+
+    [Fact]
+    public void TexturesStayBoundedAndEvictedArtComesBack()
+    {
+        var (letter, size) = (0, 0f);
+        Stage.Add(new Painter((list, state) =>
+            list.Add(Glyph.Get('A' + letter % 26, "en", size), Screen.Bounds, Rect.Unit, state, Color.White, unit: 1)));
+        SKColor[] Show(int index)
+        {
+            (letter, size) = (index, index % 5 == 4 ? 1500 + index : 400 + index / 4f);
+            using var shot = Offscreen.Shared.Capture(game.Draw(), Width);
+            return shot.Pixels;
+        }
+
+        var first = Show(0);
+        for (var i = 1; i < 250; i++)
+        {
+            Show(i);
+        }
+
+        Assert.InRange(first.Zip(Show(0), (then, now) => Math.Abs(then.Red - now.Red)).Max(), 0, 4);
+        Assert.InRange(Offscreen.Shared.Renderer.TextureBytes, 0, 100 << 20);
+    }
+
+    private SKBitmap Capture(Action<DrawList, DrawState> paint)
+    {
+        Stage.Add(new Painter(paint));
+        return Offscreen.Shared.Capture(game.Draw(), Width);
+    }
+
+    private sealed class Painter(Action<DrawList, DrawState> paint) : Node
+    {
+        protected override void Draw(DrawList list, in DrawState state) => paint(list, new DrawState(Matrix3x2.Identity));
+    }
+
+    private sealed class Circler(Picture picture) : Sprite(picture)
+    {
+        protected override void OnUpdate()
+        {
+            Position += Vector2.FromDegrees(Time.Step * 6) * 0.01f;
+            Z = Y * 0.001f;
+        }
+    }
+}

@@ -1,0 +1,48 @@
+# Shared by run.sh, test.sh and playtest.sh.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
+configuration=${CONFIGURATION:-Release}
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+game_packages=(libfontconfig1 libgl1 libgl1-mesa-dri libxcursor1 libxi6 libxrandr2 fonts-mplus fonts-noto-cjk)
+screen_packages=(xvfb xauth)
+
+command -v dotnet >/dev/null || { echo "Drevanth needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2; exit 1; }
+
+# Installs whichever of the named Debian packages are absent, or prints the command that would. Fails if any is still absent.
+need_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local package missing=() elevate=()
+  for package in "$@"; do
+    [[ $(dpkg-query -W -f '${db:Status-Status}\n' "$package" 2>/dev/null) == installed* ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+
+  ((EUID == 0)) || elevate=(sudo -n)
+  if "${elevate[@]}" true 2>/dev/null; then
+    echo "Installing ${missing[*]}" >&2
+    local apt=("${elevate[@]}" env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=300)
+    "${apt[@]}" update >&2 || true
+    "${apt[@]}" install -y --no-install-recommends "${missing[@]}" >/dev/null && return 0
+  fi
+  echo "Some packages are missing. Run: sudo apt-get install ${missing[*]}" >&2
+  return 1
+}
+
+# Builds a project unless nothing has changed since its last build. Says nothing on standard output.
+build() {
+  local stamp
+  stamp="$root/artifacts/$(basename "$1")-$configuration.built"
+  mkdir -p "$root/artifacts"
+  (
+    if command -v flock >/dev/null; then flock 9; fi
+    if [[ -f $stamp && -z $(find "$root"/{src,tools,content,Directory.*.props} -newer "$stamp" -print -quit) ]]; then exit 0; fi
+    touch "$stamp.new"
+    # Closed for the child: the compiler server outlives the build and would keep the lock.
+    dotnet build "$root/$1" -c "$configuration" -v quiet -clp:NoSummary >&2 9>&- && mv "$stamp.new" "$stamp"
+  ) 9>"$root/artifacts/build.lock"
+}
+
+output_of() {
+  echo "$root/artifacts/bin/$1/$(tr '[:upper:]' '[:lower:]' <<<"$configuration")"
+}
