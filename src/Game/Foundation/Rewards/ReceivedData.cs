@@ -21,9 +21,16 @@ public sealed class ReceivedData(params IEnumerable<BasicItemDetailData> items)
         List<BasicItemDetailData> plain = [], resolved = [];
         foreach (var entry in receivedData.BasicItemDetailDatas)
         {
-            var contents = Resolve(entry);
-            (contents is null ? plain : resolved).AddRange(contents ?? [entry]);
-            Array.ForEach(contents ?? [entry], Grant);
+            if (Resolve(entry) is { } contents)
+            {
+                Array.ForEach(contents, Grant);
+                resolved.AddRange(contents);
+            }
+            else
+            {
+                Grant(entry);
+                plain.Add(entry);
+            }
         }
 
         Profile.SaveData();
@@ -42,7 +49,7 @@ public sealed class ReceivedData(params IEnumerable<BasicItemDetailData> items)
         _ => null,
     };
 
-    // Chest equipment, points and DNA are only listed: the feature that offers them pays them itself.
+    // Chest equipment, points and DNA are listed but deliberately grant nothing here.
     private static void Grant(BasicItemDetailData entry)
     {
         switch (entry.ItemType)

@@ -1,0 +1,35 @@
+using static Drevanth.Game.Foundation.Rewards.BasicItemType;
+
+namespace Drevanth.Tests.Foundation;
+
+public sealed class RewardTests : FreshInstall
+{
+    [Fact]
+    public void ABundleIsGrantedSavedAndListedWithPatrolCoinsLast()
+    {
+        Profile.UserInfoCurrent.ChaperNumber = 4;
+        BasicItemDetailData[] plain = [new(Gold, 100), new(DNA, 10), new(Exp, 500), new(Point, 5), new(Energy, 7), new(RevivePlayer, 2)];
+        var bundle = new ReceivedData([new(PatrolCoin, 7), .. plain]);
+
+        Assert.Equal([.. plain, new(Gold, 3900)], ReceivedData.ReceiveItem(bundle).BasicItemDetailDatas);
+        Assert.Equal(PatrolCoin, bundle.BasicItemDetailDatas[0].ItemType);
+
+        Restart();
+        Assert.Equal([4000, 50, 0, 0, 0, 2], Enum.GetValues<MoneyType>().Select(Profile.GetMoney));
+        Assert.Equal((2, 42), (Profile.GetLevel(), Profile.GetEnergy()));
+    }
+
+    [Fact]
+    public void OnlyKeysShowAtOnceAndRebuildTheCrates()
+    {
+        List<string> notices = [];
+        Profile.OnChangeMoney.Listen(Profile, (kind, _) => notices.Add($"{kind}"));
+        Profile.OnChangeEnergy.Listen(Profile, _ => notices.Add("energy"));
+        Hub.ReInitSupplyCrate.Listen(Profile, () => notices.Add("crates"));
+
+        ReceivedData.ReceiveItem(new([new(Gold, 1), new(Gem, 1), new(Energy, 1)]));
+        ReceivedData.ReceiveItem(new([new(SilverKey, 1), new(GoldKey, 1)]));
+
+        Assert.Equal(["SiliverKey", "GoldKey", "crates"], notices);
+    }
+}

@@ -1,0 +1,191 @@
+using System.Text;
+using Drevanth.Game;
+
+namespace Drevanth.Tests.Foundation;
+
+public sealed class SaveTests : FreshInstall
+{
+    private static string KeyPath => Utils.GetFullPath("EncryptData");
+
+    private static string ProfilePath => Utils.GetFullPath("UserInfo");
+
+    [Fact]
+    public void AFirstStartWritesTheKeyAndANewProfile()
+    {
+        Assert.True(Profile.IsUserInfoDataLoaded);
+        Assert.Matches("^\uFEFF[^\n]{46}=\n[^\n]{25}==\n\\z", Encoding.UTF8.GetString(File.ReadAllBytes(KeyPath)));
+
+        Restart();
+        Assert.Equal(
+            """{"Level":1,"HaveNewLevel":false,"Exp":0,"AccumulatedExp":0,"MaxExp":500,"ChaperNumber":1,"EnergyValue":30,"MaxEnergy":30,"""
+            + """ "MoneyDict":{"Gold":0.0,"Gem":0.0,"SiliverKey":0.0,"GoldKey":0.0,"DNA":0.0,"RevivePlayer":0.0}}""".TrimStart(),
+            SavedText("UserInfo"));
+    }
+
+    [Fact]
+    public void FilesMadeByAnotherCipherAreRead()
+    {
+        File.WriteAllText(KeyPath, "AAECAwabcQFBgcICQoLDA0ODxAREhMUFRYXGBkaGxwdHh8=\rZGVmZ2xyzhpamtsbW5vcHFycw==\r\n");
+        File.WriteAllBytes(ProfilePath, Convert.FromBase64String("EDCwU2u+1J9nysroREdAoWT0ULk0pM907V7y3FhmWKJwj/rePC71ffI8XlfSljOlVZeC2r7s2pFfebk5dcpyVg=="));
+        Restart();
+
+        Assert.Equal((3, 30, 12d, 0d), (Profile.GetLevel(), Profile.GetEnergy(), Profile.GetMoney(MoneyType.Gem), Profile.GetMoney(MoneyType.Gold)));
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("""{"Level":""")]
+    [InlineData("""{"Level":0}""")]
+    [InlineData("""{"Level":250}""")]
+    [InlineData("""{"MoneyDict":{"Gold":-1.0}}""")]
+    [InlineData("""{"MoneyDict":{"Gold":"NaN"}}""")]
+    public void ABadProfileIsKeptAsideAndANewOneUsed(string json)
+    {
+        PlantSave("UserInfo", json);
+        var damaged = File.ReadAllBytes(ProfilePath);
+
+        Assert.Equal((1, 0d), (Profile.GetLevel(), Profile.GetMoney(MoneyType.Gold)));
+        Assert.Equal(damaged, File.ReadAllBytes(ProfilePath + ".bad"));
+        Assert.Single(Warnings);
+    }
+
+    [Fact]
+    public void TheGameStartsOnTruncatedSavesAndKeepsEveryOne()
+    {
+        Profile.SaveData();
+        foreach (var length in (int[])[40, 0])
+        {
+            File.WriteAllBytes(ProfilePath, File.ReadAllBytes(ProfilePath)[..length]);
+            GameApp.Start(new Host { DataFolder = FileStore.Folder });
+            Step(5);
+            Assert.True(UserInfoSystem.Instance.IsUserInfoDataLoaded);
+        }
+
+        Assert.Equal((40, 0), (new FileInfo(ProfilePath + ".bad").Length, new FileInfo(ProfilePath + ".bad2").Length));
+    }
+
+    [Fact]
+    public void ADamagedKeyIsKeptAsideWithTheSavesThatNeedIt()
+    {
+        Profile.AddMoney(MoneyType.Gem, 5, forceSave: true, isShow: false);
+        File.WriteAllText(KeyPath, "AAAAAAabcAA\nAAAAAAabcAA\n");
+        Restart();
+
+        Assert.Equal(0, Profile.GetMoney(MoneyType.Gem));
+        Assert.True(File.Exists(KeyPath + ".bad") && File.Exists(ProfilePath + ".bad"));
+    }
+
+    [Fact]
+    public void NothingIsSavedUntilItsKeyIsOnDisk()
+    {
+        File.Delete(KeyPath);
+        var obstacle = Directory.CreateDirectory(KeyPath + ".tmp");
+        Restart();
+        Assert.Equal(1, Profile.GetLevel());
+        Assert.False(File.Exists(ProfilePath));
+        AssertErrors(2);
+
+        obstacle.Delete();
+        Profile.AddMoney(MoneyType.Gem, 5, forceSave: true, isShow: false);
+        Restart();
+        Assert.Equal(5, Profile.GetMoney(MoneyType.Gem));
+    }
+
+    [Theory]
+    [InlineData(SaveStyle.Immediate)]
+    [InlineData(SaveStyle.Background)]
+    public void AFailedWriteIsLoggedAndLeavesTheOldFile(SaveStyle style)
+    {
+        var file = new SaveFile<int>("Count", style);
+        file.SaveData(1);
+        FileStore.Flush();
+        Directory.CreateDirectory(Utils.GetFullPath("Count") + ".tmp");
+        file.SaveData(2);
+
+        Assert.Equal(1, file.LoadData(0));
+        AssertErrors(1);
+    }
+
+    [Fact]
+    public void BackgroundWritesAreInOrderAndDoneBeforeAReadOrTheExit()
+    {
+        var file = new SaveFile<int>("Count", SaveStyle.Background);
+        Assert.Equal(-1, file.LoadData(-1));
+        Assert.False(file.Exists);
+
+        Enumerable.Range(1, 20).ToList().ForEach(file.SaveData);
+        Assert.Equal(20, file.LoadData(-1));
+
+        Enumerable.Range(21, 20).ToList().ForEach(file.SaveData);
+        var expected = EncryptUtil.Instance.EncryptStringToBytes_Aes("40");
+        Engine.Stop();
+        Assert.Equal(expected, File.ReadAllBytes(Utils.GetFullPath("Count")));
+    }
+
+    [Fact]
+    public void ARecordComesBackAsItWasSavedUnlessAnEnumerationIsOutOfRange()
+    {
+        var file = new SaveFile<Gifts>("Gifts");
+        var gift = new BasicItemDetailData(BasicItemType.Equipment, 2, EquipmentKindIndex: 4);
+        file.SaveData(new Gifts { Claimed = [true], Items = { gift } });
+
+        var loaded = file.LoadData(new Gifts());
+        Assert.Equal([true], loaded.Claimed);
+        Assert.Equal([gift], loaded.Items);
+
+        PlantSave("Gifts", """{"Claimed":null}""");
+        Assert.Equal([false, false], file.LoadData(new Gifts { Claimed = [] }).Claimed);
+
+        PlantSave("Gifts", """{"Items":[{"Rarity":14}]}""");
+        Assert.Empty(file.LoadData(new Gifts()).Items);
+    }
+
+    [Fact]
+    public void AnOlderFileIsMigratedOnce()
+    {
+        var file = new SaveFile<int>("CountCore");
+        PlantSave("Count", "[1,2,3]");
+        Assert.Equal(6, file.LoadOrMigrate("Count", (int[] older) => older.Sum(), 0));
+
+        PlantSave("Count", "[9]");
+        Assert.Equal(6, file.LoadOrMigrate("Count", (int[] older) => older.Sum(), 0));
+    }
+
+    [Fact]
+    public void TheRunCacheReadsBackOrIsEmpty()
+    {
+        Assert.Equal("", SaveAndLoadData.ReadJson("Cache"));
+        SaveAndLoadData.SaveJson("Cache", "{\"名\":1}");
+        Assert.Equal("{\"名\":1}", SaveAndLoadData.ReadJson("Cache"));
+
+        File.WriteAllText(Utils.GetFullPath("Cache"), "not encrypted");
+        Assert.Equal("", SaveAndLoadData.ReadJson("Cache"));
+        Assert.Equal("plainText", Assert.Throws<ArgumentException>(() => SaveAndLoadData.SaveJson("Cache", "")).ParamName);
+    }
+
+    [Theory]
+    [InlineData("/../escaped")]
+    [InlineData("/resources/../../content-copy/escaped")]
+    public void AResourceCannotLeaveTheContentFolder(string path) =>
+        Assert.Throws<ArgumentException>(() => SaveAndLoadData.SaveDataToResource(path, "{}"));
+
+    [Fact]
+    public void PreferencesSurviveARestartAndADamagedFile()
+    {
+        Prefs.SetInt("Rate", 3);
+        Prefs.SetString("Since", "2024-01-01T00:00:00");
+        Restart();
+        Assert.Equal((3, "2024-01-01T00:00:00", 7), (Prefs.GetInt("Rate"), Prefs.GetString("Since"), Prefs.GetInt("Other", 7)));
+
+        File.WriteAllText(FileStore.PathOf("preferences.json"), "{\"Ints\":{");
+        Restart();
+        Assert.False(Prefs.HasKey("Rate"));
+        Assert.Single(Warnings);
+    }
+
+    private sealed class Gifts
+    {
+        public List<bool> Claimed { get; set; } = [false, false];
+        public List<BasicItemDetailData> Items { get; } = [];
+    }
+}
