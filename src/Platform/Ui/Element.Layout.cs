@@ -3,7 +3,7 @@ namespace Drevanth.Platform.Ui;
 // Two passes: measuring asks how much of some room an element wants, arranging hands each child its slot.
 public partial class Element
 {
-    private const int Across = 0, Down = 1;
+    private protected const int Across = 0, Down = 1;
     private const int Stale = -1;
 
     /// <summary>Sums of floats differ by this much between the passes, which must not count as a lack of room.</summary>
@@ -62,16 +62,22 @@ public partial class Element
         _ => MeasureLargest(room),
     };
 
-    /// <summary>The width below which the content can't be squeezed. Only text gives way.</summary>
-    private protected virtual float LeastContentWidth()
+    /// <summary>The length that the content can be squeezed to, or null if it doesn't give way at all. Only text and lists do.</summary>
+    private protected virtual float? LeastContent(int axis)
     {
-        var least = Flow == Flow.Row ? Gaps(Across, CountInFlow()) : 0;
-        foreach (var child in InFlow)
+        if (Flow == Flow.Grid)
         {
-            least = Flow == Flow.Row ? least + child.LeastWidth() : MathF.Max(least, child.LeastWidth());
+            return null;
         }
 
-        return Flow == Flow.Grid ? least * Columns + Gaps(Across, Columns) : least;
+        var inLine = Flow == (axis == Across ? Flow.Row : Flow.Column);
+        var least = inLine ? Gaps(axis, CountInFlow()) : 0;
+        foreach (var child in InFlow)
+        {
+            least = inLine ? least + child.Least(axis) : MathF.Max(least, child.Least(axis));
+        }
+
+        return least;
     }
 
     private Rect Outer => new(-Pivot * size, size);
@@ -80,7 +86,10 @@ public partial class Element
 
     private FlowChildren InFlow => new(this);
 
-    private float LeastWidth() => (Width ?? MathF.Max(MinSize.X, LeastContentWidth() + Padding.Total.X)) + Margin.Total.X;
+    /// <summary>Margin included. It holds only once the element has been measured.</summary>
+    private float Least(int axis) =>
+        (Fixed(axis) ?? (LeastContent(axis) is { } least ? MathF.Max(MinSize[axis], least + Padding.Total[axis]) : null)) + Margin.Total[axis]
+        ?? wanted[axis];
 
     private float? Fixed(int axis) => axis == Across ? Width : Height;
 
@@ -203,20 +212,21 @@ public partial class Element
         float shares = 0, reserved = 0;
         foreach (var child in InFlow)
         {
+            child.slotLength = child.Measure(room)[axis];
             shares += child.Share(axis);
             if (child.Share(axis) == 0)
             {
-                used += child.slotLength = child.Measure(room)[axis];
+                used += child.slotLength;
             }
-            else if (axis == Across)
+            else if (child.LeastContent(axis) is not null)
             {
-                reserved += child.LeastWidth();
+                reserved += child.Least(axis);
             }
         }
 
-        if (axis == Across && used + reserved > room.X + Tolerance)
+        if (used + reserved > room[axis] + Tolerance)
         {
-            used -= Squeeze(used + reserved - room.X);
+            used -= Squeeze(axis, used + reserved - room[axis]);
         }
 
         var spare = MathF.Max(room[axis] - used, 0);
@@ -229,7 +239,7 @@ public partial class Element
                 child.slotLength = spare * share / shares;
             }
 
-            var measured = child.Measure(share > 0 || axis == Across ? room.WithElement(axis, child.slotLength) : room);
+            var measured = child.Measure(room.WithElement(axis, child.slotLength));
             breadth = MathF.Max(breadth, measured[1 - axis]);
             if (share > 0)
             {
@@ -240,13 +250,13 @@ public partial class Element
         return new Vector2(breadth).WithElement(axis, used + perShare * shares);
     }
 
-    /// <summary>Narrows a row's children in proportion to what each can give, and returns the width gained.</summary>
-    private float Squeeze(float excess)
+    /// <summary>Shortens the children in proportion to what each can give, and returns the length gained.</summary>
+    private float Squeeze(int axis, float excess)
     {
         float slack = 0;
         foreach (var child in InFlow)
         {
-            slack += child.Slack();
+            slack += child.Slack(axis);
         }
 
         if (slack <= 0)
@@ -257,13 +267,13 @@ public partial class Element
         var gained = MathF.Min(excess, slack);
         foreach (var child in InFlow)
         {
-            child.slotLength -= child.Slack() * gained / slack;
+            child.slotLength -= child.Slack(axis) * gained / slack;
         }
 
         return gained;
     }
 
-    private float Slack() => Share(Across) > 0 ? 0 : MathF.Max(slotLength - LeastWidth(), 0);
+    private float Slack(int axis) => Share(axis) > 0 ? 0 : MathF.Max(slotLength - Least(axis), 0);
 
     private void ArrangeLine(int axis)
     {

@@ -70,7 +70,7 @@ public class Image(Picture? picture = null) : Element, ITinted, IFilled
         return (IsWide && Width is null && Picture!.Slice is null && float.IsFinite(room.X) ? own * (room.X / own.X) : own) - Padding.Total;
     }
 
-    private protected override float LeastContentWidth() => HasOwnSize && !IsWide ? OwnSize.X - Padding.Total.X : base.LeastContentWidth();
+    private protected override float? LeastContent(int axis) => HasOwnSize && !(IsWide && axis == Across) ? null : base.LeastContent(axis);
 
     protected override void Draw(DrawList list, in DrawState state)
     {

@@ -163,7 +163,7 @@ public class Label(string text = "", float fontSize = 40) : Element, ITinted
         return Vector2.Min(paragraph.Size * new Vector2(paragraph.Scale, Wraps ? paragraph.Scale : 1), room);
     }
 
-    private protected override float LeastContentWidth() => 0;
+    private protected override float? LeastContent(int axis) => axis == Across || Wraps ? 0 : null;
 
     protected override void Draw(DrawList list, in DrawState state)
     {

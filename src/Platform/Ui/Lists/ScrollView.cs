@@ -20,7 +20,7 @@ public class ScrollView : Element
 
     public ScrollView(Element body, bool horizontal = false)
     {
-        axis = horizontal ? 0 : 1;
+        axis = horizontal ? Across : Down;
         Body = body;
         this.Wide().Masked().Blocking().AlignChildren(horizontal ? Anchor.Left : Anchor.Top).IsTall = !horizontal;
         Add(body.Alignment is null ? horizontal ? body.Tall() : body.Wide() : body);
@@ -53,14 +53,14 @@ public class ScrollView : Element
     private protected override int? EndlessAxis => axis;
 
     /// <summary>The way that the content moves as the offset grows.</summary>
-    private Vector2 Forward => axis == 0 ? -Vector2.UnitX : Vector2.UnitY;
+    private Vector2 Forward => axis == Across ? -Vector2.UnitX : Vector2.UnitY;
 
     public void GlideTo(float target) => (goal, speed) = (Within(target), 0);
 
     /// <summary>The offset that shows something in the content at the start of the view (0), its middle (0.5) or its end (1).</summary>
     public float OffsetOf(Element target, float place = 0)
     {
-        var fromStart = axis == 0 ? new Vector2(place, 0.5f) : new Vector2(0.5f, 1 - place);
+        var fromStart = axis == Across ? new Vector2(place, 0.5f) : new Vector2(0.5f, 1 - place);
         var gap = LocalPoint(fromStart) - ToLocal(target.WorldPoint(fromStart));
         return Within(offset + Vector2.Dot(gap, Forward));
     }
@@ -71,6 +71,8 @@ public class ScrollView : Element
 
     protected override Vector2 MeasureContent(Vector2 room) =>
         Vector2.Min(base.MeasureContent(room.WithElement(axis, float.PositiveInfinity)), room);
+
+    private protected override float? LeastContent(int along) => along == axis ? 0 : base.LeastContent(along);
 
     protected internal override bool TakesDrag(Vector2 direction) =>
         Interactable && MathF.Abs(direction[axis]) * 2 >= MathF.Abs(direction[1 - axis]);

@@ -1,0 +1,54 @@
+namespace Drevanth.Tests.Platform.Ui;
+
+public sealed class LabelTests : BareCanvas
+{
+    // At size 20 a Latin letter is 11 wide, a blank 5 and a CJK character 20.
+    [Theory]
+    [InlineData("one two three", 75, "onetwo|three")]
+    [InlineData("one\n\ntwo", 500, "one|two")]
+    [InlineData("well-known", 70, "well-|known")]
+    [InlineData("あいう。えお", 60, "あい|う。え|お")]
+    [InlineData("敵人「來了」", 60, "敵人|「來|了」")]
+    [InlineData("가나 다라마", 70, "가나|다라마")]
+    [InlineData("unbroken", 70, "unbroken")]
+    [InlineData("abcdefghijkl", 42, "abcdef|ghijkl")]
+    public void LinesBreakWhereAReaderExpects(string text, float width, string expected)
+    {
+        Show(new Label(text, 20).Wrap().Width(width));
+        var lines = Drawn().GroupBy(quad => quad.Corner.Y, quad => (char)((Glyph)quad.Artwork).CodePoint);
+        Assert.Equal(expected, string.Join("|", lines.Select(line => string.Concat(line))));
+    }
+
+    [Fact]
+    public void TagsNestNeedNoClosingAndLeaveOtherBracketsAlone()
+    {
+        var label = Show(new Label("</color>a<color=#00ff00>b<color=red><size=20>c</color>d</size><e>", 40));
+        Color green = new(0, 1, 0), red = new(1, 0, 0);
+        Assert.Equal("abcd<e>", label.PlainText);
+        Assert.Equal(
+            [(Color.White, 40f), (green, 40f), (red, 20f), (green, 20f), (green, 40f)],
+            Drawn().Take(5).Select(quad => (quad.Tint, ((Glyph)quad.Artwork).FontSize)));
+    }
+
+    [Fact]
+    public void ASourceIsAskedAgainOnlyAfterALanguageChange()
+    {
+        var word = "a";
+        var row = Show(Row(new Label(() => word, 20)));
+        Assert.Equal(11, row.Size.X, 1);
+        word = "ああ";
+        Step();
+        Assert.Equal(["a"], Controls.Texts());
+        Label.CurrentLanguage = "ja";
+        Assert.Equal(40, row.Size.X, 1);
+    }
+
+    [Fact]
+    public void OnlyAClickOnALinkFollowsIt()
+    {
+        var label = Show(new Label("Please read <link=\"terms\">the terms</link>") { LinkClicked = (id, text) => Trace.Add($"{id}:{text}") });
+        Tap(label.WorldPoint(new(0.2f, 0.5f)));
+        Tap(label.WorldPoint(new(0.8f, 0.5f)));
+        AssertTrace("terms:the terms");
+    }
+}

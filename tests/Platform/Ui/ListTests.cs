@@ -1,0 +1,80 @@
+namespace Drevanth.Tests.Platform.Ui;
+
+public sealed class ListTests : BareCanvas
+{
+    private ScrollView Buttons() => Show(new ScrollView(Column(Enumerable.Range(0, 30).Select(i => Traced($"b{i}").Size(200)))).Height(1000));
+
+    [Fact]
+    public void ADragPassesThroughAButtonGlidesOnAndSpringsBackFromTheEnd()
+    {
+        var list = Buttons();
+        Drag(Screen.Center, new(0, 400));
+        Assert.InRange(list.Offset, 400, 450);
+        Step(200);
+        Assert.InRange(list.Offset, 800, 2000);
+
+        list.Offset = 0;
+        Drag(Screen.Center, new(0, -400));
+        Assert.True(list.Offset < 0);
+        Step(60);
+        Assert.Equal((0, false), (list.Offset, list.IsMoving));
+        AssertTrace("");
+    }
+
+    [Fact]
+    public void TheWheelStopsAtTheEndAndAControlOutOfViewCanBeReached()
+    {
+        var list = Buttons();
+        Point(Screen.Center);
+        Pointer.FeedWheel(-100);
+        Step(60);
+        Assert.Equal(5000, list.Offset);
+        Assert.Equal(["b25", "b26", "b27", "b28", "b29"], Controls.Pressable().Select(found => found.Control.Name));
+
+        Tap("b10");
+        AssertTrace("b10");
+        Assert.Equal(1600, list.Offset);
+    }
+
+    [Fact]
+    public void ALongListReusesAFewViewsOfEachKindInTheRightPlaces()
+    {
+        var list = Show(new RecyclingList { Spacing = 10 }.Height(1000).At(Anchor.Top));
+        void Reload(int count) => list.Reload(
+            count, row => row % 2 == 0 ? 90 : 290, row => (row % 2 == 0 ? list.Take<Element>() : list.Take(() => new Label())).Named($"{row}"));
+
+        Reload(1000);
+        for (var row = 0; row <= 500; row += 5)
+        {
+            list.JumpTo(row);
+        }
+
+        Assert.Equal((500, new Rect(0, 1530, 1080, 290)), (list.FirstVisibleRow, list.Shown[501].WorldBounds));
+        Assert.All(list.Shown, pair => Assert.Equal(($"{pair.Key}", pair.Key % 2 == 1), (pair.Value.Name, pair.Value is Label)));
+        Assert.InRange(list.Body.Children.Count, 6, 10);
+
+        Reload(2);
+        Assert.Equal((0, 2), (list.Offset, list.Body.Children.Count(view => view.Active)));
+    }
+
+    [Fact]
+    public void ARingSnapsToAnEntryAndCrossesItsSeamTheShortWay()
+    {
+        var ring = Show(new CircularList(pitch: 400));
+        ring.AddEntries(Enumerable.Range(0, 16).Select(_ => Box(300, 300)));
+        ring.Settled += index => Trace.Add($"{index}");
+        Drag(Screen.Center, new(300, 0), steps: 60);
+        Step(60);
+        AssertTrace("15");
+        Assert.Equal(Screen.Center, ring.Entries[15].WorldPosition);
+
+        ring.Select(1);
+        for (var i = 0; i < 60; i++)
+        {
+            Step();
+            Assert.True(ring.CenteredIndex is 15 or 0 or 1);
+        }
+
+        AssertTrace("1");
+    }
+}
