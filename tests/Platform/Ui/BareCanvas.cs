@@ -3,7 +3,9 @@ namespace Drevanth.Tests.Platform.Ui;
 /// <summary>An empty canvas and a hand on the pointer.</summary>
 public abstract class BareCanvas : BareEngine
 {
-    private readonly Canvas canvas = Stage.Add(new Canvas());
+    private readonly Canvas canvas;
+
+    protected BareCanvas() => canvas = Stage.Add(new Canvas());
 
     protected static Element Box(float width, float height) => new Element().Size(width, height);
 
