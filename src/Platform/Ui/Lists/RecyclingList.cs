@@ -10,6 +10,7 @@ public class RecyclingList : ScrollView
     private readonly SortedList<int, Element> shown = [];
     private readonly List<Element> spare = [];
     private Func<int, Element>? viewOf;
+    private int filling;
 
     public RecyclingList() : base(new Element().Height(0))
     {
@@ -59,18 +60,8 @@ public class RecyclingList : ScrollView
     /// <summary>A view that has gone out of sight, or else a new one.</summary>
     public TView Take<TView>() where TView : Element, new() => Take(() => new TView());
 
-    public TView Take<TView>(Func<TView> create) where TView : Element
-    {
-        if (spare.FindLast(view => view.GetType() == typeof(TView)) is TView reused)
-        {
-            spare.Remove(reused);
-            return reused;
-        }
-
-        var made = create();
-        Body.Add(made);
-        return made;
-    }
+    public TView Take<TView>(Func<TView> create) where TView : Element =>
+        Seat(spare.FindLast(view => view.GetType() == typeof(TView)) as TView ?? create());
 
     /// <summary>Jumps so that a row is at the top of the view (0), its middle (0.5) or its bottom (1), as far as the ends allow.</summary>
     public void JumpTo(int row, float place = 0)
@@ -111,9 +102,9 @@ public class RecyclingList : ScrollView
                 continue;
             }
 
-            var view = shown[row] = viewOf!(row);
-            view.At(Anchor.Top, 0, -spans[row].Top).Height(spans[row].Height).IsWide = true;
-            view.Active = added = true;
+            filling = row;
+            shown[row] = Seat(viewOf!(row));
+            added = true;
         }
 
         // Rows that overlap must do so the same way whichever way the list was scrolled.
@@ -121,6 +112,15 @@ public class RecyclingList : ScrollView
         {
             shown.GetValueAtIndex(i).BringToFront();
         }
+    }
+
+    // Done before a view is filled, so that filling may start routines and read positions.
+    private TView Seat<TView>(TView view) where TView : Element
+    {
+        spare.Remove(view);
+        view.At(Anchor.Top, 0, -spans[filling].Top).Height(spans[filling].Height).IsWide = true;
+        view.Active = true;
+        return view.Parent == Body ? view : Body.Add(view);
     }
 
     private void Release(int index)
