@@ -50,5 +50,5 @@ check build dotnet build -c "$configuration" -v quiet || finish
 check format dotnet format --verify-no-changes --no-restore
 check tests run_tests
 check gallery playtest gallery "$results/gallery"
-check window timeout 120 xvfb-run -a -s '-screen 0 1280x1100x24' tools/scripts/window-check.sh
+check window playtest window
 finish

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Drevanth.Desktop.Rasterising;
 using Drevanth.Desktop.Startup;
 using Drevanth.Desktop.Windowing;
+using Drevanth.Platform.Services;
 
 namespace Drevanth.Desktop;
 
@@ -33,6 +34,7 @@ internal static class Program
                 Dev = dev,
                 Settings = SettingsFile.Load(folder.Path),
                 GlyphMetrics = new FontMetrics(),
+                Browser = WebAddress.SystemBrowser,
             });
         }
         catch (StartupException refusal)

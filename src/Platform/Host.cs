@@ -16,6 +16,9 @@ public sealed record Host
 
     public IGlyphMetrics GlyphMetrics { get; init; } = new EstimatedGlyphMetrics();
 
+    /// <summary>Serves <see cref="Picture.Warm"/>. Null: nothing is being drawn.</summary>
+    public Action<Artwork, float>? WarmArt { get; init; }
+
     public IAudioDevice Audio { get; init; } = new SilentAudioDevice();
 
     public IHaptics Haptics { get; init; } = new NoHaptics();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Drevanth.Desktop.Rasterising;
 using Drevanth.Desktop.Rendering;
 using Drevanth.Game;
@@ -21,11 +22,13 @@ internal sealed class GameWindow : Xna.Game
     private readonly Host host;
     private readonly StepClock clock = new();
     private readonly DrawList drawList = new();
+    private readonly PosixSignalRegistration[] signals;
     private Renderer renderer = null!;
     private WindowInput? input;
     private long lastTick;
     private DateTime lastWallTime;
     private bool inBackground;
+    private volatile bool askedToClose;
 
     public GameWindow(Host host)
     {
@@ -41,6 +44,7 @@ internal sealed class GameWindow : Xna.Game
         Window.Title = "Drevanth";
         Window.AllowUserResizing = true;
         Window.TextInput += (_, typed) => Pointer.FeedText(typed.Character);
+        signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGHUP)];
     }
 
     /// <summary>Whether the graphics came up; a failure before that is the machine's, not the game's.</summary>
@@ -56,7 +60,7 @@ internal sealed class GameWindow : Xna.Game
         HasOpened = true;
 
         Sdl.SetMinimumSize(Window.Handle, Screen.Width / 8, Screen.Height / 8);
-        GameApp.Start(host);
+        GameApp.Start(host with { WarmArt = renderer.Warm });
         var appIcon = Picture.Get("app-icon");
         var icon = Rasteriser.Paint(appIcon, (IconSize - 2 * Raster.Border) / appIcon.Size.X);
         Sdl.SetIcon(Window.Handle, icon.Width, icon.Height, icon.Pixels);
@@ -65,6 +69,12 @@ internal sealed class GameWindow : Xna.Game
 
     protected override void Update(Xna.GameTime gameTime)
     {
+        if (askedToClose)
+        {
+            Exit();
+            return;
+        }
+
         var elapsed = MeasureElapsed();
         bool wasAway = inBackground || elapsed >= GapThatMeansSleep;
         if (wasAway || input!.IsMinimised)
@@ -105,10 +115,18 @@ internal sealed class GameWindow : Xna.Game
             input.Dispose();
             input = null;
             renderer.Dispose();
+            Array.ForEach(signals, signal => signal.Dispose());
         }
 
         base.Dispose(disposing);
     }
+
+    // The first signal closes the game as the window's button does; a second ends it at once.
+    private PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !askedToClose;
+        askedToClose = true;
+    });
 
     // The steady clock stands still while some systems sleep, so a long gap is read off the wall clock.
     private TimeSpan MeasureElapsed()

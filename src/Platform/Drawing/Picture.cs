@@ -66,6 +66,9 @@ public sealed class Picture : Artwork
     public static IEnumerable<(string File, IReadOnlyList<Picture> Pictures)> All() =>
         Content.List("art", ".svg").Select(file => (File: file, ArtFile.Open(file)!.Pictures)).Where(entry => entry.Pictures.Count > 0);
 
+    /// <summary>Has the picture painted in the background, ahead of its first appearance at so many screen units to its own.</summary>
+    public void Warm(float density = 1) => Engine.Host.WarmArt?.Invoke(this, density);
+
     public override string ToString() => Path;
 
     private static Picture Square(string name, string body) => new(

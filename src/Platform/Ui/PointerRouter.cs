@@ -131,6 +131,7 @@ public static class PointerRouter
         element.OnPointerUp();
         if (mayClick && element == Target && element is { IsActive: true, TakesPress: true })
         {
+            Log.Info($"Clicked {element.Name}.");
             element.OnClicked();
         }
     }

@@ -18,7 +18,11 @@ public sealed class Offscreen
 
     private Offscreen()
     {
-        VirtualScreen.StartIfNeeded();
+        if (!Display.IsAvailable)
+        {
+            new VirtualScreen().Adopt();
+        }
+
         new Thread(Work) { IsBackground = true, Name = "Offscreen" }.Start();
         window = Run(() =>
         {

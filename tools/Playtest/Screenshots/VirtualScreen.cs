@@ -1,44 +1,47 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Drevanth.Desktop.Windowing;
 
 namespace Drevanth.Playtest.Screenshots;
 
-/// <summary>Gives a process with no display an X server of its own, which ends when the process does.</summary>
-internal static class VirtualScreen
+/// <summary>An X server of our own. Left undisposed, it ends by itself soon after its last window.</summary>
+internal sealed class VirtualScreen : IDisposable
 {
-    public static void StartIfNeeded()
-    {
-        if (Display.IsAvailable)
-        {
-            return;
-        }
+    private const string Absent = "This needs a virtual screen, and Xvfb would not start (Debian: xvfb).";
 
+    private readonly Process server;
+
+    public VirtualScreen()
+    {
         // The server picks a free display number itself, so any number of playtests can run side by side.
-        var command = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 640x480x24 -nolisten tcp -terminate 5")
+        var command = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x1092x24 -nolisten tcp -terminate 10")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        string display = ":" + (FirstLineOf(command) ?? throw new PlaytestException("Pictures need a display, or Xvfb (Debian: xvfb)."));
-
-        // The window library reads the C environment, which the managed one does not write through to.
-        SetEnvironment("DISPLAY", display, overwrite: 1);
-    }
-
-    private static string? FirstLineOf(ProcessStartInfo command)
-    {
         try
         {
-            var server = Process.Start(command)!;
-            server.BeginErrorReadLine();
-            return server.StandardOutput.ReadLine();
+            server = Process.Start(command)!;
         }
         catch (Win32Exception)
         {
-            return null;
+            throw new PlaytestException(Absent);
         }
+
+        server.BeginErrorReadLine();
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new PlaytestException(Absent));
+    }
+
+    /// <summary>The value for DISPLAY.</summary>
+    public string Name { get; }
+
+    /// <summary>Makes it this process's display. The window library reads the C environment, which the managed one does not write to.</summary>
+    public void Adopt() => _ = SetEnvironment("DISPLAY", Name, overwrite: 1);
+
+    public void Dispose()
+    {
+        server.Terminate();
+        server.Dispose();
     }
 
     [DllImport("libc", EntryPoint = "setenv")]

@@ -33,6 +33,7 @@ internal sealed partial class GalleryVerb() : Verb("gallery", "Save a picture of
     {
         var directory = given.GetRequiredValue(folder).FullName;
         var wanted = (given.GetValue(only) ?? "").Split(',');
+        Log.Written += NoteMissingArt;
         var exhibits = Discovery.All<IGallery>().SelectMany(gallery => gallery.Exhibits())
             .Where(exhibit => wanted.Any(text => exhibit.Name.Contains(text, StringComparison.OrdinalIgnoreCase))).ToList();
         if (exhibits.Count == 0)
@@ -40,7 +41,6 @@ internal sealed partial class GalleryVerb() : Verb("gallery", "Save a picture of
             throw new PlaytestException($"No exhibit's name contains \"{given.GetValue(only)}\".");
         }
 
-        Log.Written += NoteMissingArt;
         foreach (var exhibit in exhibits)
         {
             var file = Path.Combine(directory, exhibit.Name.Replace('/', '-') + ".png");
@@ -50,7 +50,7 @@ internal sealed partial class GalleryVerb() : Verb("gallery", "Save a picture of
         Log.Written -= NoteMissingArt;
         var sheets = shots.Chunk(ContactSheet.Capacity).Select((page, index) => (Page: page, File: $"sheet-{index + 1:00}.png")).ToList();
         Parallel.ForEach(sheets, sheet => ContactSheet.Save(Path.Combine(directory, sheet.File), sheet.Page));
-        Failed = failures.Count > 0;
+        Failed = failures.Count + missingArt.Count > 0;
         return new { pictures = shots.Count, sheets = sheets.Count, overflowingLabels = overflowing.Count, missingArt = missingArt.Count, failures };
     }
 
@@ -79,9 +79,9 @@ internal sealed partial class GalleryVerb() : Verb("gallery", "Save a picture of
 
     private void NoteMissingArt(LogLevel level, string message, Exception? cause)
     {
-        if (MissingPicture.Match(message) is { Success: true } match)
+        if (MissingPicture.Match(message) is { Success: true } match && missingArt.Add(match.Groups[1].Value))
         {
-            missingArt.Add(match.Groups[1].Value);
+            Console.Error.WriteLine(message);
         }
     }
 }
