@@ -1,0 +1,30 @@
+namespace Drevanth.Game.Run;
+
+/// <summary>What draws over what in the arena, from the ground up.</summary>
+public static class WorldLayer
+{
+    public const int Ground = -100;
+
+    /// <summary>Toxic pools, flames and the announcements of attacks.</summary>
+    public const int Decals = -60;
+
+    public const int Drops = -40;
+
+    /// <summary>Auras and markers at the figures' feet.</summary>
+    public const int Underfoot = -20;
+
+    /// <summary>The hero, foes and crates, sorted among themselves by <see cref="Depth"/>.</summary>
+    public const int Figures = 0;
+
+    public const int Weapons = 20;
+
+    /// <summary>Above the hero's own effects, which must never hide what hurts.</summary>
+    public const int FoeAttacks = 40;
+
+    public const int Numbers = 60;
+    public const int Darkness = 80;
+    public const int HeroBars = 100;
+
+    /// <summary>The <see cref="Node.Z"/> that draws a figure in front of those further up the screen.</summary>
+    public static float Depth(float y) => y * 0.001f - 5;
+}
