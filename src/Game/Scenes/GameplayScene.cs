@@ -1,3 +1,6 @@
+using Drevanth.Game.Run.Arena;
+using Drevanth.Game.Run.Hero;
+
 namespace Drevanth.Game.Scenes;
 
 /// <summary>A run, in creation order. Chapters, trials and the gold mine share it: the run controller's mode tells them apart.</summary>
@@ -6,7 +9,9 @@ public static class GameplayScene
     public static IEnumerable<Node> Nodes()
     {
         // Camera, arena and hero
-        yield return new Camera();
+        yield return new CameraFollower();
+        yield return new MapGenerator();
+        yield return new PlayerController();
 
         // Waves, the swarm, its bullets and pools
 

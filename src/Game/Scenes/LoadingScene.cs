@@ -1,3 +1,5 @@
+using Drevanth.Game.Run;
+
 namespace Drevanth.Game.Scenes;
 
 /// <summary>The first scene: the services that live as long as the game, each after those that it needs.</summary>
@@ -23,6 +25,7 @@ public static class LoadingScene
         yield return new AppOpenAdManager();
 
         // The run controller
+        yield return new GameManager();
 
         // Sound
         yield return new SoundManager();
