@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Drevanth.Desktop.Audio;
 using Drevanth.Desktop.Rasterising;
 using Drevanth.Desktop.Rendering;
 using Drevanth.Game;
@@ -25,6 +26,7 @@ internal sealed class GameWindow : Xna.Game
     private readonly PosixSignalRegistration[] signals;
     private Renderer renderer = null!;
     private WindowInput? input;
+    private SoundCard? soundCard;
     private long lastTick;
     private DateTime lastWallTime;
     private bool inBackground;
@@ -60,7 +62,8 @@ internal sealed class GameWindow : Xna.Game
         HasOpened = true;
 
         Sdl.SetMinimumSize(Window.Handle, Screen.Width / 8, Screen.Height / 8);
-        GameApp.Start(host with { WarmArt = renderer.Warm });
+        soundCard = SoundCard.Open();
+        GameApp.Start(host with { WarmArt = renderer.Warm, Audio = soundCard ?? host.Audio });
         var appIcon = Picture.Get("app-icon");
         var icon = Rasteriser.Paint(appIcon, (IconSize - 2 * Raster.Border) / appIcon.Size.X);
         Sdl.SetIcon(Window.Handle, icon.Width, icon.Height, icon.Pixels);
@@ -75,6 +78,7 @@ internal sealed class GameWindow : Xna.Game
             return;
         }
 
+        soundCard?.Update(inBackground);
         var elapsed = MeasureElapsed();
         bool wasAway = inBackground || elapsed >= GapThatMeansSleep;
         if (wasAway || input!.IsMinimised)
@@ -116,6 +120,7 @@ internal sealed class GameWindow : Xna.Game
             input = null;
             renderer.Dispose();
             Array.ForEach(signals, signal => signal.Dispose());
+            soundCard?.Dispose();
         }
 
         base.Dispose(disposing);

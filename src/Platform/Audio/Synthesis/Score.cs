@@ -3,7 +3,7 @@ namespace Drevanth.Platform.Audio.Synthesis;
 /// <summary>A piece of music: tracks, sections of chords and patterns, and the order in which the sections are played.</summary>
 public sealed class Score
 {
-    public const float StandardLoudness = -21;
+    public const float StandardLoudness = -23;
 
     private const float Knee = 0.6f;
     private const float Ceiling = 0.9f;
