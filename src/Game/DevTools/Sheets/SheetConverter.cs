@@ -24,7 +24,7 @@ public static class SheetConverter
         Dictionary<SkillType, SkillDataConfig> weapons = [];
         foreach (var row in sheet.Rows)
         {
-            int Steps(int column) => (int)MathF.Round(row.Number(column) * Platform.Time.StepsPerSecond);
+            int Steps(int column) => Maths.RoundToInt(row.Number(column) * GameConfig.TargetFPS);
 
             weapons[row.Member<SkillType>(0)] = new SkillDataConfig
             {

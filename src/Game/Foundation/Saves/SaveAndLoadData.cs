@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Security.Cryptography;
+using Drevanth.Game.DevTools.Sheets;
 
 namespace Drevanth.Game.Foundation.Saves;
 
@@ -25,31 +26,30 @@ public static class SaveAndLoadData
         return "";
     }
 
-    /// <summary>The text of a resource such as "LevelData/Level_Gold", or "" if there is none that can be read.</summary>
+    /// <summary>The text of a resource such as "LevelData/Level_Gold", made from its sheet when needed; "" if it cannot be had.</summary>
     public static string LoadDataFromResource(string filePath)
     {
         try
         {
-            return Decrypt(FileStore.Read(ContentPath($"/resources/{filePath}")));
+            if (ResourceStore.Read(filePath) is { } bytes)
+            {
+                return Decrypt(bytes);
+            }
+
+            var json = ShippedSheets.ToJson(filePath);
+            SaveDataToResource(filePath, json);
+            return json;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or CryptographicException or ArgumentException)
+        catch (Exception e) when (e is SheetException or IOException or UnauthorizedAccessException or CryptographicException or ArgumentException)
         {
             Log.Error($"{filePath} NOT EXIST: {e.Message}");
             return "";
         }
     }
 
-    /// <summary>Writes below the content folder, for example to "/resources/LevelData/Level_Gold".</summary>
-    /// <exception cref="ArgumentException">The path leads out of the content folder.</exception>
-    public static void SaveDataToResource(string filePath, string jsonData) => FileStore.WriteInBackground(ContentPath(filePath), Encrypt(jsonData));
-
-    private static string ContentPath(string filePath)
-    {
-        var path = Path.GetFullPath(Path.Join(Content.Folder, filePath + ".txt"));
-        return path.StartsWith(Content.Folder + Path.DirectorySeparatorChar, StringComparison.Ordinal)
-            ? path
-            : throw new ArgumentException($"\"{filePath}\" is outside the content folder.", nameof(filePath));
-    }
+    /// <summary>Replaces a resource and says whether that worked. What follows "/Resources/" in the path is the name it is loaded by.</summary>
+    /// <exception cref="ArgumentException">The path leads out of the resource folder.</exception>
+    public static bool SaveDataToResource(string filePath, string jsonData) => ResourceStore.Write(filePath.Split("/Resources/")[^1], Encrypt(jsonData));
 
     private static byte[] Encrypt(string json) => EncryptUtil.EncryptStringToBytes_Aes(json, Key, IV);
 
