@@ -31,6 +31,8 @@ public static class LoadingScene
         yield return new SoundManager();
 
         // Item art, feature unlocks and equipment, which the end of a run needs too
+        yield return new ArtManager();
+        yield return new BoxInfo();
 
         // Progress that is saved or counted during a run
 

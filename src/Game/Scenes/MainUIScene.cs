@@ -8,6 +8,8 @@ public static class MainUIScene
         yield return new Camera();
 
         // Services of the home screen
+        yield return new BasicItemBaseSystem();
+        yield return new ClaimItemEffect();
 
         // Shop tab
 
@@ -30,6 +32,8 @@ public static class MainUIScene
         // Settings, unlocks, rating, consent and resuming a run
 
         // Claims, tooltips and toasts
+        yield return new PopupClaim();
+        yield return new SmallDarkPopup();
 
         // Tutorials
 

@@ -1,0 +1,8 @@
+namespace Drevanth.Game.Progression.Achievements;
+
+public enum TypeTabAchievements
+{
+    Daily,
+    Weekly,
+    Achievements,
+}

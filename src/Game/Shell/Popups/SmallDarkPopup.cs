@@ -1,0 +1,20 @@
+namespace Drevanth.Game.Shell.Popups;
+
+/// <summary>Shows toasts. One that is asked for while another still rises is dropped.</summary>
+public sealed class SmallDarkPopup() : Popup(Layers.Toast)
+{
+    public bool IsCanShowObject { get; private set; } = true;
+
+    public static void Toast(string text) => Hub.OnShowPopupWithData.Raise(KeyPopup.SmallDarkPopup, text);
+
+    protected override void OnCreate() => OpensOn<string>(KeyPopup.SmallDarkPopup, ShowObject, chime: false);
+
+    private void ShowObject(string text)
+    {
+        if (IsCanShowObject)
+        {
+            IsCanShowObject = false;
+            Add(new ObjectCoreSmallDarkPopupItem()).LoadObject(text, () => IsCanShowObject = true);
+        }
+    }
+}

@@ -1,0 +1,65 @@
+namespace Drevanth.Game.Shell.Rewards;
+
+/// <summary>The one tooltip: the contents of a gift box. It closes at the next tap anywhere else.</summary>
+public sealed class BoxInfo : AppService<BoxInfo>
+{
+    private const int MostColumns = 7;
+    private const float CellSize = 248, CellScale = 0.5f, LastBoxShift = 100, ScreenMargin = 16;
+
+    /// <summary>From the middle of a one-row panel down to its edge. More rows grow upward, clear of the box.</summary>
+    private const float HalfHeight = 86;
+
+    private readonly Image tail = new Image(Art.TooltipTail).Pivot(Anchor.Top).Pin(Anchor.BottomLeft);
+    private readonly Canvas canvas = new Canvas(Layers.Tooltip).Hidden();
+    private bool isFirstClick;
+
+    public BoxInfo() => Add(canvas.With(BoxRect, tail));
+
+    public Image BoxRect { get; } = new Image(Art.Tooltip).Pad(24).Pivot(Anchor.Bottom).Pin(Anchor.BottomLeft).Blocking().AsGrid(1, 8);
+
+    public bool IsShown => canvas.Active;
+
+    public bool MouseEntered => BoxRect.IsHovered;
+
+    public void ShowBox(Vector2 position, IReadOnlyList<BasicItemDetailData> items, bool isLastBox)
+    {
+        (isFirstClick, canvas.Active) = (true, true);
+        BoxRect.Columns = Math.Clamp(items.Count, 1, MostColumns);
+        foreach (var (cell, item) in Utils.OnScrollInit(BoxRect, NewCell, items.Count).Zip(items))
+        {
+            cell.Init(item);
+        }
+
+        var foot = position - new Vector2(0, HalfHeight);
+        var reach = BoxRect.Size.X / 2 + ScreenMargin;
+        BoxRect.Position = foot with { X = Math.Clamp(foot.X - (isLastBox ? LastBoxShift : 0), reach, Screen.Bounds.Width - reach) };
+
+        // The tail follows a panel so narrow that the shift takes it off the box.
+        var slack = MathF.Max(BoxRect.Size.X / 2 - tail.Size.X, 0);
+        tail.Position = new Vector2(Math.Clamp(foot.X, BoxRect.X - slack, BoxRect.X + slack), foot.Y + 10);
+    }
+
+    public void HideBox() => canvas.Active = false;
+
+    protected override void OnRegistered() => Stage.Loaded.Listen(this, _ => HideBox());
+
+    protected override void OnUpdate()
+    {
+        if (!Pointer.Released || !IsShown)
+        {
+            return;
+        }
+
+        if (isFirstClick)
+        {
+            isFirstClick = false;
+        }
+        else if (!MouseEntered)
+        {
+            HideBox();
+        }
+    }
+
+    // Scale doesn't change the room that an element takes, so the margin gives the difference back.
+    private static ItemClaim NewCell() => new ItemClaim(CellSize).Scaled(CellScale).Margin(-CellSize * (1 - CellScale) / 2);
+}

@@ -1,0 +1,74 @@
+using Drevanth.Game.Progression.Achievements;
+
+namespace Drevanth.Game.Shell.Rewards;
+
+/// <summary>A milestone in a wrapped box. Its button is named "Gift" and its index.</summary>
+public sealed class GiftBox : Milestone
+{
+    private const int LastIndex = 4;
+    private const float TooltipRise = 120;
+
+    private readonly PressButton button;
+    private readonly Picture closed, open;
+    private BasicItemDetailData[] contents = [];
+    private Action<int>? callback;
+    private Action<int, BasicItemDetailData[]>? callback2;
+    private Action<int, BasicItemDetailData[], TypeTabAchievements>? callback3;
+    private TypeTabAchievements tab;
+    private bool isLastIndex;
+
+    /// <param name="wrapping">Blue, purple or red.</param>
+    public GiftBox(Hue wrapping = Hue.Blue)
+    {
+        var path = $"items/gifts/{wrapping.ToString().ToLowerInvariant()}";
+        (closed, open) = ($"{path}-closed", $"{path}-open");
+        button = Add(new PressButton("Gift", OnTap).With(BoxImage = Icon(closed, Side)));
+    }
+
+    public Image BoxImage { get; }
+
+    /// <summary>For the launch challenge.</summary>
+    public void Init1(BoxGiftStatus status, int index, int point, BasicItemDetailData[] items, Action<int> onOpen)
+    {
+        callback = onOpen;
+        Init(status, index, point, items);
+    }
+
+    /// <summary>For the daily rewards.</summary>
+    public void Init2(BoxGiftStatus status, int index, int point, BasicItemDetailData[] items, Action<int, BasicItemDetailData[]> onOpen)
+    {
+        callback2 = onOpen;
+        Init(status, index, point, items);
+    }
+
+    /// <summary>For the daily and weekly achievements.</summary>
+    public void Init3(
+        BoxGiftStatus status,
+        int index,
+        int point,
+        BasicItemDetailData[] items,
+        TypeTabAchievements typeTab,
+        Action<int, BasicItemDetailData[], TypeTabAchievements> onOpen)
+    {
+        (callback3, tab, isLastIndex) = (onOpen, typeTab, index == LastIndex);
+        Init(status, index, point, items);
+    }
+
+    protected override void ShowOpened(bool opened) => BoxImage.Picture = opened ? open : closed;
+
+    protected override void ShowInfoGift() =>
+        BoxInfo.Instance.ShowBox(Vector2.Transform(LocalPoint(Anchor.Top) + new Vector2(0, TooltipRise), WorldTransform), contents, isLastIndex);
+
+    protected override void OpenBox()
+    {
+        callback?.Invoke(Index);
+        callback2?.Invoke(Index, contents);
+        callback3?.Invoke(Index, contents, tab);
+    }
+
+    private void Init(BoxGiftStatus status, int index, int point, BasicItemDetailData[] items)
+    {
+        (contents, button.Name) = (items, $"Gift{index}");
+        Init(status, index, point);
+    }
+}

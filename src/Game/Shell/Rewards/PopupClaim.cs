@@ -1,0 +1,67 @@
+namespace Drevanth.Game.Shell.Rewards;
+
+/// <summary>Presents rewards that have already been granted, and moves the header's counters when it closes.</summary>
+public sealed class PopupClaim : Popup
+{
+    private const float CellInterval = 0.09f, CounterDelay = 0.5f;
+
+    private readonly Label txtClose = Text(() => GlobalStringInGame.StringPopupClaimClose);
+    private readonly RewardShowcase showcase;
+
+    /// <summary>What the counters are owed: all of every bundle since the last close, whether or not its cell appeared.</summary>
+    private OrderedDictionary<BasicItemType, int> totals = [];
+
+    public PopupClaim() : base(Layers.Claim) =>
+        View.Add(showcase = new(Phrase.Of(() => GlobalStringInGame.StringPopupClaimTitle), txtClose, OnClickButtonClose));
+
+    protected override void OnCreate() => OpensOn<ReceivedData>(KeyPopup.PopupClaim, ShowPopup);
+
+    private static IEnumerator<Wait> ShowList(List<ItemClaim> cells, BasicItemDetailData[] items)
+    {
+        foreach (var (cell, item) in cells.Zip(items))
+        {
+            cell.Faded(1).Init(item, isShakeScale: true);
+            yield return Wait.Seconds(CellInterval);
+            SoundManager.Instance.PlayEffectUIHome(SoundHomeName.UICommon_RewardShow);
+        }
+    }
+
+    private static IEnumerator<Wait> EffectClaimItem(OrderedDictionary<BasicItemType, int> claimed)
+    {
+        foreach (var type in claimed.Keys)
+        {
+            ClaimItemEffect.Instance.RunObjectEffect(type);
+        }
+
+        yield return Wait.Seconds(CounterDelay);
+    }
+
+    private void ShowPopup(ReceivedData bundle)
+    {
+        var items = bundle.BasicItemDetailDatas;
+        foreach (var item in items)
+        {
+            totals[item.ItemType] = totals.GetValueOrDefault(item.ItemType) + item.Quantity;
+        }
+
+        txtClose.KillTweens();
+        txtClose.Faded(1).FadeTo(0, 1).Ease(Ease.InOutSine).YoYo();
+
+        // Cells wait unseen rather than switched off, so that the early ones don't shift as the others arrive.
+        var cells = Utils.OnScrollInit(showcase.Cells, () => new ItemClaim(), items.Length);
+        cells.ForEach(cell => cell.Opacity = 0);
+        showcase.Fit(items.Length);
+        Show();
+        View.StopRoutines();
+        View.Run(ShowList(cells, items));
+    }
+
+    private void OnClickButtonClose()
+    {
+        showcase.Cells.DestroyChildren();
+        txtClose.KillTweens();
+        Hide();
+        Run(EffectClaimItem(totals));
+        totals = [];
+    }
+}

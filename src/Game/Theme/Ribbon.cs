@@ -1,0 +1,10 @@
+namespace Drevanth.Game.Theme;
+
+/// <summary>A title on a banner with folded tails, as long as its text needs.</summary>
+public sealed class Ribbon : Image
+{
+    public Ribbon(Phrase title, Hue hue = Hue.Gold) : base(Art.Ribbon(hue)) =>
+        this.Height(132).MinSize(600).MaxSize(1000).Pad(104, 4, 104, 36).With(Label = Text(title, TextStyle.Title with { Size = 54 }));
+
+    public Label Label { get; }
+}

@@ -1,0 +1,33 @@
+namespace Drevanth.Game.Theme;
+
+/// <summary>How a label looks. Vary one with <c>TextStyle.Body with { Size = 36 }</c>; nothing goes below 30.</summary>
+public sealed record TextStyle(float Size, Color Color, bool Outlined = true)
+{
+    /// <summary>Victory, a level reached, a countdown.</summary>
+    public static TextStyle Huge { get; } = new(104, Color.White);
+
+    public static TextStyle Title { get; } = new(60, Color.White);
+
+    /// <summary>Buttons, names and the heads of sections.</summary>
+    public static TextStyle Heading { get; } = new(46, Color.White);
+
+    public static TextStyle Body { get; } = new(38, Color.White);
+
+    public static TextStyle Small { get; } = new(32, Color.White);
+
+    /// <summary>A figure or a word that matters more than its neighbours.</summary>
+    public static TextStyle Accent { get; } = new(46, Palette.Gold);
+
+    /// <summary>Explanations on a navy ground.</summary>
+    public static TextStyle Hint { get; } = new(34, Palette.Muted, Outlined: false);
+
+    /// <summary>Writing on paper.</summary>
+    public static TextStyle Ink { get; } = new(36, Palette.Sepia, Outlined: false);
+
+    public T Apply<T>(T label) where T : Label
+    {
+        (label.FontSize, label.Color, label.OutlineColor) = (Size, Color, Palette.Ink);
+        (label.Outline, label.Shadow) = Outlined ? (MathF.Round(1.5f + Size * 0.07f), MathF.Round(Size * 0.06f)) : (0, 0);
+        return label;
+    }
+}
