@@ -1,3 +1,5 @@
+using Drevanth.Game.Shell.Analytics;
+
 namespace Drevanth.Game.Run;
 
 public sealed partial class GameManager
@@ -19,7 +21,7 @@ public sealed partial class GameManager
 
     public void WinGame()
     {
-        if (EndRun(won: true))
+        if (EndRun(FinishGamePlay.Finish_Type.Win))
         {
             this.After(WinScreenDelay, () =>
             {
@@ -36,11 +38,21 @@ public sealed partial class GameManager
             // The win screen waits for game time, which the fallen hero's pause would hold for ever.
             ResumeGame(GameplayPopupType.RevivePopup);
         }
-        else if (EndRun(won: false))
+        else if (EndRun(FinishGamePlay.Finish_Type.Lose))
         {
             this.AfterReal(LoseScreenDelay, Hub.OnShowLoseGame.Raise);
         }
     }
+
+    public void LogFinish(FinishGamePlay.Finish_Type finishType) => LogManager.Instance.LogEvent(new FinishGamePlay
+    {
+        GameMode = GameMode,
+        FinishType = finishType,
+        ChapterNumber = CurrentChapter,
+        DifficultyTrial = (int)TrialMode,
+        TimeStamp = CurrentTimeInSecond,
+        HeroLevel = CurrentLevel,
+    });
 
     private void OnBossDie()
     {
@@ -52,7 +64,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>False if the run has already ended: the first ending decides.</summary>
-    private bool EndRun(bool won)
+    private bool EndRun(FinishGamePlay.Finish_Type finishType)
     {
         if (IsShowingEndgamePopup)
         {
@@ -60,6 +72,7 @@ public sealed partial class GameManager
         }
 
         IsShowingEndgamePopup = true;
+        LogFinish(finishType);
         Hub.OnEndGame.Raise();
         IsInGameplay = false;
         return true;

@@ -1,3 +1,4 @@
+using Drevanth.Game.Shell.Analytics;
 using Drevanth.Game.Skills;
 
 namespace Drevanth.Game.Run;
@@ -52,6 +53,7 @@ public sealed partial class GameManager
         // Armour that outweighs a hit stops it; it never heals.
         var damage = isImmortality ? 0 : Math.Max(0, Maths.RoundToInt((1 - DmgTakenReduction) * (raw - PlayerArmour)));
         Hub.OnPlayerTakeDmg.Raise(damage);
+        SoundManager.Instance.Vibrate();
         PlayerCurrentHP -= damage;
         if (PlayerCurrentHP <= 0)
         {
@@ -73,6 +75,14 @@ public sealed partial class GameManager
             {
                 Hub.OnPlayerDie.Raise();
             }
+        });
+        LogManager.Instance.LogEvent(new HeroDie
+        {
+            GameMode = GameMode,
+            ChapterNumber = CurrentChapter,
+            DifficultyTrial = (int)TrialMode,
+            TimeStamp = CurrentTimeInSecond,
+            HeroLevel = CurrentLevel,
         });
     }
 

@@ -1,3 +1,4 @@
+using Drevanth.Game.Run;
 using Drevanth.Game.Run.Arena;
 using Drevanth.Game.Run.Hero;
 
@@ -22,6 +23,8 @@ public static class GameplayScene
         // Skills and weapons
 
         // Joystick and run clock
+        yield return new Joystick();
+        yield return new LevelTimer();
 
         // HUD
 

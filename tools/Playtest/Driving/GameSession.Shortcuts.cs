@@ -1,3 +1,5 @@
+using Drevanth.Game.Run;
+
 namespace Drevanth.Playtest.Driving;
 
 // Ways to the places where most tests and exhibits begin.
@@ -25,6 +27,21 @@ public sealed partial class GameSession
         Prefs.SetInt("FirstTimeOpen", 0);
         StepUntil(() => Stage.SceneName == GameConfig.HOME_SCENE);
         StepSeconds(LoadingBarSeconds);
+    }
+
+    /// <summary>Starts a run from anywhere, free of energy and without the first run's tutorial.</summary>
+    public void StartRun(int chapter = 1, GameMode mode = GameMode.Chapter, TrialMode trial = TrialMode.Normal)
+    {
+        if (Stage.SceneName == GameConfig.LOADING_SCENE)
+        {
+            GoHome();
+        }
+
+        Prefs.SetInt("GameplayTutorial", 1);
+        var run = GameManager.Instance;
+        run.ClearGameplayCache();
+        (run.CurrentChapter, run.GameMode, run.TrialMode) = (chapter, mode, trial);
+        LoadScene(mode == GameMode.DailyEvent ? GameConfig.PLAY_GOLD_SCENE : GameConfig.PLAY_SCENE);
     }
 
     public void LoadScene(string name)

@@ -1,0 +1,38 @@
+using Drevanth.Game.Run;
+using Drevanth.Game.Run.Hero;
+
+namespace Drevanth.Playtest.Gallery;
+
+/// <summary>Every map with the hero running on it, and each layout's far corner at its widest zoom.</summary>
+internal sealed class ArenaGallery : IGallery
+{
+    private const int LastZoomSecond = 267;
+
+    public IEnumerable<Exhibit> Exhibits() =>
+    [
+        .. Enumerable.Range(1, GameManager.MaxChapter).Select(chapter => new Exhibit($"maps/{chapter:D2}", game => Show(game, chapter))),
+        new("maps/gold-mine", game => Show(game, 1, GameMode.DailyEvent)),
+        new("maps/widest-field", game => ShowWidest(game, 1, new(5, 5))),
+        new("maps/widest-corridor", game => ShowWidest(game, 4, new(2.5f, 2.5f))),
+        new("maps/widest-square-top", game => ShowWidest(game, 3, new(-5, 5))),
+        new("maps/widest-square-bottom", game => ShowWidest(game, 13, new(5, -5))),
+    ];
+
+    private static void Show(GameSession game, int chapter, GameMode mode = GameMode.Chapter)
+    {
+        game.StartRun(chapter, mode);
+        game.Hold(new(540, 400));
+        game.Step();
+        game.Hold(new(640, 470));
+    }
+
+    private static void ShowWidest(GameSession game, int chapter, Vector2 position)
+    {
+        game.StartRun(chapter);
+        GameManager.Instance.OnOffImmortality();
+        PlayerController.Instance.PlaceAt(position);
+        Hub.OnChangeIngameTime.Raise(LastZoomSecond);
+        Hub.OnChangeIngameTime.Raise(LastZoomSecond + 1);
+        game.StepSeconds(2);
+    }
+}
