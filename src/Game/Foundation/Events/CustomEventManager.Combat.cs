@@ -1,3 +1,4 @@
+using Drevanth.Game.Foes.Toxic;
 using Drevanth.Game.Run;
 using Drevanth.Game.Run.Drops;
 using Drevanth.Game.Skills;
@@ -29,6 +30,9 @@ public static partial class CustomEventManager
 
     /// <summary>(toxicPos, toxicGridPos, damage)</summary>
     public static readonly Signal<Vector2, Vector2Int, int> OnSpawnToxicDead = new();
+
+    /// <summary>(template, toxicPos, toxicGridPos, damage, duration)</summary>
+    public static readonly Signal<Template<ToxicDead>, Vector2, Vector2Int, int, float> OnSpawnBossToxicDead = new();
 
     /// <summary>(newCooldown, bypassCooldown)</summary>
     public static readonly Signal<int, bool> OnSetWeaponCooldown = new();

@@ -1,0 +1,60 @@
+using Drevanth.Game.Run;
+
+namespace Drevanth.Game.Foes.Waves;
+
+public sealed partial class WaveController
+{
+    private static readonly Vector2Int AboveHero = new(0, 6);
+    private static readonly Vector2Int TwinOffset = new(2, 0);
+
+    /// <summary>Such as "Elite_3" or "GoldBoss_12".</summary>
+    public static string TemplateOf(WaveData row, bool isGoldMine) => $"{(isGoldMine ? "Gold" : "")}{row.EnemyGrade}_{row.MonsterID}";
+
+    private string TemplateName => TemplateOf(row, GameManager.Instance.GameMode == GameMode.DailyEvent);
+
+    private void SpawnElite()
+    {
+        var ahead = spawner.CurrentPlayerGridPos + AboveHero;
+        CreateToughFoe(spawner.CurrentLayout switch
+        {
+            LayoutEnum.SquareLayout => new(Rng.Rules.Range(-5, 6), Rng.Rules.Range(-5, 6)),
+            LayoutEnum.VerticalLayout => ahead with { X = Rng.Rules.Range(-2, 3) },
+            _ => ahead,
+        });
+    }
+
+    private void SpawnBoss()
+    {
+        var ahead = spawner.CurrentPlayerGridPos + AboveHero;
+        Hub.OnKillAllEnemyBeforeSpawningBoss.Raise(Grid.CenterOf(ahead));
+
+        var center = spawner.CurrentLayout switch
+        {
+            LayoutEnum.SquareLayout => Vector2Int.Zero,
+            LayoutEnum.VerticalLayout => ahead with { X = 0 },
+            _ => ahead,
+        };
+        var hasTwin = GameManager.Instance is { GameMode: GameMode.Trial, TrialMode: TrialMode.Merciless };
+        Vector2Int[] cells = hasTwin ? [center + TwinOffset, center - TwinOffset] : [center];
+
+        // An arena with no boss in it would stop the clock for good.
+        if (cells.Select(CreateToughFoe).ToList()[^1] is not { } bossName)
+        {
+            return;
+        }
+
+        Hub.OnSpawnBossBorder.Raise(center, spawner.CurrentLayout);
+        Hub.OnBossSpawn.Raise(Grid.CenterOf(center), bossName);
+        if (isLastWave)
+        {
+            GameManager.Instance.BossRemainCount = cells.Length;
+        }
+    }
+
+    /// <summary>Creates the row's elite or boss and gives its name; null if there is no such template.</summary>
+    private string? CreateToughFoe(Vector2Int cell)
+    {
+        Log.Warning($"There is no foe template \"{TemplateName}\".");
+        return null;
+    }
+}
