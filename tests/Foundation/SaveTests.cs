@@ -165,8 +165,8 @@ public sealed class SaveTests : FreshInstall
 
     [Theory]
     [InlineData("/../escaped")]
-    [InlineData("/resources/../../content-copy/escaped")]
-    public void AResourceCannotLeaveTheContentFolder(string path) =>
+    [InlineData("/Level Data/Resources/../Resources-copy/escaped")]
+    public void AResourceCannotLeaveItsFolder(string path) =>
         Assert.Throws<ArgumentException>(() => SaveAndLoadData.SaveDataToResource(path, "{}"));
 
     [Fact]

@@ -8,4 +8,11 @@ public static class Cells
         new(Maths.RoundToInt(position.X / GameConfig.CellSize), Maths.RoundToInt(position.Y / GameConfig.CellSize));
 
     public static Vector2 Center(Vector2Int cell) => cell * GameConfig.CellSize;
+
+    /// <summary>How many whole cells an arena reaches from its centre.</summary>
+    public static Vector2Int HalfSizeOf(LayoutEnum layout)
+    {
+        var arena = BorderData.Of(layout);
+        return new(Maths.FloorToInt(arena.HalfWidth / GameConfig.CellSize), Maths.FloorToInt(arena.HalfHeight / GameConfig.CellSize));
+    }
 }

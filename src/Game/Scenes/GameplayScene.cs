@@ -1,4 +1,6 @@
 using Drevanth.Game.Run;
+using Drevanth.Game.Foes.Swarm;
+using Drevanth.Game.Foes.Waves;
 using Drevanth.Game.Run.Arena;
 using Drevanth.Game.Run.Hero;
 
@@ -15,6 +17,8 @@ public static class GameplayScene
         yield return new PlayerController();
 
         // Waves, the swarm, its bullets and pools
+        yield return new WaveSpawner();
+        yield return new EnemyController(WaveSpawner.Instance);
 
         // Elites, bosses and their arena
 

@@ -6,15 +6,12 @@ namespace Drevanth.Game.Foes.Bullets;
 /// <summary>A pooled bullet of an enemy or a boss: <c>BulletData.Named("spit").Spawn(position).Shoot(...)</c>.</summary>
 public abstract class EnemyBullet : Node
 {
-    // In front of every figure: a crowd must never hide what hurts.
-    private const float Depth = -9;
-
     private float sqrCollisionDetect;
 
     protected EnemyBullet(BulletData data)
     {
         Data = data;
-        Z = Depth;
+        Layer = WorldLayer.FoeAttacks;
     }
 
     public BulletData Data { get; }
@@ -80,7 +77,7 @@ public abstract class EnemyBullet : Node
     protected void CheckHitPlayer()
     {
         if (Vector2.DistanceSquared(Hero.Position, Position) <= sqrCollisionDetect
-            && EffectAreaOffset.Contains(Hero.CurrentPosInGrid - Grid.CellOf(Position)))
+            && EffectAreaOffset.Contains(Hero.CurrentPosInGrid - Cells.Of(Position)))
         {
             Hub.OnBulletHitPlayer.Raise(BulletDamage);
             OnHit();
@@ -92,7 +89,7 @@ public abstract class EnemyBullet : Node
 
     private void OnDestroyBullet(List<Vector2Int> cells)
     {
-        if (Active && cells.Contains(Grid.CellOf(Position)))
+        if (Active && cells.Contains(Cells.Of(Position)))
         {
             this.Despawn();
         }

@@ -19,7 +19,7 @@ public sealed class EnemyBullet_Fly_Poison(BulletData data) : EnemyBullet_Fly(da
     {
         BurstData.Named(Data.Effect).Spawn(Position);
         Hub.OnSpawnBossToxicDead.Raise(
-            ToxicData.Named(Data.Pool), Position, targetGridPos ?? Grid.CellOf(Position), poisonDamage ?? PoisonOf(BulletDamage), PoolSeconds);
+            ToxicData.Named(Data.Pool), Position, targetGridPos ?? Cells.Of(Position), poisonDamage ?? PoisonOf(BulletDamage), PoolSeconds);
         base.Exit();
     }
 

@@ -1,3 +1,5 @@
+using Drevanth.Game.Run;
+
 namespace Drevanth.Game.Foes.Swarm;
 
 // Every frame of an enemy (walk, attack, flash, death) is its one picture, posed here from its state.
@@ -8,9 +10,6 @@ public sealed partial class Enemy
 
     // Its position is where blows land, so the feet stand below it.
     private const float Feet = -0.22f;
-
-    // Shadows and splats lie under every figure, not just under their own.
-    private const float GroundDepth = 2;
 
     private static readonly Picture Shade = "foes/effects/shade";
     private static readonly Picture Splat = "foes/effects/splat";
@@ -31,7 +30,7 @@ public sealed partial class Enemy
 
     protected override void Draw(DrawList list, in DrawState state)
     {
-        var ground = state with { Z = state.Z + GroundDepth };
+        var ground = state with { Layer = WorldLayer.Underfoot };
         if (IsAlive)
         {
             DrawLiving(list, state, ground);

@@ -62,7 +62,7 @@ public sealed partial class Enemy : Node
         IsAttacking = false;
         AttackCountdown = FirstAttackDelay;
         spawnedAt = Time.Game;
-        Z = Grid.DepthAt(Y);
+        Z = WorldLayer.Depth(Y);
         ForgetWounds();
     }
 
@@ -83,7 +83,7 @@ public sealed partial class Enemy : Node
             ? targetDirection * (deltaTime * MoveSpeed)
             : moveVector * (deltaTime * Math.Min(MoveSpeedMultiplier * MoveSpeed, capVelocity)));
         Position = position;
-        Z = Grid.DepthAt(position.Y);
+        Z = WorldLayer.Depth(position.Y);
         if (canFlip)
         {
             Face(right: targetDirection.X > 0);

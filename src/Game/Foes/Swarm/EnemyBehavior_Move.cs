@@ -8,14 +8,13 @@ namespace Drevanth.Game.Foes.Swarm;
 /// </summary>
 internal sealed class EnemyBehavior_Move(Dictionary<Vector2Int, CellGroup> cells) : Node
 {
-    private const int Unbounded = 1_000_000;
     private const float NoLimit = 10;
     private const float CreepVelocity = 0.2f;
     private const float FlipDistance = 0.1f;
     private const float Diagonal = 0.707f;
 
     private readonly Dictionary<Vector2Int, float> minimumVelocityDict = [];
-    private Vector2Int mapHalfSize = new(Unbounded, Unbounded);
+    private Vector2Int mapHalfSize = Cells.HalfSizeOf(LayoutEnum.OpenLayout);
     private Vector2Int heroCell;
     private Vector2 heroCenter;
 
@@ -23,7 +22,7 @@ internal sealed class EnemyBehavior_Move(Dictionary<Vector2Int, CellGroup> cells
 
     public void UpdateBehavior(Vector2Int currentPlayerGridPos)
     {
-        (heroCell, heroCenter) = (currentPlayerGridPos, Grid.CenterOf(currentPlayerGridPos));
+        (heroCell, heroCenter) = (currentPlayerGridPos, Cells.Center(currentPlayerGridPos));
         minimumVelocityDict.Clear();
         if (cells.Count == 0)
         {
@@ -44,19 +43,12 @@ internal sealed class EnemyBehavior_Move(Dictionary<Vector2Int, CellGroup> cells
 
         foreach (var enemy in touching)
         {
-            var direction = FastNormalized(heroCenter - enemy.Position);
+            var direction = FastMath.FastNormalize(heroCenter - enemy.Position);
             enemy.MoveEnemy(direction, direction, CanFlip(enemy), Time.Delta, CreepVelocity);
         }
     }
 
-    protected override void OnCreate() => Hub.OnSetMapLayout.Listen(this, layout => mapHalfSize = Grid.HalfSizeOf(layout, Unbounded));
-
-    private static Vector2 FastNormalized(Vector2 vector)
-    {
-        var square = vector.LengthSquared();
-        var inverse = BitConverter.UInt32BitsToSingle(0x5F3759DF - (BitConverter.SingleToUInt32Bits(square) >> 1));
-        return vector * (inverse * (1.5f - 0.5f * square * inverse * inverse));
-    }
+    protected override void OnCreate() => Hub.OnSetMapLayout.Listen(this, layout => mapHalfSize = Cells.HalfSizeOf(layout));
 
     private static float GetMinVelocityOfGroup(CellGroup group)
     {
@@ -119,7 +111,7 @@ internal sealed class EnemyBehavior_Move(Dictionary<Vector2Int, CellGroup> cells
     {
         var limit = minimumVelocityDict.GetValueOrDefault(cell + ahead, NoLimit);
         var groupVelocity = GetMinVelocityOfGroup(group);
-        var toHero = FastNormalized((heroCell - cell) * 1f);
+        var toHero = FastMath.FastNormalize((heroCell - cell) * 1f);
         var insureCell = cell + inward;
         var hasInsureCell = inward != Vector2Int.Zero;
         var isInsureTaken = hasInsureCell && cells.ContainsKey(insureCell);

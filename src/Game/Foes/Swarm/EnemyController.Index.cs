@@ -51,7 +51,7 @@ public sealed partial class EnemyController
     {
         foreach (var enemy in TotalEnemyList)
         {
-            if (enemy.IsAlive && Grid.CellOf(enemy.Position) is var cell && cell != enemy.EnemyGridPos)
+            if (enemy.IsAlive && Cells.Of(enemy.Position) is var cell && cell != enemy.EnemyGridPos)
             {
                 Unindex(enemy);
                 Index(enemy, cell);
@@ -62,7 +62,8 @@ public sealed partial class EnemyController
     /// <summary>Drops the empty cells, tells the spawner which are taken, and gives the weapons their target.</summary>
     private void SurveyCells()
     {
-        var (target, minSqrDistance) = (hero.Position + NoTarget, FarthestSqrDistance);
+        var heroCell = Hero.CurrentPosInGrid;
+        var (target, minSqrDistance) = (Hero.Position + NoTarget, FarthestSqrDistance);
         waveSpawner.OccupiedPosDict.Clear();
         foreach (var (cell, group) in AliveEnemyPosDict)
         {
@@ -73,7 +74,7 @@ public sealed partial class EnemyController
             }
 
             waveSpawner.OccupiedPosDict.Add(cell);
-            var sqrDistance = (cell - CurrentPlayerGridPos).LengthSquared();
+            var sqrDistance = (cell - heroCell).LengthSquared();
             if (sqrDistance < minSqrDistance)
             {
                 (target, minSqrDistance) = (first.Position, sqrDistance);
@@ -86,9 +87,9 @@ public sealed partial class EnemyController
     private void TouchHero()
     {
         Enemy? strongest = null;
-        foreach (var enemy in AliveEnemyPosDict.GetValueOrDefault(CurrentPlayerGridPos))
+        foreach (var enemy in AliveEnemyPosDict.GetValueOrDefault(Hero.CurrentPosInGrid))
         {
-            if (enemy.Damage > (strongest?.Damage ?? 0) && Vector2.DistanceSquared(enemy.Position, hero.Position) < ContactSqrDistance)
+            if (enemy.Damage > (strongest?.Damage ?? 0) && Vector2.DistanceSquared(enemy.Position, Hero.Position) < ContactSqrDistance)
             {
                 strongest = enemy;
             }

@@ -20,7 +20,6 @@ public sealed partial class EnemyController : SceneService<EnemyController>
     private readonly EnemyBehavior_Move moveController;
     private readonly EnemyBehavior_ToxicDead toxicDead;
     private readonly List<Enemy> cacheDeadEnemyList = [];
-    private PlayerController hero = null!;
     private float despawnTimer;
     private float autoAnimTimer;
     private int stepCount;
@@ -42,7 +41,7 @@ public sealed partial class EnemyController : SceneService<EnemyController>
     /// </summary>
     public Dictionary<Vector2Int, CellGroup> AliveEnemyPosDict { get; } = [];
 
-    public Vector2Int CurrentPlayerGridPos { get; private set; }
+    private static PlayerController Hero => PlayerController.Instance;
 
     internal void PostDeadEnemyToBehavior(Enemy enemy, bool leavesPool)
     {
@@ -57,8 +56,6 @@ public sealed partial class EnemyController : SceneService<EnemyController>
 
     protected override void OnRegistered()
     {
-        Hub.OnSetPlayerTransform.Listen(this, player => hero = (PlayerController)player);
-        Hub.OnPlayerChangeGridPos.Listen(this, cell => CurrentPlayerGridPos = cell);
         Hub.OnSpawnEnemies.Listen(this, OnSpawnEnemies);
         Hub.OnTriggerDamage_Normal.Listen(this, OnTriggerDamage);
         Hub.OnKillAllEnemyBeforeSpawningBoss.Listen(this, _ => KillAllEnemyBeforeSpawningBoss());
@@ -72,8 +69,8 @@ public sealed partial class EnemyController : SceneService<EnemyController>
             return;
         }
 
-        shootController.UpdateBehavior(TotalEnemyList, hero);
-        moveController.UpdateBehavior(CurrentPlayerGridPos);
+        shootController.UpdateBehavior(TotalEnemyList, Hero);
+        moveController.UpdateBehavior(Hero.CurrentPosInGrid);
         if (Elapses(ref despawnTimer, 1))
         {
             DespawnEnemyOutOfRange();
@@ -123,7 +120,7 @@ public sealed partial class EnemyController : SceneService<EnemyController>
 
         foreach (var cell in group.EnemyGridPosList)
         {
-            var enemy = Enemy.Template.Spawn(Grid.CenterOf(cell) + Jitter(GameConfig.CellSize / 4) + Jitter(GameConfig.RandomOffset), this);
+            var enemy = Enemy.Template.Spawn(Cells.Center(cell) + Jitter(GameConfig.CellSize / 4) + Jitter(GameConfig.RandomOffset), this);
             if (enemy.EnemyIndex < 0)
             {
                 enemy.EnemyIndex = TotalEnemyList.Count;
@@ -131,7 +128,7 @@ public sealed partial class EnemyController : SceneService<EnemyController>
             }
 
             enemy.SetEnemyState(this, type, group);
-            enemy.Face(right: cell.X < CurrentPlayerGridPos.X);
+            enemy.Face(right: cell.X < Hero.CurrentPosInGrid.X);
             Index(enemy, cell);
         }
 
@@ -145,7 +142,7 @@ public sealed partial class EnemyController : SceneService<EnemyController>
     {
         foreach (var (cell, group) in AliveEnemyPosDict)
         {
-            var away = cell - CurrentPlayerGridPos;
+            var away = cell - Hero.CurrentPosInGrid;
             if (Math.Abs(away.X) <= DespawnColumnRange && Math.Abs(away.Y) <= DespawnRowRange)
             {
                 continue;

@@ -1,15 +1,15 @@
+using Drevanth.Game.Run;
+
 namespace Drevanth.Game.Foes.Toxic;
 
 /// <summary>A harmless splash or explosion that plays once, through a pause too, and returns itself to the pool.</summary>
 public sealed class BossToxicDeadExplodeEffect(BurstData data) : Node
 {
-    private const float Depth = -8;
-
     private int age;
 
     private int Life => (data.Frames - 1) * data.AnimTime;
 
-    protected override void OnEnable() => (age, Z, Rotation) = (0, Depth, Rng.Looks.Range(0f, 360f));
+    protected override void OnEnable() => (age, Layer, Rotation) = (0, WorldLayer.FoeAttacks, Rng.Looks.Range(0f, 360f));
 
     protected override void OnUpdate()
     {

@@ -14,11 +14,10 @@ public sealed class EnemyBehavior_ToxicDead : Node
     private const float SwarmPoolSeconds = 2;
 
     private readonly List<ToxicDead> toxicDeadList = [];
-    private PlayerController hero = null!;
     private int stepCount;
 
     // Asked for each pool, because a resumed run learns its chapter after the scene is made.
-    private static int ToxicDamage => GameManager.Instance.GetBaseHPRequireForChapters(GameManager.Instance.CurrentChapter) / 50;
+    private static int ToxicDamage => GameManager.GetBaseHPRequireForChapters(GameManager.Instance.CurrentChapter) / 50;
 
     internal void OnEnemyDie(Enemy enemy)
     {
@@ -32,7 +31,6 @@ public sealed class EnemyBehavior_ToxicDead : Node
 
     protected override void OnCreate()
     {
-        Hub.OnSetPlayerTransform.Listen(this, player => hero = (PlayerController)player);
         Hub.OnDestroyToxicDead.Listen(this, OnDestroyToxicDead);
         Hub.OnSpawnToxicDead.Listen(this, SpawnToxicDead);
         Hub.OnSpawnBossToxicDead.Listen(this, SpawnBossToxicDead);
@@ -80,6 +78,7 @@ public sealed class EnemyBehavior_ToxicDead : Node
 
     private void CheckHitPlayer()
     {
+        var hero = PlayerController.Instance;
         foreach (var pool in toxicDeadList)
         {
             if (pool.RemainTime > 0 && pool.Covers(hero.CurrentPosInGrid) && pool.Reaches(hero.Position))

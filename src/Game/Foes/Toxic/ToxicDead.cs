@@ -1,11 +1,10 @@
+using Drevanth.Game.Run;
+
 namespace Drevanth.Game.Foes.Toxic;
 
 /// <summary>A toxic pool on the ground, stepped by <see cref="EnemyBehavior_ToxicDead"/>.</summary>
 public sealed class ToxicDead(ToxicData data) : Node
 {
-    // Above the ground and under every shadow.
-    private const float Depth = -1;
-
     // The radius of the drawn puddle, in picture units.
     private const float PictureRadius = 72;
     private const float FadeFrames = 4;
@@ -30,7 +29,7 @@ public sealed class ToxicDead(ToxicData data) : Node
     public bool Reaches(Vector2 point) => Vector2.DistanceSquared(point, Position) <= data.Radius * data.Radius;
 
     internal void Fill(Vector2Int gridPos, int damage, int frames) =>
-        (cell, ToxicDamage, RemainTime, currentSpriteIndex, Z) = (gridPos, damage, frames, 0, Depth);
+        (cell, ToxicDamage, RemainTime, currentSpriteIndex) = (gridPos, damage, frames, 0);
 
     internal void SetNewSprite()
     {
@@ -46,6 +45,8 @@ public sealed class ToxicDead(ToxicData data) : Node
         RemainTime = -1;
         this.Despawn();
     }
+
+    protected override void OnCreate() => Layer = WorldLayer.Decals;
 
     protected override void Draw(DrawList list, in DrawState state)
     {

@@ -12,7 +12,7 @@ public readonly record struct FoeStrength(int BaseDmgForChapter, int BaseHPForCh
         var chapter = run.GameMode == GameMode.DailyChallenge ? UserInfoSystem.Instance.GetCurrentChapter() : run.CurrentChapter;
         var (damage, hp) = run.GameMode == GameMode.DailyEvent
             ? (run.PlayerEntranceDamage, run.PlayerEntranceHP)
-            : (run.GetBaseDmgRequireForChapters(chapter), run.GetBaseHPRequireForChapters(chapter));
+            : (GameManager.GetBaseDmgRequireForChapters(chapter), GameManager.GetBaseHPRequireForChapters(chapter));
         return run switch
         {
             { GameMode: not GameMode.Trial } => new(damage, hp),

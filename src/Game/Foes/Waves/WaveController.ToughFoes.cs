@@ -14,7 +14,7 @@ public sealed partial class WaveController
 
     private void SpawnElite()
     {
-        var ahead = spawner.CurrentPlayerGridPos + AboveHero;
+        var ahead = WaveSpawner.CurrentPlayerGridPos + AboveHero;
         CreateToughFoe(spawner.CurrentLayout switch
         {
             LayoutEnum.SquareLayout => new(Rng.Rules.Range(-5, 6), Rng.Rules.Range(-5, 6)),
@@ -25,8 +25,8 @@ public sealed partial class WaveController
 
     private void SpawnBoss()
     {
-        var ahead = spawner.CurrentPlayerGridPos + AboveHero;
-        Hub.OnKillAllEnemyBeforeSpawningBoss.Raise(Grid.CenterOf(ahead));
+        var ahead = WaveSpawner.CurrentPlayerGridPos + AboveHero;
+        Hub.OnKillAllEnemyBeforeSpawningBoss.Raise(Cells.Center(ahead));
 
         var center = spawner.CurrentLayout switch
         {
@@ -44,10 +44,10 @@ public sealed partial class WaveController
         }
 
         Hub.OnSpawnBossBorder.Raise(center, spawner.CurrentLayout);
-        Hub.OnBossSpawn.Raise(Grid.CenterOf(center), bossName);
+        Hub.OnBossSpawn.Raise(Cells.Center(center), bossName);
         if (isLastWave)
         {
-            GameManager.Instance.BossRemainCount = cells.Length;
+            GameManager.Instance.SetLastBossCount(cells.Length);
         }
     }
 

@@ -62,7 +62,7 @@ public sealed partial class WaveController(WaveData row, WaveSpawner spawner, in
         var spawnCount = Math.Min(room, formation.EnemyPerSpawn);
         if (spawnCount > 0)
         {
-            var cells = formation.Choose(spawnCount, spawner.CurrentPlayerGridPos, spawner.EmptyPosDict);
+            var cells = formation.Choose(spawnCount, WaveSpawner.CurrentPlayerGridPos, spawner.EmptyPosDict);
             var speed = row.MoveSpeed * spawner.Strength.SpeedMultiplier;
             spawner.SpawnEnemy(new(row.MonsterID, cells, HP, Damage, speed, row.ExpDropType, row.IgnoreCollision, waveIndex));
         }

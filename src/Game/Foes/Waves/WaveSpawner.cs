@@ -8,7 +8,6 @@ namespace Drevanth.Game.Foes.Waves;
 public sealed class WaveSpawner : SceneService<WaveSpawner>
 {
     private const float TickSeconds = 0.5f;
-    private const int Unbounded = 100_000;
     private const int OpenMargin = 8;
     private const int CorridorRows = 10;
     private const int SquareSafeSqrDistance = 16;
@@ -22,9 +21,7 @@ public sealed class WaveSpawner : SceneService<WaveSpawner>
 
     public FoeStrength Strength { get; private set; }
 
-    public PlayerController PlayerController { get; private set; } = null!;
-
-    public Vector2Int CurrentPlayerGridPos { get; private set; }
+    public static Vector2Int CurrentPlayerGridPos => PlayerController.Instance.CurrentPosInGrid;
 
     /// <summary>The cells that hold an enemy, kept by the swarm.</summary>
     public HashSet<Vector2Int> OccupiedPosDict { get; } = [];
@@ -75,8 +72,6 @@ public sealed class WaveSpawner : SceneService<WaveSpawner>
     {
         Hub.OnSetMapLayout.Listen(this, OnSetMapLayout);
         Hub.OnZoomOutCamera.Listen(this, (halfWidth, halfHeight) => OnZoomOutCamera(new(halfWidth, halfHeight)));
-        Hub.OnPlayerChangeGridPos.Listen(this, cell => CurrentPlayerGridPos = cell);
-        Hub.OnSetPlayerTransform.Listen(this, player => PlayerController = (PlayerController)player);
     }
 
     protected override void OnUpdate()
@@ -118,7 +113,7 @@ public sealed class WaveSpawner : SceneService<WaveSpawner>
 
     private void OnZoomOutCamera(Vector2 halfView)
     {
-        border = SpawnBorder.Around(halfView, Grid.HalfSizeOf(CurrentLayout, Unbounded));
+        border = SpawnBorder.Around(halfView, Cells.HalfSizeOf(CurrentLayout));
         foreach (var wave in waveControllers)
         {
             wave.SetBorder(border);
