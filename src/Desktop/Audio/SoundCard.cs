@@ -21,6 +21,7 @@ internal sealed class SoundCard : IAudioDevice, IDisposable
     {
         try
         {
+            Alsa.Hush();
             SoundEffect.Initialize();
             return new SoundCard();
         }
