@@ -45,6 +45,22 @@ public sealed class AdTests
             game.TakeEvents());
     }
 
+    [Fact]
+    public void ClosingTheCardEarlyFailsTheRewardAndASecondRequestCannotStealIt()
+    {
+        using var game = OutsideServices.Start();
+        var second = new List<AdEvent>();
+
+        Ads.ShowReward(answers.Add, "first");
+        Ads.ShowReward(second.Add, "second");
+        Assert.Equal(["AdClose"], game.Controls);
+        game.Tap("AdClose");
+        game.StepSeconds(5);
+
+        Assert.Equal([AdEvent.Fail], answers);
+        Assert.Equal([AdEvent.Fail], second);
+    }
+
     [Theory]
     [InlineData("""{ "Ads": { "NoFill": true } }""", false, AdEvent.Fail)]
     [InlineData("""{ "Ads": { "FailToShow": true } }""", false, AdEvent.Fail)]

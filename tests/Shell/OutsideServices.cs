@@ -3,13 +3,14 @@ using Newtonsoft.Json.Linq;
 
 namespace Drevanth.Tests.Shell;
 
-/// <summary>An empty stage with only the services that face the outside, set up by the text of a settings file.</summary>
+/// <summary>An empty stage with only sound and the services that face the outside, set up by the text of a settings file.</summary>
 internal static class OutsideServices
 {
     public static GameSession Start(string settings = "{}", Func<Host, Host>? customise = null, int steps = 2)
     {
         var game = GameSession.Start(new() { Bare = true, Settings = JsonConvert.DeserializeObject<Settings>(settings)!, Customise = customise });
-        Node[] services = [new RemoteConfigManager(), new LogManager(), new AdsManager(), new AdMediationManager(), new AppOpenAdManager()];
+        Node[] services =
+            [new SoundManager(), new RemoteConfigManager(), new LogManager(), new AdsManager(), new AdMediationManager(), new AppOpenAdManager()];
         Array.ForEach(services, service => Stage.Add(service));
         game.Step(steps);
         return game;

@@ -4,6 +4,7 @@ namespace Drevanth.Game.Shell.Ads;
 public sealed partial class PlaceholderAdCard : Canvas, IAdScreen
 {
     private Action<bool>? closed;
+    private bool isRewarded;
     private float duration;
     private float elapsed;
 
@@ -15,7 +16,9 @@ public sealed partial class PlaceholderAdCard : Canvas, IAdScreen
         }
 
         (this.closed, duration, elapsed) = (closed, seconds, 0);
+        forfeit.Active = isRewarded = format == AdFormat.Rewarded;
         Active = true;
+        ShowTimeLeft();
         Engine.Interlude = this;
         return true;
     }
@@ -23,10 +26,18 @@ public sealed partial class PlaceholderAdCard : Canvas, IAdScreen
     protected override void OnUpdate()
     {
         elapsed += Time.RealDelta;
+        ShowTimeLeft();
         if (elapsed >= duration)
         {
             Close(watched: true);
         }
+    }
+
+    private void ShowTimeLeft()
+    {
+        var caption = isRewarded ? Caption.Of("Ad.RewardIn") : Caption.Of("Ad.ClosesIn");
+        countdown.Text = caption.Text((int)MathF.Ceiling(duration - elapsed));
+        progress.Fill = elapsed / duration;
     }
 
     private void Close(bool watched)
