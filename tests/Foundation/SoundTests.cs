@@ -1,3 +1,4 @@
+using Drevanth.Game.Run;
 using Drevanth.Game.Skills;
 
 namespace Drevanth.Tests.Foundation;
@@ -9,6 +10,20 @@ public sealed class SoundTests
     private static SoundManager Sounds => SoundManager.InstanceOrNull ?? Stage.Add(new SoundManager());
 
     private static SilentAudioDevice Device => (SilentAudioDevice)Engine.Host.Audio;
+
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(7, 2)]
+    public void ARunPlaysItsChaptersThemeAndHomeKeepsTheRunsVolume(int chapter, int theme)
+    {
+        using var game = GameSession.AtHome();
+        GameManager.Instance.CurrentChapter = chapter;
+
+        game.LoadScene(GameConfig.PLAY_SCENE);
+        Assert.Equal(($"Background Music/Theme_{theme}_BGM", 0.7f), (Device.Music?.Name, Device.MusicVolume));
+        game.GoHome();
+        Assert.Equal(("Background Music/MainThemeBG", 0.7f), (Device.Music?.Name, Device.MusicVolume));
+    }
 
     [Fact]
     public void EachSkillHasItsOwnThrottlesWhichRunOnInAPause()

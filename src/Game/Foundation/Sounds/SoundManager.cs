@@ -1,3 +1,4 @@
+using Drevanth.Game.Run;
 using Drevanth.Game.Skills;
 
 namespace Drevanth.Game.Foundation.Sounds;
@@ -122,13 +123,15 @@ public sealed class SoundManager : AppService<SoundManager>
 
     private void PlaySceneMusic(string scene)
     {
-        if (scene == "MainUI")
+        if (scene == GameConfig.HOME_SCENE)
         {
             bgAudioSource.Play(HomeMusic);
             return;
         }
 
-        var theme = Rng.Looks.Range(0, RunThemes);
+        var theme = scene == GameConfig.PLAY_SCENE
+            ? Math.Max(GameManager.Instance.CurrentChapter - 1, 0) % RunThemes
+            : Rng.Looks.Range(0, RunThemes);
         bgAudioSource.Volume = RunVolume;
         bgAudioSource.Play($"Background Music/Theme_{theme + 1}_BGM");
     }
