@@ -46,6 +46,18 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void TheCardIsDrawnOverAPopup()
+    {
+        using var game = OutsideServices.Start();
+        Stage.Add(new Canvas(Layers.Popup).With(new Image(Art.Paper).Stretch()));
+
+        Ads.ShowReward(null, "Reroll");
+        game.Step();
+
+        Assert.Equal(Art.Paper, game.Draw()[0].Artwork);
+    }
+
+    [Fact]
     public void ClosingTheCardEarlyFailsTheRewardAndASecondRequestCannotStealIt()
     {
         using var game = OutsideServices.Start();

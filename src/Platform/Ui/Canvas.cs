@@ -3,8 +3,8 @@ namespace Drevanth.Platform.Ui;
 /// <summary>The top of an interface: it covers the screen wherever it sits in the tree, above the world and canvases of lower order.</summary>
 public class Canvas : Element
 {
-    /// <summary>The layer of order 0. The world keeps below it.</summary>
-    public const int FirstLayer = 1000;
+    /// <summary>The layer of order 0. The world keeps below it, and the highest order must stay within the range of layers.</summary>
+    public const int FirstLayer = 500;
 
     private static readonly List<Canvas> Made = [];
 

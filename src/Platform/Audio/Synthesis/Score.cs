@@ -147,7 +147,8 @@ public sealed class Score
             }
 
             Track track = Find(tracks, lines[0], trackName);
-            track.Part.AddRange(pattern.Play(bars.Length * stepsPerBar, ChordAt, track.Lowest).Select(note => note with { Step = steps + note.Step }));
+            var notes = pattern.Play(bars.Length * stepsPerBar, ChordAt, track.Lowest);
+            track.Part.AddRange(notes.Select(note => note with { Step = steps + note.Step }));
         }
 
         steps += bars.Length * stepsPerBar;
@@ -163,6 +164,8 @@ public sealed class Score
             return Enumerable.Repeat(repeated, times).SelectMany(Expand);
         }
 
-        return namedPatterns.TryGetValue(word, out SourceLine? line) ? line.Words.Skip(2).Concat(line.Children.SelectMany(child => child.Words)) : [word];
+        return namedPatterns.TryGetValue(word, out var line)
+            ? line.Words.Skip(2).Concat(line.Children.SelectMany(child => child.Words))
+            : [word];
     }
 }

@@ -1,6 +1,6 @@
 namespace Drevanth.Platform.Audio.Synthesis;
 
-/// <summary>An instrument, its notes and its place in the mix. Its level is a measured loudness, so any instrument can stand in for another.</summary>
+/// <summary>An instrument, its notes and its place in the mix. Its level is a measured loudness, whatever the instrument.</summary>
 internal sealed class Track
 {
     private const int EchoSteps = 3;
