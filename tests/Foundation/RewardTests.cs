@@ -1,9 +1,27 @@
+using Drevanth.Game.Equipment;
 using static Drevanth.Game.Foundation.Rewards.BasicItemType;
 
 namespace Drevanth.Tests.Foundation;
 
 public sealed class RewardTests : FreshInstall
 {
+    public RewardTests()
+    {
+        Stage.Add(new UserInfoSystem());
+        Stage.Add(new InventorySystem());
+    }
+
+    [Fact]
+    public void EquipmentAndDesignsAreGrantedAndSaved()
+    {
+        ReceivedData.ReceiveItem(new([new(BasicItemType.Equipment, 2, Rarity.Rare, SlotType.Belt, 3), new(SpecificDesign, 7, SlotType: SlotType.Shoes)]));
+
+        Restart();
+        var owned = Stage.Add(new InventorySystem()).ItemData;
+        Assert.Equal(Enumerable.Repeat(new BaseItem(SlotType.Belt, Rarity.Rare, 3, 1), 2), owned.ItemOnInventoryList);
+        Assert.Equal([new(SlotType.Shoes, 7)], owned.DesignQtyDict.ToList());
+    }
+
     [Fact]
     public void ABundleIsGrantedSavedAndListedWithPatrolCoinsLast()
     {

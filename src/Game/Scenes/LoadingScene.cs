@@ -1,3 +1,4 @@
+using Drevanth.Game.Equipment;
 using Drevanth.Game.Run;
 
 namespace Drevanth.Game.Scenes;
@@ -32,6 +33,7 @@ public static class LoadingScene
 
         // Item art, feature unlocks and equipment, which the end of a run needs too
         yield return new ArtManager();
+        yield return new InventorySystem();
         yield return new BoxInfo();
 
         // Progress that is saved or counted during a run

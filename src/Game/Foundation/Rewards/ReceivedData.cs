@@ -1,3 +1,5 @@
+using Drevanth.Game.Equipment;
+
 namespace Drevanth.Game.Foundation.Rewards;
 
 /// <summary>A bundle of rewards, and the one path by which rewards reach the player.</summary>
@@ -34,6 +36,7 @@ public sealed class ReceivedData(params IEnumerable<BasicItemDetailData> items)
         }
 
         Profile.SaveData();
+        InventorySystem.Instance.SaveInventory();
         if (plain.Any(entry => entry.ItemType is BasicItemType.SilverKey or BasicItemType.GoldKey))
         {
             Hub.ReInitSupplyCrate.Raise();
@@ -71,6 +74,13 @@ public sealed class ReceivedData(params IEnumerable<BasicItemDetailData> items)
                 break;
             case BasicItemType.GoldKey:
                 Profile.AddMoney(MoneyType.GoldKey, entry.Quantity, forceSave: false, isShow: true);
+                break;
+            case BasicItemType.SpecificDesign:
+                InventorySystem.Instance.ClaimDesign(new() { [entry.SlotType] = entry.Quantity }, forceSave: false);
+                break;
+            case BasicItemType.Equipment:
+                var item = new BaseItem(entry.SlotType, entry.Rarity, entry.EquipmentKindIndex, 1);
+                InventorySystem.Instance.ClaimItems([.. Enumerable.Repeat(item, entry.Quantity)], forceSave: false);
                 break;
             case BasicItemType.RevivePlayer:
                 Profile.AddMoney(MoneyType.RevivePlayer, entry.Quantity, forceSave: false, isShow: true);

@@ -1,3 +1,5 @@
+using Drevanth.Game.Equipment;
+
 namespace Drevanth.Game.Shell.Rewards;
 
 /// <summary>The one cell for a reward: its picture on the frame of its rarity, with a quantity or the marks of equipment.</summary>
@@ -100,6 +102,7 @@ public sealed class ItemClaim : PressButton
         {
             Marks.Slot.Picture = ArtManager.Instance.GetSpriteItemSlot(record.SlotType);
             Marks.SlotBG.Picture = ArtManager.Instance.GetSpriteBGSlot(record.Rarity);
+            Marks.S.Active = InventoryData.Instance.IsSItem(record.SlotType, record.EquipmentKindIndex);
         }
     }
 }
