@@ -1,4 +1,6 @@
 using Drevanth.Game.Equipment;
+using Drevanth.Game.Progression.Evolution;
+using Drevanth.Game.Progression.Trials;
 using Drevanth.Game.Run;
 
 namespace Drevanth.Game.Scenes;
@@ -37,6 +39,8 @@ public static class LoadingScene
         yield return new BoxInfo();
 
         // Progress that is saved or counted during a run
+        yield return new EvoJSONDataManager();
+        yield return new ChallengeJSONDataManager();
 
         // Box draws
 

@@ -1,3 +1,7 @@
+using Drevanth.Game.Progression.Chapters;
+using Drevanth.Game.Progression.Evolution;
+using Drevanth.Game.Progression.Tutorial;
+
 namespace Drevanth.Game.Scenes;
 
 /// <summary>The home screen, in creation order. Within a layer, later nodes draw over earlier ones.</summary>
@@ -8,6 +12,9 @@ public static class MainUIScene
         yield return new Camera();
 
         // Services of the home screen
+        yield return new MapProgressSystem(new Canvas());
+        yield return new EvoSystem();
+        yield return new TutorialManager();
         yield return new BasicItemBaseSystem();
         yield return new ClaimItemEffect();
 
