@@ -1,0 +1,112 @@
+namespace Drevanth.Tests.Shell;
+
+public sealed class PopupKitTests : IDisposable
+{
+    private static readonly Vector2 Middle = Screen.Size / 2, Corner = new(20, 960);
+
+    private readonly GameSession game = GameSession.AtHome();
+    private readonly Canvas canvas = Stage.Add(new Canvas(Layers.Popup)).Blocking();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void APopupAnswersOnlyItsOwnKeyAndKindOfDataAndTheLastOpenedIsInFront()
+    {
+        var (first, second) = (Stage.Add(new Sample()), Stage.Add(new Sample()));
+        Hub.OnShowPopup.Raise(KeyPopup.TestPopup);
+        Hub.OnShowPopupWithData.Raise(KeyPopup.TestPopup, "text");
+        Hub.OnShowPopupWithData.Raise(KeyPopup.SmallDarkPopup, 7);
+        Assert.False(first.IsShown);
+
+        Hub.OnShowPopupWithData.Raise(KeyPopup.TestPopup, 7);
+        first.Show();
+        game.StepSeconds(0.5);
+        game.Tap(Middle);
+        Assert.Equal((true, true), (first.IsShown, second.IsShown));
+        game.Tap("Close");
+        Assert.Equal((false, true), (first.IsShown, second.IsShown));
+        game.Tap(Corner);
+        Assert.False(second.IsShown);
+    }
+
+    [Fact]
+    public void AToastIsDroppedWhileAnotherRisesButNotWhileItFades()
+    {
+        SmallDarkPopup.Toast("first toast");
+        game.StepSeconds(0.4);
+        SmallDarkPopup.Toast("dropped toast");
+        game.StepSeconds(0.2);
+        SmallDarkPopup.Toast("second toast");
+        Assert.Equal(["first toast", "second toast"], game.Texts.Where(text => text.EndsWith("toast")));
+
+        game.StepSeconds(1.1);
+        Assert.Empty(Stage.Nodes().OfType<ObjectCoreSmallDarkPopupItem>());
+    }
+
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(1.8)]
+    public void AReportShownAgainKeepsItsTrueSizeAndItsWholeTime(double after)
+    {
+        var report = canvas.Add(new SmallReportTextPopUp().Scaled(1.2f));
+        report.Show("one");
+        game.StepSeconds(after);
+        report.Show("two");
+
+        game.StepSeconds(1.4);
+        Assert.Equal((true, 1.2f, 1f, 450f), (report.Active, report.Scale.X, report.Opacity, report.Y));
+        game.StepSeconds(0.7);
+        Assert.False(report.Active);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APanelClosesOnAPressOutsideUnlessToldToStay(bool stays)
+    {
+        var panel = canvas.Add(new Note { IsNotUsedFuncHide = stays }.Size(400).With(new Button("Inner").Size(100)));
+        game.Tap(Middle);
+        game.Tap(Middle + new Vector2(150));
+        Assert.True(panel.Active);
+
+        game.Tap(Corner);
+        Assert.Equal(stays, panel.Active);
+    }
+
+    [Fact]
+    public void AnOrbitSpiralsInAndEnds()
+    {
+        var light = canvas.Add(new CircularMovingObjectUI().Size(100));
+        light.SetUp(canvas, new Vector2(-1, 0), 1.5f);
+        game.Step();
+        Assert.InRange(Vector2.Distance(Middle + new Vector2(0, 384), light.WorldPosition), 0, 0.1);
+
+        Assert.InRange(game.StepUntil(() => !light.Active), 40, 41);
+        Assert.InRange(Vector2.Distance(Middle, light.WorldPosition), 0, 10);
+        Assert.Equal(0.9f, light.LightPanel.Opacity);
+    }
+
+    [Fact]
+    public void ButtonsAndTogglesWorkAndMoveInAPause()
+    {
+        var (on, chosen) = (false, -1);
+        var tabs = new TabBar(index => chosen = index, new Tab("A", "a"), new Tab("B", "b"));
+        var window = canvas.Add(Window("Paused", null, tabs, new Toggle("Switch", () => on, () => on = !on)));
+        Time.Scale = 0;
+
+        game.Tap("B");
+        game.Tap("Switch");
+        game.StepSeconds(0.5);
+
+        Assert.Equal((1, 1, true, 1f), (chosen, tabs.Selected, on, window.Body.Scale.X));
+    }
+
+    private sealed class Note : PanelPopUp;
+
+    private sealed class Sample : Popup
+    {
+        public Sample() => View.Add(Window("Sample", Hide, Stack().Height(300)));
+
+        protected override void OnCreate() => OpensOn<int>(KeyPopup.TestPopup, _ => Show());
+    }
+}

@@ -1,0 +1,110 @@
+using Drevanth.Game.Equipment;
+using Drevanth.Game.Equipment.Recycle;
+using Drevanth.Game.Progression.Achievements;
+
+namespace Drevanth.Tests.Shell;
+
+public sealed class RewardWidgetTests : IDisposable
+{
+    private static readonly BasicItemDetailData Gold = new(BasicItemType.Gold, 150), Gems = new(BasicItemType.Gem, 20);
+    private static readonly BasicItemDetailData Boots = new(BasicItemType.Equipment, 1, Rarity.Epic_1, SlotType.Shoes);
+
+    private readonly GameSession game = GameSession.AtHome();
+    private readonly Canvas canvas = Stage.Add(new Canvas(Layers.Popup)).Blocking();
+
+    private static List<ItemClaimEffect> FlyingIcons => [.. Stage.Nodes().OfType<ItemClaimEffect>()];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ClaimCellsArriveOneByOneAndAnEarlyCloseStillFliesEveryTypeOnce()
+    {
+        Hub.OnShowPopupWithData.Raise(KeyPopup.PopupClaim, new ReceivedData([.. Enumerable.Repeat(Gold, 8), Gems]));
+        var cells = game.Find<PopupClaim>().Tree().OfType<ItemClaim>().ToList();
+        game.StepSeconds(0.15);
+        Assert.Equal((9, 2), (cells.Count, cells.Count(cell => cell.Opacity > 0)));
+
+        game.Tap("PopupClaim/Close");
+        Assert.False(game.Find<PopupClaim>().IsShown);
+        Assert.Equal(["Object effect Gold 1", "Object effect Gem 1"], FlyingIcons.Where(icon => icon.Active).Select(icon => icon.Name));
+
+        game.StepSeconds(2);
+        Hub.OnShowPopupWithData.Raise(KeyPopup.PopupClaim, new ReceivedData());
+        game.Tap("PopupClaim/Close");
+        Assert.DoesNotContain(FlyingIcons, icon => icon.Active);
+    }
+
+    [Fact]
+    public void OverlappingFlightsTakeASetEachAndLaterOnesReuseThem()
+    {
+        var target = new Vector2(100, 300);
+        ClaimItemEffect.Instance.RunObjectEffect(BasicItemType.GeneralDesign, target);
+        var perSet = FlyingIcons.Count;
+        ClaimItemEffect.Instance.RunObjectEffect(BasicItemType.SpecificDesign, target);
+        game.StepSeconds(1);
+        ClaimItemEffect.Instance.RunObjectEffect(BasicItemType.GeneralDesign, target);
+        game.StepSeconds(2);
+
+        Assert.Equal(2 * perSet, FlyingIcons.Count);
+        Assert.All(FlyingIcons, icon => Assert.True(!icon.Active && Vector2.Distance(icon.WorldPosition, target) < 0.1f));
+    }
+
+    [Fact]
+    public void AReusedCellShowsOnlyWhatBelongsToItsItem()
+    {
+        var cell = canvas.Add(new ItemClaim()).Init(Boots, isShakeScale: true);
+        Assert.Equal((true, false), (cell.Marks.IsActive, cell.Cell.Figure.IsActive));
+
+        game.Step(3);
+        cell.Init(Gold, isShakeScale: true);
+        game.StepSeconds(0.2);
+        Assert.Equal((false, true, "x150", 1f), (cell.Marks.IsActive, cell.Cell.Figure.IsActive, cell.Cell.Figure.Text, cell.Cell.Scale.X));
+
+        cell.Init(new(BasicItemType.Point, 5));
+        Assert.Same(Icons.Gold, cell.Cell.Symbol.Picture);
+    }
+
+    [Fact]
+    public void AGiftBoxOpensOnceAndOtherwiseShowsItsContentsUntilATapOutside()
+    {
+        var (box, opened) = (canvas.Add(new GiftBox()), 0);
+        box.Init1(BoxGiftStatus.Open, 2, 60, [Gold, Gems], _ => opened++);
+        var openPicture = box.BoxImage.Picture;
+        box.Init3(BoxGiftStatus.CanOpen, 2, 60, [Gold, Gems], TypeTabAchievements.Weekly, (_, items, _) => opened += items.Length);
+        Assert.NotSame(openPicture, box.BoxImage.Picture);
+
+        game.Tap("Gift2");
+        Assert.Equal((3, false, openPicture), (opened, BoxInfo.Instance.IsShown, box.BoxImage.Picture));
+
+        game.Tap("Gift2");
+        game.Tap(BoxInfo.Instance.BoxRect.WorldBounds.Center);
+        Assert.Equal((3, true, true), (opened, game.Shows("x150"), game.Shows("x20")));
+        game.Tap(new Vector2(20, 400));
+        Assert.False(BoxInfo.Instance.IsShown);
+    }
+
+    [Fact]
+    public void AWideTooltipStaysOnTheScreenAndGoesWithTheScene()
+    {
+        BoxInfo.Instance.ShowBox(new Vector2(1000, 900), [.. Enumerable.Repeat(Gold, 7)], isLastBox: true);
+        var bounds = BoxInfo.Instance.BoxRect.WorldBounds;
+        Assert.True(bounds.X >= 0 && bounds.Right <= Screen.Width);
+
+        game.GoHome();
+        Assert.False(BoxInfo.Instance.IsShown);
+    }
+
+    [Fact]
+    public void TheRefundPopupShowsOnlyWhatWasRefunded()
+    {
+        var (popup, closed) = (Stage.Add(new PopUpRewardRefund()), 0);
+        var data = new RecycleRefundItemData(Icons.Gold, Art.EmptyCell, 1999);
+        popup.SetItems([PopUpRewardRefund.AddGoldRefundVisual(0, data)]);
+        Assert.False(popup.IsShown);
+
+        popup.SetItems([null, PopUpRewardRefund.AddGoldRefundVisual(1999, data)], () => closed++);
+        Assert.True(game.Shows("x 1K"));
+        game.Tap("PopUpRewardRefund/Close");
+        Assert.Equal((false, 1), (popup.IsShown, closed));
+    }
+}
