@@ -40,7 +40,7 @@ public class ActionButton : PressButton
 
     private ActionButton Resized(float width, float height, float fontSize, float iconSize)
     {
-        (TextStyle.Heading with { Size = fontSize }).Apply(Label);
+        (TextStyle.Heading with { Size = fontSize, Color = Label.Color }).Apply(Label);
         symbol.Size(iconSize);
         return this.MinSize(width).Height(height);
     }

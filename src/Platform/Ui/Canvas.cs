@@ -22,6 +22,14 @@ public class Canvas : Element
     /// <summary>Kept apart so that looking for the pointer's target never walks the world.</summary>
     internal static IReadOnlyList<Canvas> All => Made;
 
+    // The pointer meets canvases of equal order as they stand in the list, which must agree with the drawing.
+    public override void BringToFront()
+    {
+        base.BringToFront();
+        Made.Remove(this);
+        Made.Add(this);
+    }
+
     internal override DrawState Enter(in DrawState parent) =>
         Inherit(new DrawState(Matrix3x2.Identity) { Unit = 1, Opacity = parent.Opacity, Layer = FirstLayer });
 }

@@ -81,7 +81,7 @@ public partial class Element : Node
 
     public void Lower() => Layer = null;
 
-    public void BringToFront() => SetSiblingIndex(int.MaxValue);
+    public virtual void BringToFront() => SetSiblingIndex(int.MaxValue);
 
     /// <summary>Drawing and hit-testing both go through this and <see cref="ForChildren"/>, so they can't disagree.</summary>
     internal virtual DrawState Enter(in DrawState parent)

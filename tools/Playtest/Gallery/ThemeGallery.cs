@@ -15,8 +15,8 @@ internal sealed class ThemeGallery : IGallery
         new("theme/page", _ => Show(Offers())),
         new("theme/cells", _ => Show(Cells())),
         new("theme/tooltip", ShowTooltip),
-        new("popups/claim", _ => Claim(Basics[..3])),
-        new("popups/claim-many", _ => Claim([.. Basics, .. Basics, .. Basics])) { Settle = 5 * Time.StepsPerSecond },
+        new("popups/claim", _ => Claim(Basics[..3])) { Settle = 2 * Time.StepsPerSecond },
+        new("popups/claim-many", _ => Claim([.. Basics, .. Basics, .. Basics])) { Settle = 4 * Time.StepsPerSecond },
         new("popups/claim-flight", game =>
         {
             Claim(Basics[..3]);
@@ -102,7 +102,7 @@ internal sealed class ThemeGallery : IGallery
         var gear = new GiftEqpt();
         gear.Init(BoxGiftStatus.Open, 4, 100, new(BasicItemType.Equipment, 1, Rarity.Epic), null);
         Show(Window(LocaliKey.StringAchievementsDailyTitle, Nothing,
-            Inset(Stack(new ProgressBar().Show(45, 100), Row(40, [.. boxes, gear])).Wide()).Pad(24, 24, 24, 72).Wide().Margin(top: 200)));
+            Inset(Stack(new ProgressBar { Fill = 0.4f }, Row(40, [.. boxes, gear])).Wide()).Pad(24, 24, 24, 72).Wide().Margin(top: 200)));
         game.Tap("Gift3");
     }
 

@@ -27,7 +27,7 @@ public sealed class ClaimItemEffect : SceneService<ClaimItemEffect>
         var icons = idleSets[type].TryDequeue(out var idle) ? idle : NewSet(type, route.Icons);
         foreach (var (icon, spawnPoint) in icons.Zip(flights.SpawnPoints))
         {
-            icon.Fly(spawnPoint, target == default ? route.Target : target);
+            icon.Fly(spawnPoint + route.Shift, target == default ? route.Target : target);
             yield return Wait.Seconds(IconInterval);
         }
 
@@ -42,8 +42,8 @@ public sealed class ClaimItemEffect : SceneService<ClaimItemEffect>
             parentEffect.Add(new ItemClaimEffect(ArtManager.Instance.GetSpriteBasicItem(type)).Named($"Object effect {type} {number}").Hidden())),
     ];
 
-    /// <summary>In screen units. A route with n icons uses the first n spawn points.</summary>
+    /// <summary>In screen units. A route with n icons uses the first n spawn points, shifted so that types claimed together don't overlap.</summary>
     private sealed record Flights(Vector2[] SpawnPoints, Dictionary<BasicItemType, Route> Routes);
 
-    private sealed record Route(int Icons, Vector2 Target);
+    private sealed record Route(int Icons, Vector2 Shift, Vector2 Target);
 }
