@@ -1,5 +1,3 @@
-using Drevanth.Game.Theme;
-
 namespace Drevanth.Game.Run;
 
 /// <summary>The run's clock. Its tick drives waves, zooms, crates and saves; during a boss fight it stands still and shows the boss's name.</summary>
@@ -13,8 +11,7 @@ public sealed class LevelTimer : Canvas
 
     public LevelTimer() : base(Layers.Hud)
     {
-        SecondTimer = new Label("", 64) { Outline = 7, Shadow = 4, OutlineColor = Palette.Ink };
-        Add(SecondTimer.Size(520, 88).At(Anchor.Top, y: -168));
+        SecondTimer = Add(Text(TextStyle.Title).Size(520, 88).At(Anchor.Top, y: -168));
     }
 
     public Label SecondTimer { get; }

@@ -1,6 +1,7 @@
 using Drevanth.Game.Progression.Chapters;
 using Drevanth.Game.Progression.Evolution;
 using Drevanth.Game.Progression.Tutorial;
+using Drevanth.Game.Run.Resume;
 
 namespace Drevanth.Game.Scenes;
 
@@ -37,6 +38,7 @@ public static class MainUIScene
         // Shop popups and box opening
 
         // Settings, unlocks, rating, consent and resuming a run
+        yield return new ResumePopup();
 
         // Claims, tooltips and toasts
         yield return new PopupClaim();

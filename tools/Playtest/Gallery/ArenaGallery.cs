@@ -1,9 +1,10 @@
 using Drevanth.Game.Run;
 using Drevanth.Game.Run.Hero;
+using Drevanth.Game.Skills;
 
 namespace Drevanth.Playtest.Gallery;
 
-/// <summary>Every map with the hero running on it, and each layout's far corner at its widest zoom.</summary>
+/// <summary>Every map with the hero running on it, each layout's far corner at its widest zoom, and the offer to resume.</summary>
 internal sealed class ArenaGallery : IGallery
 {
     private const int LastZoomSecond = 267;
@@ -16,7 +17,15 @@ internal sealed class ArenaGallery : IGallery
         new("maps/widest-corridor", game => ShowWidest(game, 4, new(2.5f, 2.5f))),
         new("maps/widest-square-top", game => ShowWidest(game, 3, new(-5, 5))),
         new("maps/widest-square-bottom", game => ShowWidest(game, 13, new(5, -5))),
+        new("run/resume", ShowResume),
     ];
+
+    private static void ShowResume(GameSession game)
+    {
+        Hub.OnSelectSkillType.Raise(SkillType.Kunai, 0);
+        GameManager.Instance.InitGameplayCache();
+        Hub.OnShowResumePopup.Raise();
+    }
 
     private static void Show(GameSession game, int chapter, GameMode mode = GameMode.Chapter)
     {

@@ -1,5 +1,3 @@
-using Drevanth.Game.Theme;
-
 namespace Drevanth.Game.Run.Hero;
 
 /// <summary>The floating stick: a press puts its ring under the pointer, and every step of the touch announces a heading.</summary>
