@@ -22,8 +22,10 @@ internal sealed class ArenaGallery : IGallery
 
     private static void ShowResume(GameSession game)
     {
+        game.StartRun();
         Hub.OnSelectSkillType.Raise(SkillType.Kunai, 0);
         GameManager.Instance.InitGameplayCache();
+        game.GoHome();
         Hub.OnShowResumePopup.Raise();
     }
 
