@@ -95,6 +95,19 @@ public sealed class RewardWidgetTests : IDisposable
     }
 
     [Fact]
+    public void AnEquipmentGiftAsksForItsDetailsExceptWhenItCanBeOpened()
+    {
+        var (gift, seen) = (canvas.Add(new GiftEqpt()), new List<object>());
+        Hub.OnShowPopupWithData.Listen(gift, (key, data) => seen.Add((key, data)));
+        gift.Init(BoxGiftStatus.CanOpen, 3, 80, Boots, index => seen.Add(index));
+
+        game.Tap("Gift3");
+        game.Tap("Gift3");
+
+        Assert.Equal([3, (KeyPopup.EquipmentInfoPopup, (object)Boots)], seen);
+    }
+
+    [Fact]
     public void TheRefundPopupShowsOnlyWhatWasRefunded()
     {
         var (popup, closed) = (Stage.Add(new PopUpRewardRefund()), 0);

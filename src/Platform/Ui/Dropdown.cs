@@ -3,7 +3,7 @@ namespace Drevanth.Platform.Ui;
 /// <summary>Shows one of some options, and all of them in a menu when clicked. The menu's buttons are named after their options.</summary>
 public class Dropdown : Button
 {
-    private const int MenuOrder = 900;
+    private const int MenuOrder = 1500;
     private const float RowHeight = 96;
 
     private readonly IReadOnlyList<string> options;

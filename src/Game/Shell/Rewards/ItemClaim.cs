@@ -97,7 +97,7 @@ public sealed class ItemClaim : PressButton
 
     private void SetActiveSlotItem(BasicItemDetailData record)
     {
-        Marks.Active = IsEquipment;
+        (Marks.Active, Marks.Grade.Picture) = (IsEquipment, null);
         if (IsEquipment)
         {
             Marks.Slot.Picture = ArtManager.Instance.GetSpriteItemSlot(record.SlotType);
