@@ -54,10 +54,12 @@ public sealed partial class GameManager
         HeroLevel = CurrentLevel,
     });
 
-    private void OnBossDie()
+    private void OnBossDie(bool canDropChest)
     {
         BorderData = BorderData.Of(MapLayout);
-        if (--BossRemainCount == 0)
+
+        // The twin of an earlier boss may outlive the last wave's arrival; only the final bosses drop no chest.
+        if (!canDropChest && --BossRemainCount == 0)
         {
             this.AfterReal(WinDecisionDelay, WinGame);
         }

@@ -71,7 +71,7 @@ public sealed partial class GameManager : AppService<GameManager>
         Stage.Loaded.Listen(this, OnSceneLoaded);
         Hub.OnSetMapLayout.Listen(this, layout => (MapLayout, BorderData) = (layout, BorderData.Of(layout)));
         Hub.OnBossSpawn.Listen(this, (position, _) => BorderData = BorderData.AroundBoss(MapLayout, position));
-        Hub.OnBossDie.Listen(this, (_, _, _) => OnBossDie());
+        Hub.OnBossDie.Listen(this, (_, _, canDropChest) => OnBossDie(canDropChest));
         Hub.OnSetPlayerTransform.Listen(this, hero => PlayerTransform = hero);
         Hub.OnSelectSkillType.Listen(this, (skill, grade) => ActiveSkillDict[skill] = grade);
         Hub.OnSelectPassiveType.Listen(this, OnSelectPassiveType);

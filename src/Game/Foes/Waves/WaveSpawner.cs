@@ -55,6 +55,7 @@ public sealed class WaveSpawner : SceneService<WaveSpawner>
         DestroyChildren();
         waveControllers.Clear();
         Strength = FoeStrength.Of(GameManager.Instance);
+        GameManager.Instance.LastWaveEndTime = levelData.WavesInLevel is [.., var last] ? last.EndTime : int.MaxValue;
         foreach (var (index, row) in levelData.WavesInLevel.Index())
         {
             // However late a run is resumed, it needs its final boss to be won.
