@@ -16,7 +16,7 @@ internal sealed class ThemeGallery : IGallery
         new("theme/cells", _ => Show(Cells())),
         new("theme/tooltip", ShowTooltip),
         new("popups/claim", _ => Claim(Basics[..3])) { Settle = 2 * Time.StepsPerSecond },
-        new("popups/claim-many", _ => Claim([.. Basics, .. Basics, .. Basics])) { Settle = 4 * Time.StepsPerSecond },
+        new("popups/claim-many", _ => Claim([.. Basics, .. Basics, .. Basics])) { Settle = 6 * Time.StepsPerSecond },
         new("popups/claim-flight", game =>
         {
             Claim(Basics[..3]);
