@@ -68,7 +68,7 @@ internal static class Program
         }
         catch (Exception fault)
         {
-            string advice = window?.HasOpened == true ? "Drevanth met a fault and had to close." : Display.Missing;
+            var advice = window?.HasOpened == true ? "Drevanth met a fault and had to close." : Display.Missing;
             Log.Error($"{advice} The details are in {Path.Combine(host.DataFolder, "logs")}.", fault);
             return 1;
         }

@@ -14,6 +14,20 @@ public sealed class GameSessionTests
     }
 
     [Fact]
+    public void TappingByNameGoesThroughHitTesting()
+    {
+        using var game = GameSession.Bare();
+        var clicks = 0;
+        Stage.Add(new Canvas().With(new Button("Play", () => clicks++).Size(200)));
+        game.Tap("Play");
+
+        Stage.Add(new Canvas(order: 1).With(new Button("Cover").Stretch()));
+
+        Assert.Contains("Within reach: Cover", Assert.Throws<PlaytestException>(() => game.Tap("Play")).Message);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void TheGameFollowsTheClockThroughJumpsAndRestarts()
     {
         using var game = GameSession.Start();

@@ -36,10 +36,12 @@ build() {
   mkdir -p "$root/artifacts"
   (
     if command -v flock >/dev/null; then flock 9; fi
-    if [[ -f $stamp && -z $(find "$root"/{src,tools,content,Directory.*.props} -newer "$stamp" -print -quit) ]]; then exit 0; fi
+    if [[ -f $stamp && -z $(find "$root"/{src,tools,Directory.*.props} -newer "$stamp" -print -quit) ]]; then exit 0; fi
+    echo "Building $1" >&2
     touch "$stamp.new"
     # Closed for the child: the compiler server outlives the build and would keep the lock.
-    dotnet build "$root/$1" -c "$configuration" -v quiet -clp:NoSummary >&2 9>&- && mv "$stamp.new" "$stamp"
+    said=$(dotnet build "$root/$1" -c "$configuration" -v quiet 2>&1 9>&-) || { echo "$said" >&2; exit 1; }
+    mv "$stamp.new" "$stamp"
   ) 9>"$root/artifacts/build.lock"
 }
 

@@ -29,7 +29,7 @@ public sealed record Raster(int Width, int Height, uint[] Pixels)
             pin.Free();
         }
 
-        for (int row = width; row < pixels.Length - width; row += width)
+        for (var row = width; row < pixels.Length - width; row += width)
         {
             pixels[row] = pixels[row + 1];
             pixels[row + width - 1] = pixels[row + width - 2];

@@ -81,7 +81,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private List<Region> TakeStale(List<Region> regions, long keptArea)
     {
         regions.Sort((a, b) => b.LastUsed.CompareTo(a.LastUsed));
-        int kept = 0;
+        var kept = 0;
         while (kept < regions.Count && ((keptArea -= regions[kept].Raster.Area) >= 0 || regions[kept].LastUsed == Frame))
         {
             kept++;
@@ -97,7 +97,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     {
         pages.ForEach(page => page.Packer.Clear());
         small.Sort((a, b) => b.Raster.Height.CompareTo(a.Raster.Height));
-        int lastPage = small.Select(Place).DefaultIfEmpty().Max();
+        var lastPage = small.Select(Place).DefaultIfEmpty().Max();
         while (pages.Count > lastPage + 1)
         {
             pages[^1].Texture.Dispose();
@@ -107,7 +107,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     private int Place(Region region)
     {
-        for (int index = 0; ; index++)
+        for (var index = 0; ; index++)
         {
             if (index == pages.Count)
             {

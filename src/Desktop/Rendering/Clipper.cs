@@ -9,7 +9,7 @@ internal static class Clipper
     public static int Clip(Span<Corner> polygon, Vector2 min, Vector2 max)
     {
         Span<Corner> spare = stackalloc Corner[MaxCorners];
-        int count = Cut(polygon[..4], spare, Vector2.UnitX, min.X);
+        var count = Cut(polygon[..4], spare, Vector2.UnitX, min.X);
         count = Cut(spare[..count], polygon, -Vector2.UnitX, -max.X);
         count = Cut(polygon[..count], spare, Vector2.UnitY, min.Y);
         return Cut(spare[..count], polygon, -Vector2.UnitY, -max.Y);
@@ -17,8 +17,8 @@ internal static class Clipper
 
     private static int Cut(ReadOnlySpan<Corner> polygon, Span<Corner> result, Vector2 inward, float edge)
     {
-        int count = 0;
-        for (int i = 0; i < polygon.Length; i++)
+        var count = 0;
+        for (var i = 0; i < polygon.Length; i++)
         {
             Corner from = polygon[i], to = polygon[(i + 1) % polygon.Length];
             float fromDepth = Vector2.Dot(from.Position, inward) - edge, toDepth = Vector2.Dot(to.Position, inward) - edge;

@@ -37,7 +37,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// <summary>Draws and forgets what was gathered. Returns the number of draw calls.</summary>
     public int Flush(Microsoft.Xna.Framework.Matrix toPixels)
     {
-        int calls = runs.Count;
+        var calls = runs.Count;
         if (calls == 0)
         {
             return 0;
@@ -58,10 +58,10 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         effect.TransformMatrix = toPixels;
         effect.CurrentTechnique.Passes[0].Apply();
 
-        for (int i = 0; i < calls; i++)
+        for (var i = 0; i < calls; i++)
         {
             var (texture, first) = runs[i];
-            int end = i + 1 < calls ? runs[i + 1].FirstQuad : quads;
+            var end = i + 1 < calls ? runs[i + 1].FirstQuad : quads;
             device.Textures[0] = texture;
             device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, first * 6, (end - first) * 2);
         }
@@ -85,7 +85,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         indices?.Dispose();
         ReadOnlySpan<int> triangles = [0, 1, 2, 0, 2, 3];
         var order = new int[corners.Length / 4 * 6];
-        for (int i = 0; i < order.Length; i++)
+        for (var i = 0; i < order.Length; i++)
         {
             order[i] = i / 6 * 4 + triangles[i % 6];
         }

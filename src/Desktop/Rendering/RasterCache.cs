@@ -14,21 +14,28 @@ internal sealed class RasterCache(Atlas atlas)
     private const int LargestLevel = 5;
     private const int Levels = LargestLevel - SmallestLevel + 1;
     private const int FramesBeforeRefining = 5;
+    private const int FramesBeforeResizing = 15;
 
     private readonly ConcurrentQueue<(Slot Slot, Raster Raster)> painted = [];
     private readonly List<Slot> urgent = [];
     private Entry?[] entries = new Entry?[1024];
     private float pixelsPerUnit;
+    private float lastPixelsPerUnit;
+    private int framesAtThisSize;
 
     /// <summary>Never lets another size stand in: for screenshots.</summary>
     public bool Exact { get; set; }
 
     public void BeginFrame(float pixelsPerScreenUnit)
     {
-        if (pixelsPerScreenUnit != pixelsPerUnit)
+        // While the window's edge is being dragged, the old rasters are stretched.
+        framesAtThisSize = pixelsPerScreenUnit == lastPixelsPerUnit ? framesAtThisSize + 1 : 0;
+        lastPixelsPerUnit = pixelsPerScreenUnit;
+        if (pixelsPerScreenUnit != pixelsPerUnit && (Exact || pixelsPerUnit == 0 || framesAtThisSize >= FramesBeforeResizing))
         {
             pixelsPerUnit = pixelsPerScreenUnit;
-            Clear();
+            atlas.Clear();
+            Array.Clear(entries);
         }
 
         atlas.BeginFrame();
@@ -45,7 +52,7 @@ internal sealed class RasterCache(Atlas atlas)
     public Slot Choose(Artwork artwork, float density)
     {
         var entry = EntryOf(artwork);
-        int level = LevelFor(density);
+        var level = LevelFor(density);
         var wanted = entry.SlotAt(level);
         var chosen = wanted.Region is null && !wanted.IsUrgent ? Substitute(wanted) : wanted;
         chosen.Region?.LastUsed = atlas.Frame;
@@ -61,7 +68,7 @@ internal sealed class RasterCache(Atlas atlas)
 
         var rasters = new Raster[urgent.Count];
         PaintInParallel(rasters);
-        for (int i = 0; i < rasters.Length; i++)
+        for (var i = 0; i < rasters.Length; i++)
         {
             Store(urgent[i], rasters[i]);
         }
@@ -77,12 +84,6 @@ internal sealed class RasterCache(Atlas atlas)
         {
             PaintLater(slot);
         }
-    }
-
-    public void Clear()
-    {
-        atlas.Clear();
-        Array.Clear(entries);
     }
 
     // A little slack, so that a size a hair over a level does not take the next.
@@ -111,7 +112,7 @@ internal sealed class RasterCache(Atlas atlas)
         if (wanted.LastWanted != atlas.Frame)
         {
             wanted.LastWanted = atlas.Frame;
-            bool blurred = standIn.Level < wanted.Level - 1;
+            var blurred = standIn.Level < wanted.Level - 1;
             if (!wanted.IsPainting && (++wanted.FramesWanted >= FramesBeforeRefining || blurred))
             {
                 PaintLater(wanted);

@@ -42,7 +42,7 @@ public sealed class Renderer : IDisposable
         ChooseRasters(list);
 
         Clear(list.Background, area);
-        for (int i = 0; i < list.Count; i++)
+        for (var i = 0; i < list.Count; i++)
         {
             Add(list[i], slots[i].Region!);
         }
@@ -94,7 +94,7 @@ public sealed class Renderer : IDisposable
             slots = new RasterCache.Slot[list.Count * 2];
         }
 
-        for (int i = 0; i < list.Count; i++)
+        for (var i = 0; i < list.Count; i++)
         {
             ref readonly var quad = ref list[i];
             slots[i] = cache.Choose(quad.Artwork, quad.Artwork is Glyph ? quad.Density * GlyphOversampling : quad.Density);
@@ -108,7 +108,7 @@ public sealed class Renderer : IDisposable
         // The quad's uv runs up from the bottom; a texture's runs down from the top.
         var from = region.UvOrigin + region.UvSize * new Vector2(quad.Uv.X, 1 - quad.Uv.Y);
         var to = region.UvOrigin + region.UvSize * new Vector2(quad.Uv.Right, 1 - quad.Uv.Top);
-        uint color = Pack(quad.Tint, quad.Additive);
+        var color = Pack(quad.Tint, quad.Additive);
         var corners = batch.Next(region.Texture);
         corners[0] = new Corner(quad.Corner, from, color);
         corners[1] = new Corner(quad.Corner + quad.Across, new Vector2(to.X, from.Y), color);
@@ -124,11 +124,11 @@ public sealed class Renderer : IDisposable
     {
         Span<Corner> polygon = stackalloc Corner[Clipper.MaxCorners];
         corners.CopyTo(polygon);
-        int last = Clipper.Clip(polygon, quad.Clip.Min, quad.Clip.Max) - 1;
+        var last = Clipper.Clip(polygon, quad.Clip.Min, quad.Clip.Max) - 1;
         corners.Clear();
 
         // What is left is convex: a fan of quads from its first corner.
-        for (int i = 1; i < last; i += 2)
+        for (var i = 1; i < last; i += 2)
         {
             var target = i == 1 ? corners : batch.Next(texture);
             (target[0], target[1], target[2], target[3]) = (polygon[0], polygon[i], polygon[i + 1], polygon[Math.Min(i + 2, last)]);

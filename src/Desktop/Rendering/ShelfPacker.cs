@@ -9,8 +9,8 @@ public sealed class ShelfPacker(int pageWidth, int pageHeight)
     public bool TryPlace(int width, int height, out int x, out int y)
     {
         // Heights are rounded up to within a quarter, so that near sizes share a row.
-        int grain = Math.Max(4, (int)BitOperations.RoundUpToPowerOf2((uint)height) / 8);
-        int rowHeight = (height + grain - 1) / grain * grain;
+        var grain = Math.Max(4, (int)BitOperations.RoundUpToPowerOf2((uint)height) / 8);
+        var rowHeight = (height + grain - 1) / grain * grain;
         var shelf = shelves.Find(row => row.Height == rowHeight && row.Used + width <= pageWidth);
         if (shelf is null)
         {

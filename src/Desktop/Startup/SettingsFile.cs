@@ -9,7 +9,7 @@ public static class SettingsFile
 
     public static Settings Load(string dataFolder)
     {
-        string file = Path.Combine(dataFolder, "settings.json");
+        var file = Path.Combine(dataFolder, "settings.json");
         try
         {
             return (File.Exists(file) ? JsonConvert.DeserializeObject<Settings>(File.ReadAllText(file), Format) : null) ?? new Settings();
@@ -17,7 +17,7 @@ public static class SettingsFile
         catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
         {
             // Only the place is told: the parser's own message may quote a key.
-            string place = fault switch
+            var place = fault switch
             {
                 JsonReaderException reading => $" at line {reading.LineNumber}",
                 JsonSerializationException converting => $" at line {converting.LineNumber}",

@@ -34,6 +34,12 @@ internal sealed class GameWindow : Xna.Game
 
     public GameWindow(Host host)
     {
+        // With no desktop to reach, the window library falls back on a window that nobody can see or close.
+        if (Sdl.VideoDriver is "offscreen" or "dummy")
+        {
+            throw new PlatformNotSupportedException("No desktop answered.");
+        }
+
         this.host = host;
         var graphics = Display.Attach(this);
         var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
@@ -80,7 +86,7 @@ internal sealed class GameWindow : Xna.Game
 
         soundCard?.Update(inBackground);
         var elapsed = MeasureElapsed();
-        bool wasAway = inBackground || elapsed >= GapThatMeansSleep;
+        var wasAway = inBackground || elapsed >= GapThatMeansSleep;
         if (wasAway || input!.IsMinimised)
         {
             SetBackground(true);
@@ -90,9 +96,9 @@ internal sealed class GameWindow : Xna.Game
             return;
         }
 
-        int steps = clock.Advance(elapsed, out double dropped);
+        var steps = clock.Advance(elapsed, out double dropped);
         Time.Skip(dropped);
-        for (int i = 0; i < steps; i++)
+        for (var i = 0; i < steps; i++)
         {
             Engine.Step();
         }

@@ -31,6 +31,8 @@ internal static class Sdl
         Restored = 9,
     }
 
+    public static string? VideoDriver => Marshal.PtrToStringUTF8(CurrentVideoDriver());
+
     private static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
@@ -51,6 +53,9 @@ internal static class Sdl
         FreeSurface(surface);
         pin.Free();
     }
+
+    [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static extern nint CurrentVideoDriver();
 
     [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
     private static extern nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);

@@ -20,7 +20,7 @@ public sealed class StepClock
         owed = Math.Min(owed, MaxCatchUp);
 
         // A step may run a little early and be repaid later, so that a timer that wakes just short of it does not cost a frame.
-        int steps = (int)(owed + EarlyAllowance);
+        var steps = (int)(owed + EarlyAllowance);
         owed -= steps;
         return steps;
     }
