@@ -56,7 +56,7 @@ internal sealed class SwarmGallery : IGallery
         game.StartBareRun(3);
         var columns = Enumerable.Range(-3, 7).Select(x => new[] { 6, 3, -3, -6 }
             .Select((y, row) => game.SpawnEnemy(new(2 * x, y), type: 1 + row % 2 * 14, hp: y > 0 ? 100 : 10)).ToList()).ToList();
-        game.Step(30);
+        game.Step(22);
         foreach (var column in Enumerable.Reverse(columns))
         {
             Hub.OnTriggerDamage_Normal.Raise(new(
