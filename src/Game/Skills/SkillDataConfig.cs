@@ -1,7 +1,7 @@
 namespace Drevanth.Game.Skills;
 
 /// <summary>A weapon's numbers by grade: levels one to five, then the evolved form. Cooldowns and durations are in steps.</summary>
-public sealed class SkillDataConfig
+public sealed record SkillDataConfig
 {
     public const int Grades = 6;
 

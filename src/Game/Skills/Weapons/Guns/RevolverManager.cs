@@ -1,0 +1,17 @@
+namespace Drevanth.Game.Skills.Weapons.Guns;
+
+/// <summary>The Crimson Bolt: one heavy round the way the hero faces. Evolved, two side by side.</summary>
+public sealed class RevolverManager(GunTemplate template) : Gun<Projectile>(template)
+{
+    private const float BarrelGap = 0.1f;
+
+    protected override void Attack()
+    {
+        PlaySound();
+        Shoot(Muzzle(Facing), Facing);
+        if (IsEvolved)
+        {
+            Shoot(Muzzle(Facing) + BarrelGap * new Vector2(-Facing.Y, Facing.X), Facing);
+        }
+    }
+}

@@ -1,0 +1,60 @@
+namespace Drevanth.Game.Skills.Weapons;
+
+/// <summary>
+/// Every part of one kind that a weapon has used, in order of first use. A part keeps its index for the run and stays listed while it
+/// is out of play, where <c>Despawn</c> puts it.
+/// </summary>
+public sealed class PartPool<T> where T : WeaponPart
+{
+    private readonly List<T> parts = [];
+    private readonly BaseActiveSkill weapon;
+    private readonly Template<T> template;
+
+    public PartPool(BaseActiveSkill weapon, Func<T> build) => (this.weapon, template) = (weapon, new(() => Register(build())));
+
+    public int Count => parts.Count;
+
+    /// <summary>The parts' hits carry their index in the instance byte, so that a foe's answer leads back to the part.</summary>
+    public bool ReportsHits { get; private set; }
+
+    public T this[int index] => parts[index];
+
+    public List<T>.Enumerator GetEnumerator() => parts.GetEnumerator();
+
+    public T Spawn(Vector2 position) => template.Spawn(position, weapon);
+
+    public void DespawnAll()
+    {
+        foreach (var part in parts)
+        {
+            part.Despawn();
+        }
+    }
+
+    /// <summary>Calls back, from inside the damage event, for each foe that takes a part's hit. Null only sends the index.</summary>
+    public void OnCollisionEnemy(Action<T>? onHit)
+    {
+        ReportsHits = true;
+        if (onHit is null)
+        {
+            return;
+        }
+
+        Hub.OnCollisionEnemy.Listen(weapon, (skill, instance) =>
+        {
+            // The difference wraps as the sum did.
+            var index = (byte)(instance - weapon.SecondInstance);
+            if (skill == weapon.SkillType && index < parts.Count)
+            {
+                onHit(parts[index]);
+            }
+        });
+    }
+
+    private T Register(T part)
+    {
+        part.Index = parts.Count;
+        parts.Add(part);
+        return part;
+    }
+}
