@@ -3,6 +3,7 @@ using Drevanth.Game.Foes.Swarm;
 using Drevanth.Game.Foes.Waves;
 using Drevanth.Game.Run.Arena;
 using Drevanth.Game.Run.Hero;
+using Drevanth.Game.Skills;
 
 namespace Drevanth.Game.Scenes;
 
@@ -25,6 +26,7 @@ public static class GameplayScene
         // Drops, crates and damage numbers
 
         // Skills and weapons
+        yield return new SkillSystemManager();
 
         // Joystick and run clock
         yield return new Joystick();

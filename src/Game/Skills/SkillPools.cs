@@ -5,6 +5,9 @@ namespace Drevanth.Game.Skills;
 /// <summary>What a run can still offer, and which evolutions it has unlocked.</summary>
 public sealed class SkillPools
 {
+    /// <summary>The slots for weapons, and again for passives.</summary>
+    public const int MaxSkillCount = 6;
+
     private readonly HashSet<SkillType> canEvolve = [];
 
     public SkillPool<SkillType> Weapons { get; } =

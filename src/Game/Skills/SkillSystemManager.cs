@@ -11,16 +11,10 @@ public sealed partial class SkillSystemManager : SceneService<SkillSystemManager
 {
     private const float LuckyDogDelay = 2;
     private const float GraceSeconds = 2;
-    private const float Unbounded = 1_000_000;
-    private const float CorridorHalfWidth = 2.56f;
 
     private readonly OrderedDictionary<SkillType, BaseActiveSkill> weapons = [];
     private SkillWeights weights = null!;
     private SkillOffers offers = null!;
-    private Node hero = null!;
-    private LayoutEnum mapLayout;
-    private bool hasRunEnded;
-    private BorderData borderData = new(Vector2.Zero, Unbounded, Unbounded);
 
     public SkillPools Pools { get; } = new();
 
@@ -41,12 +35,6 @@ public sealed partial class SkillSystemManager : SceneService<SkillSystemManager
         _ => SkillType.Kunai,
     };
 
-    protected override void OnRegistered()
-    {
-        Hub.OnSetMapLayout.Listen(this, OnSetMapLayout);
-        Hub.OnSetPlayerTransform.Listen(this, player => hero = player);
-    }
-
     protected override void OnStart()
     {
         Hub.OnShowLuckyTrain.Listen(this, OnShowLuckyTrain);
@@ -56,11 +44,8 @@ public sealed partial class SkillSystemManager : SceneService<SkillSystemManager
         Hub.OnSelectPassiveType.Listen(this, OnSelectPassiveType);
         Hub.OnChangePassiveFromItem.Listen(this, OnChangePassiveFromItem);
         Hub.OnMultiplierPassive.Listen(this, OnMultiplierPassive);
-        Hub.OnBossSpawn.Listen(this, (position, _) => SetBorder(position, GameConfig.BossBorderHalfSize));
-        Hub.OnBossDie.Listen(this, (_, _, _) => SetBorder(Vector2.Zero, Unbounded));
         Hub.OnRemoveSkillType.Listen(this, skill => weapons.GetValueOrDefault(skill)?.DisableSkill());
         Hub.OnRemovePassiveType.Listen(this, passive => SetPassiveBase(passive, 0));
-        Hub.OnEndGame.Listen(this, () => hasRunEnded = true);
         Hub.OnShowWinGame.Listen(this, ModifyFavouriteSkill);
         Hub.OnShowLoseGame.Listen(this, ModifyFavouriteSkill);
 
@@ -105,7 +90,7 @@ public sealed partial class SkillSystemManager : SceneService<SkillSystemManager
         }
 
         CurrentSkillCount++;
-        if (!weapons.ContainsKey(skill) && weapons.Count < GameManager.MaxSkillCount)
+        if (!weapons.ContainsKey(skill) && weapons.Count < SkillPools.MaxSkillCount)
         {
             Manager.AddActiveSkillToList(skill, grade == Grade.Evolved);
             weapons[skill] = CreateWeapon(skill);
@@ -127,7 +112,7 @@ public sealed partial class SkillSystemManager : SceneService<SkillSystemManager
     private BaseActiveSkill CreateWeapon(SkillType skill)
     {
         var weapon = ActiveSkillTemplates.Create(skill);
-        weapon.SetFixBorder(borderData);
+        var hero = Manager.PlayerTransform!;
         (weapon.Template.FollowsPlayer ? hero : this).Add(weapon);
         weapon.SetPlayerTransform(hero);
         weapon.SetSkillConfig();
@@ -159,7 +144,7 @@ public sealed partial class SkillSystemManager : SceneService<SkillSystemManager
     private void OnShowLuckyTrain()
     {
         // No train opens after the end of the run, so nothing would lift the pause.
-        if (hasRunEnded)
+        if (Manager.IsShowingEndgamePopup)
         {
             return;
         }
@@ -167,26 +152,5 @@ public sealed partial class SkillSystemManager : SceneService<SkillSystemManager
         Manager.PauseGame(GameplayPopupType.LuckyTrain, GraceSeconds);
         var ring = TrainRing.CalculateTrainSlotData(Pools, Manager.GameMode == GameMode.Trial);
         Hub.OnShowLuckyTrainSlotList.Raise(ring.DisplayLuckySlotList, ring.LuckyChoiceIndexList);
-    }
-
-    private void OnSetMapLayout(LayoutEnum layout)
-    {
-        mapLayout = layout;
-        SetBorder(Vector2.Zero, Unbounded);
-    }
-
-    private void SetBorder(Vector2 center, float halfSize)
-    {
-        borderData = mapLayout switch
-        {
-            LayoutEnum.OpenLayout => new(center, halfSize, halfSize),
-            LayoutEnum.VerticalLayout => new(center, CorridorHalfWidth, halfSize),
-            LayoutEnum.SquareLayout => new(Vector2.Zero, GameConfig.BossBorderHalfSize, GameConfig.BossBorderHalfSize),
-            _ => borderData,
-        };
-        foreach (var weapon in weapons.Values)
-        {
-            weapon.SetFixBorder(borderData);
-        }
     }
 }

@@ -1,5 +1,3 @@
-using Drevanth.Game.Run;
-
 namespace Drevanth.Game.Skills.Offers;
 
 /// <summary>The weapons, or the passives, that can still be drawn at this level-up. What is drawn leaves the deck.</summary>
@@ -11,7 +9,7 @@ internal sealed class OfferDeck<T>(SkillPool<T> pool, Dictionary<T, int> weights
     public OrderedDictionary<T, int> Offers { get; } = [];
 
     /// <summary>How many skills a full deck could offer; any number counts as six while a slot is free.</summary>
-    public int Available => IsFullWith(pool.Owned.Count) ? pool.Owned.Count : GameManager.MaxSkillCount;
+    public int Available => IsFullWith(pool.Owned.Count) ? pool.Owned.Count : SkillPools.MaxSkillCount;
 
     public void Refill()
     {
@@ -31,7 +29,7 @@ internal sealed class OfferDeck<T>(SkillPool<T> pool, Dictionary<T, int> weights
     {
         if (!IsFullWith(upgrades.Count))
         {
-            return GameManager.MaxSkillCount;
+            return SkillPools.MaxSkillCount;
         }
 
         novelties.Clear();
@@ -64,5 +62,5 @@ internal sealed class OfferDeck<T>(SkillPool<T> pool, Dictionary<T, int> weights
 
     private int Weight((T Skill, int Grade) card) => weights.GetValueOrDefault(card.Skill);
 
-    private bool IsFullWith(int rising) => pool.Maximum.Count + rising >= GameManager.MaxSkillCount;
+    private bool IsFullWith(int rising) => pool.Maximum.Count + rising >= SkillPools.MaxSkillCount;
 }

@@ -14,7 +14,7 @@ public abstract partial class BaseActiveSkill : Node, IActiveSkill, IDamageSkill
     private int remainFrameCountForTriggeringAttack = 1;
     private int frameTimer;
 
-    protected BaseActiveSkill(WeaponTemplate template) => (Template, Layer) = (template, WorldLayers.Weapons);
+    protected BaseActiveSkill(WeaponTemplate template) => (Template, Layer) = (template, WorldLayer.Weapons);
 
     public WeaponTemplate Template { get; }
 
@@ -23,8 +23,6 @@ public abstract partial class BaseActiveSkill : Node, IActiveSkill, IDamageSkill
     public byte CurrentGradeIndex { get; private set; }
 
     public bool IsEvolved => CurrentGradeIndex == Grade.Evolved;
-
-    public BorderData BorderData { get; private set; }
 
     /// <summary>A foe takes one hit from each source for each value of this counter, which steps once a second.</summary>
     public byte SecondInstance { get; private set; }
@@ -86,8 +84,6 @@ public abstract partial class BaseActiveSkill : Node, IActiveSkill, IDamageSkill
 
     public void SetPlayerTransform(Node playerTransform) => (this.playerTransform, halfView) = (playerTransform, Camera.Main!.HalfExtents);
 
-    public void SetFixBorder(BorderData borderData) => BorderData = borderData;
-
     public void DisableSkill() => Active = false;
 
     public void ChangePassiveValue(PassiveType passiveType, float newValue)
@@ -113,7 +109,7 @@ public abstract partial class BaseActiveSkill : Node, IActiveSkill, IDamageSkill
     {
         PassiveAOE = newValue;
         ScaleSizeMultiplier = SizeFactor;
-        disc.SetAffectedOffset(Reach, GameManager.BiggestEnemySize);
+        disc.SetAffectedOffset(Reach, Stats.BiggestEnemySize);
     }
 
     public virtual void SetBulletSpeed(float newValue) => PassiveSpeed = newValue;
@@ -126,7 +122,7 @@ public abstract partial class BaseActiveSkill : Node, IActiveSkill, IDamageSkill
     /// </summary>
     public bool Bounce(Vector2 position, ref Vector2 velocity, float viewInset = 0) =>
         TurnInward(position - Camera.Main!.WorldPosition, halfView - new Vector2(viewInset), ref velocity)
-        || TurnInward(position - BorderData.Center, new(BorderData.HalfWidth, BorderData.HalfHeight), ref velocity);
+        || TurnInward(position - Stats.BorderData.Center, new(Stats.BorderData.HalfWidth, Stats.BorderData.HalfHeight), ref velocity);
 
     protected override void OnCreate() => Hub.OnZoomOutCamera.Listen(this, CalculateBorder);
 

@@ -1,3 +1,5 @@
+using Drevanth.Game.Run;
+
 namespace Drevanth.Game.Skills.Weapons;
 
 /// <summary>The grid cells in which a foe can be within reach of a hit. It is rebuilt when the reach changes, never for a hit.</summary>
@@ -30,7 +32,7 @@ public sealed class HitDisc
 
     public List<Vector2Int> GetListAffected(Vector2 skillPosition)
     {
-        var center = new Vector2Int(Maths.RoundToInt(skillPosition.X / GameConfig.CellSize), Maths.RoundToInt(skillPosition.Y / GameConfig.CellSize));
+        var center = Cells.Of(skillPosition);
         AffectedPosList.Clear();
         foreach (var offset in affectedOffset)
         {

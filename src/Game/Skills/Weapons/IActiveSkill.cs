@@ -1,5 +1,3 @@
-using Drevanth.Game.Run;
-
 namespace Drevanth.Game.Skills.Weapons;
 
 /// <summary>The skill system's handle on a weapon.</summary>
@@ -12,8 +10,6 @@ public interface IActiveSkill
     void SetPlayerTransform(Node playerTransform);
 
     void ChangePassiveValue(PassiveType passiveType, float newValue);
-
-    void SetFixBorder(BorderData borderData);
 
     void DisableSkill();
 }
