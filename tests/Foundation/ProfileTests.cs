@@ -1,3 +1,5 @@
+using Drevanth.Game.Equipment;
+
 namespace Drevanth.Tests.Foundation;
 
 public sealed class ProfileTests : FreshInstall
@@ -7,6 +9,7 @@ public sealed class ProfileTests : FreshInstall
     public ProfileTests()
     {
         OpenScene(GameConfig.HOME_SCENE);
+        Stage.Add(new InventorySystem());
         Hub.OnTriggerAchievementsEvent.Listen(Profile, (action, count) => notices.Add($"{action} {count}"));
         Hub.OnTriggerServerLaunchChallengeEvent.Listen(Profile, (action, data) => notices.Add($"{action} {data.TriggerValue}"));
         Hub.OnTriggerEventNotyShop.Listen(Profile, (offer, isLit) => notices.Add($"{offer} {isLit}"));
