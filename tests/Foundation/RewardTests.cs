@@ -1,4 +1,5 @@
 using Drevanth.Game.Equipment;
+using Drevanth.Game.Shop.Boxes;
 using static Drevanth.Game.Foundation.Rewards.BasicItemType;
 
 namespace Drevanth.Tests.Foundation;
@@ -9,6 +10,19 @@ public sealed class RewardTests : FreshInstall
     {
         Stage.Add(new UserInfoSystem());
         Stage.Add(new InventorySystem());
+    }
+
+    [Fact]
+    public void GenericRewardsAreListedAsWhatTheyTurnedOutToBe()
+    {
+        Stage.Add(new GachaBoxSystem());
+        var granted = ReceivedData.ReceiveItem(new([new(GeneralDesign, 40), new(GeneralEquipment, 3, Rarity.Epic)])).BasicItemDetailDatas;
+
+        var owned = InventorySystem.Instance.ItemData;
+        Assert.Equal(40, owned.DesignQtyDict.Values.Sum());
+        Assert.Equal(owned.DesignQtyDict, granted[..^3].ToDictionary(entry => entry.SlotType, entry => entry.Quantity));
+        Assert.Equal([Rarity.Common, Rarity.Common, Rarity.Common], owned.ItemOnInventoryList.Select(item => item.Rarity));
+        Assert.All(granted[^3..], entry => Assert.Contains(new(entry.SlotType, entry.Rarity, entry.EquipmentKindIndex, 1), owned.ItemOnInventoryList));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Drevanth.Game.Equipment;
 using Drevanth.Game.Progression.Evolution;
 using Drevanth.Game.Progression.Trials;
 using Drevanth.Game.Run;
+using Drevanth.Game.Shop.Boxes;
 
 namespace Drevanth.Game.Scenes;
 
@@ -43,6 +44,7 @@ public static class LoadingScene
         yield return new ChallengeJSONDataManager();
 
         // Box draws
+        yield return new GachaBoxSystem();
 
         // Store purchases
     }

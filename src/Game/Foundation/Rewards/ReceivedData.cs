@@ -1,4 +1,5 @@
 using Drevanth.Game.Equipment;
+using Drevanth.Game.Shop.Boxes;
 
 namespace Drevanth.Game.Foundation.Rewards;
 
@@ -48,6 +49,12 @@ public sealed class ReceivedData(params IEnumerable<BasicItemDetailData> items)
     /// <summary>What an entry that stands for something else is worth this time; null for a plain entry.</summary>
     private static BasicItemDetailData[]? Resolve(BasicItemDetailData entry) => entry.ItemType switch
     {
+        BasicItemType.GeneralDesign =>
+        [
+            .. GachaBoxSystem.Instance.RamdomListDesign(entry.Quantity)
+                .Select(share => new BasicItemDetailData(BasicItemType.SpecificDesign, share.Value, SlotType: share.Key)),
+        ],
+        BasicItemType.GeneralEquipment => GachaBoxSystem.Instance.EquipmentRamdomList(entry.Quantity, Rarity.Common),
         BasicItemType.PatrolCoin => [new(BasicItemType.Gold, PatrolGoldBase + PatrolGoldPerChapter * Profile.GetCurrentChapter())],
         _ => null,
     };
