@@ -11,6 +11,8 @@ global using Drevanth.Game.Foundation.Saves;
 global using Drevanth.Game.Foundation.Sounds;
 global using Drevanth.Game.Shell.Ads;
 global using Drevanth.Game.Shell.Analytics;
+global using Drevanth.Game.Shell.Features;
+global using Drevanth.Game.Shell.Home;
 global using Drevanth.Game.Shell.Popups;
 global using Drevanth.Game.Shell.RemoteConfig;
 global using Drevanth.Game.Shell.Rewards;

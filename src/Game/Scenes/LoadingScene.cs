@@ -36,6 +36,7 @@ public static class LoadingScene
 
         // Item art, feature unlocks and equipment, which the end of a run needs too
         yield return new ArtManager();
+        yield return new NewFunctionManager();
         yield return new InventorySystem();
         yield return new BoxInfo();
 

@@ -1,6 +1,8 @@
 using Drevanth.Game.Progression.Chapters;
 using Drevanth.Game.Progression.Evolution;
 using Drevanth.Game.Progression.Tutorial;
+using Drevanth.Game.Shell;
+using Drevanth.Game.Shell.Startup;
 using Drevanth.Game.Run.Resume;
 
 namespace Drevanth.Game.Scenes;
@@ -13,6 +15,7 @@ public static class MainUIScene
         yield return new Camera();
 
         // Services of the home screen
+        yield return new NotyFuncManager();
         yield return new MapProgressSystem(new Canvas());
         yield return new EvoSystem();
         yield return new TutorialManager();
@@ -28,6 +31,9 @@ public static class MainUIScene
         // Trial and Evolve tabs
 
         // Header, bottom bar and feature buttons
+        yield return new Header();
+        yield return new Bottom(Screens());
+        yield return new FeatureInHomeManager(MapProgressSystem.Instance.ContentObject);
 
         // Chests, gold mine and level-up
 
@@ -38,6 +44,7 @@ public static class MainUIScene
         // Shop popups and box opening
 
         // Settings, unlocks, rating, consent and resuming a run
+        yield return new UnlockNewFunctionPopup();
         yield return new ResumePopup();
 
         // Claims, tooltips and toasts
@@ -49,5 +56,11 @@ public static class MainUIScene
         // Development tools
 
         // The loading bar, over everything
+        yield return new Loading();
+    }
+
+    private static IEnumerable<NameScreen> Screens()
+    {
+        yield return new(KeyScreen.Home, MapProgressSystem.Instance.Show, MapProgressSystem.Instance.Hide);
     }
 }

@@ -40,4 +40,12 @@ public readonly struct Wait
 
     /// <summary>Runs another routine in place, to its end.</summary>
     public static Wait For(IEnumerator<Wait> routine) => new(routine);
+
+    /// <summary>Begins something that reports its end through a callback, and waits for that.</summary>
+    public static Wait ForCallback(Action<Action> begin)
+    {
+        var isDone = false;
+        begin(() => isDone = true);
+        return Until(() => isDone);
+    }
 }

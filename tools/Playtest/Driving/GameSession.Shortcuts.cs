@@ -1,4 +1,7 @@
+using Drevanth.Game.Progression.Tutorial;
 using Drevanth.Game.Run;
+using Drevanth.Game.Shell;
+using Drevanth.Game.Shell.Startup;
 
 namespace Drevanth.Playtest.Driving;
 
@@ -15,6 +18,37 @@ public sealed partial class GameSession
         return game;
     }
 
+    /// <summary>At home with every tab and feature open, no tutorial left, and plenty of everything.</summary>
+    public static GameSession Veteran(SessionOptions? options = null)
+    {
+        var game = AtHome(options);
+        game.UnlockEverything();
+        game.MakeRich();
+        return game;
+    }
+
+    /// <summary>Opens every tab and feature for good, and marks every home tutorial as seen. Call it at home.</summary>
+    public void UnlockEverything()
+    {
+        Array.ForEach(Enum.GetValues<KeyFunction>(), NewFunctionManager.Instance.Activate);
+        NewFunctionManager.Instance.SaveData();
+        Array.ForEach(Enum.GetValues<KeyTutorialName>(), step => TutorialManager.Instance.SetStatusTutorial(step, StatusTutorial.Showed, false));
+        TutorialManager.Instance.SaveData();
+        Step(3);
+    }
+
+    /// <summary>Adds a million gold, 50,000 gems, and 100 of each key, of DNA and of revives.</summary>
+    public void MakeRich()
+    {
+        foreach (var money in Enum.GetValues<MoneyType>())
+        {
+            var amount = money switch { MoneyType.Gold => 1_000_000, MoneyType.Gem => 50_000, _ => 100 };
+            UserInfoSystem.Instance.AddMoney(money, amount, forceSave: true, isShow: true);
+        }
+
+        StepSeconds(0.6);
+    }
+
     /// <summary>From a fresh boot, waits out the loading bar; from anywhere else, opens the home scene anew.</summary>
     public void GoHome()
     {
@@ -24,7 +58,7 @@ public sealed partial class GameSession
             return;
         }
 
-        Prefs.SetInt("FirstTimeOpen", 0);
+        Prefs.SetBool(Loading.KeyFirstTimeOpen, false);
         StepUntil(() => Stage.SceneName == GameConfig.HOME_SCENE);
         StepSeconds(LoadingBarSeconds);
     }

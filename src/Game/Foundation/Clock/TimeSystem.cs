@@ -19,6 +19,9 @@ public sealed class TimeSystem(IServerTime server) : AppService<TimeSystem>
     /// <summary>False from the start of every request until it succeeds.</summary>
     public bool HasGetServerTime { get; private set; }
 
+    /// <summary>The server has answered at least once, so the clock runs on even if a later request fails.</summary>
+    public bool HasEverKnownTime => currentTime != default;
+
     public bool IsRequesting { get; private set; }
 
     /// <summary>Now, in UTC. Before the first answer it is in the year 1.</summary>

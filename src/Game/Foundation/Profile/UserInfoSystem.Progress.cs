@@ -98,6 +98,8 @@ public sealed partial class UserInfoSystem
         {
             UserInfoCurrent.HaveNewLevel = false;
             SaveData();
+            Header.Instance.ChangeLevel(GetLevel(), GenReceivedDataLevelup(), callback);
+            return;
         }
 
         callback();
@@ -118,6 +120,7 @@ public sealed partial class UserInfoSystem
 
         UserInfoCurrent.ChaperNumber = chapter;
         AnnounceChallenge(TypeEventTriggerServerLaunchChallenge.ClearMainChapterX, chapter - 1);
+        NewFunctionManager.Instance.ActiveFunctionNew(Unlocks.AtChapter(chapter));
         SaveData();
     }
 
@@ -130,6 +133,7 @@ public sealed partial class UserInfoSystem
         UserInfoCurrent.HaveNewLevel |= !IsAtHome;
         Hub.OnTriggerAchievementsEvent.Raise(TypeEventAchievements.ReachPlayerLevel, level);
         AnnounceChallenge(TypeEventTriggerServerLaunchChallenge.ReachLvX, level);
+        NewFunctionManager.Instance.ActiveFunctionNew(Unlocks.AtLevel(level));
         Hub.OnCheckNotyGrowFundOnLevelUp.Raise(level);
         ExpAndLevelUpData.Add(new ExpStep(Progress: 1, level, GenReceivedDataLevelup()));
     }

@@ -34,6 +34,30 @@ public sealed class PopupClaim : Popup
         }
 
         yield return Wait.Seconds(CounterDelay);
+        foreach (var (type, quantity) in claimed)
+        {
+            MoveCounter(type, quantity);
+        }
+    }
+
+    private static void MoveCounter(BasicItemType type, int quantity)
+    {
+        switch (type)
+        {
+            case BasicItemType.Gold:
+                Header.Instance.ChangeTextMoney(MoneyType.Gold, quantity);
+                break;
+            case BasicItemType.Gem:
+                Header.Instance.ChangeTextMoney(MoneyType.Gem, quantity);
+                break;
+            case BasicItemType.Energy:
+                Header.Instance.ChangeTextEnergy(quantity);
+                break;
+            case BasicItemType.Exp:
+                Header.Instance.ChangeExpAndLevel(UserInfoSystem.Instance.ExpAndLevelUpData);
+                UserInfoSystem.Instance.ExpAndLevelUpData.Clear();
+                break;
+        }
     }
 
     private void ShowPopup(ReceivedData bundle)

@@ -1,0 +1,169 @@
+using Drevanth.Game.Progression.Tutorial;
+
+namespace Drevanth.Game.Shell.Features;
+
+/// <summary>Keeps which features are earned, which may happen in a run, and opens them one by one when the player is next at home.</summary>
+public sealed class NewFunctionManager : AppService<NewFunctionManager>
+{
+    private const float AnnounceDelay = 0.5f;
+
+    private readonly SaveFile<FunctionNewData> file = new(Common.NewFunctionFileName);
+    private readonly List<(KeyFunction Key, Node Node)> featureObjects = [];
+
+    public FunctionNewData FunctionNewDataCurrent { get; private set; } = new();
+
+    private Dictionary<KeyFunction, StatusFunctionNew> States => FunctionNewDataCurrent.StatusFunctionDict;
+
+    /// <summary>Where on the screen the feature lives; the origin if nowhere.</summary>
+    public static Vector2 GetNewFuncPos(KeyFunction keyFunction) => NewFunctionData.NewFuncDataDict.GetValueOrDefault(keyFunction) switch
+    {
+        { Tab: { } tab } => Bottom.Instance.BtnScreenDict[tab].WorldPosition,
+        { Button: { } button } => FeatureInHomeManager.Instance.FeatureObjectDics[button].WorldPosition,
+        _ => Vector2.Zero,
+    };
+
+    /// <summary>Keeps a node of the home scene switched off, and so without its hooks, until its feature is active.</summary>
+    public T ShowWhileActive<T>(KeyFunction keyFunction, T featureObject) where T : Node
+    {
+        featureObjects.Add((keyFunction, featureObject));
+        featureObject.Active = States.GetValueOrDefault(keyFunction) == StatusFunctionNew.Active;
+        return featureObject;
+    }
+
+    /// <summary>Earns a feature. It opens when it has been announced.</summary>
+    public void ActiveFunctionNew(KeyFunction keyFunction, bool forceSave) =>
+        Advance(keyFunction, from: StatusFunctionNew.Inactive, to: StatusFunctionNew.Ready, forceSave);
+
+    /// <summary>Earns a batch of features, with one save.</summary>
+    public void ActiveFunctionNew(IReadOnlyList<KeyFunction> batch)
+    {
+        for (var i = 0; i < batch.Count; i++)
+        {
+            ActiveFunctionNew(batch[i], forceSave: i == batch.Count - 1);
+        }
+    }
+
+    /// <summary>Ends an active feature for good.</summary>
+    public void InactiveFuntion(KeyFunction keyFunction, bool forceSave) =>
+        Advance(keyFunction, from: StatusFunctionNew.Active, to: StatusFunctionNew.Close, forceSave);
+
+    public void SetStatusFuntion(KeyFunction keyFunction, StatusFunctionNew statusFunctionNew)
+    {
+        if (IsListed(keyFunction))
+        {
+            States[keyFunction] = statusFunctionNew;
+        }
+    }
+
+    public StatusFunctionNew CheckStatusFunction(KeyFunction keyFunction)
+    {
+        if (!States.TryGetValue(keyFunction, out var status))
+        {
+            Log.Warning($"Chưa thêm key của function {keyFunction} vào dict rồi!");
+        }
+
+        return status;
+    }
+
+    public void CheckAndShowFunctionNew(Action? callback)
+    {
+        if (TutorialManager.Instance.IsFullFunction)
+        {
+            callback?.Invoke();
+            return;
+        }
+
+        // On the scene, so that leaving home ends the announcing and the rest stay ready.
+        Stage.Root.Run(Announce([.. States.Keys.Where(key => States[key] == StatusFunctionNew.Ready)], callback));
+    }
+
+    /// <summary>Opens a feature without a word: its object, its tab or button, and its tutorials.</summary>
+    public void Activate(KeyFunction keyFunction)
+    {
+        SetStatusFuntion(keyFunction, StatusFunctionNew.Active);
+        ShowFeatureObjects();
+        if (!NewFunctionData.NewFuncDataDict.TryGetValue(keyFunction, out var feature))
+        {
+            return;
+        }
+
+        foreach (var step in feature.Tutorials)
+        {
+            TutorialManager.Instance.SetStatusTutorial(step, StatusTutorial.Active, feature.SavesTutorials && step == feature.Tutorials[^1]);
+        }
+
+        if (feature.Tab is { } tab)
+        {
+            Bottom.Instance.SetStatusButtonScreen(tab, isLock: false, isSave: true);
+        }
+
+        if (feature.Button is { } button)
+        {
+            Hub.OnSetStatusFeature.Raise(button, true);
+        }
+    }
+
+    public void SaveData() => file.SaveData(FunctionNewDataCurrent);
+
+    protected override void OnRegistered()
+    {
+        FunctionNewDataCurrent = file.LoadData(FunctionNewData.ForNewPlayer(), saved => saved.StatusFunctionDict is not null);
+        Stage.Loaded.Listen(this, OnSceneLoaded);
+    }
+
+    private void OnSceneLoaded(string scene)
+    {
+        featureObjects.RemoveAll(entry => entry.Node.IsDestroyed);
+        if (TutorialManager.InstanceOrNull is { IsFullFunction: true })
+        {
+            States.Keys.ToList().ForEach(key => States[key] = StatusFunctionNew.Active);
+            ShowFeatureObjects();
+        }
+    }
+
+    private void ShowFeatureObjects()
+    {
+        foreach (var (_, node) in featureObjects.FindAll(entry => States.GetValueOrDefault(entry.Key) == StatusFunctionNew.Active))
+        {
+            node.Active = true;
+        }
+    }
+
+    private IEnumerator<Wait> Announce(KeyFunction[] ready, Action? callback)
+    {
+        yield return Wait.Seconds(AnnounceDelay);
+        foreach (var key in ready)
+        {
+            Activate(key);
+            yield return Wait.ForCallback(done => Hub.OnShowPopupWithData.Raise(KeyPopup.UnlockNewFunction, (key, done)));
+        }
+
+        callback?.Invoke();
+        SaveData();
+    }
+
+    private void Advance(KeyFunction keyFunction, StatusFunctionNew from, StatusFunctionNew to, bool forceSave)
+    {
+        if (IsListed(keyFunction) && States[keyFunction] == from)
+        {
+            States[keyFunction] = to;
+        }
+
+        if (forceSave)
+        {
+            SaveData();
+        }
+    }
+
+    // An older file may lack a feature, and then it stays missing.
+    private bool IsListed(KeyFunction keyFunction)
+    {
+        var isListed = States.ContainsKey(keyFunction);
+        if (!isListed)
+        {
+            Log.Warning($"KeyFunction : {keyFunction} không tồn tại trong StatusFunctionDict");
+        }
+
+        return isListed;
+    }
+}

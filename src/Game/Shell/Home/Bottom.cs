@@ -1,0 +1,104 @@
+using Drevanth.Game.Progression.Tutorial;
+
+namespace Drevanth.Game.Shell.Home;
+
+/// <summary>The bar that switches between the five home screens, and remembers which of them are still locked.</summary>
+public sealed class Bottom : SceneService<Bottom>
+{
+    private readonly SaveFile<ButtonBottomData> file = new(Common.BottomFileName);
+    private readonly NameScreen[] nameScreens;
+    private readonly Canvas view;
+    private ButtonBottomData buttonBottomDataCurrent = new();
+
+    public Bottom(IEnumerable<NameScreen> screens)
+    {
+        nameScreens = [.. screens];
+        BtnScreenDict = new BottomTab[]
+        {
+            new(KeyScreen.Shop, LocaliKey.Shop, KeyFunction.Shop, KeyTutorialName.Shop),
+            new(KeyScreen.Equipment, LocaliKey.Inventory, KeyFunction.Inventory, KeyTutorialName.Inventory),
+            new(KeyScreen.Home, LocaliKey.Battle, null, KeyTutorialName.Patrol),
+            new(KeyScreen.Trial, LocaliKey.Trial, KeyFunction.Triall, KeyTutorialName.Trials),
+            new(KeyScreen.Evolve, LocaliKey.Evolve, KeyFunction.Evol, KeyTutorialName.Evol),
+        }.ToDictionary(tab => tab.Key, tab => tab.OnClick(() => OnTabClicked(tab.Key)));
+        view = Add(new Canvas(Layers.Frame).With(Row(BtnScreenDict.Values).At(Anchor.Bottom).AlignChildren(Anchor.Bottom)));
+    }
+
+    public IReadOnlyDictionary<KeyScreen, BottomTab> BtnScreenDict { get; }
+
+    public void Show() => view.Active = true;
+
+    public void Hide() => view.Active = false;
+
+    /// <summary>Jumps to a tab, without the sound, the check of the clock and the popup chain that a tap brings.</summary>
+    public void ShowScreen(KeyScreen keyScreen, bool isFirstShow = false)
+    {
+        if (keyScreen == Common.KeyScreenCurrent && !isFirstShow)
+        {
+            return;
+        }
+
+        Common.KeyScreenCurrent = keyScreen;
+        var isTaught = TutorialManager.Instance.IsStepActive(BtnScreenDict[keyScreen].GuardingTutorial);
+        foreach (var screen in nameScreens)
+        {
+            (screen.KeyScreen == keyScreen ? screen.Show : screen.Hide)();
+        }
+
+        foreach (var tab in BtnScreenDict.Values)
+        {
+            tab.Select(tab.Key == keyScreen);
+        }
+
+        if (!isFirstShow && !isTaught)
+        {
+            AdsManager.Instance.ShowInter($"Select {keyScreen}");
+        }
+    }
+
+    public void OnClickButonShowScreen(KeyScreen keyScreen)
+    {
+        ShowScreen(keyScreen);
+        if (keyScreen == KeyScreen.Home && !Utils.IsCheckShowEventing)
+        {
+            Run(Utils.CheckShowEvent());
+        }
+    }
+
+    public void SetStatusButtonScreen(KeyScreen keyScreen, bool isLock, bool isSave)
+    {
+        BtnScreenDict[keyScreen].Interactable = !isLock;
+        if (isSave)
+        {
+            buttonBottomDataCurrent.ButtonBottomItemDatas[(int)keyScreen] = new(keyScreen, isLock);
+            file.SaveData(buttonBottomDataCurrent);
+        }
+    }
+
+    /// <summary>Whether the tab is stored as locked.</summary>
+    public bool CheckStatusButtonScrren(KeyScreen keyScreen) => buttonBottomDataCurrent.ButtonBottomItemDatas[(int)keyScreen].IsLock;
+
+    protected override void OnRegistered() => buttonBottomDataCurrent = file.LoadData(new ButtonBottomData(), saved => saved.IsValid());
+
+    protected override void OnStart()
+    {
+        foreach (var (key, isLock) in buttonBottomDataCurrent.ButtonBottomItemDatas)
+        {
+            SetStatusButtonScreen(key, isLock && !TutorialManager.Instance.IsFullFunction, isSave: false);
+        }
+
+        ShowScreen(Common.KeyScreenCurrent, isFirstShow: true);
+    }
+
+    private void OnTabClicked(KeyScreen keyScreen)
+    {
+        if (TimeSystem.Instance.HasGetServerTime)
+        {
+            OnClickButonShowScreen(keyScreen);
+            return;
+        }
+
+        SmallDarkPopup.Toast(GlobalStringInGame.NotConnectted);
+        TimeSystem.Instance.GetRealtimeFromCloud();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Drevanth.Game.Shell.Home;
+
+public sealed partial class Header
+{
+    public const float Height = 136;
+
+    private readonly Label txtLevel = Text(TextStyle.Body with { Size = 36 }).Left();
+    private readonly Label txtEnergy = Text(TextStyle.Body with { Size = 36 });
+    private readonly ProgressBar expBar = new(Hue.Green, 32);
+    private readonly MoneyCounter gems = new(MoneyType.Gem);
+    private readonly MoneyCounter gold = new(MoneyType.Gold);
+    private readonly Canvas view;
+
+    public Header()
+    {
+        var countdown = Text(TextStyle.Small with { Size = 30, Color = Palette.Green });
+        Recharge = Add(new EnergyRecharge(countdown));
+        view = Add(new Canvas(Layers.Frame).With(
+            new Image("home/frame/header").Wide().Height(Height).At(Anchor.Top).Pad(12, 4, 16, 16).Blocking().AsRow(12,
+                Row(4, Icon("home/frame/portrait", 112), Column(0, txtLevel, expBar).Grow().Pad(bottom: 8)).Grow(),
+                Counter("AddEnergy", Icons.Energy, txtEnergy, OnClickButtonAddEnergy).With(countdown.Pin(Anchor.Bottom, 4, -2)),
+                Counter("AddGems", Icons.Gem, gems, OnClickButtonAddGems),
+                Counter("AddGold", Icons.Gold, gold, OnClickButtonAddGold))));
+    }
+
+    private static PressButton Counter(string name, Picture icon, Label figure, Action onClick) =>
+        new PressButton(name, onClick).Size(248, 96).Pad(76, 0, 56, 4).With(
+            new Image("home/frame/well").Stretch(28, 16, 8, 16),
+            figure,
+            Icon(icon, 80).At(Anchor.Left),
+            new Image("home/frame/add").At(Anchor.Right));
+}
