@@ -50,6 +50,7 @@ public abstract class FreshInstall : IDisposable
     {
         Engine.Start(new Host { DataFolder = folder.FullName });
         Stage.Add(new EncryptUtil());
+        Stage.Add(new NewFunctionManager());
     }
 
     /// <summary>Expects that errors were logged, and forgives them.</summary>

@@ -1,9 +1,9 @@
 using Drevanth.Game.Progression.Chapters;
 using Drevanth.Game.Progression.Evolution;
 using Drevanth.Game.Progression.Tutorial;
+using Drevanth.Game.Run.Resume;
 using Drevanth.Game.Shell;
 using Drevanth.Game.Shell.Startup;
-using Drevanth.Game.Run.Resume;
 
 namespace Drevanth.Game.Scenes;
 

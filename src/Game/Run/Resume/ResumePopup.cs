@@ -21,5 +21,6 @@ public sealed partial class ResumePopup : Canvas
     {
         GameManager.Instance.ClearGameplayCache();
         window.Active = false;
+        Run(Utils.CheckShowEvent());
     }
 }
