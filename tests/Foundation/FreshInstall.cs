@@ -15,7 +15,14 @@ public abstract class FreshInstall : IDisposable
 
     protected List<string> Errors { get; } = [];
 
-    protected static UserInfoSystem Profile => UserInfoSystem.InstanceOrNull ?? Stage.Add(new UserInfoSystem());
+    protected static UserInfoSystem Profile
+    {
+        get
+        {
+            _ = NewFunctionManager.InstanceOrNull ?? Stage.Add(new NewFunctionManager());
+            return UserInfoSystem.InstanceOrNull ?? Stage.Add(new UserInfoSystem());
+        }
+    }
 
     public void Dispose()
     {
@@ -50,7 +57,6 @@ public abstract class FreshInstall : IDisposable
     {
         Engine.Start(new Host { DataFolder = folder.FullName });
         Stage.Add(new EncryptUtil());
-        Stage.Add(new NewFunctionManager());
     }
 
     /// <summary>Expects that errors were logged, and forgives them.</summary>
