@@ -4,6 +4,7 @@ using Drevanth.Game.Progression.Tutorial;
 using Drevanth.Game.Run.Resume;
 using Drevanth.Game.Shell;
 using Drevanth.Game.Shell.Startup;
+using Drevanth.Game.Shop.Popups;
 
 namespace Drevanth.Game.Scenes;
 
@@ -23,6 +24,7 @@ public static class MainUIScene
         yield return new ClaimItemEffect();
 
         // Shop tab
+        yield return new Shop.Shop();
 
         // Equipment tab
 
@@ -42,6 +44,7 @@ public static class MainUIScene
         // Offers, energy and patrol
 
         // Shop popups and box opening
+        yield return new NotEnoughPopup();
 
         // Settings, unlocks, rating, consent and resuming a run
         yield return new UnlockNewFunctionPopup();
