@@ -23,7 +23,7 @@ public sealed class NotEnoughPopup : Popup
         SoundManager.Instance.PlayEffectUIHome(SoundHomeName.TipsShow);
         data = shortfall;
         var missing = shortfall.BasicItemDetailData;
-        var money = missing.ItemType == BasicItemType.Gold ? GlobalStringInGame.Gold : GlobalStringInGame.StringGems;
+        var money = missing.ItemType == BasicItemType.Gold ? GlobalStringInGame.Instance.Gold : GlobalStringInGame.StringGems;
         window.Title.Label.Text = string.Format(GlobalStringInGame.StringNotEnoughTitle, money);
         txtDes.Text = string.Format(GlobalStringInGame.StringNotEnoughDes, missing.Quantity, money);
         itemClaim.InitIggnoreQuantity(missing);
