@@ -44,12 +44,10 @@ public sealed partial class InventorySystem
         SaveInventory();
     }
 
-    /// <summary>Returns where the item is after the save has sorted the list.</summary>
-    public int UpgradeItemFromInventory(int itemIndex, BaseItem baseItem)
+    public void UpgradeItemFromInventory(int itemIndex, BaseItem baseItem)
     {
         Bag[itemIndex] = baseItem;
         SaveInventory();
-        return Bag.IndexOf(baseItem);
     }
 
     public void DownLevelItem(bool isItemOnEquipment, BaseItem item, int itemIndexInList)

@@ -1,3 +1,4 @@
+using Drevanth.Game.Progression.Evolution;
 using Drevanth.Game.Run;
 
 namespace Drevanth.Game.Equipment;
@@ -24,7 +25,10 @@ public sealed partial class InventorySystem
     public (int Damage, int Hp) GetCalculatedEntranceDamageAndHp()
     {
         var (items, mods) = (GetTotalStatsFromEquippedItems(), GetTotalModAttackAndHpStatsFromEquippedItems());
-        return (Total(StatType.Attack, GameManager.UserStarterDamage), Total(StatType.HP, GameManager.UserStarterHp));
+        var (evoAttack, evoHp) = EvoSystem.InstanceOrNull is { NormalEvoData: var ladder, CurrentEvoLevel: var last }
+            ? (ladder.GetTotalEvoAttackStat(last.Row, last.Step), ladder.GetTotalEvoHpStat(last.Row, last.Step))
+            : (0, 0);
+        return (Total(StatType.Attack, GameManager.UserStarterDamage + evoAttack), Total(StatType.HP, GameManager.UserStarterHp + evoHp));
 
         int Total(StatType type, int unequipped) =>
             Maths.RoundToInt(Game.ItemStatMultiplier * ((mods[type] + 100) * (unequipped + items[type]) / 100));

@@ -1,3 +1,4 @@
+using Drevanth.Game.Equipment.Inventory;
 using Drevanth.Game.Progression.Chapters;
 using Drevanth.Game.Progression.Evolution;
 using Drevanth.Game.Progression.Tutorial;
@@ -27,6 +28,7 @@ public static class MainUIScene
         yield return new Shop.Shop();
 
         // Equipment tab
+        yield return new InventoryScroller();
 
         // Home tab
 

@@ -1,0 +1,115 @@
+using Drevanth.Game.Equipment.Merge;
+using Drevanth.Game.Equipment.Properties;
+using Drevanth.Game.Progression.Evolution;
+using Drevanth.Game.Progression.Tutorial;
+
+namespace Drevanth.Game.Equipment.Inventory;
+
+/// <summary>The Equipment tab: one recycling list of the hero, the unworn items, the designs and the common materials.</summary>
+public sealed class InventoryScroller : Popup
+{
+    private const float BottomBarRoom = 264;
+
+    private readonly RecyclingList list = new();
+    private readonly InventorySmallInfoPopUp stackInfo = new();
+    private readonly PropertiesPopup propertiesPopup;
+    private readonly MergePanelController mergePanel;
+    private readonly List<InventoryRowBaseData> data = [];
+
+    public InventoryScroller() : base(Layers.Tabs)
+    {
+        View.With(new Backdrop(), list.Named("InventoryList").Pad(bottom: BottomBarRoom), stackInfo);
+        this.With(propertiesPopup = new(this), mergePanel = new(this));
+        HeaderRow = new(propertiesPopup.ShowPopup, SortByNext, OpenMergePanel);
+    }
+
+    public InventoryHeaderRowView HeaderRow { get; }
+
+    private static InventorySystem Service => InventorySystem.Instance;
+
+    public override void Show()
+    {
+        base.Show();
+        LoadItemList();
+    }
+
+    /// <summary>Rebuilds every row and returns to the top. A hidden tab waits until it is shown.</summary>
+    public void LoadItemList()
+    {
+        if (!IsShown)
+        {
+            return;
+        }
+
+        var owned = Service.ItemData;
+        data.Clear();
+        data.Add(new InventoryHeaderData(owned.ItemOnEquipmentDict.ToDictionary(worn => worn.Key, worn => Worn(worn.Value))));
+        data.AddRange(owned.ItemOnInventoryList.Select(Unworn).Chunk(CellRow.Columns).Select(items => new InventoryItemRowData(items)));
+        AddSection(LocaliKey.Design, [.. owned.DesignQtyDict.Select(designs => new InventoryStackDisplayData(designs.Key, designs.Value))]);
+        AddSection(LocaliKey.Common_Materials, [.. owned.CommonMaterialDict.Select(InventoryStackDisplayData.OfMaterials)]);
+
+        list.Reload(data.Count, row => data[row].Height, GetCellView);
+        list.JumpTo(0);
+    }
+
+    public void OnEquipItem(InventoryItemDisplayData record)
+    {
+        Service.AddInventoryItemToItemOnEquipmentDict(record.Located().ItemIndex);
+        LoadItemList();
+    }
+
+    public void OnUnequipItem(SlotType slot)
+    {
+        Service.AddUnequipItemToItemOnInventoryList(slot);
+        LoadItemList();
+    }
+
+    protected override void OnCreate()
+    {
+        Service.OnLoadInventoryFinish.Listen(this, LoadItemList);
+        EvoSystem.Instance.OnLoadEvoFinish.Listen(this, LoadItemList);
+    }
+
+    private static InventoryItemDisplayData Worn(BaseItem item) => new(item, 0, FromEquipment: true, Service.CheckUserCanPayUpgrade(item));
+
+    private static InventoryItemDisplayData Unworn(BaseItem item, int index) =>
+        new(item, index, FromEquipment: false, Service.CheckUserCanPayUpgrade(item), Service.CheckNotiItemOnInventoryCompareToEquipment(item));
+
+    private void AddSection(LocaliKey title, InventoryStackDisplayData[] stacks)
+    {
+        if (stacks.Length > 0)
+        {
+            data.Add(new InventoryFooterData(title));
+            data.AddRange(stacks.Chunk(CellRow.Columns).Select(row => new InventoryStackRowData(row)));
+        }
+    }
+
+    private Element GetCellView(int row) => data[row] switch
+    {
+        InventoryHeaderData header => list.Take(() => HeaderRow).SetData(header),
+        InventoryFooterData footer => list.Take<InventoryFooterRowView>().SetData(footer),
+        InventoryItemRowData items => ItemRow(items, isFirst: row == 1),
+        var stacks => list.Take(() => new CellRow<InventoryStackCellView>(() => new(stackInfo.Show)))
+            .SetData(((InventoryStackRowData)stacks).DataList, (cell, stack) => cell.SetData(stack)),
+    };
+
+    private CellRow<InventoryItemCellView> ItemRow(InventoryItemRowData items, bool isFirst)
+    {
+        var view = list.Take(() => new CellRow<InventoryItemCellView>(() => new(propertiesPopup.ShowPopup)))
+            .SetData(items.DataList, (cell, item) => cell.SetData(item));
+        if (isFirst)
+        {
+            TutorialManager.Instance.ShowToturial(KeyTutorialName.Click_Inventory_Item, view.Cells[0]);
+        }
+
+        return view;
+    }
+
+    private void SortByNext()
+    {
+        Service.SetInventorySortType((InventorySortType)(((int)Service.InventorySortType + 1) % Enum.GetValues<InventorySortType>().Length));
+        LoadItemList();
+    }
+
+    private void OpenMergePanel() => mergePanel.Show();
+}

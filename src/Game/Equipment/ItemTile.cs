@@ -1,0 +1,41 @@
+namespace Drevanth.Game.Equipment;
+
+/// <summary>The face of one item: frame, icon, badges and level.</summary>
+public class ItemTile : Cell
+{
+    private const float ShineReach = 160;
+
+    private readonly EquipmentMarks marks = new();
+    private readonly string levelFormat;
+    private Image? shine;
+
+    public ItemTile(float size = Side, string levelFormat = "Lv.{0}") : base(size)
+    {
+        this.levelFormat = levelFormat;
+        (TextStyle.Small with { Size = 30 }).Apply(Figure).MaxSize(110).At(Anchor.TopRight, -16, -6);
+        Symbol.Size(136).Pin(Anchor.Center, y: -6);
+        Face.Add(marks);
+    }
+
+    public BaseItem BaseItem { get; private set; }
+
+    public ItemTile Show(BaseItem item)
+    {
+        var (art, (slot, rarity, kind, level)) = (ArtManager.Instance, item);
+        (BaseItem, Active, marks.Active) = (item, true, true);
+        (Frame.Picture, Symbol.Picture) = (art.GetSpriteRaityItem(rarity), InventoryData.Instance.GetItemIcon(slot, kind, rarity));
+        (marks.SlotBG.Picture, marks.Slot.Picture) = (art.GetSpriteBGSlot(rarity), art.GetSpriteItemSlot(slot));
+        (marks.Grade.Picture, marks.S.Active) = (art.GetSpriteBGGradeLV(rarity), InventoryData.Instance.IsSItem(slot, kind));
+        Figure.Text = level > 0 ? string.Format(levelFormat, level) : "";
+        return this;
+    }
+
+    /// <summary>Sweeps a gleam across the frame.</summary>
+    public void Shine(float seconds)
+    {
+        shine ??= Face.Add(new Element().Stretch(8).Masked()).Add(new Image(Art.Shine).Pin(Anchor.Center));
+        shine.KillTweens();
+        (shine.Active, shine.X) = (true, -ShineReach);
+        CommonTweener.TweenShinningItemWithCallBack(shine, new(ShineReach, 0), seconds, () => shine.Active = false);
+    }
+}

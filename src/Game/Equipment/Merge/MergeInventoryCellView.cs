@@ -1,0 +1,51 @@
+using Drevanth.Game.Equipment.Inventory;
+using Drevanth.Game.Equipment.Recycle;
+
+namespace Drevanth.Game.Equipment.Merge;
+
+/// <summary>A cell of the merge list: an item, or one common material, which is only there to be seen.</summary>
+public sealed class MergeInventoryCellView : PressButton
+{
+    private readonly ItemTile tile = new(CellRow.CellSize);
+    private readonly RecycleRefundItem material = new(CellRow.CellSize);
+    private readonly Image equipped = Tag(LocaliKey.Equipped, Hue.Teal), notiMerge = RedDot();
+    private readonly Image status = new Image(Art.Round).Tinted(Palette.Dimmer.WithAlpha(0.6f)).Stretch(3), statusMark = Icon(null, 80);
+    private InventoryItemDisplayData? shown;
+
+    public MergeInventoryCellView(Action<InventoryItemDisplayData, Vector2> onTap) : base("Item")
+    {
+        Clicked = () => onTap(shown!, WorldPosition);
+        this.With(
+            tile,
+            material,
+            status.With(statusMark),
+            equipped.Height(44).MaxSize(CellRow.CellSize).Pad(16, 0).Pin(Anchor.Bottom, y: -8),
+            notiMerge.Size(44).Pin(Anchor.TopRight, -2, 2));
+    }
+
+    public void VisualizeItem(InventoryItemDisplayData record, MergeSelection? selection)
+    {
+        (shown, Name) = (record, record.FromEquipment ? $"MergeWorn{record.BaseItem.SlotType}" : $"MergeItem{record.ItemIndex}");
+        tile.Show(record.BaseItem);
+        (material.Active, equipped.Active, notiMerge.Active) = (false, record.FromEquipment, record.IsNotiForEquip);
+        SetStatus(selection?.MarkOf(record), reacts: selection is null || selection.IsTarget(record) || selection.Accepts(record));
+    }
+
+    public void VisualizeCommonMaterial(InventoryStackDisplayData unit)
+    {
+        (shown, Name) = (null, "MergeMaterial");
+        unit.Paint(material);
+        tile.Active = equipped.Active = notiMerge.Active = false;
+        SetStatus(Icons.Lock, reacts: false);
+    }
+
+    public void RefreshMark(MergeSelection selection)
+    {
+        if (shown is not null)
+        {
+            SetStatus(selection.MarkOf(shown), Interactable);
+        }
+    }
+
+    private void SetStatus(Picture? mark, bool reacts) => (status.Active, statusMark.Picture, Interactable) = (mark is not null, mark, reacts);
+}

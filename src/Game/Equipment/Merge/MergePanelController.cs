@@ -1,0 +1,163 @@
+using Drevanth.Game.Equipment.Inventory;
+using Drevanth.Game.Equipment.Recycle;
+using Drevanth.Game.Progression.Achievements;
+
+namespace Drevanth.Game.Equipment.Merge;
+
+/// <summary>The merge screen: pick a target, pick its fodder, merge; or merge all the low grades at once.</summary>
+public sealed partial class MergePanelController : Popup
+{
+    private const float MotionSeconds = 0.5f, SingleSlotX = -324, DoubleSlotX = -270;
+
+    private MergeSelection? selection;
+
+    private static InventorySystem Service => InventorySystem.Instance;
+
+    private bool IsProcessing => visualItemDecoy.Active;
+
+    public override void Show()
+    {
+        base.Show();
+        SetDefault();
+    }
+
+    /// <summary>Back to no target. A flight still in the air never arrives.</summary>
+    private void SetDefault()
+    {
+        selection = null;
+        visualItemDecoy.Ground();
+        foreach (var moving in (Node[])[resultLight, plusShape, requirementSlots])
+        {
+            moving.KillTweens();
+            moving.Active = false;
+        }
+
+        mergeButton.Active = resultItemVisual.Active = targetMergeItemButton.Active = requireMaterialBG.Active = false;
+        mergeAllButton.Interactable = Service.CanMergeAll();
+        infoText.Text = GlobalStringInGame.Instance.SelectEptToMerge;
+        mergeFilter.SetMergeFilter(null);
+    }
+
+    private void OnClickMemberCell(InventoryItemDisplayData record, Vector2 cellPosition)
+    {
+        if (IsProcessing)
+        {
+            return;
+        }
+
+        if (selection is null)
+        {
+            ChooseTarget(record, cellPosition);
+        }
+        else if (selection.IsTarget(record))
+        {
+            SetDefault();
+        }
+        else if (selection.SlotOf(record) is var taken and >= 0)
+        {
+            TakeOutFodder(taken);
+        }
+        else if (selection.FreeSlot >= 0)
+        {
+            SendFodder(selection, record, cellPosition);
+        }
+    }
+
+    private void ChooseTarget(InventoryItemDisplayData record, Vector2 cellPosition)
+    {
+        var item = record.BaseItem;
+        if (!MergeRules.HasNextGrade(item.Rarity))
+        {
+            return;
+        }
+
+        selection = new(record);
+        mergeAllButton.Interactable &= item.Rarity <= Rarity.Rare;
+
+        var texts = new MergeTexts(item);
+        (infoText.Text, requireMaterialText.Text, requireMaterialBG.Active) = (texts.Preview, texts.Requirement, true);
+        requireMaterialIcon.Picture = ArtManager.Instance.GetSpriteItemSlot(item.SlotType);
+        requireMaterialIcon.Active = !MergeRules.IsHighRarityNextEvo(item.Rarity);
+
+        ShowEmptySlots(item, selection.Fodder.Length);
+        visualItemDecoy.Fly(item, cellPosition, targetMergeItemButton.WorldPosition, MotionSeconds).Then(() =>
+        {
+            targetTile.Show(item);
+            resultItemVisual.Show(MergeRules.Merged(item));
+            targetMergeItemButton.Active = resultLight.Active = true;
+            resultLight.Faded(1).FadeTo(0, MotionSeconds).Linear().YoYo();
+        });
+        mergeScroller.LoadItemData(item.SlotType, selection);
+    }
+
+    private void ShowEmptySlots(BaseItem target, int count)
+    {
+        foreach (var (slot, button) in requiringButtons.Index())
+        {
+            button.Active = slot < count;
+            button.SetUnmergeVisual(target);
+        }
+
+        (plusShape.Active, requirementSlots.Active, requirementSlots.X) = (true, true, 0);
+        plusShape.Faded(0).FadeTo(1, MotionSeconds);
+        requirementSlots.MoveXTo(count == 1 ? SingleSlotX : DoubleSlotX, MotionSeconds).Linear();
+    }
+
+    private void SendFodder(MergeSelection chosen, InventoryItemDisplayData record, Vector2 cellPosition)
+    {
+        var button = requiringButtons[chosen.FreeSlot];
+        chosen.Fodder[chosen.FreeSlot] = record;
+        mergeScroller.RefreshMarks(chosen);
+        visualItemDecoy.Fly(record.BaseItem, cellPosition, button.WorldPosition, MotionSeconds).Then(() =>
+        {
+            button.ActiveButton(record.BaseItem);
+            mergeButton.Active = chosen.FreeSlot < 0;
+            CommonTweener.TweenNormalObjectDefaultScale(mergeButton.Scaled(0.8f));
+        });
+    }
+
+    private void TakeOutFodder(int slot)
+    {
+        selection!.Fodder[slot] = null;
+        requiringButtons[slot].SetUnmergeVisual(selection.Target.BaseItem);
+        mergeScroller.RefreshMarks(selection);
+        mergeButton.Active = false;
+    }
+
+    private void OnMergeButtonClicked()
+    {
+        if (selection is not { IsCurrent: true, Target: var target })
+        {
+            SetDefault();
+            return;
+        }
+
+        var fodder = selection.Fodder.OfType<InventoryItemDisplayData>().ToList();
+        Service.SetInventoryIndexsToRemove(fodder.Select(record => record.ItemIndex));
+        MergeComplete(target.FromEquipment
+            ? Service.MergeItemOnEquipment(target.BaseItem)
+            : Service.MergeItemOnInventoryList(target.ItemIndex, target.BaseItem));
+        mergePopUp.PopUpMergeNormal(target.BaseItem, [.. fodder.Select(record => record.BaseItem)]);
+    }
+
+    private void OnMergeAllButtonClicked()
+    {
+        var (results, refund) = Service.MergeAllItem();
+        MergeComplete(refund);
+        mergePopUp.PopUpMergeAll(results);
+    }
+
+    private void MergeComplete(MergeRefund refund)
+    {
+        Hub.OnTriggerAchievementsEvent.Raise(TypeEventAchievements.MergeEquipment, 1);
+        SetDefault();
+        refundPopUp.SetItems(Refunds.Cells(Refunds.Of(refund)));
+    }
+
+    private void OnBackButtonClicked()
+    {
+        SetDefault();
+        Hide();
+        screen.LoadItemList();
+    }
+}

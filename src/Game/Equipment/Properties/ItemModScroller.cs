@@ -1,0 +1,32 @@
+namespace Drevanth.Game.Equipment.Properties;
+
+/// <summary>The mods of a kind of item, lowest grade first, with those that its grade has not reached greyed out.</summary>
+public sealed class ItemModScroller : Image
+{
+    private const string TextColorCodeLock = "#232a43";
+    private const int LettersPerLine = 46, MostLines = 3;
+    private const float LineHeight = 40;
+
+    private static readonly TextStyle Unlocked = TextStyle.Small with { Size = 30 };
+    private static readonly TextStyle Locked = new(30, Color.Parse(TextColorCodeLock), Outlined: false);
+
+    private readonly Element rows = Column(16);
+
+    // Light enough for the dark letters of a locked mod.
+    public ItemModScroller() : base(Art.Round) =>
+        this.Tinted(Color.Hex(0x8590c2)).Wide().Height(352).Pad(24, 0).With(new ScrollView(rows).Pad(0, 24));
+
+    public void LoadModList(SortedDictionary<Rarity, ItemModData> mods, Rarity itemRarity)
+    {
+        rows.DestroyChildren();
+        rows.With(mods.Select(entry => ModRow(entry.Key, entry.Value, unlocked: itemRarity >= entry.Key)));
+    }
+
+    private static Element ModRow(Rarity grade, ItemModData mod, bool unlocked)
+    {
+        var lines = Math.Clamp((mod.Describe().Length + LettersPerLine - 1) / LettersPerLine, 1, MostLines);
+        var text = mod.Describe(unlocked ? InventoryData.RichTextGreenCodeColorUnlock : TextColorCodeLock);
+        return Row(16, Icon(EquipmentArt.ModMark(grade, unlocked), LineHeight), Text(text, unlocked ? Unlocked : Locked).Wrap().Left().Grow())
+            .Wide().Height(lines * LineHeight);
+    }
+}
