@@ -10,4 +10,6 @@ public sealed class Settings
     public Dictionary<string, string> RemoteConfig { get; } = new() { ["drevanth_is_rw_more"] = "true" };
 
     public AdSettings Ads { get; } = new();
+
+    public PromptSettings Prompts { get; } = new();
 }

@@ -15,14 +15,7 @@ public abstract class FreshInstall : IDisposable
 
     protected List<string> Errors { get; } = [];
 
-    protected static UserInfoSystem Profile
-    {
-        get
-        {
-            _ = NewFunctionManager.InstanceOrNull ?? Stage.Add(new NewFunctionManager());
-            return UserInfoSystem.InstanceOrNull ?? Stage.Add(new UserInfoSystem());
-        }
-    }
+    protected static UserInfoSystem Profile => UserInfoSystem.InstanceOrNull ?? Stage.Add(new UserInfoSystem());
 
     public void Dispose()
     {

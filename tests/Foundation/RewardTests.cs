@@ -10,6 +10,7 @@ public sealed class RewardTests : FreshInstall
     {
         Stage.Add(new UserInfoSystem());
         Stage.Add(new InventorySystem());
+        Stage.Add(new NewFunctionManager());
     }
 
     [Fact]

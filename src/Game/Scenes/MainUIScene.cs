@@ -4,6 +4,8 @@ using Drevanth.Game.Progression.Evolution;
 using Drevanth.Game.Progression.Tutorial;
 using Drevanth.Game.Run.Resume;
 using Drevanth.Game.Shell;
+using Drevanth.Game.Shell.Options;
+using Drevanth.Game.Shell.Prompts;
 using Drevanth.Game.Shell.Startup;
 using Drevanth.Game.Shop.Popups;
 
@@ -49,7 +51,13 @@ public static class MainUIScene
         yield return new NotEnoughPopup();
 
         // Settings, unlocks, rating, consent and resuming a run
+        var settings = new SettingsMenuPopUp();
+        MapProgressSystem.Instance.ContentObject.Add(new HomeSettingButton(settings));
+        yield return new Canvas(Layers.Popup).With(settings);
+        yield return new LanguagePopup();
         yield return new UnlockNewFunctionPopup();
+        yield return Engine.Host.Settings.Prompts.SlidingRating ? new RateController() : new RatePopup();
+        yield return new PopupGDPR();
         yield return new ResumePopup();
 
         // Claims, tooltips and toasts

@@ -3,7 +3,36 @@ namespace Drevanth.Game.Shell.Startup;
 /// <summary>The title picture and its bar. It keeps the pointer from the home screen beneath.</summary>
 public sealed class LoadingScreen : Canvas
 {
-    public LoadingScreen() : base(Layers.Loading) => this.With(new Backdrop(), Bar.Width(800).Pin(Anchor.Bottom, y: 160));
+    private static readonly ParticleStyle Embers = new(Art.Glow)
+    {
+        Rate = 14,
+        Burst = 24,
+        Life = 4,
+        Size = 30,
+        Growth = 0.3f,
+        Speed = 150,
+        Direction = 75,
+        Spread = 50,
+        Radius = 640,
+        Color = Color.Hex(0xffc46b),
+        FadeIn = 0.2f,
+        Glow = true,
+    };
+
+    public LoadingScreen() : base(Layers.Loading)
+    {
+        var hero = new Rig("hero", loop: "idle") { Skin = "Dagger 2" };
+        var logo = new Image("title/logo").Pin(Anchor.Top, y: -300).With(new Sparkles(5, 72));
+        this.Blocking().With(
+            Stack(new Rig("title", loop: "idle")).Pin(Anchor.Center),
+            Stack(hero).Scaled(3).Pin(Anchor.Bottom, 4, 548),
+            Stack(new Particles(Embers)).Pin(Anchor.Bottom, y: 640),
+            logo,
+            Column(16, Text(Caption.Of("Loading.Wait")), Bar).Width(800).Pin(Anchor.Bottom, y: 136));
+        logo.MoveYTo(12, 1.6f).Ease(Ease.InOutSine).YoYo();
+    }
 
     public ProgressBar Bar { get; } = new(Hue.Gold, 56);
+
+    protected override void OnAnimate() => Bar.Label.Text = $"{(int)(Bar.Fill * 100)}%";
 }

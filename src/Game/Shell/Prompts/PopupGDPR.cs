@@ -1,0 +1,49 @@
+namespace Drevanth.Game.Shell.Prompts;
+
+/// <summary>Records whether the player agrees to data being used for personalised ads and analytics.</summary>
+public sealed class PopupGDPR : Popup
+{
+    public const string KeyConsent = "IronSource_Consent";
+    private const int Agreed = 1, Declined = 2;
+
+    private Action? callback;
+
+    public PopupGDPR() : base(Layers.Toast) => View.Add(Window(Caption.Of("Consent.Title"), null,
+        Prose(Caption.Of("Consent.Intro"), TextStyle.Body),
+        Inset(
+            Purpose(Icons.Ad, Caption.Of("Consent.Ads")),
+            Divider(),
+            Purpose(Icons.Chart, Caption.Of("Consent.Analytics")),
+            Divider(),
+            Purpose(Icons.Globe, Caption.Of("Consent.Audiences"))).Wide(),
+        new GDPRPopup(() => Caption.Of("Consent.Privacy").Text(
+            $"<link={Engine.Host.Settings.Prompts.PrivacyPage}><color=#7fd4ff>{LocaliKey.SettingMenu_PrivacyPolicyText.Text()}</color></link>")),
+        Row(Spacing,
+            new ActionButton("NoAgree", Caption.Of("Consent.Decline"), () => Answer(Declined), Hue.Blue).Grow(),
+            new ActionButton("Agree", Caption.Of("Consent.Agree"), () => Answer(Agreed)).Grow()).Wide()));
+
+    public void ShowPopup(Action? answered)
+    {
+        callback = answered;
+        Show();
+    }
+
+    protected override void OnStart()
+    {
+        if (Engine.Host.Settings.Prompts.AskConsent && !Prefs.HasKey(KeyConsent))
+        {
+            Show();
+        }
+    }
+
+    private static Element Purpose(Picture icon, Caption text) => Row(Spacing, Icon(icon, 88), Text(text, TextStyle.Hint).Wrap().Left().Grow()).Wide();
+
+    private void Answer(int consent)
+    {
+        Prefs.SetInt(KeyConsent, consent);
+        Hide();
+        var answered = callback;
+        callback = null;
+        answered?.Invoke();
+    }
+}

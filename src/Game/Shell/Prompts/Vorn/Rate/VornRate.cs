@@ -1,0 +1,7 @@
+namespace Drevanth.Game.Shell.Prompts.Vorn.Rate;
+
+/// <summary>Makes a sliding rating panel on demand, for a scene that holds none.</summary>
+public sealed class VornRate : Node
+{
+    public void CallRatePopup() => Add(new RateManager()).ShowPopup();
+}

@@ -1,0 +1,42 @@
+using Drevanth.Game.Shell;
+using Drevanth.Game.Shell.Prompts;
+
+namespace Drevanth.Playtest.Gallery;
+
+internal sealed class ShellGallery : IGallery
+{
+    public IEnumerable<Exhibit> Exhibits() =>
+    [
+        new("shell/loading", game => game.StepSeconds(1.5)) { Start = GameSession.Start },
+        new("shell/new-player", _ => UserInfoSystem.Instance.CheckEnergy(5)),
+        new("shell/everything", LightEveryDot) { Start = GameSession.Veteran },
+        new("shell/settings", game => game.Tap("Settings")),
+        new("shell/language", game => Array.ForEach(["Settings", "Language"], game.Tap)),
+        new("shell/unlock-padlock", game => Earn(game, KeyFunction.Shop)) { Settle = 95 },
+        new("shell/unlock-burst", game => Earn(game, KeyFunction.Shop)) { Settle = 118 },
+        new("shell/unlock", game => Earn(game, KeyFunction.ServerLaunchChallenge)) { Settle = 185 },
+        new("shell/rating", game => Rate(game, "Star4")),
+        new("shell/rating-panel", _ => Hub.OnShowRatePopup.Raise()) { Start = WithSlidingRating },
+        new("shell/rating-thanks", game => Rate(game, "Star3")) { Start = WithSlidingRating },
+        new("shell/consent", game => game.Find<PopupGDPR>().ShowPopup(null)),
+    ];
+
+    private static GameSession WithSlidingRating(SessionOptions options) =>
+        GameSession.AtHome(options with { Settings = new() { Prompts = { SlidingRating = true } } });
+
+    private static void LightEveryDot(GameSession game) => Array.ForEach(Enum.GetValues<KeyFunction>(), key => Hub.OnSetStatusNotyFunc.Raise(key, true));
+
+    private static void Earn(GameSession game, KeyFunction feature)
+    {
+        game.StepUntil(() => !Utils.IsCheckShowEventing);
+        NewFunctionManager.Instance.ActiveFunctionNew(feature, forceSave: false);
+        game.Tap("HomeTab");
+    }
+
+    private static void Rate(GameSession game, string star)
+    {
+        Hub.OnShowRatePopup.Raise();
+        game.StepSeconds(0.5);
+        game.Tap(star);
+    }
+}
