@@ -1,0 +1,84 @@
+namespace Drevanth.Game.Progression.Chapters;
+
+/// <summary>The chapters on a ring that the player spins. The words about the middle one show whenever the ring is at rest.</summary>
+public sealed class MapSelectionPopUp : Popup
+{
+    private const int ComingSoon = MapProgressSystem.MaxItem;
+    private const float HeaderSeconds = 0.2f;
+
+    private static readonly Color LockedTint = new(0.5f, 0.5f, 0.5f);
+
+    private readonly Action onSelected;
+    private readonly ChapterSky sky = new();
+    private readonly CircularList scroller = new(pitch: 590) { SideScale = 0.55f, SideOpacity = 0.85f };
+    private readonly Ribbon header = new("");
+    private readonly Label infoText = Prose(style: TextStyle.Body);
+    private readonly Label requirement = Text(TextStyle.Accent);
+    private readonly ActionButton selectButton;
+    private readonly Element details;
+
+    public MapSelectionPopUp(Action onSelected) : base(Layers.Page)
+    {
+        this.onSelected = onSelected;
+        selectButton = new ActionButton("Select", LocaliKey.HomeUI_SelectText, OnSelectButtonClicked).Large();
+        View.With(
+            sky,
+            scroller.Named("Chapters").Height(1000).At(Anchor.Center, y: 170),
+            header.At(Anchor.Top, y: -150),
+            details = Column(40, Band(infoText).Height(176).Pad(120, 16), Stack(selectButton, requirement.MaxSize(960)).Height(152))
+                .Wide().At(Anchor.Bottom, y: 236),
+            Strip(SquareButton("Back", Icons.Back, Hide)).Height(176).AlignChildren(Anchor.Left).At(Anchor.Bottom));
+        scroller.Spun += OnSpun;
+        scroller.Settled += OnSettled;
+    }
+
+    /// <summary>The chapter id in the middle of the ring.</summary>
+    public int CurrentID { get; private set; }
+
+    private static MapProgressSystem Progress => MapProgressSystem.Instance;
+
+    public override void Show()
+    {
+        if (scroller.Entries.Count == 0)
+        {
+            scroller.AddEntries(Enumerable.Range(0, ComingSoon + 1).Select(ListBox));
+        }
+
+        scroller.Select(Progress.GetCurrentMapIDSlectedAtHomePage(), atOnce: true);
+        sky.Show(CurrentID);
+        base.Show();
+    }
+
+    private static bool IsLocked(int id) => id != ComingSoon && id >= Progress.GetCurrentMapChapterUnlocked();
+
+    private static Element ListBox(int id) => new ChapterIsland().Named($"{id}")
+        .Show(id, IsLocked(id) ? LockedTint : Color.White, withHero: false)
+        .With(IsLocked(id) ? Icon(Icons.Lock, 200).Named("Locker") : null);
+
+    private void OnSpun()
+    {
+        details.Active = false;
+        header.KillTweens();
+        header.ScaleTo(0, HeaderSeconds).Linear();
+    }
+
+    private void OnSettled(int id)
+    {
+        var texts = GlobalStringInGame.Instance;
+        CurrentID = id;
+        header.Label.Source = () => id == ComingSoon ? LocaliKey.MapName_NewChallenge.Text() : $"{id + 1}. {GlobalStringInGame.GetMapName(id)}";
+        infoText.Source = () => id == ComingSoon ? LocaliKey.MapInfo_ComingSoon.Text() : GlobalStringInGame.GetMapInfo(id);
+        requirement.Source = () => texts.HomeUI_UnlockRequirementHomeMap_1 + id + texts.HomeUI_UnlockRequirementHomeMap_2;
+        (details.Active, requirement.Active, selectButton.Active) = (true, IsLocked(id), id != ComingSoon && !IsLocked(id));
+        header.KillTweens();
+        header.ScaleTo(1, HeaderSeconds).Linear();
+        sky.Show(id, seconds: 0.4f);
+    }
+
+    private void OnSelectButtonClicked()
+    {
+        Progress.SetCurrentMapIDSelectedAtHomePage(CurrentID);
+        onSelected();
+        Hide();
+    }
+}

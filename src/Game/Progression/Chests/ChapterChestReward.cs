@@ -1,0 +1,43 @@
+namespace Drevanth.Game.Progression.Chests;
+
+public enum SurvivalTimeMilestoneAchievement
+{
+    TwoMinute,
+    ThreeMinute,
+    FourMinute,
+    SixMinute,
+    EightMinute,
+}
+
+public enum ChapterChestRewardItem
+{
+    Gold,
+    Gem,
+    GoldChestKey,
+}
+
+/// <summary>A chest's contents and the survival time that earns it. A chapter's last chest is earned by the clear; its time is the run's length.</summary>
+public readonly record struct ChapterChestReward(ChapterChestRewardItem RewardItem, int RewardAmount, SurvivalTimeMilestoneAchievement AchievementType)
+{
+    private static readonly (int Minutes, LocaliKey? Text)[] Milestones =
+    [
+        (2, LocaliKey.ChapterChest_TwoMinuteText),
+        (3, LocaliKey.ChapterChest_ThreeMinuteText),
+        (4, LocaliKey.ChapterChest_FourMinuteText),
+        (6, LocaliKey.ChapterChest_SixMinuteText),
+        (8, null),
+    ];
+
+    public int Seconds => Milestones[(int)AchievementType].Minutes * 60;
+
+    public string ConditionText => Milestones[(int)AchievementType].Text?.Text() ?? "";
+
+    public BasicItemDetailData Item => new(
+        RewardItem switch
+        {
+            ChapterChestRewardItem.Gold => BasicItemType.Gold,
+            ChapterChestRewardItem.Gem => BasicItemType.Gem,
+            _ => BasicItemType.GoldKey,
+        },
+        RewardAmount);
+}

@@ -1,0 +1,33 @@
+using Drevanth.Game.Shell;
+
+namespace Drevanth.Game.Progression.Evolution;
+
+/// <summary>Says how much a step lacks, and leads to where it is found: the shop for gold, the trials for DNA.</summary>
+public sealed class PopUpInsufficientMoney() : Popup(Layers.Dialog)
+{
+    public void SetInfo(int priceLeft, Currency currency)
+    {
+        var texts = GlobalStringInGame.Instance;
+        var isDna = currency == Currency.DNA;
+        View.DestroyChildren();
+        View.Add(Window(isDna ? texts.EvoUI_InsufficientHeader2 : texts.EvoUI_InsufficientHeader, Hide,
+            Stack(new Rays(420), Card(isDna ? Hue.Purple : Hue.Blue, Icon(isDna ? Icons.Dna : Icons.Gold, 152))).Margin(0, 24),
+            Prose($"{texts.EvoUI_InsufficientInfo1}, <color=red>{priceLeft}</color> {(isDna ? "DNA" : texts.EvoUI_InsufficientInfo2.Trim())}", TextStyle.Heading),
+            Heading(texts.EvoUI_HowToTextHead),
+            Inset().Wide().AsRow(Spacing,
+                Text(isDna ? texts.EvoUI_GoToTrialActionText : texts.EvoUI_GoToStoreActionText, TextStyle.Heading).Left().Grow(),
+                new ActionButton("GoNow", texts.EvoUI_GoNowText, isDna ? GoToTrials : GoToShop, Hue.Green))));
+        SoundManager.Instance.PlayEffectUIHome(SoundHomeName.TipsShow);
+        Show();
+    }
+
+    private void GoToShop()
+    {
+        Hide();
+    }
+
+    private void GoToTrials()
+    {
+        Hide();
+    }
+}

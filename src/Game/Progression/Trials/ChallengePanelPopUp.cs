@@ -1,0 +1,48 @@
+using Drevanth.Game.Progression.Chapters;
+using Drevanth.Game.Progression.Tutorial;
+using Drevanth.Game.Run;
+
+namespace Drevanth.Game.Progression.Trials;
+
+/// <summary>What a trial throws at the player and what it pays, over the button that begins it.</summary>
+public sealed class ChallengePanelPopUp : Popup
+{
+    private static readonly (LocaliKey Name, LocaliKey Details, Picture Icon)[] Hardships =
+    [
+        (LocaliKey.Trial_PopUpChallengeEnemySkills1, LocaliKey.Trial_PopUpChallengeInforDetails1, "Pics/Evo/ic_Athlete1"),
+        (LocaliKey.Trial_PopUpChallengeEnemySkills2, LocaliKey.Trial_PopUpChallengeInforDetails2, "Pics/Evo/ic_Zealot1"),
+        (LocaliKey.Trial_PopUpChallengeEnemySkills3, LocaliKey.Trial_PopUpChallengeInforDetails3, "Pics/Evo/ic_Attack"),
+        (LocaliKey.Trial_PopUpChallengeEnemySkills4, LocaliKey.Trial_PopUpChallengeInforDetails4, "Pics/Evo/ic_Owl1"),
+        (LocaliKey.Trial_PopUpChallengeEnemySkills5, LocaliKey.Trial_PopUpChallengeInforDetails5, "Pics/Evo/ic_Devourer1"),
+    ];
+
+    public void PopUpInformation(int cellIndex, TrialMode mode)
+    {
+        var difficulty = Difficulty.Of(mode);
+        var begin = new ActionButton("Begin", LocaliKey.Trial_PopUpBeginButtonText, () => OnBeginButtonClicked(cellIndex, mode)).Large();
+        View.DestroyChildren();
+        View.Add(Window($"{LocaliKey.Trial_ChapterText.Text()} {cellIndex + 1}", Hide,
+            Card(difficulty.Hue).Wide().Pad(16, 16, 24, 24).AsRow(Spacing,
+                Icon(ChapterArt.All[cellIndex].Trial, 240).Tinted(difficulty.Tint),
+                Column(12,
+                    Text(GlobalStringInGame.GetMapName(cellIndex), TextStyle.Title),
+                    Pill(difficulty.SkullRow(56), Text(difficulty.Name, TextStyle.Accent)).Pad(32, 8)).Grow()),
+            Inset(Hardships.Take(difficulty.Hardships).Select(Line)).Wide(),
+            Heading(LocaliKey.Trial_PopUpRewardText),
+            Row(Spacing, ChallengeManager.GetRewardData(mode).Select(reward => new ItemClaim(Cell.Side * 0.85f).Init(reward))),
+            begin));
+        SoundManager.Instance.PlayEffectUIHome(SoundHomeName.TipsShow);
+        Show();
+        TutorialManager.Instance.ShowToturial(KeyTutorialName.Play_Trial_Chapter1, begin);
+    }
+
+    private static Element Line((LocaliKey Name, LocaliKey Details, Picture Icon) hardship) => Row(16,
+        Icon(hardship.Icon, 72),
+        Text($"<color=green>{hardship.Name.Text()}</color>: {hardship.Details.Text()}", TextStyle.Small).Wrap().Left().Grow()).Wide();
+
+    private void OnBeginButtonClicked(int cellIndex, TrialMode mode)
+    {
+        Hide();
+        RunStarter.StartTrial(cellIndex + 1, mode);
+    }
+}
