@@ -1,6 +1,10 @@
 using Drevanth.Game.Equipment.Inventory;
 using Drevanth.Game.Progression.Chapters;
+using Drevanth.Game.Progression.Chests;
 using Drevanth.Game.Progression.Evolution;
+using Drevanth.Game.Progression.GoldMine;
+using Drevanth.Game.Progression.LevelUp;
+using Drevanth.Game.Progression.Trials;
 using Drevanth.Game.Progression.Tutorial;
 using Drevanth.Game.Run.Resume;
 using Drevanth.Game.Shell;
@@ -20,7 +24,8 @@ public static class MainUIScene
 
         // Services of the home screen
         yield return new NotyFuncManager();
-        yield return new MapProgressSystem(new Canvas());
+        yield return new MapProgressSystem(new HomeMapSelector());
+        yield return new ChapterChestDataSystem();
         yield return new EvoSystem();
         yield return new TutorialManager();
         yield return new BasicItemBaseSystem();
@@ -35,6 +40,8 @@ public static class MainUIScene
         // Home tab
 
         // Trial and Evolve tabs
+        yield return new ChallengeManager();
+        yield return new EvoManager();
 
         // Header, bottom bar and feature buttons
         yield return new Header();
@@ -42,6 +49,9 @@ public static class MainUIScene
         yield return new FeatureInHomeManager(MapProgressSystem.Instance.ContentObject);
 
         // Chests, gold mine and level-up
+        yield return new ChapterChestPopUp();
+        yield return new DailyEventScreen().UnlockedBy(KeyFunction.DailyEvent);
+        yield return new LevelUpPopup();
 
         // Tasks, daily rewards and gifts
 
@@ -75,5 +85,7 @@ public static class MainUIScene
     private static IEnumerable<NameScreen> Screens()
     {
         yield return new(KeyScreen.Home, MapProgressSystem.Instance.Show, MapProgressSystem.Instance.Hide);
+        yield return new(KeyScreen.Trial, ChallengeManager.Instance.ShowChallenge, ChallengeManager.Instance.HideChallene);
+        yield return new(KeyScreen.Evolve, EvoManager.Instance.Show, EvoManager.Instance.Hide);
     }
 }

@@ -55,7 +55,7 @@ public sealed class HomeMapSelector : Canvas
         if (!UserInfoSystem.Instance.CheckEnergy(EnergyPerRun))
         {
             Log.Info("Not enough energy for a run.");
-            Hub.OnShowPopup.Raise(KeyPopup.PopupBuyEnergy);
+            Header.OnClickButtonAddEnergy();
             return;
         }
 

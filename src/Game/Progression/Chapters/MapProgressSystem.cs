@@ -1,3 +1,5 @@
+using Drevanth.Game.Run;
+
 namespace Drevanth.Game.Progression.Chapters;
 
 /// <summary>The highest unlocked chapter and the one chosen at home. Each return home records the run that was just played.</summary>
@@ -47,6 +49,28 @@ public sealed class MapProgressSystem : SceneService<MapProgressSystem>
     {
         MapProgressData = file.LoadData(new MapProgressData(), saved => saved.IsValid());
         DataLoaded = true;
+
+        var run = GameManager.Instance;
+        if (run.CurrentChapter == GetCurrentMapChapterUnlocked())
+        {
+            CheckSurvivalTime(run);
+            CheckUnlockNewChapter(run);
+            SaveData();
+        }
+
+        (run.MapCleared, run.SurvivalTimeInChapter) = (false, 0);
         StartCompleted = true;
+    }
+
+    private void CheckSurvivalTime(GameManager run) => MapProgressData.CurrentUnlockedChapterSurvivalTimeInSeconds =
+        run.MapCleared ? 0 : MathF.Max(MapProgressData.CurrentUnlockedChapterSurvivalTimeInSeconds, run.SurvivalTimeInChapter);
+
+    private void CheckUnlockNewChapter(GameManager run)
+    {
+        ChapterJustCompleted = run.MapCleared;
+        if (ChapterJustCompleted && ++MapProgressData.CurrentMapChapterUnlocked <= MaxItem)
+        {
+            MapProgressData.CurrentMapIDSelectedAtHomePage = GetCurrentMapChapterUnlocked() - 1;
+        }
     }
 }

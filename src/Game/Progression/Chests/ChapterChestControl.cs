@@ -6,20 +6,14 @@ namespace Drevanth.Game.Progression.Chests;
 public sealed class ChapterChestControl : PressButton
 {
     private readonly Rays rays = new(340);
-    private readonly Image dot = RedDot();
+    private readonly Image dot = NotyFuncManager.Instance.NotyFuncObject[KeyFunction.ChapterChest];
 
     public ChapterChestControl() : base("ChapterChest", () => SingletonComponent<ChapterChestPopUp>.Instance!.Show()) =>
         this.Size(216, 192).AsColumn(-16,
             Stack(rays.Hidden(), new Image(ChapterChestIcon.Pictures[^1]).Size(168, 154), dot),
             Text(LocaliKey.ChapterChest_ChapterChestText, TextStyle.Small).MaxSize(232));
 
-    protected override void OnCreate() => Hub.OnSetStatusNotyFunc.Listen(this, (key, isOn) =>
-    {
-        if (key == KeyFunction.ChapterChest)
-        {
-            rays.Active = dot.Active = isOn;
-        }
-    });
+    protected override void OnAnimate() => rays.Active = dot.Active;
 
     protected override void OnStart()
     {

@@ -27,7 +27,7 @@ public sealed class EvoCellView : Element
             serum.Width(TankWidth).At(Anchor.BottomLeft, TankLeft).With(surface.Wide().Height(40).Pivot(Anchor.Bottom).Pin(Anchor.Top)),
             Divider().Width(TankWidth).At(Anchor.TopLeft, TankLeft),
             limiter = new Image(Palette.Gold).Wide().Height(6).At(Anchor.Top).With(
-                Tag(Phrase.Of(() => $"{LocaliKey.Level.Text()} {row}"), Hue.Gold).Pin(Anchor.Left, 150)),
+                Tag(Phrase.Of(() => $"{LocaliKey.Level.Text()} {UserInfoSystem.Instance.GetLevel()}"), Hue.Gold).Pin(Anchor.Left, 150)),
             lvTexture.Size(104, 117).Pin(Anchor.TopLeft, 104, -128).Pad(12, 0, 12, 12).With(lvText),
             keystoneLink,
             keystone.Size(230, 248).Pin(Anchor.Center, KeystoneX));
@@ -47,8 +47,7 @@ public sealed class EvoCellView : Element
     {
         var level = UserInfoSystem.Instance.GetLevel();
         (this.row, Name, lvText.Text) = (row, $"Row{row}", $"{row}");
-        (lvTexture.Picture, limiter.Active) = (row <= level ? Art.Shield : Art.Shield.Grey, false);
-        limiter.Active = row == level;
+        (lvTexture.Picture, limiter.Active) = (row <= level ? Art.Shield : Art.Shield.Grey, row == level);
         serum.KillTweens();
         serum.Height = SerumHeight;
         for (var step = 0; step < steps.Length; step++)

@@ -6,7 +6,7 @@ public sealed class EvoManager : SceneService<EvoManager>
     public const string PlayerPrefCellIndex = "PlayerPrefCellIndex", PlayerPrefButtonIndex = "PlayerPrefButtonIndex";
 
     /// <summary>The header and the bottom bar lie over the list.</summary>
-    private const float HeaderHeight = 160, BottomHeight = 200;
+    private const float HeaderHeight = Header.Height, BottomHeight = 168;
 
     /// <summary>Leaves room over the top row for its popups.</summary>
     private const float Headroom = 760;

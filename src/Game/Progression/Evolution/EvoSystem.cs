@@ -1,5 +1,7 @@
+using Drevanth.Game.Equipment;
 using Drevanth.Game.Progression.Achievements;
 using Drevanth.Game.Progression.LaunchChallenge;
+using Drevanth.Game.Run;
 using Drevanth.Game.Shell;
 
 namespace Drevanth.Game.Progression.Evolution;
@@ -16,6 +18,11 @@ public sealed class EvoSystem : SceneService<EvoSystem>
 
     /// <summary>The row of the highest keystone bought, or 0.</summary>
     public int CurrentKeystoneEvoUnlockedLevel { get; private set; }
+
+    /// <summary>What the steps bought so far add to the hero.</summary>
+    public (int Attack, int Hp) StatSums => (
+        NormalEvoData.GetTotalEvoAttackStat(CurrentEvoLevel.Row, CurrentEvoLevel.Step),
+        NormalEvoData.GetTotalEvoHpStat(CurrentEvoLevel.Row, CurrentEvoLevel.Step));
 
     public int EvoDataCount => NormalEvoData.EvolveLevelCap();
 
@@ -95,5 +102,7 @@ public sealed class EvoSystem : SceneService<EvoSystem>
     // The perks go first, since one of them scales the stats.
     private void ApplyToHero()
     {
+        GameManager.Instance.SetKeystoneEvoList(KeystoneEvoData.PerksUpTo(CurrentKeystoneEvoUnlockedLevel));
+        InventorySystem.Instance.CalculateEntranceDamageAndHpToGameManager();
     }
 }

@@ -1,4 +1,5 @@
 using Drevanth.Game.Shell;
+using Drevanth.Game.Shop;
 
 namespace Drevanth.Game.Progression.Evolution;
 
@@ -24,10 +25,18 @@ public sealed class PopUpInsufficientMoney() : Popup(Layers.Dialog)
     private void GoToShop()
     {
         Hide();
+        ShopLink.GoTo(ShopType.Gold);
     }
 
     private void GoToTrials()
     {
+        if (NewFunctionManager.Instance.CheckStatusFunction(KeyFunction.Triall) != StatusFunctionNew.Active)
+        {
+            SmallDarkPopup.Toast(GlobalStringInGame.TrialHasNotBeenUnlocked);
+            return;
+        }
+
         Hide();
+        Bottom.Instance.ShowScreen(KeyScreen.Trial);
     }
 }

@@ -61,6 +61,7 @@ public sealed partial class DailyEventScreen : Popup
         isInDailyEventScreen = true;
         SoundManager.Instance.PlayEffectUIHome(SoundHomeName.TipsShow);
         Show();
+        Bottom.Instance.Hide();
     }
 
     private void OnClickBtnStart()
@@ -88,6 +89,7 @@ public sealed partial class DailyEventScreen : Popup
         {
             isInDailyEventScreen = false;
             Hide();
+            Bottom.Instance.Show();
         }
     }
 }

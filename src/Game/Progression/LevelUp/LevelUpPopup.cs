@@ -63,6 +63,18 @@ public sealed class LevelUpPopup : Popup
 
     private void Dissmis(int level, ReceivedData rewards, Action? onClose)
     {
+        foreach (var item in rewards.BasicItemDetailDatas)
+        {
+            if (item.ItemType == BasicItemType.Energy)
+            {
+                Header.Instance.ChangeTextEnergy(item.Quantity);
+            }
+            else if (item.ItemType == BasicItemType.Gem)
+            {
+                Header.Instance.ChangeTextMoney(MoneyType.Gem, item.Quantity);
+            }
+        }
+
         // With more levels to come, the screen stays covered until the next one's popup.
         hiddenMask.Active = level < UserInfoSystem.Instance.GetLevel();
         txtTapToClose.KillTweens();

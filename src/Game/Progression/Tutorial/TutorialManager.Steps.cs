@@ -1,5 +1,6 @@
 using Drevanth.Game.Progression.Chapters;
 using Drevanth.Game.Shell;
+using Drevanth.Game.Shop;
 using static Drevanth.Game.Progression.Tutorial.KeyTutorialName;
 
 namespace Drevanth.Game.Progression.Tutorial;
@@ -11,6 +12,13 @@ public sealed partial class TutorialManager
     /// <summary>The steps that point at a fixed control, by its name. The others are given theirs by the screen that builds it.</summary>
     private static readonly Dictionary<KeyTutorialName, string> GoTargetTutorialDict = new()
     {
+        [Evol] = "EvolveTab",
+        [KeyTutorialName.Shop] = "ShopTab",
+        [Click_Key_Box] = "ArmyCrate/Buy",
+        [Inventory] = "EquipmentTab",
+        [Patrol] = "PatrolButton",
+        [Patrol_Claim] = "PopupPatrol/Claim",
+        [KeyTutorialName.Trials] = "TrialTab",
     };
 
     public TutorialManager() => Add(TutorialPopup);
@@ -39,6 +47,9 @@ public sealed partial class TutorialManager
                 break;
             case KeyTutorialName.Shop:
                 TopUp(MoneyType.SiliverKey, 1);
+                break;
+            case Patrol:
+                Bottom.Instance.ShowScreen(KeyScreen.Home);
                 break;
         }
     }
@@ -85,6 +96,7 @@ public sealed partial class TutorialManager
                 Hub.OnReAddListenerButtonTut.Raise(key);
                 break;
             case KeyTutorialName.Shop:
+                ShopLink.GoTo(ShopType.SupplyCrate);
                 ShowToturial(Click_Key_Box);
                 break;
             case Click_Key_Box:

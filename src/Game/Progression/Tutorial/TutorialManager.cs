@@ -35,11 +35,6 @@ public sealed partial class TutorialManager : SceneService<TutorialManager>
         }
     }
 
-    /// <summary>Does nothing unless the step is active. The control keeps its own handler, which runs first.</summary>
-    public void ShowToturial(KeyTutorialName key, Element? target = null)
-    {
-    }
-
     public void SaveData() => file.SaveData(TutorialDataCurrent);
 
     protected override void OnRegistered() => TutorialDataCurrent = file.LoadData(new TutorialData());
