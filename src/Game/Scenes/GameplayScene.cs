@@ -1,5 +1,6 @@
 using Drevanth.Game.Run;
 using Drevanth.Game.Foes.Swarm;
+using Drevanth.Game.Foes.Tough;
 using Drevanth.Game.Foes.Waves;
 using Drevanth.Game.Run.Arena;
 using Drevanth.Game.Run.Hero;
@@ -22,6 +23,7 @@ public static class GameplayScene
         yield return new EnemyController(WaveSpawner.Instance);
 
         // Elites, bosses and their arena
+        yield return new BossBorderScript();
 
         // Drops, crates and damage numbers
 

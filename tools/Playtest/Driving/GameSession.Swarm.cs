@@ -9,6 +9,9 @@ namespace Drevanth.Playtest.Driving;
 
 public sealed partial class GameSession
 {
+    public static List<WaveData> WavesOf(int chapter) =>
+        RecordJson.Read<LevelData>(SaveAndLoadData.LoadDataFromResource(LevelData.ResourceOf(chapter))).WavesInLevel;
+
     /// <summary>A run of nothing but the arena, a hero who cannot die and an empty swarm: no waves, weapons, drops, clock or popups.</summary>
     public void StartBareRun(int chapter = 1, GameMode mode = GameMode.Chapter, TrialMode trial = TrialMode.Normal)
     {

@@ -69,7 +69,7 @@ internal sealed class SwarmGallery : IGallery
     {
         var isGoldMine = chapter == ChapterLayouts.GoldMine;
         game.StartBareRun(isGoldMine ? 1 : chapter, isGoldMine ? GameMode.DailyEvent : GameMode.Chapter);
-        var cast = SheetLevel(chapter).Where(row => row.EnemyGrade == EnemyGrade.Normal).DistinctBy(row => row.MonsterID);
+        var cast = GameSession.WavesOf(chapter).Where(row => row.EnemyGrade == EnemyGrade.Normal).DistinctBy(row => row.MonsterID);
         WaveSpawner.Instance.LoadLevelData(new LevelData
         {
             WavesInLevel = [.. cast.Select(row => row with { StartTime = 0, WaveFormType = WaveFormType.Random, MaxEnemyForWave = 9, EnemyPerSpawn = 1 })],
@@ -77,7 +77,4 @@ internal sealed class SwarmGallery : IGallery
         Hub.OnChangeIngameTime.Raise(1);
         game.StepSeconds(ChapterLayouts.Of(chapter) == LayoutEnum.SquareLayout ? 3 : 7);
     }
-
-    private static List<WaveData> SheetLevel(int chapter) =>
-        RecordJson.Read<LevelData>(SaveAndLoadData.LoadDataFromResource(LevelData.ResourceOf(chapter))).WavesInLevel;
 }

@@ -1,4 +1,6 @@
+using Drevanth.Game.Foes.Tough;
 using Drevanth.Game.Run;
+using Drevanth.Game.Run.Hero;
 
 namespace Drevanth.Game.Foes.Waves;
 
@@ -38,23 +40,31 @@ public sealed partial class WaveController
         Vector2Int[] cells = hasTwin ? [center + TwinOffset, center - TwinOffset] : [center];
 
         // An arena with no boss in it would stop the clock for good.
-        if (cells.Select(CreateToughFoe).ToList()[^1] is not { } bossName)
+        if (cells.Select(CreateToughFoe).ToList()[^1] is not BaseBoss boss)
         {
             return;
         }
 
         Hub.OnSpawnBossBorder.Raise(center, spawner.CurrentLayout);
-        Hub.OnBossSpawn.Raise(Cells.Center(center), bossName);
+        Hub.OnBossSpawn.Raise(Cells.Center(center), boss.BossName);
         if (isLastWave)
         {
             GameManager.Instance.SetLastBossCount(cells.Length);
         }
     }
 
-    /// <summary>Creates the row's elite or boss and gives its name; null if there is no such template.</summary>
-    private string? CreateToughFoe(Vector2Int cell)
+    /// <summary>Creates the row's elite or boss; null if there is no such template.</summary>
+    private BaseToughFoe? CreateToughFoe(Vector2Int cell)
     {
-        Log.Warning($"There is no foe template \"{TemplateName}\".");
-        return null;
+        if (!ToughFoeData.All.TryGetValue(TemplateName, out var data))
+        {
+            Log.Error($"There is no foe template \"{TemplateName}\".");
+            return null;
+        }
+
+        var foe = data.Create(Cells.Center(cell));
+        foe.Spawn(PlayerController.Instance, HP, Damage, spawner.CurrentLayout, spawner, cell);
+        (foe as BaseBoss)?.SetLastBoss(isLastWave);
+        return foe;
     }
 }
