@@ -6,4 +6,13 @@ public readonly record struct LuckyTrainSlotData(
     PassiveType PassiveType,
     TrainSlotType TrainSlotType,
     int GradeIndex,
-    int GoldQty);
+    int GoldQty)
+{
+    public SkillFace Face => TrainSlotType switch
+    {
+        TrainSlotType.Skill => SkillFace.Of(SkillType, GradeIndex),
+        TrainSlotType.Passive => SkillFace.Of(PassiveType, GradeIndex),
+        TrainSlotType.Meat => SkillFace.Meat("Meat"),
+        _ => SkillFace.Gold("Gold Supplies", $"Obtain {GoldQty} gold"),
+    };
+}

@@ -1,0 +1,33 @@
+namespace Drevanth.Game.Skills.Train;
+
+/// <summary>The panel of one prize. It takes its room at once, and pops in when the prize has flown to it.</summary>
+public sealed class LuckyResult : Element
+{
+    private const float FlightSeconds = 0.15f, PopSeconds = 0.25f;
+
+    private readonly Prize prize;
+    private readonly Image panel, movingItem;
+
+    public LuckyResult(Prize prize)
+    {
+        var face = prize.Slot.Face;
+        this.prize = prize;
+        this.With(
+            panel = new Image(Art.Card(face.IsEvolved ? Hue.Purple : face.IsWeapon ? Hue.Gold : Hue.Green)).Size(960, 216).Pad(24, 16, 28, 24).AsRow(24,
+                new Image("skills/train/slot").With(Icon(face.Icon, 144), face.IsEvolved ? new Sparkles(4) : null),
+                Column(4,
+                    Row(16, Text(face.Name, TextStyle.Heading).Left().Grow(), new GradeStars(44).Show(face.GradeIndex)).Wide().Height(60),
+                    Shade(Text(face.Description, TextStyle.Small).Wrap().Left().Wide().Height(92)).Pad(20, 4).Wide()).Grow()).Scaled(0),
+            movingItem = new Image(prize.Highlight) { Z = -1 }.With(Icon(face.Icon, 136)).Pin(Anchor.Center).Hidden());
+    }
+
+    public void PlayShowingAnim()
+    {
+        (movingItem.Active, movingItem.WorldPosition) = (true, prize.Position);
+        movingItem.MoveTo(Vector2.Zero, FlightSeconds).RealTime().Then(() =>
+        {
+            movingItem.Active = false;
+            panel.ScaleTo(1, PopSeconds).Ease(Ease.OutBack).RealTime();
+        });
+    }
+}
