@@ -5,6 +5,8 @@ using Drevanth.Game.Foes.Waves;
 using Drevanth.Game.Run.Arena;
 using Drevanth.Game.Run.Hero;
 using Drevanth.Game.Skills;
+using Drevanth.Game.Skills.Choice;
+using Drevanth.Game.Skills.Train;
 
 namespace Drevanth.Game.Scenes;
 
@@ -37,6 +39,8 @@ public static class GameplayScene
         // HUD
 
         // Skill choice and lucky train
+        yield return new SkillChoicePopup();
+        yield return new LuckyTrain();
 
         // Pause, revive and the end of the run
 
