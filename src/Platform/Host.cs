@@ -30,6 +30,7 @@ public sealed record Host
     public IAnalytics Analytics { get => field ??= new FileAnalytics(DataFolder, Clock); init; }
 
     public IAdNetwork Ads { get => field ??= new LocalAdNetwork(Settings.Ads); init; }
+    public IStore Store { get => field ??= new LocalStore(Clock); init; }
 
     /// <summary>Shows a web page that <see cref="WebAddress.Open"/> has vetted. Null: nothing opens.</summary>
     public Action<Uri>? Browser { get; init; }

@@ -3,6 +3,7 @@ using Drevanth.Game.Progression.Evolution;
 using Drevanth.Game.Progression.Trials;
 using Drevanth.Game.Run;
 using Drevanth.Game.Shop.Boxes;
+using Drevanth.Game.Shop.Purchases;
 
 namespace Drevanth.Game.Scenes;
 
@@ -48,5 +49,6 @@ public static class LoadingScene
         yield return new GachaBoxSystem();
 
         // Store purchases
+        yield return new IAPManager();
     }
 }

@@ -12,6 +12,7 @@ using Drevanth.Game.Shell.Options;
 using Drevanth.Game.Shell.Prompts;
 using Drevanth.Game.Shell.Startup;
 using Drevanth.Game.Shop.Popups;
+using Drevanth.Game.Shop.Purchases;
 
 namespace Drevanth.Game.Scenes;
 
@@ -56,6 +57,7 @@ public static class MainUIScene
         // Tasks, daily rewards and gifts
 
         // Offers, energy and patrol
+        yield return new PendingPurchasePopup();
 
         // Shop popups and box opening
         yield return new NotEnoughPopup();

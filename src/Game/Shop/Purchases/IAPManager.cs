@@ -1,0 +1,131 @@
+namespace Drevanth.Game.Shop.Purchases;
+
+/// <summary>The one gateway to the store: a request at a time, and a saved list of the purchases that no screen has granted yet.</summary>
+public sealed class IAPManager : AppService<IAPManager>, IStoreListener
+{
+    private readonly SaveFile<List<IAPData>> file = new(Common.PendingIAPFileName);
+    private readonly TestStoreDialog dialog;
+    private Action<StatusPurchaseComplated, StoreProduct?>? onPurchaseCompleted;
+    private string? requestedId;
+
+    public IAPManager() => dialog = Add(new TestStoreDialog());
+
+    public List<IAPData> PendinpIAPDatas { get; private set; } = [];
+
+    public bool IsPurchasing => requestedId is not null;
+
+    private static IStore Store => Engine.Host.Store;
+
+    /// <summary>Starts a purchase, or hands back a pending one that has been paid. Exactly one of the handlers is called, once.</summary>
+    public void HandlePurchase(string productId, Action<StatusPurchaseComplated, StoreProduct?> onCompleted, Action<IAPData>? onPending)
+    {
+        if (string.IsNullOrEmpty(productId))
+        {
+            Log.Warning("Product ID is null");
+            onCompleted(StatusPurchaseComplated.Failed, null);
+        }
+        else if (IsPurchasing || GetProductFormID(productId) is not { } product)
+        {
+            onCompleted(StatusPurchaseComplated.Failed, null);
+        }
+        else if (!IsPending(productId))
+        {
+            LogManager.Instance.LogEvent(LogEventName.IAP_Click_Item);
+            AdsManager.Instance.IsShowCheckAOA = true;
+            (requestedId, onPurchaseCompleted) = (productId, onCompleted);
+            Store.Purchase(productId, dialog);
+        }
+        else if (GetPendingData(productId) is var pending && Store.StateOf(pending.PurchaseToken) == PurchaseState.Paid)
+        {
+            Log.Info($"Pending ID: {productId}");
+            onPending?.Invoke(pending);
+        }
+        else
+        {
+            onCompleted(StatusPurchaseComplated.Deferred, product);
+            Hub.OnShowPopup.Raise(KeyPopup.PendingPurchasePopup);
+        }
+    }
+
+    public bool IsPending(string productId) => PendinpIAPDatas.Exists(record => record.ProductId == productId);
+
+    /// <summary>An empty record if there is none.</summary>
+    public IAPData GetPendingData(string productId) => PendinpIAPDatas.Find(record => record.ProductId == productId);
+
+    public void AddItemPending(StoreProduct product)
+    {
+        if (!PendinpIAPDatas.Exists(record => record.PurchaseToken == product.TransactionId))
+        {
+            PendinpIAPDatas.Add(Utils.ConvertIAPDataFromProductData(product));
+            file.SaveData(PendinpIAPDatas);
+        }
+    }
+
+    public void RemoveItemPending(string purchaseToken) => RemovePending(record => record.PurchaseToken == purchaseToken);
+
+    public void ConfirmPendingPurchase(string productId) => Store.Confirm(productId);
+
+    public StoreProduct? GetProductFormID(string productId) => Store.Find(productId);
+
+    // A payment that the store no longer knows will never come, and would block its offer for good.
+    void IStoreListener.OnInitialized() => RemovePending(record => Store.StateOf(record.PurchaseToken) == PurchaseState.None);
+
+    void IStoreListener.OnPaid(StoreProduct product)
+    {
+        Log.Info($"ProcessPurchase ID: {product.Id}");
+        if (product.Id == requestedId && EndRequest() is { } handler)
+        {
+            handler(StatusPurchaseComplated.Success, product);
+        }
+        else
+        {
+            AddItemPending(product);
+        }
+    }
+
+    void IStoreListener.OnDeferred(StoreProduct product)
+    {
+        Log.Info($"Deferred ID: {product.Id}");
+        AddItemPending(product);
+        if (product.Id == requestedId)
+        {
+            EndRequest()?.Invoke(StatusPurchaseComplated.Deferred, product);
+        }
+
+        LogManager.Instance.LogEvent(LogEventName.IAP_POC);
+        Hub.OnShowPopup.Raise(KeyPopup.PendingPurchasePopup);
+    }
+
+    void IStoreListener.OnFailed(StoreProduct? product, string reason)
+    {
+        Log.Info($"OnPurchaseFailed ID: {product?.Id} failureReason: {reason}");
+        EndRequest()?.Invoke(StatusPurchaseComplated.Failed, product);
+        LogManager.Instance.LogEvent(LogEventName.IAP_Cancel);
+    }
+
+    protected override void OnRegistered()
+    {
+        PendinpIAPDatas = file.LoadData([], saved => saved.TrueForAll(record => record is { ProductId: not null, PurchaseToken: not null }));
+        Store.Initialize(Content.Table<StoreProduct[]>("IAPProductCatalog"), this);
+
+        // The screen that asked is gone with its scene; what it bought waits in the pending list.
+        Stage.Loaded.Listen(this, _ => onPurchaseCompleted = null);
+    }
+
+    protected override void OnUpdate() => Store.Poll();
+
+    private Action<StatusPurchaseComplated, StoreProduct?>? EndRequest()
+    {
+        var handler = onPurchaseCompleted;
+        (requestedId, onPurchaseCompleted, AdsManager.Instance.IsShowCheckAOA) = (null, null, false);
+        return handler;
+    }
+
+    private void RemovePending(Predicate<IAPData> match)
+    {
+        if (PendinpIAPDatas.RemoveAll(match) > 0)
+        {
+            file.SaveData(PendinpIAPDatas);
+        }
+    }
+}

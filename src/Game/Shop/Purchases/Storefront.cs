@@ -1,0 +1,55 @@
+using Drevanth.Game.Progression.Achievements;
+
+namespace Drevanth.Game.Shop.Purchases;
+
+/// <summary>All that a screen needs to sell a store product: what its price label says, and what its button does.</summary>
+public static class Storefront
+{
+    /// <summary>The store's price, or the word for a pending payment.</summary>
+    public static string PriceOf(string productId) => IAPManager.Instance.IsPending(productId)
+        ? LocaliKey.PendingPayment.Text()
+        : IAPManager.Instance.GetProductFormID(productId)?.PriceText ?? "…";
+
+    /// <summary>Buys a product, or collects one that was paid later. The button is disabled until the store has answered.</summary>
+    /// <param name="grant">Grants and saves the offer. It runs once for each payment, and never without one.</param>
+    /// <param name="onDeferred">Redraws the price label.</param>
+    public static void Sell(Button button, string productId, Action grant, Action onDeferred)
+    {
+        button.Interactable = false;
+        IAPManager.Instance.HandlePurchase(productId, OnCompleted, OnPending);
+
+        void OnCompleted(StatusPurchaseComplated status, StoreProduct? product)
+        {
+            button.Interactable = true;
+            if (status == StatusPurchaseComplated.Success)
+            {
+                CompletePurchase(Utils.ConvertIAPDataFromProductData(product!), grant, wasPending: false);
+            }
+            else if (status == StatusPurchaseComplated.Deferred)
+            {
+                onDeferred();
+            }
+        }
+
+        void OnPending(IAPData record)
+        {
+            button.Interactable = true;
+            CompletePurchase(record, grant, wasPending: true);
+
+            // The grant drew its screen while the record was still pending.
+            Label.RefreshAll();
+        }
+    }
+
+    public static void CompletePurchase(IAPData record, Action grant, bool wasPending)
+    {
+        grant();
+        IAPManager.Instance.RemoveItemPending(record.PurchaseToken);
+        IAPManager.Instance.ConfirmPendingPurchase(record.ProductId);
+        var log = LogManager.Instance;
+        log.AttributionPurchaseEvent(record);
+        Hub.OnTriggerAchievementsEvent.Raise(TypeEventAchievements.Purchase, 1);
+        log.LogEvent(wasPending ? LogEventName.IAP_Success_POC : LogEventName.IAP_Success_Normal);
+        log.LogEvent((wasPending ? LogEventName.IAP_Success_Item_POC : LogEventName.IAP_Success_Item) + record.ProductId);
+    }
+}

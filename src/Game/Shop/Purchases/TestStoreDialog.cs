@@ -1,0 +1,40 @@
+namespace Drevanth.Game.Shop.Purchases;
+
+/// <summary>What stands in for a store's payment sheet. Like a real one it covers everything, and the game waits behind it.</summary>
+public sealed class TestStoreDialog : Canvas, IStoreScreen
+{
+    private readonly Label productName;
+    private readonly Label price;
+    private Action<PurchaseState>? answered;
+
+    // Not a Window: that springs open with a tween, and tweens wait like everything else.
+    public TestStoreDialog() : base(Layers.Ad) => this.Hidden().With(
+        new Image(Palette.Dimmer).Stretch().Blocking(),
+        Panel(
+            Paper(Row(32,
+                Icon("offers/store/bag", 200),
+                Column(0,
+                    productName = Text(TextStyle.Ink).Left(),
+                    price = Text(TextStyle.Ink with { Size = 80 }).Left()).Grow()).Wide()).Wide(),
+            Prose(Caption.Of("Store.Notice")),
+            Choice("StoreBuy", LocaliKey.StringBuy, PurchaseState.Paid, Hue.Green),
+            Choice("StorePayLater", Caption.Of("Store.PayLater"), PurchaseState.Deferred, Hue.Blue),
+            Choice("StoreCancel", LocaliKey.Cancel, PurchaseState.None, Hue.Navy)).Width(880).Pad(72, 112, 72, 80).With(
+            new Ribbon(Caption.Of("Store.Title"), Hue.Blue).MaxSize(760).Pin(Anchor.Top, y: -8)));
+
+    public void Present(StoreProduct product, Action<PurchaseState> answered)
+    {
+        (productName.Text, price.Text, this.answered) = (product.Id, product.PriceText, answered);
+        Active = true;
+        Engine.Interlude = this;
+    }
+
+    private ActionButton Choice(string name, Phrase text, PurchaseState choice, Hue hue) => new ActionButton(name, text, () => Answer(choice), hue).Wide();
+
+    private void Answer(PurchaseState choice)
+    {
+        Engine.Interlude = null;
+        Active = false;
+        answered?.Invoke(choice);
+    }
+}

@@ -1,0 +1,116 @@
+using System.Text;
+using Drevanth.Platform.Storage;
+using Newtonsoft.Json;
+
+namespace Drevanth.Platform.Services;
+
+/// <summary>A test store in which no money moves. Its open transactions are kept in the data folder, so they outlive a restart.</summary>
+public sealed class LocalStore(TimeProvider clock) : IStore
+{
+    /// <summary>How long a payment that was put off takes to come in.</summary>
+    public static readonly TimeSpan Deferral = TimeSpan.FromSeconds(30);
+
+    private IReadOnlyList<StoreProduct> products = [];
+    private List<Transaction> open = [];
+    private IStoreListener? listener;
+
+    private static string LedgerPath => FileStore.PathOf("test-store.json");
+
+    public void Initialize(IReadOnlyList<StoreProduct> catalogue, IStoreListener listener) => Engine.Post(() =>
+    {
+        (products, this.listener) = (catalogue, listener);
+        open = FileStore.TryLoad(LedgerPath, ReadLedger, out var saved) ? saved : [];
+        listener.OnInitialized();
+        open.FindAll(transaction => transaction.IsPaid).ForEach(Report);
+    });
+
+    public StoreProduct? Find(string productId) => products.FirstOrDefault(product => product.Id == productId);
+
+    public void Purchase(string productId, IStoreScreen screen)
+    {
+        if (Find(productId) is not { } product)
+        {
+            Engine.Post(() => listener?.OnFailed(null, "ProductUnavailable"));
+        }
+        else if (open.Find(transaction => transaction.ProductId == productId) is { } unfinished)
+        {
+            Report(unfinished);
+        }
+        else
+        {
+            screen.Present(product, choice => Settle(product, choice));
+        }
+    }
+
+    public PurchaseState StateOf(string transactionId) => open.Find(transaction => transaction.Id == transactionId) switch
+    {
+        null => PurchaseState.None,
+        { IsPaid: true } => PurchaseState.Paid,
+        _ => PurchaseState.Deferred,
+    };
+
+    public void Confirm(string productId)
+    {
+        if (open.RemoveAll(transaction => transaction.ProductId == productId && transaction.IsPaid) > 0)
+        {
+            SaveLedger();
+        }
+    }
+
+    public void Poll()
+    {
+        foreach (var transaction in open)
+        {
+            if (transaction.DueAt <= clock.GetUtcNow())
+            {
+                transaction.DueAt = null;
+                SaveLedger();
+                Report(transaction);
+            }
+        }
+    }
+
+    private List<Transaction> ReadLedger(byte[] bytes) =>
+        JsonConvert.DeserializeObject<List<Transaction>>(Encoding.UTF8.GetString(bytes))!.FindAll(saved => Find(saved.ProductId) is not null);
+
+    private void SaveLedger() => FileStore.Write(LedgerPath, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(open)));
+
+    private void Settle(StoreProduct product, PurchaseState choice)
+    {
+        if (choice == PurchaseState.None)
+        {
+            Engine.Post(() => listener?.OnFailed(product, "UserCancelled"));
+            return;
+        }
+
+        var transaction = new Transaction(Guid.NewGuid().ToString("N"), product.Id)
+        {
+            DueAt = choice == PurchaseState.Deferred ? clock.GetUtcNow() + Deferral : null,
+        };
+        open.Add(transaction);
+        SaveLedger();
+        Report(transaction);
+    }
+
+    private void Report(Transaction transaction)
+    {
+        var product = Find(transaction.ProductId)! with { TransactionId = transaction.Id, Receipt = $"test-store:{transaction.Id}" };
+        Action<StoreProduct> report = transaction.IsPaid ? listener!.OnPaid : listener!.OnDeferred;
+        Engine.Post(() =>
+        {
+            // It may have been collected and confirmed since.
+            if (open.Contains(transaction))
+            {
+                report(product);
+            }
+        });
+    }
+
+    private sealed record Transaction(string Id, string ProductId)
+    {
+        public DateTimeOffset? DueAt { get; set; }
+
+        [JsonIgnore]
+        public bool IsPaid => DueAt is null;
+    }
+}
