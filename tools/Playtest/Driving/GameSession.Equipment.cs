@@ -1,13 +1,11 @@
-using Drevanth.Game.Equipment.Inventory;
-
 namespace Drevanth.Playtest.Driving;
 
 public sealed partial class GameSession
 {
-    /// <summary>Shows the Equipment tab, unlocked or not.</summary>
+    /// <summary>Unlocks everything and goes to the Equipment tab. Call it at home.</summary>
     public void OpenEquipment()
     {
-        Find<InventoryScroller>().Show();
-        Step();
+        UnlockEverything();
+        Tap("EquipmentTab");
     }
 }

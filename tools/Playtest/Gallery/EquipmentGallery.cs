@@ -1,4 +1,5 @@
 using Drevanth.Game.Equipment;
+using Drevanth.Game.Equipment.Inventory;
 using Drevanth.Playtest.Driving;
 using static Drevanth.Game.Equipment.SlotType;
 
@@ -56,7 +57,7 @@ internal sealed class EquipmentGallery : IGallery
             game.StepSeconds(0.6);
             if (control.StartsWith("Material", StringComparison.Ordinal))
             {
-                game.Wheel(Vector2.Zero, -30);
+                game.Find<InventoryScroller>().Tree().OfType<RecyclingList>().First().JumpTo(int.MaxValue);
             }
 
             game.Tap(control);

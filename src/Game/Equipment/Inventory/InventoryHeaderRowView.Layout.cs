@@ -31,8 +31,8 @@ public sealed partial class InventoryHeaderRowView
     }
 
     private static Image StatPlate(StatType type, Label value) => Pill(
-        Text(() => InventoryData.GetStatTypeName(type), TextStyle.Hint).MaxSize(120),
+        Text(() => InventoryData.GetStatTypeName(type), TextStyle.Hint).MaxSize(110),
         Spacer(),
         value,
-        Icon(EquipmentArt.Stat(type), 88).Pin(Anchor.Left, 16)).Size(344, 76).Pad(68, 0, 28, 0);
+        Icon(EquipmentArt.Stat(type), 88).Pin(Anchor.Left, 16)).Size(376, 76).Pad(68, 0, 28, 0);
 }

@@ -8,7 +8,7 @@ namespace Drevanth.Game.Equipment.Inventory;
 /// <summary>The Equipment tab: one recycling list of the hero, the unworn items, the designs and the common materials.</summary>
 public sealed class InventoryScroller : Popup
 {
-    private const float BottomBarRoom = 264;
+    private const float BottomBarRoom = 232;
 
     private readonly RecyclingList list = new();
     private readonly InventorySmallInfoPopUp stackInfo = new();
@@ -111,5 +111,10 @@ public sealed class InventoryScroller : Popup
         LoadItemList();
     }
 
-    private void OpenMergePanel() => mergePanel.Show();
+    private void OpenMergePanel()
+    {
+        mergePanel.Show();
+        Bottom.Instance.Hide();
+        Header.Instance.Hide();
+    }
 }

@@ -159,5 +159,7 @@ public sealed partial class MergePanelController : Popup
         SetDefault();
         Hide();
         screen.LoadItemList();
+        Bottom.Instance.Show();
+        Header.Instance.Show();
     }
 }

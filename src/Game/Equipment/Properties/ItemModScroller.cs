@@ -7,8 +7,8 @@ public sealed class ItemModScroller : Image
     private const int LettersPerLine = 46, MostLines = 3;
     private const float LineHeight = 40;
 
-    private static readonly TextStyle Unlocked = TextStyle.Small with { Size = 30 };
-    private static readonly TextStyle Locked = new(30, Color.Parse(TextColorCodeLock), Outlined: false);
+    private static readonly TextStyle Unlocked = TextStyle.Small;
+    private static readonly TextStyle Locked = new(32, Color.Parse(TextColorCodeLock), Outlined: false);
 
     private readonly Element rows = Column(16);
 

@@ -13,9 +13,9 @@ public sealed partial class PropertiesPopup
     private readonly LevelStatUp levelAnimator = new(), statAnimator = new();
     private readonly Amount stat = new(null, style: TextStyle.Heading), goldPrice = new(Icons.Gold), designPrice = new(null);
     private readonly Label rarityText = Text(new TextStyle(48, Color.White, Outlined: false)), nameText = Text(TextStyle.Title with { Size = 52 });
-    private readonly Label levelText = Text(TextStyle.Body), descText = Prose(), levelCapNote = Text(TextStyle.Body);
+    private readonly Label levelText = Text(TextStyle.Body), descText = Prose(), levelCapText = Text(TextStyle.Ink);
     private readonly Image panel, rarityRibbon, rarityGlow;
-    private readonly Element prices, pressShield;
+    private readonly Element prices, levelCapNote, pressShield;
     private readonly ActionButton recycleButton, equipButton, unequipButton, levelUpButton, maxLevelButton;
     private readonly SmallReportTextPopUp report = new();
     private readonly MergePanelVisualTargetResultItem visualItemDecoy = new();
@@ -33,7 +33,9 @@ public sealed partial class PropertiesPopup
             descText.Height(96),
             Heading(LocaliKey.StringGradeSkills),
             itemModScroller,
-            Stack(prices = Row(32, Pill(goldPrice).MinSize(320, 76), Pill(designPrice).MinSize(320, 76)), levelCapNote).Wide().Height(88),
+            Stack(
+                prices = Row(32, Pill(goldPrice).MinSize(320, 76), Pill(designPrice).MinSize(320, 76)),
+                levelCapNote = Paper(levelCapText).Pad(48, 0, 48, 8).Height(88)).Wide().Height(88),
             Row(16,
                 equipButton = Command("Equip", LocaliKey.Equip, OnEquipItemClicked, Hue.Blue),
                 unequipButton = Command("Unequip", LocaliKey.Unequip, OnUnequipItemClicked, Hue.Blue),

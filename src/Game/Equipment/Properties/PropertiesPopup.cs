@@ -77,7 +77,7 @@ public sealed partial class PropertiesPopup : Popup
 
     private void ShowPrices()
     {
-        levelCapNote.Text = $"<color=red>{GlobalStringInGame.Instance.MaxItemLevelNote}</color>";
+        levelCapText.Text = $"<color=red>{GlobalStringInGame.Instance.MaxItemLevelNote}</color>";
         levelCapNote.Active = Data.IsAtLevelCap(Item);
         prices.Active = levelUpButton.Active = maxLevelButton.Active = !levelCapNote.Active;
         if (prices.Active)

@@ -1,0 +1,205 @@
+using Drevanth.Game.Equipment;
+using Drevanth.Game.Equipment.Inventory;
+using Drevanth.Game.Equipment.Merge;
+using Drevanth.Game.Skills;
+using static Drevanth.Game.Equipment.Rarity;
+
+namespace Drevanth.Tests.Game.Equipment;
+
+public sealed class EquipmentScreenTests : Outfitted
+{
+    private InventoryScroller Tab => Session.Find<InventoryScroller>();
+
+    [Fact]
+    public void WhatThePlayerBuildsOnTheScreensIsWhatTheNextRunUses()
+    {
+        const int shotgun = (int)WeaponType.ShotGun;
+        Give(Weapon(Rare, shotgun), 3);
+        Give(Weapon(Rare, kind: 5), 3);
+        Fund(1_000_000, 1000);
+        Session.OpenEquipment();
+
+        Taps("Item0", "Equip", "WornWeapon", "LevelUp", "MaxLevel");
+        Assert.True(Session.Shows("Level: 30/30") && Session.Shows("Equipment has reached level cap") && !Session.CanTap("LevelUp"));
+
+        Taps("Close", "OpenMerge", "MergeWornWeapon", "MergeItem0", "MergeItem1", "Merge");
+        CloseResult("Max level\n30 -> 50");
+        Taps("MergeAll");
+        CloseResult("Success!");
+        Taps("MergeWornWeapon", "MergeItem0", "Merge");
+        CloseResult("Shotgun");
+        Taps("Back");
+        Assert.Equal((Weapon(Epic_1, shotgun, 30), 0, "shot gun 2"), (Worn[SlotType.Weapon], Bag.Count, Tab.HeaderRow.HeroPreview.Skin));
+
+        Taps("WornWeapon", "Recycle", "LevelDownTab", "Execute");
+        CloseRefund();
+        Assert.Equal((1_000_000, 1000), (InventorySystem.Gold, Inventory.GetDesignQtyMaterials(SlotType.Weapon)));
+        Taps("WornWeapon", "Recycle", "LevelDownTab", "Execute");
+        Assert.True(Session.Shows("Equipment is at its lowest level"));
+        Taps("DowngradeTab", "Execute");
+        CloseRefund();
+        Taps("MaterialEpicWeapon");
+        Assert.True(Session.Shows("Excellent weapon material") && Session.Shows("Used to merge weapons"));
+        Taps("WornWeapon", "LevelUp", "Close");
+
+        var (damage, hp) = Inventory.GetCalculatedEntranceDamageAndHp();
+        Assert.Equal(Weapon(Epic, shotgun, 2), Worn[SlotType.Weapon]);
+        Assert.Contains($"{damage}", Session.Texts);
+        List<SkillType> granted = [];
+        Hub.OnSelectSkillType.Listen(Inventory, (skill, _) => granted.Add(skill));
+        Session.StartRun();
+        Session.StepSeconds(1);
+        Assert.Equal((damage, hp), (Run.PlayerEntranceDamage, Run.PlayerMaxHP));
+        Assert.Equal([SkillType.Shotgun], granted);
+    }
+
+    [Fact]
+    public void ThePopupKeepsToItsItemAsTheListSortsAndSaysWhatIsMissing()
+    {
+        Give(Weapon(Rare, kind: 0));
+        Give(Weapon(Rare, kind: 1));
+        Fund(Data.GetRefundFromItem(3).Gold, Data.GetRefundFromItem(3).Designs);
+        Session.OpenEquipment();
+
+        Taps("Item0", "LevelUp", "LevelUp", "LevelUp");
+        Assert.True(Session.Shows("Not enough Gold!"));
+        Fund(50_000, 0);
+        Taps("MaxLevel");
+        Assert.True(Session.Shows("Not enough materials!"));
+
+        Taps("Equip");
+        Assert.Equal(Weapon(Rare, 0, 3), Worn[SlotType.Weapon]);
+        Assert.Equal([Weapon(Rare, 1)], Bag);
+    }
+
+    [Theory]
+    [InlineData("Item0", "Equip", 1)]
+    [InlineData("WornBelt", "Unequip", 3)]
+    public void ADoubleClickActsOnce(string cell, string button, int unworn)
+    {
+        Give(Weapon(Rare), 2);
+        Wear(new(SlotType.Belt, Rare, 0, 1));
+        Session.OpenEquipment();
+        Taps(cell);
+
+        var point = Controls.Reach(button)!.Value;
+        Session.Tap(point);
+        Session.Tap(Controls.Named(button).First().WorldPosition);
+        Session.StepSeconds(1);
+        Assert.Equal((unworn, 3), (Bag.Count, Inventory.ItemData.AllItems().Count()));
+    }
+
+    [Fact]
+    public void LevellingAWornItemOfAFullSetIsAnnounced()
+    {
+        Array.ForEach(Enum.GetValues<SlotType>(), slot => Wear(new(slot, slot == SlotType.Belt ? Rare : Epic, 0, slot == SlotType.Weapon ? 1 : 5)));
+        Fund(10_000, 10);
+        Session.OpenEquipment();
+        Taps("WornWeapon");
+        var events = RecordEvents();
+
+        Taps("LevelUp");
+        Assert.Equal(
+            [
+                "EnhanceEquipment 1", "ReachLevelAnEquipment 2", "EquipALevelXEquipment 2 Common", "EquipXEquipmentYPlus 1 Epic",
+                "ReachLevelAllEquipment 2", "WearFullLvXPlusEqpt 2 Common", "WearFullXEqpt 1 Rare",
+            ],
+            events.Where(raised => !raised.Contains("Gold", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("Back", "OpenMerge")]
+    [InlineData("MergeAll", "MergeResult")]
+    public void LeavingCancelsAFlightInTheAir(string leave, string comeBack)
+    {
+        Give(Weapon(Rare), 3);
+        Session.OpenEquipment();
+        Taps("OpenMerge", "MergeItem0", "MergeItem1");
+        Session.Tap("MergeItem2");
+        Session.Tap(leave);
+        Session.StepSeconds(2);
+
+        Taps(comeBack);
+        Assert.True(Session.Shows("Select equipment to merge!") && !Session.CanTap("Merge") && !Session.CanTap("Target"));
+    }
+
+    [Fact]
+    public void FodderStaysMarkedWhenItsCellIsRecycledAndAWornOneLeavesTheHeroUnarmed()
+    {
+        Give(Weapon(Rare), 100);
+        Wear(Weapon(Rare, level: 9));
+        Session.OpenEquipment();
+        Taps("OpenMerge", "MergeItem0", "MergeItem1");
+
+        var list = Session.Find<MergeInventoryScroller>();
+        list.JumpTo(list.Count);
+        list.JumpTo(0);
+        Taps("MergeItem1");
+        Assert.False(Session.CanTap("Merge") || Session.CanTap("Fodder1"));
+
+        Taps("MergeItem1", "MergeWornWeapon", "Merge");
+        Taps("MergeResult");
+        Assert.True(Session.Find<MergePopUp>().IsShown);
+        CloseResult("Combat Axe");
+        CloseRefund();
+        Taps("Back");
+        Assert.Equal((99, Data.GetRefundFromItem(9).Gold), (Bag.Count, InventorySystem.Gold));
+        Assert.Equal((WeaponType.Dagger, 10, "Normal"), (Run.CurrentWeapon, Run.PlayerEntranceDamage, Tab.HeaderRow.HeroPreview.Skin));
+    }
+
+    [Fact]
+    public void ARewardThatSortsTheListUnderAMergeCancelsIt()
+    {
+        Give(Weapon(Rare), 3);
+        Session.OpenEquipment();
+        Taps("OpenMerge", "MergeItem0", "MergeItem1", "MergeItem2");
+        Give(Weapon(Legendary));
+
+        Taps("Merge");
+        Assert.Equal([Weapon(Legendary), Weapon(Rare), Weapon(Rare), Weapon(Rare)], Bag);
+    }
+
+    [Fact]
+    public void TwoThousandItemsScrollWithAScreenfulOfCellsThatAnswerOnce()
+    {
+        Inventory.ClaimItems([.. Enumerable.Range(0, 2000).Select(_ => InventorySystem.GetRandomNormalItem())], forceSave: true);
+        Session.OpenEquipment();
+        var list = Tab.Tree().OfType<RecyclingList>().First();
+        for (var row = 0; row < list.Count; row += 3)
+        {
+            list.JumpTo(row);
+            Session.Step();
+        }
+
+        var cells = list.Tree().OfType<InventoryItemCellView>().ToList();
+        Assert.InRange(cells.Count, 40, 70);
+        Assert.All(cells, cell => Assert.Single(cell.Clicked!.GetInvocationList()));
+
+        var last = Bag[^1];
+        Taps("Item1999", "Equip");
+        Assert.Equal(last, Worn[last.SlotType]);
+    }
+
+    private void Taps(params string[] controls)
+    {
+        foreach (var control in controls)
+        {
+            Session.Tap(control);
+            Session.StepSeconds(0.6);
+        }
+    }
+
+    private void CloseResult(string expectedText)
+    {
+        Session.StepSeconds(2.5);
+        Assert.True(Session.Shows(expectedText), string.Join(" | ", Session.Texts));
+        Taps("MergeResult");
+    }
+
+    private void CloseRefund()
+    {
+        Assert.True(Session.Shows("Refund"));
+        Session.Tap(Screen.Center);
+        Session.Step(2);
+    }
+}
