@@ -3,7 +3,12 @@ using Drevanth.Game.Foes.Swarm;
 using Drevanth.Game.Foes.Tough;
 using Drevanth.Game.Foes.Waves;
 using Drevanth.Game.Run.Arena;
+using Drevanth.Game.Run.Crates;
+using Drevanth.Game.Run.DamageNumbers;
+using Drevanth.Game.Run.Drops;
 using Drevanth.Game.Run.Hero;
+using Drevanth.Game.Run.Hud;
+using Drevanth.Game.Run.Popups;
 using Drevanth.Game.Skills;
 using Drevanth.Game.Skills.Choice;
 using Drevanth.Game.Skills.Train;
@@ -28,6 +33,9 @@ public static class GameplayScene
         yield return new BossBorderScript();
 
         // Drops, crates and damage numbers
+        yield return GameManager.Instance.GameMode == GameMode.DailyEvent ? new IngameItemController_Gold() : new IngameItemController();
+        yield return new BoxSystem();
+        yield return new DamageDisplayerController();
 
         // Skills and weapons
         yield return new SkillSystemManager();
@@ -37,12 +45,24 @@ public static class GameplayScene
         yield return new LevelTimer();
 
         // HUD
+        var pausePopup = new PausePopup();
+        yield return new RunHud(pausePopup.OpenPopup);
+        yield return new PlayerFollower().With(new HPBar(), new WeaponCooldownBar());
+        yield return new WarningScript();
+        yield return new BombEffect();
+        yield return new GameplayTutorial();
+        yield return new TrialModeManager();
 
         // Skill choice and lucky train
         yield return new SkillChoicePopup();
         yield return new LuckyTrain();
 
         // Pause, revive and the end of the run
+        yield return pausePopup;
+        yield return new RevivePopup();
+        yield return new GameOverPopup();
+        yield return new WinGamePopup();
+        yield return new SummaryPopup();
 
         // Development tools
     }

@@ -1,3 +1,5 @@
+using Drevanth.Game.Run.DamageNumbers;
+
 namespace Drevanth.Game.Skills.Weapons;
 
 // How hard a weapon hits, and the only way in which its hits reach foes. Nothing here allocates.
@@ -27,13 +29,7 @@ public abstract partial class BaseActiveSkill
         var multiplier = multiplierDamageFromPassive * factor * Stats.SkillDmgMultiplier;
         var damage = Maths.RoundToInt(multiplier * Stats.PlayerEntranceDamage);
         Hub.OnChangeSkillDamage.Raise(damage, multiplier, canBeRolled, canBeRolled, canDealBleed);
-        return (damage, multiplier switch
-        {
-            < 2 => DamageTexColorType.White,
-            <= 4 => DamageTexColorType.Yellow,
-            <= 8 => DamageTexColorType.Orange,
-            _ => DamageTexColorType.Red,
-        });
+        return (damage, DamageDisplayerController.GetDamageTexColorType(multiplier));
     }
 
     protected Blow RollCriticalChance() => PlainBlow.RollCriticalChance(Stats);

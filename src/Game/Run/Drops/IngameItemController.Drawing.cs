@@ -1,0 +1,63 @@
+namespace Drevanth.Game.Run.Drops;
+
+// One quad for each drop in view.
+public partial class IngameItemController
+{
+    // Wider than half of any drop's picture.
+    private const float ViewMargin = 0.6f;
+    private const float BobHeight = 0.04f, BobSpeed = 4;
+
+    private readonly Picture?[] pictures = [.. Enum.GetValues<DropItemType>().Select(DropTable.Shipped.DropItemSpriteDict.GetValueOrDefault)];
+    private readonly Picture beacon = "run/drops/beacon";
+
+    protected override void Draw(DrawList list, in DrawState state)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        var view = Rect.Around(camera.Position, (camera.HalfExtents + new Vector2(ViewMargin)) * 2);
+        var ground = state with { Layer = WorldLayer.Drops };
+        var air = state with { Layer = WorldLayer.Weapons };
+
+        foreach (ref readonly var item in XPItemDict)
+        {
+            DrawAt(list, ground, view, pictures[(int)item.Kind], item.Position);
+        }
+
+        foreach (ref readonly var item in GoldItemDict)
+        {
+            DrawAt(list, ground, view, pictures[(int)item.Kind], item.Position);
+        }
+
+        // The rare things hover in a light, so that they stand out of a field of crystals.
+        foreach (ref readonly var item in OthersItemDict)
+        {
+            var bob = (float)Math.Sin(Time.Game * BobSpeed + item.Position.X) * BobHeight;
+            DrawAt(list, ground, view, beacon, item.Position);
+            DrawAt(list, ground, view, pictures[(int)item.Kind], item.Position + new Vector2(0, bob));
+        }
+
+        foreach (var pulled in (ReadOnlySpan<List<DropItem>>)[pulledXP, pulledGold])
+        {
+            foreach (var item in pulled)
+            {
+                DrawAt(list, ground, view, pictures[(int)item.Kind], item.Position);
+            }
+        }
+
+        foreach (var item in flyingItems)
+        {
+            DrawAt(list, air, view, pictures[(int)item.DropItemType], item.Position);
+        }
+    }
+
+    private static void DrawAt(DrawList list, in DrawState state, in Rect view, Picture? picture, Vector2 position)
+    {
+        if (picture is not null && view.Contains(position))
+        {
+            list.Add(picture, new Rect(position + picture.Bounds.Min * state.Unit, picture.Size * state.Unit), Rect.Unit, state, Color.White);
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Drevanth.Game.Run.Hud;
+
+public sealed partial class HP_XPBar
+{
+    // The two ends of the bar are this many colours apart, so that the colours seem to flow along it.
+    private const int FestiveSpan = 3;
+
+    private static readonly (Color Start, Color End) DefaultColors = (Color.Hex(0x3fcf4a), Color.Hex(0xd4ff4f));
+
+    private static readonly Color[] Festive =
+    [
+        .. new uint[] { 0xff6a5c, 0xff9a3d, 0xffc83a, 0xf0f04a, 0xa6f04f, 0x55e88a, 0x45e0d8, 0x52b8ff, 0x7f92ff, 0xb27dff, 0xec74ec, 0xff6aa6 }
+            .Select(rgb => Color.Hex(rgb)),
+    ];
+
+    private readonly Label levelText = Text(TextStyle.Heading);
+    private readonly Image bossBadge = new("run/hud/boss-badge");
+
+    public HP_XPBar() => this.Height(112).With(
+        new Image("run/hud/bar-frame").Wide().Height(68).Margin(right: 56).With(
+            XP_Bar.Stretch(12, 12, 40, 12),
+            Boss_HP_Bar.Stretch(12, 12, 40, 12).Hidden()),
+        new Image("run/hud/level-badge").At(Anchor.Right).With(levelText.MaxSize(76).Pin(Anchor.Center, y: 4)),
+        bossBadge.Pin(Anchor.Left, x: 20).Hidden());
+
+    public GradientBar XP_Bar { get; } = new() { Colors = DefaultColors };
+
+    public GradientBar Boss_HP_Bar { get; } = new() { Colors = (Color.Hex(0xd61f4e), Color.Hex(0xff7a4d)) };
+
+    private void ShowBossBar(bool isShown) => (Boss_HP_Bar.Active, bossBadge.Active, XP_Bar.Active) = (isShown, isShown, !isShown);
+}

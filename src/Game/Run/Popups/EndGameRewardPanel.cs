@@ -1,0 +1,34 @@
+namespace Drevanth.Game.Run.Popups;
+
+/// <summary>The rewards of a run, which pop into their cells one after another.</summary>
+public sealed class EndGameRewardPanel : Element
+{
+    private const int CellsPerRow = 5, RowsInView = 2;
+    private const float CellSize = 148, CellGap = 16;
+
+    private readonly Element grid = Grid(CellsPerRow, CellGap).AlignChildren(Anchor.Top);
+    private readonly ScrollView list;
+
+    public EndGameRewardPanel() => this.Wide().With(Inset(list = new ScrollView(grid).Wide()).Wide());
+
+    public static string GetQuantityString(int quantity) => quantity switch
+    {
+        <= 0 => "",
+        <= 9_999 => $"x {quantity}",
+        <= 999_999 => $"x {quantity / 1000f:n2}K",
+        _ => $"x {quantity / 1_000_000f:n2}M",
+    };
+
+    public void GenerateRewardItemList(IReadOnlyList<BasicItemDetailData> rewards)
+    {
+        Active = rewards.Count > 0;
+        list.Height(Math.Clamp((rewards.Count + CellsPerRow - 1) / CellsPerRow, 1, RowsInView) * (CellSize + CellGap) - CellGap);
+        foreach (var (index, reward) in rewards.Index())
+        {
+            var cell = grid.Add(new Cell(CellSize, ArtManager.Instance.GetSpriteRaityItem(reward.GetRarityBackgroundWithItemType())));
+            Utils.SetIconItemBasic(cell.Symbol, reward);
+            cell.Figure.Text = reward.ItemType == BasicItemType.Equipment ? "" : GetQuantityString(reward.Quantity);
+            cell.Scaled(0).ScaleTo(1, 0.2f).Ease(Ease.OutBack).Delay(0.25f + index * 0.05f).RealTime();
+        }
+    }
+}
