@@ -11,8 +11,10 @@ using Drevanth.Game.Shell;
 using Drevanth.Game.Shell.Options;
 using Drevanth.Game.Shell.Prompts;
 using Drevanth.Game.Shell.Startup;
+using Drevanth.Game.Shop.Boxes;
 using Drevanth.Game.Shop.Popups;
 using Drevanth.Game.Shop.Purchases;
+using Drevanth.Game.Shop.SGrade;
 
 namespace Drevanth.Game.Scenes;
 
@@ -60,7 +62,11 @@ public static class MainUIScene
         yield return new PendingPurchasePopup();
 
         // Shop popups and box opening
+        yield return new BuyItemPopup();
+        yield return new InfoItemInBoxSGradePopup();
+        yield return new EquipmentInfoPopup();
         yield return new NotEnoughPopup();
+        yield return new OpenBoxPopup();
 
         // Settings, unlocks, rating, consent and resuming a run
         var settings = new SettingsMenuPopUp();
@@ -88,6 +94,7 @@ public static class MainUIScene
     {
         var inventory = SingletonComponent<InventoryScroller>.Instance!;
         yield return new(KeyScreen.Equipment, inventory.Show, inventory.Hide);
+        yield return new(KeyScreen.Shop, Shop.Shop.Instance.ShowShop, Shop.Shop.Instance.HideShop);
         yield return new(KeyScreen.Home, MapProgressSystem.Instance.Show, MapProgressSystem.Instance.Hide);
         yield return new(KeyScreen.Trial, ChallengeManager.Instance.ShowChallenge, ChallengeManager.Instance.HideChallene);
         yield return new(KeyScreen.Evolve, EvoManager.Instance.Show, EvoManager.Instance.Hide);

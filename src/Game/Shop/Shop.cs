@@ -1,3 +1,9 @@
+using Drevanth.Game.Shop.Chapters;
+using Drevanth.Game.Shop.Crates;
+using Drevanth.Game.Shop.Daily;
+using Drevanth.Game.Shop.Packs;
+using Drevanth.Game.Shop.SGrade;
+
 namespace Drevanth.Game.Shop;
 
 /// <summary>The Shop tab: six sections in one scrolling list.</summary>
@@ -8,17 +14,18 @@ public sealed class Shop : Canvas
     /// <summary>How much of the list's top lies under the header.</summary>
     private const float HeaderOverlap = 121;
 
-    private const float HeaderHeight = 160, BottomBarHeight = 200;
+    private const float BottomBarClearance = 192;
 
-    private readonly Element background;
-    private readonly Element storefront;
+    private readonly Image background = new Image("shop/backdrop").Fitted(Fit.Cover).Stretch().Hidden();
+    private readonly Storefront storefront = new Storefront().Hidden();
     private readonly ScrollView scrollView;
-    private readonly ShopSection[] sections = [];
+    private readonly ShopSection[] sections =
+        [new ChapterPackList(), new DailyShop(), new SGradeSupplies(), new SupplyCrate(), new Gems(), new Gold()];
 
     public Shop() : base(Layers.Tabs) => this.With(
-        background = Stack().Stretch().Hidden(),
-        scrollView = new ScrollView(Column(storefront = Stack().Hidden()).With(sections).Pad(bottom: BottomBarHeight))
-            .Stretch(top: HeaderHeight - HeaderOverlap));
+        background,
+        scrollView = new ScrollView(Column([storefront, .. sections]).Pad(bottom: BottomBarClearance)) { BlocksPointer = false }
+            .Stretch(top: Header.Height - HeaderOverlap));
 
     public static Shop Instance => SingletonComponent<Shop>.Instance ?? throw new InvalidOperationException("There is no shop in this scene.");
 
@@ -39,11 +46,6 @@ public sealed class Shop : Canvas
     public IEnumerator<Wait> MoveScrollToElement(ShopType shopType)
     {
         yield return Wait.Seconds(ScrollDelay);
-        if (sections.Length == 0)
-        {
-            yield break;
-        }
-
         var section = sections[Math.Min((int)shopType, sections.Length - 1)];
         var target = scrollView.Body.WorldPoint(Anchor.Top).Y - section.WorldPoint(Anchor.Top).Y - HeaderOverlap;
         target = scrollView.MaxOffset < target + 1 ? scrollView.MaxOffset : target;
@@ -51,11 +53,5 @@ public sealed class Shop : Canvas
         scrollView.ValueTo(() => scrollView.Offset, target, ScrollSeconds, offset => scrollView.Offset = offset);
     }
 
-    protected override void OnCreate()
-    {
-        if (SingletonComponent<Shop>.CheckInstance(this))
-        {
-            scrollView.BlocksPointer = background.Active;
-        }
-    }
+    protected override void OnCreate() => SingletonComponent<Shop>.CheckInstance(this);
 }

@@ -1,3 +1,5 @@
+using Drevanth.Game.Shell;
+
 namespace Drevanth.Game.Shop;
 
 /// <summary>The way to a section of the shop from anywhere on the home screen.</summary>
@@ -5,6 +7,7 @@ public static class ShopLink
 {
     public static void GoTo(ShopType section)
     {
+        Bottom.Instance.ShowScreen(KeyScreen.Shop);
         Shop.Instance.Run(Shop.Instance.MoveScrollToElement(section));
     }
 }

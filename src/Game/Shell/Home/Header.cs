@@ -1,3 +1,5 @@
+using Drevanth.Game.Shop;
+
 namespace Drevanth.Game.Shell.Home;
 
 /// <summary>The strip at the top of the home screen. Its counters show what the player has seen arrive, which may lag behind the balance.</summary>
@@ -18,9 +20,9 @@ public sealed partial class Header : SceneService<Header>
 
     public static void OnClickButtonAddEnergy() => Hub.OnShowPopup.Raise(KeyPopup.PopupBuyEnergy);
 
-    public static void OnClickButtonAddGems() => OpenShop();
+    public static void OnClickButtonAddGems() => OpenShop(ShopType.Gems);
 
-    public static void OnClickButtonAddGold() => OpenShop();
+    public static void OnClickButtonAddGold() => OpenShop(ShopType.Gold);
 
     public void Show()
     {
@@ -90,7 +92,7 @@ public sealed partial class Header : SceneService<Header>
     // Heard here because the recharge is switched off while the header is hidden.
     protected override void OnBackground(bool inBackground) => Recharge.IsCatchUpDue |= !inBackground;
 
-    private static void OpenShop()
+    private static void OpenShop(ShopType section)
     {
         if (NewFunctionManager.Instance.CheckStatusFunction(KeyFunction.Shop) != StatusFunctionNew.Active)
         {
@@ -98,7 +100,7 @@ public sealed partial class Header : SceneService<Header>
             return;
         }
 
-        Bottom.Instance.ShowScreen(KeyScreen.Shop);
+        ShopLink.GoTo(section);
     }
 
     private void ShowLevel(int level) => txtLevel.Text = $"Lv.{LevelValue = level}";

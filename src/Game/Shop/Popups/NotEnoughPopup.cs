@@ -12,7 +12,7 @@ public sealed class NotEnoughPopup : Popup
         Row(32, itemClaim, txtDes).Wide().Pad(24, 0),
         Heading(Phrase.Of(() => GlobalStringInGame.StringNotEnoughHowToGet)),
         Inset().Wide().AsRow(16,
-            Icon(Icons.Gem, 176),
+            new Image("shop/gems/pack-3").Size(220, 176),
             Text(() => string.Format(GlobalStringInGame.StringNotEnoughTopUp, GlobalStringInGame.StringGem)).Wrap().Left().Grow(),
             new ActionButton("GoNow", Phrase.Of(() => GlobalStringInGame.StringGoNow), GoToShop))));
 
@@ -23,7 +23,7 @@ public sealed class NotEnoughPopup : Popup
         SoundManager.Instance.PlayEffectUIHome(SoundHomeName.TipsShow);
         data = shortfall;
         var missing = shortfall.BasicItemDetailData;
-        var money = missing.ItemType == BasicItemType.Gold ? GlobalStringInGame.Instance.Gold : GlobalStringInGame.StringGems;
+        var money = missing.ItemType == BasicItemType.Gold ? LocaliKey.Gold.Text() : GlobalStringInGame.StringGems;
         window.Title.Label.Text = string.Format(GlobalStringInGame.StringNotEnoughTitle, money);
         txtDes.Text = string.Format(GlobalStringInGame.StringNotEnoughDes, missing.Quantity, money);
         itemClaim.InitIggnoreQuantity(missing);

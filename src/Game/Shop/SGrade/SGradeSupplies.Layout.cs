@@ -1,0 +1,45 @@
+using Drevanth.Game.Equipment;
+
+namespace Drevanth.Game.Shop.SGrade;
+
+public sealed partial class SGradeSupplies
+{
+    /// <summary>Where the six S-grade items hover around the chest.</summary>
+    private static readonly Vector2[] ShowcasePlaces = [new(-200, 110), new(200, 110), new(-335, 35), new(335, 35), new(-265, -95), new(265, -95)];
+
+    public SGradeSupplies() => ContentObject.With(
+        ShopLayout.Sign(LocaliKey.StringSGradeSuppliesTitle, Art.SGrade),
+        Card(Hue.Purple,
+            new Image("shop/banners/vault").Size(968, 483).With(
+                new Rays(480, Color.Hex(0xffd060)) { Glow = true }.Pin(Anchor.Center, y: -10),
+                new Image("shop/chests/s-grade").Size(390, 336).Pin(Anchor.Center, y: -28))
+                .With(InfoItemInBoxSGradePopup.Items.Zip(ShowcasePlaces, Hovering)).With(
+                    new Sparkles(8),
+                    Text(LocaliKey.StringSGradeSuppliesContentPack2, TextStyle.Body).MaxSize(760).At(Anchor.Top, y: -14),
+                    Pill(Text(LocaliKey.StringSGradeSuppliesContentPack1, TextStyle.Small)).MaxSize(920).At(Anchor.Bottom, y: 4),
+                    IconButton("SGradeInfo", Icons.Info, () => Hub.OnShowPopup.Raise(KeyPopup.InfoItemInBoxSGrade)).At(Anchor.TopRight, -4, -4)),
+            Shade(
+                Countdown(LocaliKey.StringSGradeSuppliesCountDownExcellentBoxContent, () => SGradeSuppliesDataCurrent.CountTimeOpenExcellentBox),
+                Countdown(
+                    LocaliKey.StringSGradeSuppliesCountDownSGradeExcellentBoxContent, () => SGradeSuppliesDataCurrent.CountTimeOpenSGradeExcellentBox))
+                .Wide(),
+            Row(24,
+                OpenButton(1, Hue.Blue, () => SGradeSuppliesDataCurrent.PriceShopOpen1Box),
+                OpenButton(10, Hue.Gold, () => SGradeSuppliesDataCurrent.PriceShopOpen10Box))).Wide());
+
+    private static Image Hovering(BasicItemDetailData item, Vector2 place)
+    {
+        var icon = Icon(InventoryData.Instance.GetItemIcon(item.SlotType, item.EquipmentKindIndex, item.Rarity), 150);
+        icon.MoveYTo(14, 1.3f + 0.15f * (int)item.SlotType).Ease(Ease.InOutSine).YoYo();
+        return icon.Pin(Anchor.Center, place.X, place.Y - 14);
+    }
+
+    // These texts give their figure a size of its own, meant to stand out from smaller letters: set them small and enlarge the whole.
+    private static Element Countdown(LocaliKey text, Func<int> opens) =>
+        Stack(Text(() => text.Text(opens()), TextStyle.Small with { Size = 22 }).MaxSize(600).Scaled(1.5f)).Height(50);
+
+    private ActionButton OpenButton(int boxes, Hue hue, Func<PriceShop> price) =>
+        new ActionButton($"OpenSGrade{boxes}", default, () => EventOnClickButtonBuy(price(), boxes), hue).Size(472, 152).AsColumn(0,
+            Text(() => $"{LocaliKey.StringOpen.Text()} x{boxes}"),
+            new Amount(Icons.Gem, Phrase.Of(() => $"{price().Value}")));
+}
