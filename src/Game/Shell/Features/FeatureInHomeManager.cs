@@ -29,7 +29,7 @@ public sealed class FeatureInHomeManager : SceneService<FeatureInHomeManager>
         homePage.Add(new Canvas(Layers.Tabs).With(
             ColumnOf(Left).At(Anchor.TopLeft, 8, top),
             ColumnOf(Right).At(Anchor.TopRight, -8, top),
-            ColumnOf(NONE).Pin(Anchor.Bottom, 384, 380)));
+            ColumnOf(NONE).Scaled(1.2f).Pin(Anchor.Bottom, 384, 348)));
     }
 
     public IReadOnlyDictionary<KeyFeatureInHome, FeatureButton> FeatureObjectDics { get; }
@@ -52,5 +52,5 @@ public sealed class FeatureInHomeManager : SceneService<FeatureInHomeManager>
         }
     }
 
-    private Element ColumnOf(TypeTabObjectFeatureInHome side) => Column(4, FeatureObjectDics.Values.Where(button => button.Side == side));
+    private Element ColumnOf(TypeTabObjectFeatureInHome side) => Column(28, FeatureObjectDics.Values.Where(button => button.Side == side));
 }

@@ -3,7 +3,7 @@ namespace Drevanth.Game.Shell.Features;
 /// <summary>Announces one feature: a padlock bursts, and on a tap the feature's picture flies to its tab or button.</summary>
 public sealed class UnlockNewFunctionPopup : Popup
 {
-    private const float IconSize = 360, LandedIconSize = 140, FlySeconds = 0.5f, BurstTime = 1.3f;
+    private const float IconSize = 440, LandedIconSize = 140, FlySeconds = 0.5f, BurstTime = 1.3f;
 
     private readonly Label txtTitle = Text(() => GlobalStringInGame.StringUnlockNewFunctionTitle, TextStyle.Huge);
     private readonly Label txtDes = Text(TextStyle.Title);

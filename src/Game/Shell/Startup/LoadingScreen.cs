@@ -22,13 +22,13 @@ public sealed class LoadingScreen : Canvas
     public LoadingScreen() : base(Layers.Loading)
     {
         var hero = new Rig("hero", loop: "idle") { Skin = "Dagger 2" };
-        var logo = new Image("title/logo").Pin(Anchor.Top, y: -300).With(new Sparkles(5, 72));
+        var logo = new Image("title/logo").Pin(Anchor.Top, y: -288).With(new Sparkles(5, 72));
         this.Blocking().With(
             Stack(new Rig("title", loop: "idle")).Pin(Anchor.Center),
-            Stack(hero).Scaled(3).Pin(Anchor.Bottom, 4, 548),
+            Stack(hero).Scaled(2.75f).Pin(Anchor.Bottom, 4, 448),
             Stack(new Particles(Embers)).Pin(Anchor.Bottom, y: 640),
             logo,
-            Column(16, Text(Caption.Of("Loading.Wait")), Bar).Width(800).Pin(Anchor.Bottom, y: 136));
+            Column(16, Text(Caption.Of("Loading.Wait")), Bar).Width(800).Pin(Anchor.Bottom, y: 104));
         logo.MoveYTo(12, 1.6f).Ease(Ease.InOutSine).YoYo();
     }
 

@@ -1,0 +1,78 @@
+using Drevanth.Game.Progression.Tutorial;
+using Drevanth.Game.Shell;
+
+namespace Drevanth.Tests.Shell;
+
+public sealed class HomeFrameTests : IDisposable
+{
+    private readonly GameSession game = GameSession.AtHome();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void OnlyOpenTabsSwitchAndAReturnFromARunReopensTheLast()
+    {
+        Assert.False(game.CanTap("TrialTab"));
+        game.UnlockEverything();
+        game.Tap("TrialTab");
+        game.StartRun();
+        game.GoHome();
+
+        Assert.Equal(KeyScreen.Trial, Common.KeyScreenCurrent);
+        Assert.False(game.CanTap("PiggyBankButton") || game.CanTap("Settings"));
+        game.Tap("HomeTab");
+        Assert.True(game.CanTap("PiggyBankButton") && game.CanTap("Settings"));
+    }
+
+    [Fact]
+    public void ATabAsksForAnInterstitialUnlessItsTutorialLeadsThere()
+    {
+        game.UnlockEverything();
+        TutorialManager.Instance.SetStatusTutorial(KeyTutorialName.Shop, StatusTutorial.Active, forceSave: false);
+        var lines = new List<string>();
+        void Record(LogLevel level, string line, Exception? cause) => lines.Add(line);
+        Log.Written += Record;
+        Array.ForEach(["TrialTab", "TrialTab", "ShopTab"], game.Tap);
+        game.GoHome();
+        Log.Written -= Record;
+
+        Assert.Equal(["Show Inter: Select Trial"], lines.Where(line => line.StartsWith("Show Inter", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void EachFeatureButtonAsksForItsOwnPopup()
+    {
+        game.UnlockEverything();
+        var asked = new List<int>();
+        foreach (var key in Enum.GetValues<KeyFeatureInHome>())
+        {
+            Hub.OnShowPopup.Listen(Stage.Root, popup => asked.Add((int)popup));
+            game.Tap($"{key}Button");
+            game.GoHome();
+        }
+
+        Assert.Equal([8, 11, 10, 9, 7, 5, 4, 12, 6, 2, 13], asked);
+    }
+
+    [Fact]
+    public void AHiddenButtonStaysHidden()
+    {
+        Hub.OnSetStatusFeature.Raise(KeyFeatureInHome.PiggyBank, false);
+        game.GoHome();
+        Assert.False(game.CanTap("PiggyBankButton"));
+    }
+
+    [Fact]
+    public void TheShopsDotIsLitWhileAnyOfferIs()
+    {
+        var dot = NotyFuncManager.Instance.NotyFuncObject[KeyFunction.Shop];
+        foreach (var offer in Enum.GetValues<KeyEventNotyShop>())
+        {
+            Hub.OnTriggerEventNotyShop.Raise(offer, offer == KeyEventNotyShop.FreeDaily);
+        }
+
+        Assert.True(dot.Active);
+        Hub.OnTriggerEventNotyShop.Raise(KeyEventNotyShop.FreeDaily, false);
+        Assert.False(dot.Active);
+    }
+}

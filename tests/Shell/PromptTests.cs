@@ -1,0 +1,103 @@
+using Drevanth.Game.Shell.Prompts;
+
+namespace Drevanth.Tests.Shell;
+
+public sealed class PromptTests
+{
+    private readonly CountingStore store = new();
+    private readonly List<string> opened = [];
+
+    [Theory]
+    [InlineData("Star3", 0)]
+    [InlineData("Star4", 1)]
+    public void TheRatingIsAskedOnceAndOnlyAGoodOneGoesToTheStore(string star, int reviews)
+    {
+        using var game = Start(new());
+        AskForRating(game);
+        game.Tap(star);
+        game.Hover(Controls.Reach("Star1")!.Value);
+        game.Tap("RatePopup/OK");
+        Assert.Equal(reviews > 0, AdsManager.Instance.IsShowCheckAOA);
+
+        AskForRating(game);
+        Assert.Equal(reviews, store.Launches);
+        Assert.False(AdsManager.Instance.IsShowCheckAOA || game.Find<RatePopup>().IsShown);
+    }
+
+    [Fact]
+    public void StarsFollowAPressedPointer()
+    {
+        using var game = Start(new());
+        AskForRating(game);
+        game.Drag(Controls.Reach("Star5")!.Value, Controls.Reach("Star2")!.Value);
+        Assert.Equal(2, game.Find<RatePopup>().CurrentStar);
+    }
+
+    [Fact]
+    public void TheRemoteSwitchKeepsTheOneShowingForLater()
+    {
+        using var game = Start(new() { RemoteConfig = { ["drevanth_is_rating_config"] = "false" } });
+        AskForRating(game);
+        Assert.False(game.Find<RatePopup>().IsShown || Prefs.HasKey("Rate"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheSlidingPanelThanksFourStarsAndTakesFiveToTheReviewOrElseTheStorePage(bool offersReview)
+    {
+        store.OffersReview = offersReview;
+        using var game = Start(new() { Prompts = { SlidingRating = true, StorePage = "https://store.example/?id=" } });
+        AskForRating(game);
+        game.Tap("Star4");
+        Assert.True(game.Shows("Thank you"));
+
+        game.Tap("Star5");
+        game.StepSeconds(0.5);
+        Assert.Equal(offersReview ? 1 : 0, store.Launches);
+        Assert.Equal(offersReview ? [] : ["https://store.example/?id=drevanth"], opened);
+        Assert.True(game.CanTap("HomeTab") && !AdsManager.Instance.IsShowCheckAOA);
+    }
+
+    [Theory]
+    [InlineData("Agree", 1, "https://maker.example/privacy", 1)]
+    [InlineData("NoAgree", 2, "file:///bin/sh", 0)]
+    public void ConsentIsStoredAndItsLinkOpensOnlyTheWeb(string answer, int stored, string page, int pagesOpened)
+    {
+        using var game = Start(new() { Prompts = { AskConsent = true, PrivacyPage = page } });
+        var text = game.Find<GDPRPopup>();
+        var lastLine = Enumerable.Range(0, 100).Select(x => text.WorldPoint(new Vector2(x / 100f, 0.25f)));
+        game.Tap(lastLine.First(point => text.LinkAt(point) is not null));
+        game.Tap(answer);
+        Assert.Equal((stored, pagesOpened), (Prefs.GetInt(PopupGDPR.KeyConsent), opened.Count));
+
+        game.GoHome();
+        Assert.True(game.CanTap("HomeTab"));
+    }
+
+    private static void AskForRating(GameSession game)
+    {
+        Hub.OnShowRatePopup.Raise();
+        game.StepSeconds(0.5);
+    }
+
+    private GameSession Start(Settings settings) => GameSession.AtHome(new()
+    {
+        Settings = settings,
+        Customise = host => host with { Review = store, Browser = address => opened.Add(address.AbsoluteUri) },
+    });
+
+    private sealed class CountingStore : IReviewService
+    {
+        public bool OffersReview { get; set; } = true;
+        public int Launches { get; private set; }
+
+        public Task<ReviewInfo?> Request() => Task.FromResult(OffersReview ? new ReviewInfo() : null);
+
+        public Task<ReviewError> Launch(ReviewInfo info)
+        {
+            Launches++;
+            return Task.FromResult(ReviewError.None);
+        }
+    }
+}
