@@ -1,3 +1,5 @@
+using Drevanth.Game.Shell.Options;
+
 namespace Drevanth.Tests.Shell;
 
 public sealed class SettingsTests : IDisposable
@@ -41,7 +43,7 @@ public sealed class SettingsTests : IDisposable
     {
         game.Tap("Language");
         LocalizationManager.Instance.ChangeLocale(LangCode.KR);
-        var items = Stage.Nodes().OfType<Game.Shell.Options.LanguageItem>().ToDictionary(item => item.LangCodeItem);
+        var items = Stage.Nodes().OfType<LanguageItem>().ToDictionary(item => item.LangCodeItem);
         items[LangCode.TW].Clicked!();
 
         Assert.Equal([LangCode.KR], items.Keys.Where(language => items[language].Hue == Hue.Gold));
