@@ -1,4 +1,5 @@
 using Drevanth.Game.Progression.Tutorial;
+using Drevanth.Game.Run;
 using Drevanth.Game.Shell;
 
 namespace Drevanth.Tests.Shell;
@@ -16,6 +17,7 @@ public sealed class HomeFrameTests : IDisposable
         game.UnlockEverything();
         game.Tap("TrialTab");
         game.StartRun();
+        GameManager.Instance.ClearGameplayCache();
         game.GoHome();
 
         Assert.Equal(KeyScreen.Trial, Common.KeyScreenCurrent);

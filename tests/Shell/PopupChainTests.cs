@@ -70,6 +70,7 @@ public sealed class PopupChainTests : IDisposable
         Assert.True(Utils.IsCheckShowEventing);
 
         game.StartRun();
+        GameManager.Instance.ClearGameplayCache();
         game.GoHome();
         game.StepUntil(() => game.CanTap("TapToNext"));
     }

@@ -8,8 +8,9 @@ internal sealed class ShellGallery : IGallery
     public IEnumerable<Exhibit> Exhibits() =>
     [
         new("shell/loading", game => game.StepSeconds(1.5)) { Start = GameSession.Start },
-        new("shell/new-player", _ => UserInfoSystem.Instance.CheckEnergy(5)),
+        new("shell/new-player", AfterFirstRun),
         new("shell/everything", LightEveryDot) { Start = GameSession.Veteran },
+        new("shell/tab-animation", game => game.Tap("TrialTab")) { Start = GameSession.Veteran, Settle = 9 },
         new("shell/settings", game => game.Tap("Settings")),
         new("shell/language", game => Array.ForEach(["Settings", "Language"], game.Tap)),
         new("shell/unlock-padlock", game => Earn(game, KeyFunction.Shop)) { Settle = 95 },
@@ -24,7 +25,16 @@ internal sealed class ShellGallery : IGallery
     private static GameSession WithSlidingRating(SessionOptions options) =>
         GameSession.AtHome(options with { Settings = new() { Prompts = { SlidingRating = true } } });
 
-    private static void LightEveryDot(GameSession game) => Array.ForEach(Enum.GetValues<KeyFunction>(), key => Hub.OnSetStatusNotyFunc.Raise(key, true));
+    private static void AfterFirstRun(GameSession game)
+    {
+        UserInfoSystem.Instance.CheckEnergy(5);
+        UserInfoSystem.Instance.AddEXP(UserInfoSystem.Instance.GetMaxEXPLevel(1) * 2 / 3, forceSave: false);
+        UserInfoSystem.Instance.AddMoney(MoneyType.Gold, 28_450, forceSave: false, isShow: false);
+        game.GoHome();
+    }
+
+    private static void LightEveryDot(GameSession game) =>
+        Array.ForEach(Enum.GetValues<KeyFunction>(), key => Hub.OnSetStatusNotyFunc.Raise(key, true));
 
     private static void Earn(GameSession game, KeyFunction feature)
     {

@@ -36,7 +36,8 @@ public sealed class PopupGDPR : Popup
         }
     }
 
-    private static Element Purpose(Picture icon, Caption text) => Row(Spacing, Icon(icon, 88), Text(text, TextStyle.Hint).Wrap().Left().Grow()).Wide();
+    private static Element Purpose(Picture icon, Caption text) =>
+        Row(Spacing, Icon(icon, 88), Text(text, TextStyle.Hint).Wrap().Left().Grow()).Wide();
 
     private void Answer(int consent)
     {

@@ -14,8 +14,9 @@ public sealed class RatePopup : Popup
     {
         inAppReviewClient = Add(new InAppReviewClient());
         stars = [.. Enumerable.Range(1, MostStars).Select(number => new StarRatePopup(number, ChangeStar))];
+        var hero = Stack(new Rig("hero", loop: "idle")).Scaled(1.8f).Pin(Anchor.Bottom, 12, 16);
         window = View.Add(Window(LocaliKey.Rate_Title, Hide,
-            Stack(new Rays(460), Glow(460), new Sparkles(), Stack(new Rig("hero", loop: "idle")).Scaled(1.8f).Pin(Anchor.Bottom, 12, 16)).Size(560, 360),
+            Stack(new Rays(460), Glow(460), new Sparkles(), hero).Size(560, 360),
             Prose(LocaliKey.Rate_Content, TextStyle.Body),
             Inset(Row(12, stars)).Wide(),
             new ActionButton("OK", LocaliKey.Rate_RateNow, ConfirmRate).Large()));

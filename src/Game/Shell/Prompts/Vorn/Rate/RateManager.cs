@@ -18,7 +18,8 @@ public sealed class RateManager : Popup
 
     public RateManager() : base(Layers.Dialog)
     {
-        starsOn = [.. Enumerable.Range(1, MostStars).Select(number => new StarRatePopup(number, n => OnStarClick(n - 1)) { IgnoresSlides = true })];
+        starsOn = [.. Enumerable.Range(1, MostStars)
+            .Select(number => new StarRatePopup(number, _ => OnStarClick(number - 1)) { IgnoresSlides = true })];
         View.With(btnBackdrop, container = Panel(
             titleObject.Width(880).At(Anchor.Top, y: -88),
             feedbackObj.Size(880, 280).At(Anchor.Top, y: -280),
