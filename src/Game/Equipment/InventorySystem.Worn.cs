@@ -25,9 +25,7 @@ public sealed partial class InventorySystem
     public (int Damage, int Hp) GetCalculatedEntranceDamageAndHp()
     {
         var (items, mods) = (GetTotalStatsFromEquippedItems(), GetTotalModAttackAndHpStatsFromEquippedItems());
-        var (evoAttack, evoHp) = EvoSystem.InstanceOrNull is { NormalEvoData: var ladder, CurrentEvoLevel: var last }
-            ? (ladder.GetTotalEvoAttackStat(last.Row, last.Step), ladder.GetTotalEvoHpStat(last.Row, last.Step))
-            : (0, 0);
+        var (evoAttack, evoHp) = EvoSystem.InstanceOrNull?.StatSums ?? default;
         return (Total(StatType.Attack, GameManager.UserStarterDamage + evoAttack), Total(StatType.HP, GameManager.UserStarterHp + evoHp));
 
         int Total(StatType type, int unequipped) =>

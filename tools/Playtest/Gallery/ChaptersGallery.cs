@@ -29,6 +29,7 @@ internal sealed class ChaptersGallery : IGallery
             Trials(game);
             game.Tap("Chapter1/Merciless");
             game.Tap("Close");
+            game.StepSeconds(2);
             game.Tap("Chapter1/Merciless");
         }),
         Veteran("evolve/ladder", Ladder),

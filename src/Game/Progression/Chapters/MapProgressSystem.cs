@@ -53,8 +53,15 @@ public sealed class MapProgressSystem : SceneService<MapProgressSystem>
         var run = GameManager.Instance;
         if (run.CurrentChapter == GetCurrentMapChapterUnlocked())
         {
-            CheckSurvivalTime(run);
-            CheckUnlockNewChapter(run);
+            Record(run);
+            SaveData();
+        }
+
+        // The profile is saved on the win screen, so it knows of a clear even if the game was closed there.
+        var reached = Math.Min(UserInfoSystem.Instance.GetCurrentChapter(), MaxItem + 1);
+        if (reached > GetCurrentMapChapterUnlocked())
+        {
+            Unlock(reached);
             SaveData();
         }
 
@@ -62,15 +69,25 @@ public sealed class MapProgressSystem : SceneService<MapProgressSystem>
         StartCompleted = true;
     }
 
-    private void CheckSurvivalTime(GameManager run) => MapProgressData.CurrentUnlockedChapterSurvivalTimeInSeconds =
-        run.MapCleared ? 0 : MathF.Max(MapProgressData.CurrentUnlockedChapterSurvivalTimeInSeconds, run.SurvivalTimeInChapter);
-
-    private void CheckUnlockNewChapter(GameManager run)
+    private void Record(GameManager run)
     {
         ChapterJustCompleted = run.MapCleared;
-        if (ChapterJustCompleted && ++MapProgressData.CurrentMapChapterUnlocked <= MaxItem)
+        if (ChapterJustCompleted)
         {
-            MapProgressData.CurrentMapIDSelectedAtHomePage = GetCurrentMapChapterUnlocked() - 1;
+            Unlock(run.CurrentChapter + 1);
+        }
+        else if (run.SurvivalTimeInChapter > MapProgressData.CurrentUnlockedChapterSurvivalTimeInSeconds)
+        {
+            MapProgressData.CurrentUnlockedChapterSurvivalTimeInSeconds = run.SurvivalTimeInChapter;
+        }
+    }
+
+    private void Unlock(int chapter)
+    {
+        (MapProgressData.CurrentMapChapterUnlocked, MapProgressData.CurrentUnlockedChapterSurvivalTimeInSeconds) = (chapter, 0);
+        if (chapter <= MaxItem)
+        {
+            MapProgressData.CurrentMapIDSelectedAtHomePage = chapter - 1;
         }
     }
 }

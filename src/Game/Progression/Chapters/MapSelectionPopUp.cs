@@ -10,7 +10,7 @@ public sealed class MapSelectionPopUp : Popup
 
     private readonly Action onSelected;
     private readonly ChapterSky sky = new();
-    private readonly CircularList scroller = new(pitch: 590) { SideScale = 0.55f, SideOpacity = 0.85f };
+    private readonly CircularList scroller = new(pitch: 520) { SideScale = 0.42f, SideOpacity = 0.85f };
     private readonly Ribbon header = new("");
     private readonly Label infoText = Prose(style: TextStyle.Body);
     private readonly Label requirement = Text(TextStyle.Accent);
@@ -51,9 +51,9 @@ public sealed class MapSelectionPopUp : Popup
 
     private static bool IsLocked(int id) => id != ComingSoon && id >= Progress.GetCurrentMapChapterUnlocked();
 
-    private static Element ListBox(int id) => new ChapterIsland().Named($"{id}")
-        .Show(id, IsLocked(id) ? LockedTint : Color.White, withHero: false)
-        .With(IsLocked(id) ? Icon(Icons.Lock, 200).Named("Locker") : null);
+    private static Element ListBox(int id) => Stack(
+        new ChapterIsland().Show(id, IsLocked(id) ? LockedTint : Color.White, withHero: false).Scaled(1.14f),
+        IsLocked(id) ? Icon(Icons.Lock, 200) : null).Named($"{id}");
 
     private void OnSpun()
     {

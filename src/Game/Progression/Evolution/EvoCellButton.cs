@@ -6,7 +6,7 @@ namespace Drevanth.Game.Progression.Evolution;
 public sealed class EvoCellButton : WobbleButton
 {
     private static readonly Picture StepFrame = "progression/evolve/step", KeystoneFrame = "progression/evolve/keystone";
-    private static readonly Color Unlit = Color.Hex(0xa4acd4);
+    private static readonly Color Unlit = Color.Hex(0xa8bcff);
 
     private readonly Image halo = Glow(400);
     private readonly Image frame = new();

@@ -84,8 +84,8 @@ public sealed class EvoSystem : SceneService<EvoSystem>
 
     protected override void OnStart()
     {
-        OnLoadEvoFinish.Raise();
         ApplyToHero();
+        OnLoadEvoFinish.Raise();
         CheckNotiEvo();
     }
 

@@ -21,6 +21,8 @@ public sealed partial class TutorialManager
         [KeyTutorialName.Trials] = "TrialTab",
     };
 
+    private KeyTutorialName shownStep;
+
     public TutorialManager() => Add(TutorialPopup);
 
     public TutorialPopup TutorialPopup { get; } = new();
@@ -33,8 +35,15 @@ public sealed partial class TutorialManager
             return;
         }
 
+        // Lists ask whenever they are rebuilt: also out of sight, or when their step is already past.
+        if (TutorialPopup.IsShown ? key < shownStep : target is { IsActive: false })
+        {
+            return;
+        }
+
+        shownStep = key;
         Prepare(key);
-        TutorialPopup.ShowPopup(() => target ?? Controls.Named(GoTargetTutorialDict[key]).FirstOrDefault(), tapped => RemoveTutorial(key, tapped));
+        TutorialPopup.ShowPopup(() => target ?? Controls.Named(GoTargetTutorialDict[key]).FirstOrDefault(), () => RemoveTutorial(key));
     }
 
     /// <summary>Makes the taught action reachable and affordable.</summary>
@@ -63,7 +72,7 @@ public sealed partial class TutorialManager
         }
     }
 
-    private void RemoveTutorial(KeyTutorialName key, Element tapped)
+    private void RemoveTutorial(KeyTutorialName key)
     {
         // Tabs and feature buttons do nothing until the time is known, so their steps wait for another tap.
         if (!TimeSystem.Instance.HasGetServerTime && key is Evol or KeyTutorialName.Shop or Inventory or Patrol or KeyTutorialName.Trials)
@@ -73,7 +82,7 @@ public sealed partial class TutorialManager
         }
 
         // Unless the control's own handler has shown the next step already.
-        if (TutorialPopup.Target == tapped)
+        if (shownStep == key)
         {
             TutorialPopup.Hide();
         }

@@ -8,22 +8,23 @@ public sealed class TutorialPopup : Popup
     /// <summary>A step whose control can't be pressed for this long gives the screen back; its chain starts over another time.</summary>
     private const float Patience = 3;
 
+    /// <summary>Where the finger lands: high on the control, so as not to hide it.</summary>
+    private static readonly Vector2 Fingertip = new(0.5f, 0.75f);
+
     private readonly Node point = new();
-    private readonly Image hand = new("progression/badges/hand") { Pivot = new Vector2(0.42f, 0) };
-    private readonly Image ring = Icon(Art.Glow, 260);
-    private Element? target;
+    private readonly Image hand = new Image("progression/badges/hand").Pivot(new Vector2(0.42f, 0));
     private Action? buttonEvent;
     private int? targetLayer;
 
     public TutorialPopup() : base(Layers.Tutorial) =>
-        View.With(new DarkPanel().Tinted(Palette.Dimmer.WithAlpha(0.7f)), point.With(ring.Glowing().Tinted(Palette.Gold), hand));
+        View.With(new DarkPanel().Tinted(Palette.Dimmer.WithAlpha(0.7f)), point.With(hand));
 
     /// <summary>The control that the player is asked to tap.</summary>
-    public Element? Target => target;
+    public Element? Target { get; private set; }
 
     /// <param name="find">Asked until it has the control, which may take a moment to appear.</param>
     /// <param name="onTap">Runs after the control's own handler, which may already have shown the next step.</param>
-    public void ShowPopup(Func<Element?> find, Action<Element> onTap)
+    public void ShowPopup(Func<Element?> find, Action onTap)
     {
         RestoreTarget();
         point.Active = false;
@@ -33,7 +34,7 @@ public sealed class TutorialPopup : Popup
     }
 
     /// <summary>Keeps the screen dark while the next step's control arrives.</summary>
-    public void AwaitNextStep() => ShowPopup(() => null, _ => { });
+    public void AwaitNextStep() => ShowPopup(() => null, () => { });
 
     public override void Hide()
     {
@@ -50,24 +51,23 @@ public sealed class TutorialPopup : Popup
 
     protected override void OnAfterUpdate()
     {
-        if (target is { IsActive: true })
+        if (Target is { IsActive: true })
         {
-            point.WorldPosition = target.WorldPoint(Anchor.Center);
-            ring.Opacity = 0.6f * (1 - hand.Y / HandRise);
+            point.WorldPosition = Target.WorldPoint(Fingertip);
         }
     }
 
-    private IEnumerator<Wait> Point(Func<Element?> find, Action<Element> onTap)
+    private IEnumerator<Wait> Point(Func<Element?> find, Action onTap)
     {
         var began = Time.Real;
         for (var lastSeen = began; Time.Real - lastSeen < Patience;)
         {
-            if (target is not { IsActive: true } && find() is { IsActive: true } found)
+            if (Target is not { IsActive: true } && find() is { IsActive: true } found)
             {
                 AddObjectTutorialToTarget(found, onTap);
             }
 
-            var isReady = target is { IsActive: true, IsPressable: true };
+            var isReady = Target is { IsActive: true, IsPressable: true };
             point.Active = isReady && Time.Real - began >= HandDelay;
             lastSeen = isReady ? Time.Real : lastSeen;
             yield return Wait.NextStep;
@@ -76,20 +76,20 @@ public sealed class TutorialPopup : Popup
         Hide();
     }
 
-    private void AddObjectTutorialToTarget(Element control, Action<Element> onTap)
+    private void AddObjectTutorialToTarget(Element control, Action onTap)
     {
         RestoreTarget();
-        (target, targetLayer, buttonEvent) = (control, control.Layer, () => onTap(control));
+        (Target, targetLayer, buttonEvent) = (control, control.Layer, onTap);
         control.Lift(Layers.Tutorial + 1);
         control.Clicked += buttonEvent;
     }
 
     private void RestoreTarget()
     {
-        if (target is not null)
+        if (Target is not null)
         {
-            target.Clicked -= buttonEvent;
-            (target.Layer, target) = (targetLayer, null);
+            Target.Clicked -= buttonEvent;
+            (Target.Layer, Target) = (targetLayer, null);
         }
     }
 }

@@ -1,0 +1,132 @@
+using Drevanth.Game.Progression.Achievements;
+using Drevanth.Game.Progression.Evolution;
+using Drevanth.Game.Progression.LaunchChallenge;
+using Drevanth.Game.Run;
+using Drevanth.Game.Shell;
+
+namespace Drevanth.Tests.Progression;
+
+public sealed class EvolutionTests
+{
+    private static EvoSystem Ladder => EvoSystem.Instance;
+
+    private static UserInfoSystem Profile => UserInfoSystem.Instance;
+
+    private static (int, int) HeroStats => ((int)GameManager.Instance.PlayerEntranceDamage, (int)GameManager.Instance.PlayerEntranceHP);
+
+    [Fact]
+    public void StepsAreBoughtInOrderUpToThePlayersLevelAndStayBought()
+    {
+        using var game = GameSession.Veteran();
+        var heard = new List<object>();
+        Hub.OnTriggerAchievementsEvent.Listen(Ladder, (type, _) => heard.Add(type));
+        Hub.OnTriggerServerLaunchChallengeEvent.Listen(Ladder, (type, _) => heard.Add(type));
+        game.Tap("EvolveTab");
+        Assert.False(IsSold(game, "Row1/Step1"));
+
+        Buy(game, "Row1/Step0");
+        Assert.Equal([TypeEventTriggerServerLaunchChallenge.CompleteXEvolutions, TypeEventAchievements.UnlockTalents], heard);
+        Assert.False(IsSold(game, "Row1/Step0"));
+
+        Buy(game, "Row1/Step1");
+        Buy(game, "Row1/Step2");
+        Assert.False(IsSold(game, "Row2/Step0"));
+        Assert.False(NotyFuncManager.Instance.NotyFuncObject[KeyFunction.Evol].Active);
+
+        var row = Ladder.NormalEvoData.EvolveLevelDataList[0];
+        var expected = (new EvoStep(1, 2), (10 + row[0].EvolveValue, 100 + row[1].EvolveValue), 1_000_000.0 - row.Sum(step => step.UpgradePrice));
+        Assert.Equal(expected, (Ladder.CurrentEvoLevel, HeroStats, Profile.GetMoney(MoneyType.Gold)));
+        game.Restart();
+        game.GoHome();
+        Assert.Equal(expected, (Ladder.CurrentEvoLevel, HeroStats, Profile.GetMoney(MoneyType.Gold)));
+    }
+
+    [Fact]
+    public void KeystonesNeedOnlyEachOtherAndReachTheHeroAtOnce()
+    {
+        using var game = GameSession.Veteran();
+        var watchmaker = Ladder.KeystoneEvoData.EvolveLevelDataList.Single(keystone => keystone.KeyStoneType == KeystoneEvolveType.AllEquipUp);
+        Profile.AddEXP(Profile.GetMinEXPLevel(watchmaker.LevelUnlock), forceSave: true);
+        Profile.ExpAndLevelUpData.Clear();
+        game.Tap("EvolveTab");
+        Assert.False(Ladder.IsOnOffer(EvoStep.KeystoneOf(3)));
+
+        Buy(game, "Row2/Keystone");
+        Assert.True(GameManager.Instance.IsLuckyDogEnable);
+        Assert.False(Ladder.CanUpgrade(EvoStep.KeystoneOf(2)));
+
+        while (Ladder.TryUpgrade(EvoStep.KeystoneOf(Ladder.KeystoneEvoData.Above(Ladder.CurrentKeystoneEvoUnlockedLevel)!.LevelUnlock)))
+        {
+        }
+
+        Assert.Equal(105, HeroStats.Item2);
+        game.Restart();
+        game.GoHome();
+        Assert.Equal((EvoStep.None, watchmaker.LevelUnlock, 105), (Ladder.CurrentEvoLevel, Ladder.CurrentKeystoneEvoUnlockedLevel, HeroStats.Item2));
+    }
+
+    [Fact]
+    public void AShortfallIsJudgedAtTheClickAndLeadsToWhatIsMissing()
+    {
+        using var game = GameSession.AtHome();
+        NewFunctionManager.Instance.Activate(KeyFunction.Shop);
+        Profile.UserInfoCurrent.Level = 2;
+        Profile.AddMoney(MoneyType.Gold, 100, forceSave: true, isShow: true);
+        Game.Progression.Tutorial.TutorialManager.Instance.IsIgnoreTut = true;
+        Bottom.Instance.ShowScreen(KeyScreen.Evolve);
+
+        Buy(game, "Row2/Keystone");
+        Assert.Contains("You need more, 1 DNA", game.Texts);
+        game.Tap("GoNow");
+        game.StepUntil(() => game.Shows("Trial has not been unlocked"));
+        game.Tap("Close");
+
+        game.Tap("Row1/Step0");
+        Profile.CheckPriceUser(MoneyType.Gold, 70);
+        game.Tap("Unlock");
+        Assert.Contains("You need more, 70 of Gold", game.Texts);
+        game.Tap("GoNow");
+        Assert.Equal((KeyScreen.Shop, EvoStep.None), (Common.KeyScreenCurrent, Ladder.CurrentEvoLevel));
+    }
+
+    [Fact]
+    public void TheBubbleMakesRoomForItselfAndClosesOnAScroll()
+    {
+        using var game = GameSession.Veteran();
+        game.Tap("EvolveTab");
+        game.Tap("Row2/Step2");
+        game.StepSeconds(0.5);
+        var bubble = game.Find<EvoPopUpInfo>();
+        Assert.InRange(bubble.WorldBounds.Max.Y, 0, Screen.Bounds.Max.Y - Header.Height + 1);
+
+        game.Wheel(Screen.Bounds.Center, 1);
+        game.StepUntil(() => !bubble.Active);
+    }
+
+    [Fact]
+    public void AShorterSaveKeepsItsRowsAtTheBottom()
+    {
+        using var game = GameSession.AtHome();
+        new SaveFile<EvoCellSaveLoadData[]>(EvoJSONDataManager.FileName).SaveData(
+            [new() { EvoUpgraded = [true, true, false, true] }, new() { EvoUpgraded = [true, true, true, false] }]);
+
+        game.GoHome();
+
+        Assert.Equal((new EvoStep(2, 1), 2), (Ladder.CurrentEvoLevel, Ladder.CurrentKeystoneEvoUnlockedLevel));
+    }
+
+    private static void Buy(GameSession game, string button)
+    {
+        game.Tap(button);
+        game.Tap("Unlock");
+    }
+
+    private static bool IsSold(GameSession game, string button)
+    {
+        game.Tap(button);
+        game.StepSeconds(0.5);
+        var isSold = game.CanTap("Unlock");
+        game.Find<EvoPopUpInfo>().Active = false;
+        return isSold;
+    }
+}
