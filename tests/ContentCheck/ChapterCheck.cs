@@ -21,7 +21,7 @@ public sealed class ChapterCheck
             Assert.DoesNotContain(art.Cast.Select(resident => resident.Picture).Append(art.Island).Append(art.Trial), IsMissing);
 
             var chests = Enumerable.Range(0, 3).Select(step => ChapterChestDataSystem.Instance.GetReward(new(chapter, step))).ToArray();
-            var length = SaveAndLoadData.LoadDataFromResource<LevelData>($"LevelData/Level_{chapter}")!.WaveDatas.Max(wave => wave.StartTime);
+            var length = RecordJson.Read<LevelData>(SaveAndLoadData.LoadDataFromResource(LevelData.ResourceOf(chapter))).WavesInLevel[^1].StartTime;
             Assert.True(chests[0].Seconds < chests[1].Seconds && chests[1].Seconds < length);
             Assert.Equal(length, chests[2].Seconds);
             Assert.All(chests[..2], chest => Assert.NotEmpty(chest.ConditionText));

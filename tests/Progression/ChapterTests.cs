@@ -104,7 +104,8 @@ public sealed class ChapterTests
 
         game.Drag(ring.WorldPosition, ring.WorldPosition + new Vector2(400, 0), steps: 90);
         game.Tap("Select");
-        Assert.True(game.Shows("2.The Slumdog") && game.Shows("Cleared"));
+        Assert.Contains("2.The Slumdog", game.Texts);
+        Assert.Contains("Cleared", game.Texts);
 
         game.Restart();
         game.GoHome();

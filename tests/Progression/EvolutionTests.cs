@@ -1,6 +1,7 @@
 using Drevanth.Game.Progression.Achievements;
 using Drevanth.Game.Progression.Evolution;
 using Drevanth.Game.Progression.LaunchChallenge;
+using Drevanth.Game.Progression.Tutorial;
 using Drevanth.Game.Run;
 using Drevanth.Game.Shell;
 
@@ -72,7 +73,7 @@ public sealed class EvolutionTests
         NewFunctionManager.Instance.Activate(KeyFunction.Shop);
         Profile.UserInfoCurrent.Level = 2;
         Profile.AddMoney(MoneyType.Gold, 100, forceSave: true, isShow: true);
-        Game.Progression.Tutorial.TutorialManager.Instance.IsIgnoreTut = true;
+        TutorialManager.Instance.IsIgnoreTut = true;
         Bottom.Instance.ShowScreen(KeyScreen.Evolve);
 
         Buy(game, "Row2/Keystone");

@@ -18,7 +18,7 @@ public sealed class GoldMineTests
             game.Tap("StartMine");
             game.StepUntil(() => Stage.SceneName == GameConfig.PLAY_GOLD_SCENE);
             Assert.Equal(GameMode.DailyEvent, GameManager.Instance.GameMode);
-            game.GoHome();
+            game.ReturnFromRun(1);
         }
 
         game.Restart();

@@ -10,6 +10,7 @@ public sealed partial class GameSession
     public void ReturnFromRun(int chapter, bool cleared = false, float seconds = 0)
     {
         var run = GameManager.Instance;
+        GameManager.ForgetCachedRun();
         (run.CurrentChapter, run.MapCleared, run.SurvivalTimeInChapter) = (chapter, cleared, seconds);
         LoadScene(GameConfig.HOME_SCENE);
         Step(2);

@@ -17,4 +17,6 @@ public readonly record struct ChestPosition([property: JsonProperty("x")] int Ch
     public ChestPosition Previous => Step == 0 ? new(Chapter - 1, ClearStep) : this with { Step = Step - 1 };
 
     public ChestPosition Next => Step == ClearStep ? new(Chapter + 1, 0) : this with { Step = Step + 1 };
+
+    public override string ToString() => $"({Chapter}, {Step})";
 }

@@ -16,4 +16,6 @@ public readonly record struct EvoStep(int Row, int Step)
     public EvoStep Next => Step == StepsPerRow - 1 ? new(Row + 1, 0) : this with { Step = Step + 1 };
 
     public static EvoStep KeystoneOf(int row) => new(row, StepsPerRow);
+
+    public override string ToString() => $"({Row}, {Step})";
 }

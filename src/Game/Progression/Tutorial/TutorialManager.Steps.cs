@@ -14,7 +14,7 @@ public sealed partial class TutorialManager
     {
         [Evol] = "EvolveTab",
         [KeyTutorialName.Shop] = "ShopTab",
-        [Click_Key_Box] = "ArmyCrate/Buy",
+        [Click_Key_Box] = "ArmyCrate/OpenCrate",
         [Inventory] = "EquipmentTab",
         [Patrol] = "PatrolButton",
         [Patrol_Claim] = "PopupPatrol/Claim",
