@@ -120,6 +120,7 @@ public sealed class ChapterTests
             }
 
             game.StepUntil(() => ring.IsAtRest);
+            game.StepSeconds(0.2);
         }
     }
 }
