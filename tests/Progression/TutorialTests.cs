@@ -29,8 +29,6 @@ public sealed class TutorialTests
 
         Profile.SetChapter(3);
         game.GoHome();
-        Follow(game, "PatrolButton", "Claim");
-        game.GoHome();
         Follow(game, "TrialTab");
 
         game.Restart();
@@ -48,6 +46,7 @@ public sealed class TutorialTests
         game.Restart();
         game.GoHome();
         var tab = Bottom.Instance.BtnScreenDict[KeyScreen.Evolve];
+        game.StepUntil(() => Tutorial.TutorialPopup.Target == tab);
         Assert.Equal(["EvolveTab"], game.Controls);
 
         Follow(game, "EvolveTab");

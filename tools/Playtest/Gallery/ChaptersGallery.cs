@@ -47,6 +47,7 @@ internal sealed class ChaptersGallery : IGallery
         Veteran("tutorial/tab", game => Teach(game)),
         Veteran("tutorial/first-step", game => Teach(game, "EvolveTab")),
         Veteran("tutorial/buy", game => Teach(game, "EvolveTab", "Row1/Step0")),
+        Veteran("tutorial/crate", game => Teach(game, "EvolveTab", "Row1/Step0", "Unlock", "ShopTab")),
     ];
 
     private static Exhibit Veteran(string name, Action<GameSession> arrange) => new(name, arrange) { Start = GameSession.Veteran };

@@ -9,11 +9,11 @@ public sealed class ChallengePanelPopUp : Popup
 {
     private static readonly (LocaliKey Name, LocaliKey Details, Picture Icon)[] Hardships =
     [
-        (LocaliKey.Trial_PopUpChallengeEnemySkills1, LocaliKey.Trial_PopUpChallengeInforDetails1, "Pics/Evo/ic_Athlete1"),
-        (LocaliKey.Trial_PopUpChallengeEnemySkills2, LocaliKey.Trial_PopUpChallengeInforDetails2, "Pics/Evo/ic_Zealot1"),
-        (LocaliKey.Trial_PopUpChallengeEnemySkills3, LocaliKey.Trial_PopUpChallengeInforDetails3, "Pics/Evo/ic_Attack"),
-        (LocaliKey.Trial_PopUpChallengeEnemySkills4, LocaliKey.Trial_PopUpChallengeInforDetails4, "Pics/Evo/ic_Owl1"),
-        (LocaliKey.Trial_PopUpChallengeEnemySkills5, LocaliKey.Trial_PopUpChallengeInforDetails5, "Pics/Evo/ic_Devourer1"),
+        (LocaliKey.Trial_PopUpChallengeEnemySkills1, LocaliKey.Trial_PopUpChallengeInforDetails1, "run/trial-rules/fury"),
+        (LocaliKey.Trial_PopUpChallengeEnemySkills2, LocaliKey.Trial_PopUpChallengeInforDetails2, "run/trial-rules/doomsday"),
+        (LocaliKey.Trial_PopUpChallengeEnemySkills3, LocaliKey.Trial_PopUpChallengeInforDetails3, "run/trial-rules/evolve"),
+        (LocaliKey.Trial_PopUpChallengeEnemySkills4, LocaliKey.Trial_PopUpChallengeInforDetails4, "run/trial-rules/evernight"),
+        (LocaliKey.Trial_PopUpChallengeEnemySkills5, LocaliKey.Trial_PopUpChallengeInforDetails5, "run/trial-rules/gemini"),
     ];
 
     public void PopUpInformation(int cellIndex, TrialMode mode)
