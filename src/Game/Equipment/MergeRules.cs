@@ -5,7 +5,9 @@ namespace Drevanth.Game.Equipment;
 /// <summary>What it takes to raise an item by one grade.</summary>
 public static class MergeRules
 {
-    /// <summary>By resulting grade: the target's grade, then each material's. A milestone takes copies of the target, so only its count matters.</summary>
+    /// <summary>
+    /// By resulting grade: the target's grade, then each material's. A milestone takes copies of the target, so only its count matters.
+    /// </summary>
     public static IReadOnlyDictionary<Rarity, Rarity[]> MergeUpgradeConditionDict { get; } = new Dictionary<Rarity, Rarity[]>
     {
         [Uncommon] = [Rarity.Common, Rarity.Common, Rarity.Common],

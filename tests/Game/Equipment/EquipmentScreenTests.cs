@@ -1,6 +1,7 @@
 using Drevanth.Game.Equipment;
 using Drevanth.Game.Equipment.Inventory;
 using Drevanth.Game.Equipment.Merge;
+using Drevanth.Game.Progression.Tutorial;
 using Drevanth.Game.Skills;
 using static Drevanth.Game.Equipment.Rarity;
 
@@ -70,6 +71,28 @@ public sealed class EquipmentScreenTests : Outfitted
         Taps("Equip");
         Assert.Equal(Weapon(Rare, 0, 3), Worn[SlotType.Weapon]);
         Assert.Equal([Weapon(Rare, 1)], Bag);
+    }
+
+    [Fact]
+    public void TheTutorialLeadsToEquippingAndLeavesTheButtonWorking()
+    {
+        KeyTutorialName[] steps = [KeyTutorialName.Inventory, KeyTutorialName.Click_Inventory_Item, KeyTutorialName.Eqiup_Inventory_Item];
+        Give(Weapon(Rare));
+        Give(new(SlotType.Belt, Rare, 0, 1), 2);
+        Session.UnlockEverything();
+        Array.ForEach(steps, step => TutorialManager.Instance.SetStatusTutorial(step, StatusTutorial.Active, forceSave: false));
+        TutorialManager.Instance.CheckAndShowTutorial();
+
+        foreach (var control in (string[])["EquipmentTab", "Item0", "Equip"])
+        {
+            Session.StepSeconds(1);
+            Assert.Equal([control], Session.Controls);
+            Taps(control);
+        }
+
+        Taps("Item0", "Equip");
+        Assert.Equal((2, 1), (Worn.Count, Bag.Count));
+        Assert.DoesNotContain(steps, TutorialManager.Instance.IsStepActive);
     }
 
     [Theory]
@@ -193,7 +216,11 @@ public sealed class EquipmentScreenTests : Outfitted
     {
         Session.StepSeconds(2.5);
         Assert.True(Session.Shows(expectedText), string.Join(" | ", Session.Texts));
-        Taps("MergeResult");
+
+        // Where a merge-all lists its results.
+        Session.Tap(Screen.Center + new Vector2(0, 80));
+        Session.Step(2);
+        Assert.False(Session.Find<MergePopUp>().IsShown);
     }
 
     private void CloseRefund()

@@ -118,6 +118,7 @@ public sealed class InventoryTests : Outfitted
         Assert.Equal(315, offers.First(offer => offer is { SaleOffPercent: 30, BasicItemDetailData.Rarity: Rare }).PriceShop.Value);
 
         var designs = Enumerable.Range(0, 2000).Select(_ => InventorySystem.GetRandomDesign());
-        Assert.Equal(new(PriceShopType.Gold, 16000), designs.First(offer => offer is { SaleOffPercent: 20, BasicItemDetailData.Quantity: 10 }).PriceShop);
+        var ten = designs.First(offer => offer is { SaleOffPercent: 20, BasicItemDetailData.Quantity: 10 });
+        Assert.Equal(new(PriceShopType.Gold, 16000), ten.PriceShop);
     }
 }

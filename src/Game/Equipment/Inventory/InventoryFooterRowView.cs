@@ -6,7 +6,8 @@ public sealed class InventoryFooterRowView : Element
     private readonly Element heading;
     private LocaliKey title;
 
-    public InventoryFooterRowView() => this.Pad(32, 32, 32, 0).With(heading = Heading(Phrase.Of(() => InventoryStackDisplayData.Capitalized(title.Text()))));
+    public InventoryFooterRowView() =>
+        this.Pad(32, 32, 32, 0).With(heading = Heading(Phrase.Of(() => InventoryStackDisplayData.Capitalized(title.Text()))));
 
     public InventoryFooterRowView SetData(InventoryFooterData footer)
     {

@@ -10,8 +10,8 @@ public sealed class InventorySmallInfoPopUp : Element
     private InventoryStackCellView? cell;
     private InventoryStackDisplayData? stack;
 
-    public InventorySmallInfoPopUp() => this.Pin(Anchor.Center).Hidden().With(
-        bubble = new Image(Art.Tooltip).Width(BubbleWidth).Pad(32, 24).At(Anchor.Bottom, y: 22).AsColumn(8,
+    public InventorySmallInfoPopUp() => this.Pin(Anchor.Center).Pivot(Anchor.Bottom).Pad(bottom: 22).Hidden().With(
+        bubble = new Image(Art.Tooltip).Width(BubbleWidth).Pad(32, 24).AsColumn(8,
             header = Text(TextStyle.Body),
             info = Prose()),
         new Image(Art.TooltipTail).At(Anchor.Bottom, y: -6));

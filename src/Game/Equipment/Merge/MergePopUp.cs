@@ -37,7 +37,7 @@ public sealed partial class MergePopUp : Popup
         SoundManager.Instance.PlayEffectUIHome(SoundHomeName.Equip_Combine);
         fodderTiles.DestroyChildren();
         targetVisual.Show(result).Scaled(0).ScaleTo(1, PopSeconds).Ease(Ease.OutBounce);
-        (rays.Active, rays.Color) = (true, Color.Parse(InventoryData.GetRarityLightColorHexadicimalCode(result.Rarity)));
+        (rays.Active, rays.Color) = (true, Color.Parse(InventoryData.GetRarityLightColorHexadicimalCode(result.Rarity)).WithAlpha(0.5f));
         rays.Scaled(0).ScaleTo(1, PopSeconds);
         PlayMergeFxAnimation(result.Rarity);
         yield return Wait.Seconds(PopSeconds);

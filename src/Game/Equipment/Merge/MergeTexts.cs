@@ -23,14 +23,16 @@ public sealed class MergeTexts(BaseItem target)
 
     public string StatLine => $"{StatName}\n{Data.GetItemStat(target).Value}{Green} ->{Data.GetItemStat(result).Value}</color>";
 
-    public string ModLine =>
-        $"{Green}{(MergeRules.IsInMergeMileStone(result.Rarity) ? Data.GetItemModText(result.SlotType, result.ItemKindIndex, result.Rarity) : "")}</color>";
+    public string ModLine => $"{Green}{NewMod}</color>";
 
     private static InventoryData Data => InventoryData.Instance;
 
     private static string MaxLevel => GlobalStringInGame.Instance.MaxLevel;
 
     private string Name => Data.GetItemName(target.SlotType, target.ItemKindIndex);
+
+    private string NewMod =>
+        MergeRules.IsInMergeMileStone(result.Rarity) ? Data.GetItemModText(result.SlotType, result.ItemKindIndex, result.Rarity) : "";
 
     private string StatName => InventoryData.GetStatTypeName(InventoryData.SlotStatType(target.SlotType));
 }

@@ -5,21 +5,23 @@ public sealed class ItemModScroller : Image
 {
     private const string TextColorCodeLock = "#232a43";
     private const int LettersPerLine = 46, MostLines = 3;
-    private const float LineHeight = 40;
+    private const float LineHeight = 40, RowGap = 16, Rim = 24, MostHeight = 420;
 
     private static readonly TextStyle Unlocked = TextStyle.Small;
     private static readonly TextStyle Locked = new(32, Color.Parse(TextColorCodeLock), Outlined: false);
 
-    private readonly Element rows = Column(16);
+    private readonly Element rows = Column(RowGap);
 
     // Light enough for the dark letters of a locked mod.
     public ItemModScroller() : base(Art.Round) =>
-        this.Tinted(Color.Hex(0x8590c2)).Wide().Height(352).Pad(24, 0).With(new ScrollView(rows).Pad(0, 24));
+        this.Tinted(Color.Hex(0x8590c2)).Wide().Pad(Rim, 0).With(new ScrollView(rows).Pad(0, Rim));
 
     public void LoadModList(SortedDictionary<Rarity, ItemModData> mods, Rarity itemRarity)
     {
         rows.DestroyChildren();
-        rows.With(mods.Select(entry => ModRow(entry.Key, entry.Value, unlocked: itemRarity >= entry.Key)));
+        var made = mods.Select(entry => ModRow(entry.Key, entry.Value, unlocked: itemRarity >= entry.Key)).ToList();
+        rows.With(made);
+        Height = MathF.Min(made.Sum(row => row.Height!.Value + RowGap) - RowGap + 2 * Rim, MostHeight);
     }
 
     private static Element ModRow(Rarity grade, ItemModData mod, bool unlocked)
