@@ -1,6 +1,6 @@
-using Drevanth.Game.Run;
 using Drevanth.Game.Skills;
 using Drevanth.Game.Skills.Weapons;
+using Drevanth.Game.Skills.Weapons.Guns;
 
 namespace Drevanth.Playtest.Gallery;
 
@@ -8,7 +8,7 @@ namespace Drevanth.Playtest.Gallery;
 internal sealed class WeaponGallery : IGallery
 {
     private const int WatchedSteps = 360;
-    private const int StepsToUnfold = 5;
+    private const int StepsToUnfold = 6;
 
     public IEnumerable<Exhibit> Exhibits() => ActiveSkillTemplates.All.SelectMany(skill => new Exhibit[]
     {
@@ -19,23 +19,34 @@ internal sealed class WeaponGallery : IGallery
     private static void Show(GameSession game, SkillType skill, int grade)
     {
         var weapon = game.StartWeaponRun(skill, grade);
-        GameManager.Instance.PlayerDirection = Vector2.FromDegrees(55);
-        int InPlay() => weapon.Tree().Count(node => node is WeaponPart { IsActive: true });
+        Hub.OnDragJoyStick.Raise(Vector2.FromDegrees(60));
+        Hub.OnReleaseJoyStick.Raise();
+        var isGun = weapon.Template is GunTemplate;
+        game.SpawnCrowd(inner: isGun ? 7 : 4, outer: 10, speed: isGun ? 0 : 0.06f);
 
-        var most = 0;
-        game.SpawnCrowd(inner: 5);
-        for (var step = 0; step < WatchedSteps; step++)
+        // Parts count for more the farther they have flown and once they have unfolded.
+        Dictionary<WeaponPart, int> ages = [];
+        float StepAndJudge()
         {
             game.Step();
-            most = Math.Max(most, InPlay());
+            return weapon.Tree().OfType<WeaponPart>().Sum(part =>
+            {
+                ages[part] = part.IsActive ? Math.Min(ages.GetValueOrDefault(part) + 1, StepsToUnfold) : 0;
+                return ages[part] * (1 + MathF.Min(part.WorldPosition.Length(), 2.5f));
+            });
         }
 
-        game.SpawnCrowd(inner: 4, outer: 7, hp: 2 * weapon.CurrentDamage, speed: 0.3f);
-        for (var step = 0; step < WatchedSteps && InPlay() < most * 0.8f; step++)
+        var best = Enumerable.Range(0, WatchedSteps).Max(_ => StepAndJudge());
+        var wasBelow = false;
+        for (var step = 0; step < 2 * WatchedSteps; step++)
         {
-            game.Step();
-        }
+            var isGood = StepAndJudge() >= best * (0.95f - 0.2f * step / WatchedSteps);
+            if (isGood && wasBelow)
+            {
+                return;
+            }
 
-        game.Step(StepsToUnfold);
+            wasBelow = !isGood;
+        }
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class LuckyTrain : Popup
         }
 
         Show();
-        machine.Scaled(0.7f).ScaleTo(1, 0.3f).Ease(Ease.OutBack).RealTime();
+        machine.Faded(1).Scaled(0.7f).ScaleTo(1, 0.3f).Ease(Ease.OutBack).RealTime();
     }
 
     private void Spin()
@@ -70,6 +70,7 @@ public sealed partial class LuckyTrain : Popup
         }
 
         marquee.IsRacing = false;
+        machine.FadeTo(0, SecondsPerPrize).RealTime();
         displayer.ShowResult(prizes);
     }
 

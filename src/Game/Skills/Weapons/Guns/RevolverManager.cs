@@ -1,7 +1,7 @@
 namespace Drevanth.Game.Skills.Weapons.Guns;
 
 /// <summary>The Crimson Bolt: one heavy round the way the hero faces. Evolved, two side by side.</summary>
-public sealed class RevolverManager(GunTemplate template) : Gun<Projectile>(template)
+public sealed class RevolverManager(GunTemplate template) : Gun<Bullet>(template)
 {
     private const float BarrelGap = 0.1f;
 

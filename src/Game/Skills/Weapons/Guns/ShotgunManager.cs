@@ -1,7 +1,7 @@
 namespace Drevanth.Game.Skills.Weapons.Guns;
 
 /// <summary>The Shotgun: a fan of pellets the way the hero faces. Evolved, a spray of single rounds.</summary>
-public sealed class ShotgunManager(ShotgunManager.Tuning tuning) : Gun<Projectile>(tuning, tuning.IsPierceEnemy)
+public sealed class ShotgunManager(ShotgunManager.Tuning tuning) : Gun<Bullet>(tuning, tuning.IsPierceEnemy)
 {
     private const float DegreesApart = 5;
     private const float SprayDegrees = 10;

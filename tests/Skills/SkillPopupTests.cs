@@ -1,0 +1,121 @@
+using Drevanth.Game.Equipment;
+using Drevanth.Game.Run;
+using Drevanth.Game.Skills;
+using Drevanth.Game.Skills.Choice;
+using Drevanth.Game.Skills.Train;
+
+namespace Drevanth.Tests.Skills;
+
+public sealed class SkillPopupTests : IDisposable
+{
+    private readonly GameSession game = GameSession.AtHome();
+
+    private static GameManager Run => GameManager.Instance;
+
+    private SkillChoicePopup Choice => game.Find<SkillChoicePopup>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ATapPicksACardButTheEndOfASteeringDragDoesNot()
+    {
+        Run.CurrentWeapon = WeaponType.Axe;
+        game.StartRun();
+        Assert.Equal([SkillType.Bat], Run.ActiveSkillDict.Keys);
+        game.Hold(Screen.Center);
+        game.Step(5);
+        Hub.OnLevelUp.Raise();
+        game.Step(40);
+        game.Release();
+        game.Step(5);
+        Assert.True(Choice.IsShown && Run.IsPauseGame);
+
+        var card = Choice.Cards.Last();
+        game.Tap(card.Name);
+
+        Assert.False(Choice.IsShown || Run.IsPauseGame);
+        Assert.Equal(card.SkillGrade, Run.ActiveSkillDict[card.SkillType]);
+    }
+
+    [Fact]
+    public void TheFreeRerollComesOnceThenOneForAnAdAtEachLevel()
+    {
+        game.StartRun();
+        (Run.CanRerollSkill, Run.IsLuckyDogEnable) = (true, true);
+        game.StartRun();
+        game.StepUntil(() => Choice.IsShown);
+        Assert.Equal((0, RerollStatus.RerollByEvo), (SkillSystemManager.Instance.CurrentSkillCount, Choice.RerollStatus));
+
+        game.Tap("Reroll");
+        var shown = Choice.Cards.Select(card => card.SkillType).ToList();
+        game.Tap("Reroll");
+        game.Tap("AdClose");
+        game.Step(5);
+        Assert.Equal(shown, Choice.Cards.Select(card => card.SkillType));
+
+        game.Tap("Reroll");
+        game.StepUntil(() => Choice.RerollStatus == RerollStatus.NoReroll);
+        Assert.Empty(Choice.Cards.Select(card => card.SkillType).Intersect(shown));
+
+        game.Tap("SkillChoice0");
+        Hub.OnLevelUp.Raise();
+        Assert.Equal(RerollStatus.RerollByAds, Choice.RerollStatus);
+    }
+
+    [Fact]
+    public void WithNothingToOfferThereIsMeatAndGold()
+    {
+        game.StartRun();
+        var gold = 0;
+        Hub.OnLootGold.Listen(Choice, amount => gold += amount);
+
+        Hub.OnShowSkillChoice.Raise(new Dictionary<SkillType, int>(), new Dictionary<PassiveType, int>(), false);
+        Assert.Equal([ChoiceType.Meat], Choice.Cards.Select(card => card.ChoiceType));
+        Hub.OnShowSkillChoice.Raise(new Dictionary<SkillType, int>(), new Dictionary<PassiveType, int>(), true);
+        game.Tap("SkillChoice1");
+
+        Assert.Equal(50, gold);
+        Assert.False(Choice.IsShown || Run.IsPauseGame);
+    }
+
+    [Theory]
+    [InlineData(GameMode.Chapter)]
+    [InlineData(GameMode.Trial)]
+    public void TheTrainGrantsItsPrizesAndLetsTheRunGoOn(GameMode mode)
+    {
+        game.StartRun();
+        Run.GameMode = mode;
+        game.Grant(SkillType.Kunai, Grade.Last);
+        game.Grant(PassiveType.ExpMultiBonus);
+        var gold = 0;
+        Hub.OnLootGold.Listen(Choice, amount => gold += amount);
+
+        for (var chest = 0; chest < 2; chest++)
+        {
+            Hub.OnShowLuckyTrain.Raise();
+            game.Tap("Spin");
+            game.StepUntil(() => game.CanTap("TrainNext"));
+            Assert.True(Run.IsPauseGame);
+            game.Tap("TrainNext");
+            game.StepUntil(() => !Run.IsPauseGame && !game.Find<LuckyTrain>().IsShown, maxSteps: 30);
+        }
+
+        Assert.True(SkillSystemManager.Instance.CurrentActiveSkillDict[SkillType.Kunai].IsEvolved);
+        Assert.Equal(mode == GameMode.Trial, gold == 0);
+    }
+
+    [Fact]
+    public void StrayRequestsAndAChestAfterTheEndAreIgnored()
+    {
+        game.StartRun(mode: GameMode.DailyEvent);
+        Hub.OnRemoveSkillType.Raise(SkillType.Ball);
+        game.Grant(SkillType.DroneA);
+        game.Grant(PassiveType.HealingMultiBonus);
+        Run.WinGame();
+        Hub.OnShowLuckyTrain.Raise();
+
+        Assert.False(Run.IsPauseGame || game.Find<LuckyTrain>().IsShown);
+        Assert.Equal(1, SkillSystemManager.Instance.CurrentSkillCount);
+        Assert.DoesNotContain(PassiveType.CoinDropMultiBonus, SkillSystemManager.Instance.Pools.Passives.Unowned);
+    }
+}
