@@ -22,7 +22,12 @@ internal sealed class WeaponGallery : IGallery
         Hub.OnDragJoyStick.Raise(Vector2.FromDegrees(60));
         Hub.OnReleaseJoyStick.Raise();
         var isGun = weapon.Template is GunTemplate;
-        game.SpawnCrowd(inner: isGun ? 7 : 4, outer: 10, speed: isGun ? 0 : 0.06f);
+        game.SpawnCrowd(inner: isGun ? 8 : 4, outer: 11, speed: isGun ? 0 : 0.06f);
+        if (isGun)
+        {
+            // The nearest foe, for a weapon that picks its own target.
+            game.SpawnEnemy(new(2, 4), type: 6, hp: int.MaxValue);
+        }
 
         // Parts count for more the farther they have flown and once they have unfolded.
         Dictionary<WeaponPart, int> ages = [];

@@ -40,6 +40,9 @@ public sealed partial class SkillChoiceElement : PressButton
         var isSkill = type is ChoiceType.ActiveSkill or ChoiceType.PassiveSkill;
         (ChoiceType, SkillGrade) = (type, (byte)face.GradeIndex);
         (icon.Picture, nameText.Text, descText.Text) = (face.Icon, face.Name, face.Description);
+
+        // A name of one word shrinks rather than breaks.
+        nameText.Wraps = face.Name.Contains(' ');
         background.Picture = face.IsEvolved ? "skills/cards/evolved" : face.IsWeapon ? "skills/cards/weapon" : "skills/cards/passive";
         newTag.Active = isSkill && face.GradeIndex == 0;
         evolveTag.Active = splendour.Active = aura.Active = face.IsEvolved;
