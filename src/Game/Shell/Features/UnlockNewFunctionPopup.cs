@@ -21,7 +21,7 @@ public sealed class UnlockNewFunctionPopup : Popup
             light,
             txtTitle.MaxSize(1000).Pin(Anchor.Center, y: 460),
             Band(txtDes).Pin(Anchor.Center, y: -380),
-            txtTapToNext.Pin(Anchor.Bottom, y: 320)).Stretch(),
+            txtTapToNext.Pin(Anchor.Bottom, y: 240)).Stretch(),
         imgIconNewFunction,
         Stack(animNewFunc).Pin(Anchor.Center),
         btnTapToNext = new PressButton("TapToNext", OnClickTapToNext) { Silent = true }.Stretch());

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Drevanth.Game.Shell.Home;
 
 /// <summary>Gives energy back while it is below the maximum. The stored start of the countdown carries it across runs, restarts and sleep.</summary>
-public sealed class EnergyRecharge(Label txtTimeCountDowntEnergy) : Node
+public sealed class EnergyRecharge(Action<string> showTimeLeft) : Node
 {
     public const string KeyIsCountingEnergyRecharge = "KeyIsCountingEnergyRecharge";
     public const string KeyStartTimeEnergyRecharge = "KeyStartTimeEnergyRecharge";
@@ -82,7 +82,7 @@ public sealed class EnergyRecharge(Label txtTimeCountDowntEnergy) : Node
         if (EnergyRechargeTimeRemaining > 0)
         {
             var (minutes, seconds) = Math.DivRem((int)EnergyRechargeTimeRemaining, 60);
-            txtTimeCountDowntEnergy.Text = $"{minutes:00}:{seconds:00}";
+            showTimeLeft($"{minutes:00}:{seconds:00}");
             return;
         }
 
@@ -104,7 +104,8 @@ public sealed class EnergyRecharge(Label txtTimeCountDowntEnergy) : Node
     {
         if (IsCountingEnergyRecharge)
         {
-            (IsCountingEnergyRecharge, EnergyRechargeTimeRemaining, txtTimeCountDowntEnergy.Text) = (false, 0, "");
+            (IsCountingEnergyRecharge, EnergyRechargeTimeRemaining) = (false, 0);
+            showTimeLeft("");
             Store(isCounting: false, startTime: 0);
         }
     }

@@ -14,17 +14,18 @@ public sealed partial class Header
     public Header()
     {
         var countdown = Text(TextStyle.Small with { Size = 30, Color = Palette.Green });
-        Recharge = Add(new EnergyRecharge(countdown));
+        var timer = new Image("home/frame/timer").Pin(Anchor.Bottom, 12, -8).With(countdown.Pin(Anchor.Center, y: 2)).Hidden();
+        Recharge = Add(new EnergyRecharge(text => (countdown.Text, timer.Active) = (text, text != "")));
         view = Add(new Canvas(Layers.Frame).With(
             new Image("home/frame/header").Wide().Height(Height).At(Anchor.Top).Pad(12, 4, 16, 16).Blocking().AsRow(12,
                 Row(4, Icon("home/frame/portrait", 112), Column(0, txtLevel, expBar).Grow().Pad(bottom: 8)).Grow(),
-                Counter("AddEnergy", Icons.Energy, txtEnergy, OnClickButtonAddEnergy).With(countdown.Pin(Anchor.Bottom, 4, -2)),
+                Counter("AddEnergy", Icons.Energy, txtEnergy, OnClickButtonAddEnergy).With(timer),
                 Counter("AddGems", Icons.Gem, gems, OnClickButtonAddGems),
                 Counter("AddGold", Icons.Gold, gold, OnClickButtonAddGold))));
     }
 
     private static PressButton Counter(string name, Picture icon, Label figure, Action onClick) =>
-        new PressButton(name, onClick).Size(248, 96).Pad(76, 0, 56, 4).With(
+        new PressButton(name, onClick).Size(248, 96).Pad(82, 0, 60, 0).With(
             new Image("home/frame/well").Stretch(28, 16, 8, 16),
             figure,
             Icon(icon, 80).At(Anchor.Left),
