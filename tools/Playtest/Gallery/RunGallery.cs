@@ -46,6 +46,7 @@ internal sealed class RunGallery : IGallery
         foreach (var (index, (skill, grade)) in Weapons.Index())
         {
             Hub.OnSelectSkillType.Raise(skill, grade);
+            run.AddActiveSkillToList(skill, isEvo: false);
             run.IncreaseDamageFromSkill(skill, 90_000 / (index + 1) / (index + 1));
         }
 
@@ -59,8 +60,9 @@ internal sealed class RunGallery : IGallery
 
     private static void ShowCrowd(GameSession game)
     {
-        const int Second = 400;
-        StartLateRun(game);
+        const int Second = 268;
+        GameManager.Instance.SetPlayerEntranceDamage(GameManager.GetBaseDmgRequireForChapters(2) / 5);
+        StartLateRun(game, chapter: 2);
         GameManager.Instance.OnOffImmortality();
         GameManager.Instance.CurrentTimeInSecond = Second;
         GameManager.Instance.InitGameplayCache();
@@ -68,20 +70,20 @@ internal sealed class RunGallery : IGallery
         game.Step(4);
 
         var drops = IngameItemController.Instance;
-        for (var i = 0; i < 2500; i++)
+        for (var i = 0; i < 2000; i++)
         {
             var position = Rng.Looks.Direction() * (2 + 22 * MathF.Sqrt(Rng.Looks.Value));
             drops.DropXP(position, DropItemType.SmallXP + (int)(MathF.Pow(Rng.Looks.Value, 4) * 3.2f), Cells.Of(position));
         }
 
-        foreach (var kind in new[] { DropItemType.BossBox, DropItemType.Meat, DropItemType.NormalMagnet, DropItemType.Bomb })
+        foreach (var (index, kind) in new[] { DropItemType.BossBox, DropItemType.Meat, DropItemType.NormalMagnet, DropItemType.Bomb }.Index())
         {
-            var position = Rng.Looks.Direction() * 4;
+            var position = Vector2.FromDegrees(30 + index * 85) * 4;
             drops.DropOtherItem(position, kind, Cells.Of(position));
         }
 
         game.Find<BoxSystem>().SpawnBox();
-        game.StepSeconds(16);
+        game.StepSeconds(14);
         Hub.OnPlayerTakeDmg.Raise(35);
         Hub.OnChangeExp.Raise(20_000);
     }
@@ -105,7 +107,7 @@ internal sealed class RunGallery : IGallery
         {
             foreach (var type in Enum.GetValues<DamageType>())
             {
-                Hub.OnDisplayDamage.Raise(new((int)color * 0.9f - 1.9f, -1.8f - (int)type * 0.55f), values[(int)color], color, type);
+                Hub.OnDisplayDamage.Raise(new((int)color * 0.9f - 1.9f, -1.2f - (int)type * 0.42f), values[(int)color], color, type);
             }
         }
 
@@ -123,7 +125,6 @@ internal sealed class RunGallery : IGallery
     private static void ShowBossBar(GameSession game)
     {
         StartLateRun(game, chapter: 3);
-        Hub.OnBossSpawn.Raise(default, LocaliKey.Warning_Boss.Text());
         Hub.OnShowHPBoss.Raise(1000);
         Hub.OnBossTakeDamage.Raise(300);
     }

@@ -3,7 +3,7 @@ namespace Drevanth.Game.Run.Hud;
 /// <summary>The hero's health, from green to red.</summary>
 public sealed class HPBar() : HeroBar(y: -0.44f)
 {
-    private static readonly Vector3 FullHPColor = new(110, 245, 70), ZeroHPColor = new(255, 50, 50);
+    private static readonly Vector3 FullHPColor = new(140, 255, 70), ZeroHPColor = new(255, 84, 56);
 
     public int MaxHP { get; private set; }
 

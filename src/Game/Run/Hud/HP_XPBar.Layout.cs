@@ -21,7 +21,7 @@ public sealed partial class HP_XPBar
             XP_Bar.Stretch(12, 12, 40, 12),
             Boss_HP_Bar.Stretch(12, 12, 40, 12).Hidden()),
         new Image("run/hud/level-badge").At(Anchor.Right).With(levelText.MaxSize(76).Pin(Anchor.Center, y: 4)),
-        bossBadge.Pin(Anchor.Left, x: 20).Hidden());
+        bossBadge.Pin(Anchor.Left, x: 40).Hidden());
 
     public GradientBar XP_Bar { get; } = new() { Colors = DefaultColors };
 

@@ -4,7 +4,7 @@ namespace Drevanth.Game.Run.Popups;
 public sealed class EndGameRewardPanel : Element
 {
     private const int CellsPerRow = 5, RowsInView = 2;
-    private const float CellSize = 148, CellGap = 16;
+    private const float CellSize = 152, CellGap = 12;
 
     private readonly Element grid = Grid(CellsPerRow, CellGap).AlignChildren(Anchor.Top);
     private readonly ScrollView list;

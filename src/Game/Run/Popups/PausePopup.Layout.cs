@@ -13,7 +13,7 @@ public sealed partial class PausePopup
 
     public PausePopup() => View.With(
         new DarkPanel(),
-        selfPopup = Column(gap: 48,
+        selfPopup = Column(gap: 40,
             Panel(
                 Heading(LocaliKey.Gameplay_ActiveSkill),
                 Inset(Grid(columns: 3, gap: 16, activeSkillElements)).Wide(),
@@ -25,7 +25,7 @@ public sealed partial class PausePopup
                 SquareButton("Summary", Icons.Chart, Hub.OnShowAnalyticPanel.Raise),
                 soundButton = SquareButton("Sound", Icons.Sound, SwitchSoundState),
                 musicButton = SquareButton("Music", Icons.Music, SwitchMusicState)),
-            new ActionButton("Resume", LocaliKey.Gameplay_Resume, ClosePopup, icon: Icons.Play).Large().MinSize(608)).Margin(top: 96),
+            new ActionButton("Resume", LocaliKey.Gameplay_Resume, ClosePopup, icon: Icons.Play).Large().MinSize(608)).Margin(top: 152),
         exitPopup);
 
     private static PausePopupElement[] Slots(Hue hue) => [.. Enumerable.Range(0, SlotsPerKind).Select(_ => new PausePopupElement(hue))];

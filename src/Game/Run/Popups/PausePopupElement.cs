@@ -10,15 +10,15 @@ public sealed class PausePopupElement : Image
     private readonly Image elementIcon = Icon(null, 128);
     private readonly GradeStars stars = new(size: 42);
 
-    public PausePopupElement(Hue hue) : base(Art.Shade)
+    public PausePopupElement(Hue hue) : base(Art.Round)
     {
         this.hue = hue;
-        this.Size(260, 216).With(card.Stretch().Pad(8, 12, 8, 24).AsColumn(gap: 4, elementIcon, stars));
+        this.Size(260, 208).Tinted(Palette.Muted.WithAlpha(0.08f)).With(card.Stretch().Pad(8, 10, 8, 22).AsColumn(gap: 4, elementIcon, stars));
     }
 
     public void SetElementData(Picture? elementIconSprite, int elementGradeIndex)
     {
-        (card.Active, card.Picture) = (elementIconSprite is not null, Art.Card(elementGradeIndex >= Grade.Evolved ? Hue.Purple : hue));
+        (card.Active, card.Picture) = (elementIconSprite is not null, Art.Card(elementGradeIndex >= Grade.Evolved ? Hue.Gold : hue));
         elementIcon.Picture = elementIconSprite;
         stars.Show(elementGradeIndex);
     }

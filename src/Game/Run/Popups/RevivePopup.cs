@@ -31,7 +31,8 @@ public sealed partial class RevivePopup : Popup
     private void SetButtons(int earlierDeaths)
     {
         adsButton.Active = earlierDeaths < (RemoteConfigManager.IsRewardMore ? 2 : 1);
-        SetInteractable(true);
+        adsButton.Interactable = AdsManager.Instance.IsRewardAvailable();
+        adsButton.Symbol = adsButton.Interactable ? Icons.Ad : Icons.Ad.Grey;
 
         var (need, coins) = (Math.Max(1, earlierDeaths), Stock(MoneyType.RevivePlayer));
         if (coins < need)
@@ -44,12 +45,7 @@ public sealed partial class RevivePopup : Popup
         }
     }
 
-    private void SetInteractable(bool isInteractable)
-    {
-        var isAdAvailable = AdsManager.Instance.IsRewardAvailable();
-        closeButton.Interactable = itemButton.Interactable = isInteractable;
-        (adsButton.Interactable, adsButton.Symbol) = (isInteractable && isAdAvailable, isAdAvailable ? Icons.Ad : Icons.Ad.Grey);
-    }
+    private void SetInteractable(bool isInteractable) => closeButton.Interactable = itemButton.Interactable = adsButton.Interactable = isInteractable;
 
     // In game time, which the death has stopped: nobody is hurried into paying.
     private IEnumerator<Wait> Countdown()
@@ -82,7 +78,7 @@ public sealed partial class RevivePopup : Popup
 
     private void OnRewardAdsCallBack(AdEvent result)
     {
-        closeButton.Interactable = itemButton.Interactable = adsButton.Interactable = true;
+        SetInteractable(true);
         if (result == AdEvent.Success)
         {
             LogManager.Instance.LogEvent(new UseRevive { UseType = UseRevive.Use_Type.Ads, Value = 1, UseTime = 1 });

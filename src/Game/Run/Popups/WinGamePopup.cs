@@ -8,8 +8,7 @@ public sealed class WinGamePopup : EndGamePopup
 {
     private static readonly Sound Fanfare = Sound.Named("run/victory");
 
-    public WinGamePopup() : base(LocaliKey.Gameplay_Victory, Hue.Gold, Stack(new Rays(1200), new Image("run/endings/victory"), new Sparkles(12, 72))) =>
-        Headline.Add(Text(LocaliKey.Gameplay_Congrat, TextStyle.Accent));
+    public WinGamePopup() : base(LocaliKey.Gameplay_Victory, Hue.Gold, Crest()) => Headline.Add(Text(LocaliKey.Gameplay_Congrat, TextStyle.Accent));
 
     protected override void OnCreate() => Hub.OnShowWinGame.Listen(this, OnShowPopup);
 
@@ -30,6 +29,8 @@ public sealed class WinGamePopup : EndGamePopup
         base.ExitToMainHome();
         AdsManager.Instance.ShowInter("Win Chapter");
     }
+
+    private static Element Crest() => Stack(new Rays(1200), new Image("run/endings/victory"), new Sparkles(12, 72)).Margin(bottom: 48);
 
     private void OnShowPopup()
     {
