@@ -59,6 +59,19 @@ public sealed class MainWeaponTests : IDisposable
     }
 
     [Fact]
+    public void EveryDaggerOfAStreamHurtsALoneFoe()
+    {
+        var weapon = (CooldownActiveSkill)game.StartWeaponRun(SkillType.Kunai, Grade.Evolved);
+        var foe = game.SpawnEnemy(new(2, 0), type: 6, hp: 100_000);
+        game.Step(30);
+        var before = foe.CurrentHP;
+
+        game.Step(10 * weapon.CurrentCooldown);
+
+        Assert.InRange((before - foe.CurrentHP) / weapon.CurrentDamage, 9, 11);
+    }
+
+    [Fact]
     public void PelletsFanOutAboutTheFacing()
     {
         var weapon = game.StartWeaponRun(SkillType.Shotgun, 2);

@@ -23,6 +23,20 @@ public sealed class PartPool<T> where T : WeaponPart
 
     public T Spawn(Vector2 position) => template.Spawn(position, weapon);
 
+    /// <summary>
+    /// Lays in spares before the first use. Foes ignore a part that has hit them within the second, and the part returned longest ago is
+    /// reused first, so a second's worth of spares makes every shot count.
+    /// </summary>
+    public void Reserve(int count)
+    {
+        while (parts.Count < count)
+        {
+            Spawn(Vector2.Zero);
+        }
+
+        DespawnAll();
+    }
+
     public void DespawnAll()
     {
         foreach (var part in parts)

@@ -5,6 +5,7 @@ public abstract class Gun<T> : MainWeapon, IBulletSkill where T : Projectile, ne
 {
     private const float MuzzleDistance = 0.25f;
     private const int SparksPerHit = 5;
+    private const int MostShotsPerSecond = 24;
 
     private static readonly ParticleStyle SparkStyle = new("weapons/shots/spark")
     {
@@ -31,6 +32,12 @@ public abstract class Gun<T> : MainWeapon, IBulletSkill where T : Projectile, ne
     {
         base.SetSkillGrade(skillGrade);
         sparks.Style = SparkStyle with { Color = Current(look.Sparks) };
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        bullets.Reserve(MostShotsPerSecond);
     }
 
     protected override void DealDamage() => HitWith(bullets);
