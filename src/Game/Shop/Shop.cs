@@ -17,14 +17,14 @@ public sealed class Shop : Canvas
     private const float BottomBarClearance = 192;
 
     private readonly Image background = new Image("shop/backdrop").Fitted(Fit.Cover).Stretch().Hidden();
-    private readonly Storefront storefront = new Storefront().Hidden();
+    private readonly TraderStall stall = new TraderStall().Hidden();
     private readonly ScrollView scrollView;
     private readonly ShopSection[] sections =
         [new ChapterPackList(), new DailyShop(), new SGradeSupplies(), new SupplyCrate(), new Gems(), new Gold()];
 
     public Shop() : base(Layers.Tabs) => this.With(
         background,
-        scrollView = new ScrollView(Column([storefront, .. sections]).Pad(bottom: BottomBarClearance)) { BlocksPointer = false }
+        scrollView = new ScrollView(Column([stall, .. sections]).Pad(bottom: BottomBarClearance)) { BlocksPointer = false }
             .Stretch(top: Header.Height - HeaderOverlap));
 
     public static Shop Instance => SingletonComponent<Shop>.Instance ?? throw new InvalidOperationException("There is no shop in this scene.");
@@ -32,13 +32,13 @@ public sealed class Shop : Canvas
     public void ShowShop()
     {
         LogManager.Instance.LogEvent(LogEventName.SceneShop);
-        background.Active = storefront.Active = scrollView.BlocksPointer = true;
+        background.Active = stall.Active = scrollView.BlocksPointer = true;
         Array.ForEach(sections, section => section.Show());
     }
 
     public void HideShop()
     {
-        background.Active = storefront.Active = scrollView.BlocksPointer = false;
+        background.Active = stall.Active = scrollView.BlocksPointer = false;
         Array.ForEach(sections, section => section.Hide());
     }
 

@@ -25,6 +25,7 @@ internal sealed class ShopGallery : IGallery
             game.OpenShop(ShopType.SupplyCrate);
         }),
         Visit("gems-and-gold", game => game.Tap("AddGold")),
+        Visit("gems-pending", Taps("AddGems", "GemPack2", "StorePayLater", "PendingPurchasePopup/Dimmer")),
         Visit("buy-designs", Taps("ShopTab", "DailyShopItem 2")),
         Visit("buy-equipment", Taps("ShopTab", "DailyShopItem 5")),
         Visit("equipment-info", _ => Hub.OnShowPopupWithData.Raise(

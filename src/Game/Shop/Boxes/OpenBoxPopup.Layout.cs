@@ -18,8 +18,8 @@ public sealed partial class OpenBoxPopup
     private readonly Label txtItemName = Text(TextStyle.Title with { Size = 72 });
     private readonly Label txtRarity = Text(TextStyle.Heading);
     private readonly Label tapHint = TapHint(Caption.Of("Shop.TapToContinue"));
-    private readonly Image halo = Glow(1300).Faded(0.7f);
-    private readonly Rays rays = new(1100) { Glow = true };
+    private readonly Image halo = Glow(1300).Faded(0.5f);
+    private readonly Rays rays = new(1100) { Glow = true, Opacity = 0.5f };
     private readonly Element listCells = Grid(5, 20).AlignChildren(Anchor.Center);
     private readonly Element chestView, itemView, listView;
     private readonly Button btnSeft, btnSkip;

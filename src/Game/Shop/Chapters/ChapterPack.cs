@@ -1,3 +1,6 @@
+using Drevanth.Game.Progression.Chapters;
+using Drevanth.Game.Shop.Purchases;
+
 namespace Drevanth.Game.Shop.Chapters;
 
 /// <summary>One panel of the carousel. It is given another pack whenever the carousel turns.</summary>
@@ -12,7 +15,7 @@ public sealed class ChapterPack : Image
     private readonly Label txtTitle = Text(TextStyle.Title);
     private readonly Label txtDes = Text(TextStyle.Ink with { Size = 32, Color = Color.White });
     private readonly Label txtRealPrice = Text(TextStyle.Ink with { Color = Color.White });
-    private readonly Image imgDeco = new();
+    private readonly Image imgChapter = new(), imgDeco = new();
     private readonly Element cells = Row(8);
     private readonly PriceButton btnBuy = new("Buy", null) { Silent = true };
 
@@ -27,7 +30,8 @@ public sealed class ChapterPack : Image
         Stack(
             Glow(460, Color.White.WithAlpha(0.6f)),
             new Rays(420, Color.White.WithAlpha(0.6f)),
-            imgDeco.Size(400, 320).Pin(Anchor.Center, y: 24),
+            imgChapter.Size(360, 420).Pin(Anchor.Center, y: 24),
+            imgDeco.Size(230, 184).Pin(Anchor.Center, -70, -52),
             new Sparkles(4),
             Plaque(txtDes).At(Anchor.Bottom, y: 8)).Width(340).Tall());
 
@@ -36,8 +40,16 @@ public sealed class ChapterPack : Image
     {
         var color = TextColors[pack.ID % TextColors.Length];
         (Picture, imgDeco.Picture) = (ArtManager.Instance.GetSpriteChapterBoxBG(pack.ID), ArtManager.Instance.GetSpriteChapterBoxDeco(pack.ID));
+        imgChapter.Picture = ChapterArt.All[pack.ID].Island;
         txtTitle.Source = () => pack.ID == 0 ? LocaliKey.StringChapterPackItemTitleNewPack.Text() : LocaliKey.StringChapterPackItemTitle.Text(pack.ID + 1);
         txtDes.Source = () => $"<color=#{color}>{LocaliKey.StringChapterPackDes.Text()}</color>";
+        var productID = NameIDIAPChapterPack + (pack.ID + 1);
+        txtRealPrice.Source = () => IAPManager.Instance.GetProductFormID(productID) is { } product
+            ? FormattableString.Invariant($"<color=#{color}>{product.Price * ComparisonFactor}{product.CurrencySymbol}</color>")
+            : "…";
+        btnBuy.Show(null, Phrase.Of(() => Storefront.PriceOf(productID)));
+        btnBuy.Clicked = () => Storefront.Sell(btnBuy, productID, () => EventBuy(pack, callback), onDeferred: btnBuy.Label.Refresh);
+
         var items = pack.ChapterPackItemDetailDatas;
         foreach (var (cell, item) in Utils.OnScrollInit(cells, () => new ItemChapterPack(), items.Length).Zip(items))
         {

@@ -12,7 +12,7 @@ public sealed class DailyShopItem : PressButton
     private readonly Label txtTitleItem = Text(TextStyle.Small);
     private readonly Label txtSaleOffValue = Text(TextStyle.Small);
     private readonly PriceButton price = ShopLayout.PricePlate();
-    private readonly Element tick = Shade(Icon(Icons.Tick, 68)).Wide().Height(100);
+    private readonly Element tick = Shade(Icon(Icons.Tick, 84)).Pad(0).Wide().Height(100);
     private readonly Image dot = RedDot();
 
     public DailyShopItem(string name) : base(name) => this.Size(ShopLayout.CardWidth, 440).Pad(24, 16, 24, 28).AsColumn(0,
@@ -35,7 +35,8 @@ public sealed class DailyShopItem : PressButton
     {
         var goods = offer.BasicItemDetailData;
         Clicked = () => OnClickBtnBuy(offer, onBuyCallback);
-        card.Picture = ArtManager.Instance.GetSpriteRatityBGShopItem(goods.GetRarityBackgroundWithItemType());
+        card.Picture = ArtManager.Instance.GetSpriteRatityBGShopItem(
+            goods.ItemType == BasicItemType.SpecificDesign ? Rarity.Rare : goods.GetRarityBackgroundWithItemType());
         (imgSaleOff.Active, imgSaleOff.Picture) = (offer.SaleOffPercent > 0, GetSprBGSaleOff(offer.SaleOffPercent));
         txtSaleOffValue.Text = $"{offer.SaleOffPercent}%";
         txtTitleItem.Source = () => GetNameItemShop(goods);

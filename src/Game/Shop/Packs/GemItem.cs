@@ -1,5 +1,6 @@
 using Drevanth.Game.Equipment;
 using Drevanth.Game.Progression.Achievements;
+using Drevanth.Game.Shop.Purchases;
 
 namespace Drevanth.Game.Shop.Packs;
 
@@ -23,6 +24,8 @@ public sealed class GemItem : PackCard
         TxtQuantity.Text = $"{pack.Quantity}";
         txtSaleValue.Text = $"<color=#76FC40>+{pack.Quantity}</color>";
         TxtDes.Source = () => pack.LocaliKeyDesItem.Text();
+        Price.Show(null, Phrase.Of(() => Storefront.PriceOf(productID)));
+        Clicked = () => Storefront.Sell(this, productID, () => EventBuy(pack), onDeferred: Price.Label.Refresh);
     }
 
     private static void EventBuy(GemsDataItem pack)

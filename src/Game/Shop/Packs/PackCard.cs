@@ -7,7 +7,7 @@ public abstract class PackCard : PressButton
         new Image(Art.Card(hue)).Stretch(),
         Heading = Row(8, TxtQuantity).Wide().Height(60),
         Stack(Glow(340, Color.White.WithAlpha(0.5f)), new Rays(300, Color.White.WithAlpha(0.5f)), new Image(heap).Size(280, 224)),
-        Stack(TxtDes).Wide().Height(76),
+        Stack(TxtDes).Wide().Height(80).Margin(bottom: 4),
         Price);
 
     protected Element Heading { get; }
