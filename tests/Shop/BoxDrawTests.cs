@@ -10,7 +10,9 @@ public sealed class BoxDrawTests : FreshInstall
 {
     private const int Draws = 100_000;
 
-    private readonly GachaBoxSystem boxes = Stage.Add(new GachaBoxSystem());
+    private readonly GachaBoxSystem boxes;
+
+    public BoxDrawTests() => boxes = Stage.Add(new GachaBoxSystem());
 
     [Theory]
     [InlineData(ArmyCrate, OpenBoxType.Normal, 50, 50, 0, 0, 0)]

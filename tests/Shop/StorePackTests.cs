@@ -7,7 +7,8 @@ public sealed class StorePackTests : ShopVisit
     private const string MiddlePack = "ChapterPack_MID/Buy";
 
     private string[] MiddleTexts =>
-        [.. Controls.Named("ChapterPack_MID").Single().Tree().OfType<Label>().Select(label => label.PlainText)];
+        [.. Game.Find<ChapterPackList>().Tree().Single(node => node.Name == "ChapterPack_MID").Tree()
+            .OfType<Label>().Select(label => label.PlainText)];
 
     [Theory]
     [InlineData("GemPack1", 160)]

@@ -25,13 +25,14 @@ public sealed class ChapterPack : Image
             Shade().AsRow(0, cells).Pad(8).Align(Anchor.Left),
             Row(24,
                 btnBuy.Width(300),
-                Plaque(txtRealPrice.With(new Image(Color.Hex(0xd62c4a)).Height(4).Wide().At(Anchor.Center).Rotated(8)))).Align(Anchor.Left).Margin(top: 8))
+                Plaque(txtRealPrice.With(new Image(Color.Hex(0xd62c4a)).Height(4).Wide().At(Anchor.Center).Rotated(8))))
+                .Align(Anchor.Left).Margin(top: 8))
             .Grow(),
         Stack(
             Glow(460, Color.White.WithAlpha(0.6f)),
             new Rays(420, Color.White.WithAlpha(0.6f)),
-            imgChapter.Size(360, 420).Pin(Anchor.Center, y: 24),
-            imgDeco.Size(230, 184).Pin(Anchor.Center, -70, -52),
+            imgChapter.Size(330, 385).Pin(Anchor.Center, 8, 12),
+            imgDeco.Size(230, 184).Pin(Anchor.Center, -56, -44),
             new Sparkles(4),
             Plaque(txtDes).At(Anchor.Bottom, y: 8)).Width(340).Tall());
 
@@ -41,7 +42,8 @@ public sealed class ChapterPack : Image
         var color = TextColors[pack.ID % TextColors.Length];
         (Picture, imgDeco.Picture) = (ArtManager.Instance.GetSpriteChapterBoxBG(pack.ID), ArtManager.Instance.GetSpriteChapterBoxDeco(pack.ID));
         imgChapter.Picture = ChapterArt.All[pack.ID].Island;
-        txtTitle.Source = () => pack.ID == 0 ? LocaliKey.StringChapterPackItemTitleNewPack.Text() : LocaliKey.StringChapterPackItemTitle.Text(pack.ID + 1);
+        txtTitle.Source = () =>
+            pack.ID == 0 ? LocaliKey.StringChapterPackItemTitleNewPack.Text() : LocaliKey.StringChapterPackItemTitle.Text(pack.ID + 1);
         txtDes.Source = () => $"<color=#{color}>{LocaliKey.StringChapterPackDes.Text()}</color>";
         var productID = NameIDIAPChapterPack + (pack.ID + 1);
         txtRealPrice.Source = () => IAPManager.Instance.GetProductFormID(productID) is { } product

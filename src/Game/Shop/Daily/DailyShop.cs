@@ -37,7 +37,8 @@ public sealed class DailyShop : ShopSection
     {
         var offers = DailyShopDataCurrent.DailyShopItemDatas;
         var countAds = offers.Count(offer => IsWaiting(offer, PriceShopType.RewardVideo));
-        var shown = cells.Select((_, position) => offers[OfferQueue.OnShow(offers, offer => offer.IndexPositionInShop == position, offer => offer.Bought)])
+        var shown = Enumerable.Range(0, CellCount)
+            .Select(position => offers[OfferQueue.OnShow(offers, offer => offer.IndexPositionInShop == position, offer => offer.Bought)])
             .ToList();
         foreach (var (cell, offer) in cells.Zip(shown))
         {

@@ -55,7 +55,8 @@ public sealed class Gold : ShopSection
 
     private void LoadData() => GoldShopDataCurrent = file.LoadData(
         ReadTemplate(rewardMore: false),
-        saved => StoredDate.IsValid(saved.CheckinTime) && saved.GoldDataItems.All(pack => pack is { HoursPatrolQuantity: > 0, PriceShop.Value: >= 0 }));
+        saved => StoredDate.IsValid(saved.CheckinTime)
+            && saved.GoldDataItems.All(pack => pack is { HoursPatrolQuantity: > 0, PriceShop.Value: >= 0 }));
 
     private void ResetPacks()
     {

@@ -5,19 +5,21 @@ namespace Drevanth.Game.Shop.SGrade;
 public sealed partial class SGradeSupplies
 {
     /// <summary>Where the six S-grade items hover around the chest.</summary>
-    private static readonly Vector2[] ShowcasePlaces = [new(-200, 110), new(200, 110), new(-335, 35), new(335, 35), new(-265, -95), new(265, -95)];
+    private static readonly Vector2[] ShowcasePlaces =
+        [new(-225, 100), new(225, 100), new(-360, 10), new(360, 10), new(-270, -125), new(270, -125)];
 
     public SGradeSupplies() => ContentObject.With(
         ShopLayout.Sign(LocaliKey.StringSGradeSuppliesTitle, Art.SGrade),
-        Card(Hue.Purple,
+        Card(Hue.Navy,
+            Selection().Stretch(-12),
             new Image("shop/banners/vault").Size(968, 483).With(
                 new Rays(480, Color.Hex(0xffd060)) { Glow = true }.Pin(Anchor.Center, y: -10),
-                new Image("shop/chests/s-grade").Size(390, 336).Pin(Anchor.Center, y: -28))
+                new Image("shop/chests/s-grade").Size(390, 336).Pin(Anchor.Center, y: -22))
                 .With(InfoItemInBoxSGradePopup.Items.Zip(ShowcasePlaces, Hovering)).With(
                     new Sparkles(8),
                     Text(LocaliKey.StringSGradeSuppliesContentPack2, TextStyle.Body).MaxSize(760).At(Anchor.Top, y: -14),
-                    Pill(Text(LocaliKey.StringSGradeSuppliesContentPack1, TextStyle.Small)).MaxSize(920).At(Anchor.Bottom, y: 4),
                     IconButton("SGradeInfo", Icons.Info, () => Hub.OnShowPopup.Raise(KeyPopup.InfoItemInBoxSGrade)).At(Anchor.TopRight, -4, -4)),
+            Text(LocaliKey.StringSGradeSuppliesContentPack1, TextStyle.Body),
             Shade(
                 Countdown(LocaliKey.StringSGradeSuppliesCountDownExcellentBoxContent, () => SGradeSuppliesDataCurrent.CountTimeOpenExcellentBox),
                 Countdown(
@@ -27,9 +29,10 @@ public sealed partial class SGradeSupplies
                 OpenButton(1, Hue.Blue, () => SGradeSuppliesDataCurrent.PriceShopOpen1Box),
                 OpenButton(10, Hue.Gold, () => SGradeSuppliesDataCurrent.PriceShopOpen10Box))).Wide());
 
-    private static Image Hovering(BasicItemDetailData item, Vector2 place)
+    private static Element Hovering(BasicItemDetailData item, Vector2 place)
     {
-        var icon = Icon(InventoryData.Instance.GetItemIcon(item.SlotType, item.EquipmentKindIndex, item.Rarity), 150);
+        var icon = Stack(
+            Glow(260, Color.Hex(0xffd9ff)), Icon(InventoryData.Instance.GetItemIcon(item.SlotType, item.EquipmentKindIndex, item.Rarity), 144));
         icon.MoveYTo(14, 1.3f + 0.15f * (int)item.SlotType).Ease(Ease.InOutSine).YoYo();
         return icon.Pin(Anchor.Center, place.X, place.Y - 14);
     }

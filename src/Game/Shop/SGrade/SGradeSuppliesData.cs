@@ -28,5 +28,7 @@ public sealed class SGradeSuppliesData
     }
 
     private OpenBoxType CheckCountTimeOpenBox() =>
-        --CountTimeOpenSGradeExcellentBox <= 0 ? OpenBoxType.SExcellent : --CountTimeOpenExcellentBox <= 0 ? OpenBoxType.Excellent : OpenBoxType.Normal;
+        --CountTimeOpenSGradeExcellentBox <= 0 ? OpenBoxType.SExcellent
+        : --CountTimeOpenExcellentBox <= 0 ? OpenBoxType.Excellent
+        : OpenBoxType.Normal;
 }
