@@ -82,6 +82,19 @@ public sealed class DailyOfferTests : ShopVisit
     }
 
     [Fact]
+    public void AFreeGoldPackWithNoSuccessorPaysOnlyOnce()
+    {
+        Game.OpenShop(ShopType.Gold);
+        Game.Find<Gold>().GoldShopDataCurrent.GoldDataItems = [new(Buyed: false, IndexSlot: 0, HoursPatrolQuantity: 2, new(PriceShopType.Free, 0))];
+        Game.OpenShop(ShopType.Gold);
+        var card = Game.Find<GoldItem>().WorldPosition;
+        Game.Tap(card);
+        Game.Tap(card);
+
+        Assert.Equal(6000, GoldHeld);
+    }
+
+    [Fact]
     public void ADragOnAnOfferScrollsAndTakesNothing()
     {
         Game.OpenShop(ShopType.DailyShop);
