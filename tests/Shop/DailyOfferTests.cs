@@ -86,6 +86,7 @@ public sealed class DailyOfferTests : ShopVisit
     {
         Game.OpenShop(ShopType.Gold);
         Game.Find<Gold>().GoldShopDataCurrent.GoldDataItems = [new(Buyed: false, IndexSlot: 0, HoursPatrolQuantity: 2, new(PriceShopType.Free, 0))];
+        Tap("HomeTab");
         Game.OpenShop(ShopType.Gold);
         var card = Game.Find<GoldItem>().WorldPosition;
         Game.Tap(card);
