@@ -14,7 +14,10 @@ internal sealed class RunGallery : IGallery
         [(SkillType.Kunai, 5), (SkillType.Guardian, 4), (SkillType.Molotov, 2), (SkillType.LightningEmitter, 3), (SkillType.Boomerang, 0)];
 
     private static readonly (PassiveType Passive, byte Grade)[] Passives =
-        [(PassiveType.DamageMultiBonus, 4), (PassiveType.CooldownReduction, 1), (PassiveType.MovementSpeedMultiBonus, 2), (PassiveType.LifeRegeneration, 0)];
+    [
+        (PassiveType.DamageMultiBonus, 4), (PassiveType.CooldownReduction, 1),
+        (PassiveType.MovementSpeedMultiBonus, 2), (PassiveType.LifeRegeneration, 0),
+    ];
 
     public IEnumerable<Exhibit> Exhibits() =>
     [

@@ -36,7 +36,8 @@ public static class RunRewards
         if (run.ChestCount > 0)
         {
             var items = Enumerable.Range(0, run.ChestCount).Select(_ => InventorySystem.GetRandomNormalItem()).ToList();
-            rewards.AddRange(items.Select(item => new BasicItemDetailData(BasicItemType.Equipment, 1, Rarity.Common, item.SlotType, item.ItemKindIndex)));
+            rewards.AddRange(items.Select(item =>
+                new BasicItemDetailData(BasicItemType.Equipment, 1, Rarity.Common, item.SlotType, item.ItemKindIndex)));
             inventory.ClaimItems(items, forceSave: true);
         }
 

@@ -8,7 +8,8 @@ public sealed class TrialModeManager : Popup
     private const float Grace = 0.5f;
     private const float ReadingDelay = 0.5f;
 
-    private static readonly Dictionary<TrialMode, int> ModCountDict = new() { [TrialMode.Normal] = 1, [TrialMode.Cruel] = 3, [TrialMode.Merciless] = 5 };
+    private static readonly Dictionary<TrialMode, int> ModCountDict =
+        new() { [TrialMode.Normal] = 1, [TrialMode.Cruel] = 3, [TrialMode.Merciless] = 5 };
 
     private static readonly (string Icon, LocaliKey Title, LocaliKey Text)[] TrialModList =
     [
