@@ -3,6 +3,7 @@ using Drevanth.Game.Progression.Evolution;
 using Drevanth.Game.Progression.Trials;
 using Drevanth.Game.Run;
 using Drevanth.Game.Shop.Boxes;
+using Drevanth.Game.Shop.PiggyBank;
 using Drevanth.Game.Shop.Purchases;
 
 namespace Drevanth.Game.Scenes;
@@ -50,5 +51,6 @@ public static class LoadingScene
 
         // Store purchases
         yield return new IAPManager();
+        yield return new PiggyBankSystem();
     }
 }

@@ -12,6 +12,13 @@ using Drevanth.Game.Shell.Options;
 using Drevanth.Game.Shell.Prompts;
 using Drevanth.Game.Shell.Startup;
 using Drevanth.Game.Shop.Boxes;
+using Drevanth.Game.Shop.AmazingGift;
+using Drevanth.Game.Shop.DailyDiscount;
+using Drevanth.Game.Shop.Energy;
+using Drevanth.Game.Shop.GrowthFund;
+using Drevanth.Game.Shop.MonthlyCards;
+using Drevanth.Game.Shop.Patrol;
+using Drevanth.Game.Shop.PiggyBank;
 using Drevanth.Game.Shop.Popups;
 using Drevanth.Game.Shop.Purchases;
 using Drevanth.Game.Shop.SGrade;
@@ -59,6 +66,14 @@ public static class MainUIScene
         // Tasks, daily rewards and gifts
 
         // Offers, energy and patrol
+        yield return new PopupPatrol();
+        yield return new PopupQuickEarning();
+        yield return new PopupBuyEnergy();
+        yield return new MonthlyCardScreen().UnlockedBy(KeyFunction.MonthlyCard);
+        yield return new GrowthFundScreen().UnlockedBy(KeyFunction.GrowthFund);
+        yield return new DailyDiscountScreen().UnlockedBy(KeyFunction.DailyDiscount);
+        yield return new AmazingGiftsScreen();
+        yield return new PiggyBankPopup();
         yield return new PendingPurchasePopup();
 
         // Shop popups and box opening

@@ -1,0 +1,129 @@
+using Drevanth.Game.Shell;
+using Drevanth.Game.Shop.Purchases;
+
+namespace Drevanth.Game.Shop.DailyDiscount;
+
+/// <summary>Offers that come back every day. Each day with a purchase is a point on a track of gifts.</summary>
+public sealed partial class DailyDiscountScreen : OfferPopup
+{
+    private static readonly Sound Till = Sound.Named("offers/till");
+
+    private readonly DailyDiscountTable table = Content.Table<DailyDiscountTable>("daily-discount");
+    private readonly SaveFile<DailyDiscountCoreData> file = new(Common.DailyDiscountCoreFileName);
+    private DailyDiscountCoreData data = new();
+    private bool isWatching;
+
+    protected override void OnCreate()
+    {
+        OpensOnceLoaded(KeyPopup.DailyDiscount, Rebuild);
+        Hub.OnEventCountTimeSystem.Listen(this, ShowCountdown);
+        this.RunDaily(Load, () => data.CurrentDate, ResetDay, CheckNoty);
+    }
+
+    private void Load()
+    {
+        data = file.LoadOrMigrate(Common.DailyDiscountFileName, (DailyDiscountData older) => older.ToCore(), new(), saved => StoredDate.IsValid(saved.CurrentDate));
+        data.ItemClaimeds = Utils.ChangeNewDataAndResize(table.Offers, data.ItemClaimeds);
+        data.ItemGiftClaimeds = Utils.ChangeNewDataAndResize(table.Gifts, data.ItemGiftClaimeds);
+        DataLoaded = true;
+    }
+
+    private void ResetDay()
+    {
+        (data.CurrentDate, data.IsClaimedPointPurchaseInDay) = (Utils.GetCurrntTime(), true);
+        Array.Clear(data.ItemClaimeds);
+        SaveAndRedraw();
+    }
+
+    private bool IsCanClaim(int gift) => !data.ItemGiftClaimeds[gift] && data.PointPuchased >= table.ThresholdOf(gift);
+
+    private void CheckNoty() => Hub.OnSetStatusNotyFunc.Raise(
+        KeyFunction.DailyDiscount,
+        Enumerable.Range(0, gifts.Length).Any(IsCanClaim) || table.Offers.Where((offer, i) => offer.ProductID is null && !data.ItemClaimeds[i]).Any());
+
+    private void SaveAndRedraw()
+    {
+        CheckNoty();
+        file.SaveData(data);
+        if (IsShown)
+        {
+            Rebuild();
+        }
+    }
+
+    private void Rebuild()
+    {
+        foreach (var (index, offer) in offers.Index())
+        {
+            offer.Init(data.ItemClaimeds[index]);
+        }
+
+        foreach (var (index, gift) in gifts.Index())
+        {
+            gift.Init(IsCanClaim(index), data.ItemGiftClaimeds[index]);
+        }
+
+        var lastClaimed = Array.LastIndexOf(data.ItemGiftClaimeds[..gifts.Length], true);
+        var focus = Enumerable.Range(0, gifts.Length).FirstOrDefault(IsCanClaim, Math.Max(lastClaimed, 0));
+        track.Offset = focus < gifts.Length ? track.OffsetOf(gifts[focus], 0.5f) : 0;
+        (txtPointDayPurchased.Text, progress.Fill) = ($"{data.PointPuchased}", table.FillAt(data.PointPuchased));
+        var now = TimeSystem.Instance.GetCurrentDateTime();
+        ShowCountdown((float)(now.Date.AddDays(1) - now).TotalSeconds);
+    }
+
+    private void ShowCountdown(float seconds)
+    {
+        if (IsShown)
+        {
+            txtTimeRefeshCountDown.Text = Utils.FormatTimeToStringType4((int)seconds);
+        }
+    }
+
+    private void Take(int index)
+    {
+        if (data.ItemClaimeds[index] || isWatching)
+        {
+            return;
+        }
+
+        if (table.Offers[index].ProductID is { } product)
+        {
+            Storefront.Sell(offers[index].BtnSeft, product, () => OnBuyItem(index), Rebuild);
+            return;
+        }
+
+        isWatching = true;
+        AdsManager.Instance.ShowReward(placementName: "DailyDiscountShop", rewardCallback: result =>
+        {
+            isWatching = false;
+            if (result != AdEvent.Fail)
+            {
+                OnBuyItem(index);
+            }
+        });
+    }
+
+    private void OnBuyItem(int index)
+    {
+        data.ItemClaimeds[index] = true;
+        if (data.IsClaimedPointPurchaseInDay && table.Offers[index].ProductID is not null)
+        {
+            data.IsClaimedPointPurchaseInDay = false;
+            data.PointPuchased++;
+        }
+
+        SaveAndRedraw();
+        SoundManager.Instance.PlayEffect(Till);
+        Grant(table.Offers[index].BasicItemDetailDatas);
+    }
+
+    private void OnClaimGiftItem(int index)
+    {
+        if (IsCanClaim(index))
+        {
+            Grant(table.Gifts[index].BasicItemDetailData);
+            data.ItemGiftClaimeds[index] = true;
+            SaveAndRedraw();
+        }
+    }
+}

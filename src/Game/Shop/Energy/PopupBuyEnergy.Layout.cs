@@ -1,0 +1,39 @@
+namespace Drevanth.Game.Shop.Energy;
+
+public sealed partial class PopupBuyEnergy
+{
+    private readonly Offer gemOffer;
+    private readonly Offer adOffer;
+
+    public PopupBuyEnergy() : base(Layers.Dialog) => View.Add(Window(LocaliKey.TitleShopEnergy, Dismiss,
+        Row(Spacing,
+            gemOffer = new Offer("offers/treasures/energy-large", Hue.Blue, new PriceButton("BuyByGem", OnClickBtnBuyByGem), Icons.Gem),
+            adOffer = new Offer("offers/treasures/energy-small", Hue.Teal, new PriceButton("BuyByAds", OnClickBtnBuyByAds, Hue.Green), Icons.Ad))));
+
+    private sealed class Offer : Element
+    {
+        private readonly PriceButton button;
+        private readonly Hue buttonHue;
+        private readonly Picture currency;
+        private readonly Amount amount;
+        private readonly Label remaining;
+
+        public Offer(Picture art, Hue hue, PriceButton button, Picture currency)
+        {
+            (this.button, buttonHue, this.currency) = (button, button.Hue, currency);
+            this.Width(420).AsColumn(16,
+                Card(hue,
+                    Stack(new Rays(400, Color.White.WithAlpha(0.45f)), Icon(art, 360), new Sparkles(4, 48)),
+                    Pill(amount = new Amount(Icons.Energy, "", TextStyle.Title)).Pad(40, 4),
+                    button.Wide()).Wide(),
+                remaining = Text(TextStyle.Hint));
+        }
+
+        public void Show(int energy, int attempts, Phrase price, bool available = true)
+        {
+            amount.Label.Text = $"x{energy}";
+            remaining.Text = GlobalStringInGame.RemainingAttempts + attempts;
+            button.Show(currency, price).Hue = attempts > 0 && available ? buttonHue : Hue.Grey;
+        }
+    }
+}

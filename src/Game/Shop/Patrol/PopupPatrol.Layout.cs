@@ -1,0 +1,28 @@
+using static Drevanth.Game.Shop.OfferWidgets;
+
+namespace Drevanth.Game.Shop.Patrol;
+
+public sealed partial class PopupPatrol
+{
+    private readonly PatrolScene scene;
+    private readonly Label txtPatrolTime;
+    private readonly Amount goldPerHour;
+    private readonly Amount expPerHour;
+    private readonly PatrolPile pile;
+    private readonly ActionButton btnQuickEarnings;
+    private readonly ActionButton btnClaim;
+
+    public PopupPatrol() => View.Add(Window(LocaliKey.StringPatrolPopupTitle, Hide,
+        Framed(scene = new PatrolScene()).Margin(bottom: 28).With(
+            Pill(Icon(Icons.Clock, 52), txtPatrolTime = Text()).MaxSize(800).Pad(32, 10).Pin(Anchor.Bottom),
+            TestButton("AddTimePatrolClaim", Icons.Clock, AddTimePatrolClaim)?.At(Anchor.TopLeft, 16, -16)),
+        Prose(LocaliKey.StringPatrolDes),
+        Row(Spacing,
+            Pill(goldPerHour = new Amount(Icons.Gold, "", TextStyle.Accent)).Height(88).Grow(),
+            Pill(expPerHour = new Amount(Icons.Exp, "", TextStyle.Accent with { Color = Palette.Sky })).Height(88).Grow()).Wide(),
+        pile = new PatrolPile(),
+        Text(() => LocaliKey.StringPatrolMaxHourAFK.Text(limits.MaxPatrolHours), TextStyle.Hint),
+        Row(Spacing,
+            btnQuickEarnings = new ActionButton("QuickEarnings", LocaliKey.StringPatrolButtonQuickEarnings, OpenQuickEarning, Hue.Blue).Width(420),
+            btnClaim = new ActionButton("Claim", "", Claim).Width(420))));
+}
