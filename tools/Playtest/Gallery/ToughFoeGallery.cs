@@ -75,7 +75,7 @@ internal sealed class ToughFoeGallery : IGallery
         Stage.Add(new BossBorderScript());
         WaveSpawner.Instance.LoadLevelData(new LevelData { WavesInLevel = [row with { StartTime = 0 }] });
         Hub.OnChangeIngameTime.Raise(1);
-        game.Find<CameraFollower>().SetCameraZoom(3.6f);
+        game.Find<CameraFollower>().SetCameraZoom(GameManager.Instance.MapLayout == LayoutEnum.VerticalLayout ? 3.125f : 3.6f);
         game.StepUntil(() => Stage.Find<BaseToughFoe>() is not null);
         return game.Find<BaseToughFoe>();
     }

@@ -12,13 +12,14 @@ public sealed class BossRift(ToughFoeData boss) : Node
 
     protected override void OnCreate()
     {
-        Y = boss.CenterOffsetY;
+        // Under the figures: in the square it may open right where the hero stands.
+        (Y, Layer) = (boss.CenterOffsetY, WorldLayer.Underfoot);
         SoundManager.Instance.PlayEffect(Rumble);
 
-        var ground = Add(new Node { Layer = WorldLayer.Underfoot, Scale = Vector2.Zero });
+        var ground = Add(new Node { Scale = Vector2.Zero });
         ground.Add(new Sprite("bosses/effects/rift"));
         ground.Add(new Sprite("bosses/effects/sigil") { Color = boss.Aura }).SpinTo(240, BaseBoss.AppearSeconds).Ease(Ease.InSine).RealTime();
-        ground.ScaleTo(new Vector2(1, 0.55f), OpeningSeconds).Ease(Ease.OutBack).RealTime();
+        ground.ScaleTo(new Vector2(1.2f, 0.66f), OpeningSeconds).Ease(Ease.OutBack).RealTime();
 
         Add(new Sprite("bosses/effects/pillar") { Color = boss.Aura, Glow = true, Opacity = 0 }).FadeTo(1, BaseBoss.AppearSeconds).RealTime();
         Add(new Rig(boss.Rig, BaseToughFoe.RunAnimName) { Color = Shade, RealTime = true, Speed = 0.5f, Scale = Vector2.Zero })
