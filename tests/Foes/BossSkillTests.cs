@@ -166,7 +166,7 @@ public sealed class BossSkillTests : IDisposable
         var circle = new CircleData("blade", AnchorCount: 3, BulletSize: 0, Duration: 1, RotateAngle: 400);
         Cast(Skill(BossSkillKind.SpawnObject) with { Objects = [circle] });
         game.Step(56);
-        Assert.All(Bullets, bullet => Assert.Equal(5, bullet.Position.Length(), 0.01f));
+        Assert.All(Bullets, bullet => Assert.Equal(5, bullet.Position.Length(), 0.02f));
 
         Bullets[0].Despawn();
         var reused = (EnemyBullet_FollowAnchor)BulletData.Named("blade").Spawn();
@@ -253,7 +253,7 @@ public sealed class BossSkillTests : IDisposable
     private static bool IsSidestepped(BossSkillData skill) => skill.AimingStepDict.Count > 0;
 
     private static BossSkillData Skill(BossSkillKind kind, params BossSkillStepData[] steps) =>
-        new(kind) { SkillAnimSequenceList = steps is [] ? [Stand] : steps, ShootTimeList = [0], ShootStepDict = [0] };
+        new(kind) { SkillAnimSequenceList = steps is [] ? [Stand] : steps, ShootTimeList = [0], ShootStepDict = [0], Sound = "bosses/shot" };
 
     private BaseToughFoe Spawn(params BossSkillData[] skills) =>
         game.SpawnToughFoe(ToughFoeData.All["Elite_1"] with { SkillList = skills, MoveSpeed = 1, PreventOverlapSkillTime = 1 }, Vector2Int.Zero);

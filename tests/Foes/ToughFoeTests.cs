@@ -87,10 +87,10 @@ public sealed class ToughFoeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 1)]
-    [InlineData(4, -2.56f)]
-    [InlineData(3, 0)]
-    public void ABossStaysInItsArena(int chapter, float rightEdgeFromUsual)
+    [InlineData(1, 6.12f)]
+    [InlineData(4, 2.56f)]
+    [InlineData(3, 5.12f)]
+    public void ABossStaysInItsArena(int chapter, float rightEdge)
     {
         game.StartBareRun(chapter);
         var boss = game.SpawnToughFoe(Boss with { MoveSpeed = 0.01f }, new(2, 4));
@@ -98,7 +98,7 @@ public sealed class ToughFoeTests : IDisposable
         boss.Position = new(50, 2);
         game.Step();
 
-        Assert.Equal(5.12f + rightEdgeFromUsual - Boss.CollisionSize, boss.X, 1e-4f);
+        Assert.Equal(rightEdge - Boss.CollisionSize, boss.X, 1e-4f);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ internal sealed class ToughFoeGallery : IGallery
         Exhibit.Bare("elites/line-up", _ => ShowLineUp(bosses: false)),
         new("bosses/appearance", game => Meet(game, "Boss_16")) { Settle = 150 },
         new("bosses/death", ShowDeath) { Settle = 16 },
-        new("bosses/warning", game => ShowAttack(game, "Boss_31", skillIndex: 0, seconds: 0.7f)) { Settle = 0 },
+        new("bosses/warning", game => ShowAttack(game, "Boss_31", skillIndex: 1, seconds: 0.7f)) { Settle = 0 },
         .. ToughFoeData.All.SelectMany(foe => AttacksOf(foe.Key, foe.Value)),
     ];
 
@@ -26,8 +26,16 @@ internal sealed class ToughFoeGallery : IGallery
         from skill in foe.SkillList.Index()
         let steps = skill.Item.SkillAnimSequenceList
         where steps.Count > 0
-        let seconds = steps[0].StepDuration + (skill.Item.Kind is BossSkillKind.MeleeAttack or BossSkillKind.LazeAim ? 0.15f : 0.75f)
+        let seconds = steps[0].StepDuration + BestMomentOf(skill.Item.Kind)
         select new Exhibit($"{foe.Rig}-{skill.Index + 1}", game => ShowAttack(game, template, skill.Index, seconds)) { Settle = 0 };
+
+    // Seconds after the wind-up.
+    private static float BestMomentOf(BossSkillKind kind) => kind switch
+    {
+        BossSkillKind.MeleeAttack or BossSkillKind.LazeAim => 0.2f,
+        BossSkillKind.Circle or BossSkillKind.ShootSequence or BossSkillKind.PoopBomb => 1.7f,
+        _ => 0.8f,
+    };
 
     private static void ShowLineUp(bool bosses)
     {

@@ -5,14 +5,14 @@ namespace Drevanth.Game.Foes.Tough.Hazards;
 /// <summary>An explosion, for the eye alone, that plays once and returns itself to the pool.</summary>
 public sealed class ExplodeEffect : Rig
 {
-    public static readonly Template<ExplodeEffect> Blast = new(() => new("blast"));
-    public static readonly Template<ExplodeEffect> Slam = new(() => new("slam"));
+    public static readonly Template<ExplodeEffect> Blast = new(() => new("blast", WorldLayer.FoeAttacks));
+    public static readonly Template<ExplodeEffect> Slam = new(() => new("slam", WorldLayer.Underfoot));
 
     private readonly string explodeAnimName;
 
-    private ExplodeEffect(string animation) : base("bosses/explosion")
+    private ExplodeEffect(string animation, int layer) : base("bosses/explosion")
     {
-        (explodeAnimName, Layer) = (animation, WorldLayer.FoeAttacks);
+        (explodeAnimName, Layer) = (animation, layer);
         Completed += _ => this.Despawn();
     }
 
