@@ -2,6 +2,7 @@ using Drevanth.Game.Equipment;
 using Drevanth.Game.Progression.Evolution;
 using Drevanth.Game.Progression.Tutorial;
 using Drevanth.Game.Shell;
+using Drevanth.Game.Shop.Boxes;
 
 namespace Drevanth.Tests.Progression;
 
@@ -18,14 +19,23 @@ public sealed class TutorialTests
         Profile.AddMoney(MoneyType.Gold, 40, forceSave: true, isShow: true);
         ReachLevelTwo(game);
         Follow(game, "EvolveTab", "Step0", "Unlock", "ShopTab", "OpenCrate");
-        Assert.Equal((new EvoStep(1, 0), 0, 0), (EvoSystem.Instance.CurrentEvoLevel, Profile.GetMoney(MoneyType.Gold), Profile.GetMoney(MoneyType.SiliverKey)));
+        Assert.Equal(new EvoStep(1, 0), EvoSystem.Instance.CurrentEvoLevel);
+        Assert.Equal((0, 0), (Profile.GetMoney(MoneyType.Gold), Profile.GetMoney(MoneyType.SiliverKey)));
 
         // A second item keeps the list asking for its step after the first is put on.
         InventorySystem.Instance.ClaimItems([new BaseItem(SlotType.Belt, Rarity.Common, 0, 1)], true);
-        Common.KeyScreenCurrent = KeyScreen.Home;
-        game.GoHome();
+        while (game.Find<OpenBoxPopup>().IsShown)
+        {
+            game.Tap("OpenBox");
+            game.StepSeconds(1);
+        }
+
         Follow(game, "EquipmentTab", "Item", "Equip");
         Assert.False(Tutorial.TutorialPopup.IsShown);
+
+        Profile.SetChapter(2);
+        game.GoHome();
+        Follow(game, "PatrolButton", "Claim");
 
         Profile.SetChapter(3);
         game.GoHome();
@@ -54,6 +64,21 @@ public sealed class TutorialTests
         Assert.Single(tab.Clicked!.GetInvocationList());
         Assert.Null(tab.Layer);
         Assert.Equal(100, Profile.GetMoney(MoneyType.Gold));
+    }
+
+    [Fact]
+    public void WithoutTheTimeOnlyAStepWhoseControlHasActedAdvances()
+    {
+        using var game = GameSession.AtHome(new() { Settings = new() { TimeServer = "http://127.0.0.1:1/" } });
+        NewFunctionManager.Instance.Activate(KeyFunction.Evol);
+        Tutorial.CheckAndShowTutorial();
+        Follow(game, "EvolveTab", "EvolveTab");
+
+        Bottom.Instance.ShowScreen(KeyScreen.Evolve);
+        Follow(game, "Step0", "Unlock");
+
+        Assert.False(TimeSystem.Instance.HasGetServerTime);
+        Assert.Equal(StatusTutorial.Showed, Tutorial.GetStatusTutorial(KeyTutorialName.Evol));
     }
 
     [Fact]

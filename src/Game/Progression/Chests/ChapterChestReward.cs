@@ -16,8 +16,9 @@ public enum ChapterChestRewardItem
     GoldChestKey,
 }
 
-/// <summary>A chest's contents and the survival time that earns it. A chapter's last chest is earned by the clear; its time is the run's length.</summary>
-public readonly record struct ChapterChestReward(ChapterChestRewardItem RewardItem, int RewardAmount, SurvivalTimeMilestoneAchievement AchievementType)
+/// <summary>A chest's contents and the survival time that earns it. The clear earns a chapter's last, whose time is the run's length.</summary>
+public readonly record struct ChapterChestReward(
+    ChapterChestRewardItem RewardItem, int RewardAmount, SurvivalTimeMilestoneAchievement AchievementType)
 {
     private static readonly (int Minutes, LocaliKey? Text)[] Milestones =
     [

@@ -56,7 +56,8 @@ public sealed class EvoManager : SceneService<EvoManager>
         scroller.KillTweens();
         if (lack > 0)
         {
-            scroller.ValueTo(() => scroller.Offset, scroller.Offset - lack, ScrollSeconds, offset => scroller.Offset = offset).Then(evoPopUpInfo.Grow);
+            scroller.ValueTo(() => scroller.Offset, scroller.Offset - lack, ScrollSeconds, offset => scroller.Offset = offset)
+                .Then(evoPopUpInfo.Grow);
         }
         else
         {

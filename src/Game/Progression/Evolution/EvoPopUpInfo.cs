@@ -71,7 +71,8 @@ public sealed class EvoPopUpInfo : PanelPopUp
     protected override void OnUpdate()
     {
         // A click quicker than a step opens the bubble in the very step of its press.
-        IsNotUsedFuncHide = Scale == Vector2.Zero || popUpInsufficientMoney.IsShown || TutorialManager.Instance.IsStepActive(KeyTutorialName.Evol_detail);
+        IsNotUsedFuncHide = Scale == Vector2.Zero || popUpInsufficientMoney.IsShown
+            || TutorialManager.Instance.IsStepActive(KeyTutorialName.Evol_detail);
         base.OnUpdate();
         if (MathF.Abs(list.Offset - restingOffset ?? 0) > 1)
         {

@@ -29,7 +29,8 @@ public sealed class ChallengeButtonIcon : WobbleButton
             picture.Size(280).With(
                 checkmark,
                 reward = Stack(Glow(320), new Rays(330), chest = new Image(ChapterChestIcon.Pictures[(int)mode]).Size(200)),
-                locked = Column(4, Icon(Icons.Lock, 72), Prose(LocaliKey.Trial_ButtonLockedText, TextStyle.Small with { Size = 30 })).Wide().Pad(12, 60, 12, 4),
+                locked = Column(4, Icon(Icons.Lock, 72), Prose(LocaliKey.Trial_ButtonLockedText, TextStyle.Small with { Size = 30 }))
+                    .Wide().Pad(12, 60, 12, 4),
                 difficulty.SkullRow(56).At(Anchor.TopLeft, 4, -4)),
             Text(difficulty.Name).Grow());
     }

@@ -16,7 +16,9 @@ public sealed class ChallengeManager : SceneService<ChallengeManager>
     private readonly Canvas page = new(Layers.Tabs);
 
     public ChallengeManager() => this.With(
-        page.Hidden().With(new Image("progression/trial/backdrop").Stretch(), scroller.Named("Trials").Stretch().Pad(top: Header.Height + 40, bottom: 200)),
+        page.Hidden().With(
+            new Image("progression/trial/backdrop").Stretch(),
+            scroller.Named("Trials").Stretch().Pad(top: Header.Height + 40, bottom: 200)),
         PanelPopUp);
 
     public ChallengePanelPopUp PanelPopUp { get; } = new();

@@ -1,4 +1,5 @@
 using Drevanth.Game.Progression.Chapters;
+using Drevanth.Game.Progression.Evolution;
 using Drevanth.Game.Shell;
 using Drevanth.Game.Shop;
 using static Drevanth.Game.Progression.Tutorial.KeyTutorialName;
@@ -95,14 +96,15 @@ public sealed partial class TutorialManager
     {
         switch (key)
         {
-            case Click_Evol_0 or Inventory or Click_Inventory_Item when !TutorialPopup.IsShown:
-                TutorialPopup.AwaitNextStep();
-                break;
+            case Click_Evol_0 when EvoSystem.IsBought(EvoStep.None.Next):
             case Evol_detail:
                 Set(StatusTutorial.Showed, Evol, Click_Evol_0, Evol_detail);
                 Set(StatusTutorial.Active, KeyTutorialName.Shop, Click_Key_Box);
                 ShowToturial(KeyTutorialName.Shop);
                 Hub.OnReAddListenerButtonTut.Raise(key);
+                break;
+            case Click_Evol_0 or Inventory or Click_Inventory_Item when !TutorialPopup.IsShown:
+                TutorialPopup.AwaitNextStep();
                 break;
             case KeyTutorialName.Shop:
                 ShopLink.GoTo(ShopType.SupplyCrate);

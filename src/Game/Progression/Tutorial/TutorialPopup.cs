@@ -11,8 +11,8 @@ public sealed class TutorialPopup : Popup
     /// <summary>Where the finger lands: high on the control, so as not to hide it.</summary>
     private static readonly Vector2 Fingertip = new(0.5f, 0.75f);
 
-    private readonly Node point = new();
-    private readonly Image hand = new Image("progression/badges/hand").Pivot(new Vector2(0.42f, 0));
+    private readonly Element point = new Element().Pin(Anchor.Center);
+    private readonly Image hand = new Image("progression/badges/hand").Pivot(new Vector2(0.42f, 0)).Pin(Anchor.Center);
     private Action? buttonEvent;
     private int? targetLayer;
 
