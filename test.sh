@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Every check: format, build, tests (with the content check), the gallery, and the real game in a real window.
+# Every check: format, build, tests (with the content check), whole runs, the gallery, and the real game in a real window.
 set -uo pipefail
 source "$(dirname "$0")/tools/scripts/common.sh"
 cd "$root" || exit 1
@@ -42,6 +42,17 @@ playtest() {
   timeout 600 dotnet "$(output_of Playtest)/Drevanth.Playtest.dll" "$@"
 }
 
+# The autoplayer can lose fairly, so it gets a few seeds. An error in any of them fails.
+wins() {
+  local seed report
+  for seed in 1 2 3 4; do
+    report=$(playtest run --seed "$seed" "$@") || return 1
+    echo "$report"
+    [[ $report == *'"won":true'* ]] && return 0
+  done
+  return 1
+}
+
 need_packages "${game_packages[@]}" "${screen_packages[@]}" xdotool || { failed=1; finish; }
 rm -rf "$results"
 mkdir -p "$results"
@@ -49,6 +60,14 @@ mkdir -p "$results"
 check build dotnet build -c "$configuration" -v quiet || finish
 check format dotnet format --verify-no-changes --no-restore
 check tests run_tests
+check "first launch" wins --first-launch
+check open wins --chapter 2 --power 3 --weapon ShotGun
+check square wins --chapter 3 --power 3 --weapon Axe
+check corridor wins --chapter 4 --power 3 --weapon VioletFear
+check "gold mine" wins --mode gold --weapon KatarMasteries
+check "normal trial" wins --mode normal --chapter 5 --power 4 --weapon CrimsonBolt
+check "cruel trial" wins --mode cruel --chapter 9 --power 4
+check "merciless trial" wins --mode merciless --chapter 6 --power 5
 check gallery playtest gallery "$results/gallery"
 check window playtest window
 finish

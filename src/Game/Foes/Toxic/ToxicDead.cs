@@ -18,6 +18,7 @@ public sealed class ToxicDead(ToxicData data) : Node
     private int currentSpriteIndex;
 
     public int ToxicDamage { get; private set; }
+    public float Radius => data.Radius;
 
     /// <summary>In animation frames. The pool is live while this is above 0.</summary>
     public int RemainTime { get; private set; } = -1;

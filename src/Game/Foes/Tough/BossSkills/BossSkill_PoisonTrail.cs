@@ -13,6 +13,8 @@ public sealed class BossSkill_PoisonTrail(BaseToughFoe foe, BossSkillData data) 
     private readonly Queue<Vector2> trailPosQueue = [];
     private int droppedCount;
 
+    public IReadOnlyCollection<Vector2> Points => trailPosQueue;
+
     public override void StopSkill() => this.FadeTo(0, 0.5f);
 
     protected override void Step()
