@@ -1,0 +1,50 @@
+using Drevanth.Game.Progression.Tasks;
+
+namespace Drevanth.Game.Progression.LaunchChallenge;
+
+/// <summary>The saved progress of the launch challenge. Once fitted, each list here is parallel to its list in the table.</summary>
+public sealed class ServerLaunchChallengeDataCore
+{
+    public int TotalPoint { get; set; }
+    public double StartDate { get; set; }
+    public double CheckinDate { get; set; }
+    public List<bool> BoxItemClaimeds { get; set; } = [];
+    public List<ServerLaunchChallengeDayItemDataCore> ServerLaunchChallengeDayItemDataCores { get; set; } = [];
+
+    public List<ServerLaunchChallengeItemDetailDataCore> TasksOf(int day) =>
+        ServerLaunchChallengeDayItemDataCores[day].ServerLaunchChallengeItemDetailDataCores;
+
+    public bool IsValid() =>
+        TotalPoint >= 0 && StoredDate.IsValid(StartDate) && StoredDate.IsValid(CheckinDate)
+        && ServerLaunchChallengeDayItemDataCores.All(day => day.ServerLaunchChallengeItemDetailDataCores.All(task => task.TriggerEventCount >= 0));
+
+    /// <summary>Progress stays at its position.</summary>
+    public ServerLaunchChallengeDataCore FitTo(ServerLaunchChallengesData table)
+    {
+        BoxItemClaimeds = BoxItemClaimeds.FittedTo(table.ServerLaunchChallengeBoxItemDatas.Count);
+        ServerLaunchChallengeDayItemDataCores = ServerLaunchChallengeDayItemDataCores.FittedTo(table.ServerLaunchChallengeDayItemDatas.Count);
+        foreach (var (index, day) in ServerLaunchChallengeDayItemDataCores.Index())
+        {
+            day.ServerLaunchChallengeItemDetailDataCores = TasksOf(index).FittedTo(table.TasksOf(index).Count);
+            foreach (var (saved, task) in TasksOf(index).Zip(table.TasksOf(index)))
+            {
+                saved.TypeEvent = task.TypeEvent;
+            }
+        }
+
+        return this;
+    }
+}
+
+public sealed class ServerLaunchChallengeDayItemDataCore
+{
+    public bool IsUnlocked { get; set; }
+    public List<ServerLaunchChallengeItemDetailDataCore> ServerLaunchChallengeItemDetailDataCores { get; set; } = [];
+}
+
+public sealed class ServerLaunchChallengeItemDetailDataCore
+{
+    public bool Claimed { get; set; }
+    public TypeEventTriggerServerLaunchChallenge TypeEvent { get; set; }
+    public int TriggerEventCount { get; set; }
+}

@@ -1,0 +1,9 @@
+namespace Drevanth.Game.Progression.RookieGifts;
+
+public enum RookieLoginGiftsItemStatus
+{
+    Locked,
+    UnlockCountDown,
+    CanClaim,
+    Claimed,
+}
