@@ -1,5 +1,7 @@
 using Drevanth.Game.Equipment;
+using Drevanth.Game.Progression.Achievements;
 using Drevanth.Game.Progression.Evolution;
+using Drevanth.Game.Progression.LaunchChallenge;
 using Drevanth.Game.Progression.Trials;
 using Drevanth.Game.Run;
 using Drevanth.Game.Shop.Boxes;
@@ -45,6 +47,8 @@ public static class LoadingScene
         // Progress that is saved or counted during a run
         yield return new EvoJSONDataManager();
         yield return new ChallengeJSONDataManager();
+        yield return new AchievementsManager();
+        yield return new ServerLaunchChallengeManager();
 
         // Box draws
         yield return new GachaBoxSystem();

@@ -1,9 +1,13 @@
 using Drevanth.Game.Equipment.Inventory;
+using Drevanth.Game.Progression.Achievements;
 using Drevanth.Game.Progression.Chapters;
 using Drevanth.Game.Progression.Chests;
+using Drevanth.Game.Progression.DailyRewards;
 using Drevanth.Game.Progression.Evolution;
 using Drevanth.Game.Progression.GoldMine;
+using Drevanth.Game.Progression.LaunchChallenge;
 using Drevanth.Game.Progression.LevelUp;
+using Drevanth.Game.Progression.RookieGifts;
 using Drevanth.Game.Progression.Trials;
 using Drevanth.Game.Progression.Tutorial;
 using Drevanth.Game.Run.Resume;
@@ -64,6 +68,10 @@ public static class MainUIScene
         yield return new LevelUpPopup();
 
         // Tasks, daily rewards and gifts
+        yield return new AchievementsPopup().UnlockedBy(KeyFunction.Achivement);
+        yield return new ServerLaunchChallengeScreen().UnlockedBy(KeyFunction.ServerLaunchChallenge);
+        yield return new DailyRewardPopup().UnlockedBy(KeyFunction.DailyReward);
+        yield return new RookieLoginGiftsPopup().UnlockedBy(KeyFunction.RookieLoginGifts);
 
         // Offers, energy and patrol
         yield return new PopupPatrol();
