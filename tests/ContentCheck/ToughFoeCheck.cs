@@ -87,7 +87,8 @@ public sealed class ToughFoeCheck
     private static string? FaultOf(BossSkillData skill) => skill switch
     {
         { Kind: BossSkillKind.PoisonTrail } => skill.Trail is { TrailDuration: > 0 } ? null : "no trail",
-        { Kind: BossSkillKind.PoisonStep } => skill.Puddle is { StepCooldown: > 0, Frames: > 0 } drip && ToxicData.All.ContainsKey(drip.Pool) ? null : "no puddle",
+        { Kind: BossSkillKind.PoisonStep } =>
+            skill.Puddle is { StepCooldown: > 0, Frames: > 0 } drip && ToxicData.All.ContainsKey(drip.Pool) ? null : "no puddle",
         { SkillAnimSequenceList: [] } => "no steps",
         { Sound.Recipe: null } or { Sound: null } => "no sound",
         _ when skill.AimingStepDict.Concat(skill.ShootStepDict).Any(step => step >= skill.SkillAnimSequenceList.Count) => "no such step",

@@ -88,7 +88,8 @@ public sealed class BossSkillTests : IDisposable
     [Fact]
     public void AChargeHoldsTheLastLineThatItAimed()
     {
-        var foe = Cast(Skill(BossSkillKind.Charge, Stand, new("charge", 1) { IsChargeStep = true, MoveSpeedMultiplier = 2 }) with { AimingStepDict = [0] });
+        var dash = Stand with { IsChargeStep = true, MoveSpeedMultiplier = 2 };
+        var foe = Cast(Skill(BossSkillKind.Charge, Stand, dash) with { AimingStepDict = [0] });
         Hero.PlaceAt(new(0, 4));
         game.Step(60);
         Hero.PlaceAt(new(4, 0));
@@ -148,7 +149,11 @@ public sealed class BossSkillTests : IDisposable
     [Fact]
     public void BombsGoOffOnTimeWithTheirOwnDamageAndOutliveTheFoe()
     {
-        var bomb = new BombData(Picture.Blank, Duration: 2, ScaleCount: 4, EndScaleRatio: 1.5f, "bosses/blast") { DamageMultiplier = 3, EffectAreaRadius = 3 };
+        var bomb = new BombData(Picture.Blank, Duration: 2, ScaleCount: 4, EndScaleRatio: 1.5f, "bosses/blast")
+        {
+            DamageMultiplier = 3,
+            EffectAreaRadius = 3,
+        };
         foreach (var kind in new[] { bomb with { Shot = Pellet with { BulletCount = 4 } }, bomb })
         {
             var foe = Cast(Skill(BossSkillKind.PoopBomb) with { Bombs = [kind], DamageMultiplier = 100 });
@@ -217,7 +222,8 @@ public sealed class BossSkillTests : IDisposable
         game.StartBareRun(1, GameMode.Trial, TrialMode.Cruel);
         var groups = new List<SpawnEvent>();
         Hub.OnSpawnEnemies.Listen(Hero, groups.Add);
-        Cast(Skill(BossSkillKind.SpawnEnemy) with { Summon = new(1, GroupCount: 200, GroupRadius: 1, [default], HPMulti: 2, 0, false, DropItemType.None) });
+        var summon = new SummonData(1, GroupCount: 200, GroupRadius: 1, [default], HPMulti: 2, 0, false, DropItemType.None);
+        Cast(Skill(BossSkillKind.SpawnEnemy) with { Summon = summon });
         var cells = groups.SelectMany(group => group.EnemyGridPosList).ToList();
 
         Assert.Equal((-3, 2, -9, 8), (cells.Min(cell => cell.X), cells.Max(cell => cell.X), cells.Min(cell => cell.Y), cells.Max(cell => cell.Y)));

@@ -55,7 +55,8 @@ public sealed class ToughFoeTests : IDisposable
     public void ContactPushesEveryStepAndHurtsFourTimesASecondUnlessItFlies(bool isFlying, int pushes, int[] hurtingSteps)
     {
         var contacts = new List<int>();
-        Hub.OnCollisionHitplayer.Listen(game.SpawnToughFoe(Elite with { IsFlying = isFlying }, Vector2Int.Zero), (damage, _, _) => contacts.Add(damage));
+        var elite = game.SpawnToughFoe(Elite with { IsFlying = isFlying }, Vector2Int.Zero);
+        Hub.OnCollisionHitplayer.Listen(elite, (damage, _, _) => contacts.Add(damage));
         game.Step(31);
 
         Assert.Equal(pushes, contacts.Count);

@@ -5,7 +5,8 @@ namespace Drevanth.Game.Foes.Tough.BossSkills;
 /// <summary>A skill that points a warning line at the hero in its aiming steps, and may dash in others.</summary>
 public abstract class AimedBossSkill(BaseToughFoe foe, BossSkillData data, float warningLength) : BossCooldownSkill(foe, data)
 {
-    private readonly LineSpriteRenderer chargeDirectionWarning = new("bosses/effects/warning", 0.7f) { Active = false, Layer = WorldLayer.Underfoot };
+    private readonly LineSpriteRenderer chargeDirectionWarning =
+        new("bosses/effects/warning", 0.7f) { Active = false, Layer = WorldLayer.Underfoot };
 
     public bool IsAiming { get; private set; }
 

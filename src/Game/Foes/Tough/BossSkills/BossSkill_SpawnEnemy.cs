@@ -31,7 +31,9 @@ public sealed class BossSkill_SpawnEnemy(BaseToughFoe foe, BossSkillData data) :
     private void SummonGroup(SummonData summon)
     {
         var halfHeight = Maths.FloorToInt(GameConfig.BossBorderHalfSize / GameConfig.CellSize) - summon.GroupRadius;
-        var halfWidth = Foe.LayoutEnum == LayoutEnum.SquareLayout ? halfHeight : Cells.HalfSizeOf(LayoutEnum.VerticalLayout).X - summon.GroupRadius - 1;
+        var halfWidth = Foe.LayoutEnum == LayoutEnum.SquareLayout
+            ? halfHeight
+            : Cells.HalfSizeOf(LayoutEnum.VerticalLayout).X - summon.GroupRadius - 1;
         var middle = Foe.InitGridPos + new Vector2Int(Rng.Rules.Range(-halfWidth, halfWidth), Rng.Rules.Range(-halfHeight, halfHeight));
         List<Vector2Int> cells = [.. summon.GroupLayout.Select(offset => middle + new Vector2Int((int)offset.X, (int)offset.Y))];
         cells.ForEach(cell => BurstData.Named("summon").Spawn(Cells.Center(cell)));

@@ -16,7 +16,8 @@ public sealed class BossObject_SpawnCircleBullet : Node
     public BossObject_SpawnCircleBullet(CircleData data)
     {
         this.data = data;
-        anchorForBullet = [.. Enumerable.Range(0, data.AnchorCount).Select(i => Add(new Node { Rotation = 360f * i / data.AnchorCount }).Add(new Node()))];
+        var spokes = Enumerable.Range(0, data.AnchorCount).Select(i => Add(new Node { Rotation = 360f * i / data.AnchorCount }));
+        anchorForBullet = [.. spokes.Select(spoke => spoke.Add(new Node()))];
     }
 
     public void SetState(int baseDamage, PlayerController hero)

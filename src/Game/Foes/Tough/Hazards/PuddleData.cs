@@ -1,6 +1,6 @@
 namespace Drevanth.Game.Foes.Tough.Hazards;
 
-/// <summary>How often a foe drips, and what: a puddle that spreads over some frames of <paramref name="AnimTime"/> steps and becomes a pool.</summary>
+/// <summary>What a foe drips: puddles that spread over some frames of <paramref name="AnimTime"/> steps, then become pools.</summary>
 /// <param name="Pool">A name in tables/pools.json.</param>
 public sealed record PuddleData(string Pool, float DelayInitTime, float StepCooldown, int Frames, int AnimTime)
 {
