@@ -5,16 +5,19 @@ using Drevanth.Game.Skills.Choice;
 namespace Drevanth.Playtest.Autoplay;
 
 /// <summary>
-/// Plays the run that a session is in as a fair player would: it sees only the screen, acts a quarter of a second after it has seen,
-/// touches the game only with the pointer, and takes no revive and no reroll.
+/// Plays the run that a session is in as a fair player would: it sees only the screen, acts 0.3 s after it has seen, lets its
+/// mind wander now and then, touches the game only with the pointer, and takes no revive and no reroll.
 /// </summary>
 public sealed class Autoplayer
 {
-    private const int GlanceSteps = 5;
-    private const int ReactionSteps = 15;
+    private const int GlanceSteps = 6;
+    private const int ReactionSteps = 18;
     private const int ReadingSteps = 20;
     private const int LongestRunSteps = 40 * 60 * Time.StepsPerSecond;
-    private const float UnsteadyDegrees = 8;
+    private const float UnsteadyDegrees = 12;
+
+    // At one glance in so many it looks away for up to so many, and the thumb stays as it was.
+    private const int LapseOdds = 14, LongestLapse = 7;
 
     private static readonly Vector2 Thumb = Screen.Center + Joystick.JoystickInitPos;
     private static readonly string[] PopupButtons = ["TrainNext", "Spin", "Surrender", "TrialIntro"];
@@ -27,6 +30,7 @@ public sealed class Autoplayer
 
     // Headings that are decided and have not reached the hand yet, one for each glance.
     private readonly Queue<Vector2> intentions = [];
+    private int lapse;
 
     /// <param name="seed">Of its own errors and tastes.</param>
     public Autoplayer(GameSession game, int seed)
@@ -73,23 +77,28 @@ public sealed class Autoplayer
 
     private void Steer()
     {
-        const float glanceSeconds = (float)GlanceSteps / Time.StepsPerSecond;
         while (intentions.Count < ReactionSteps / GlanceSteps)
         {
             intentions.Enqueue(Vector2.Zero);
         }
 
-        sight.Look();
-        var stride = PlayerController.Instance.PlayerVelocity * glanceSeconds;
-        var start = intentions.Aggregate(sight.Hero, (place, heading) => Run.BorderData.Clamp(place + heading * stride));
-        intentions.Enqueue(pilot.Steer(start, intentions.Count * glanceSeconds));
-
+        lapse = lapse > 0 ? lapse - 1 : random.Next(LapseOdds) == 0 ? random.Next(LongestLapse) + 1 : 0;
+        intentions.Enqueue(lapse > 0 ? intentions.Last() : Decide());
         var offset = intentions.Dequeue().Rotated(UnsteadyDegrees * (2 * random.NextSingle() - 1)) * Joystick.Radius;
         for (var step = 0; step < GlanceSteps && !Run.IsPauseGame; step++)
         {
             game.Hold(Pointer.Held ? Thumb + offset : Thumb);
             game.Step();
         }
+    }
+
+    private Vector2 Decide()
+    {
+        const float glanceSeconds = (float)GlanceSteps / Time.StepsPerSecond;
+        sight.Look();
+        var stride = PlayerController.Instance.PlayerVelocity * glanceSeconds;
+        var start = intentions.Aggregate(sight.Hero, (place, heading) => Run.BorderData.Clamp(place + heading * stride));
+        return pilot.Steer(start, intentions.Count * glanceSeconds);
     }
 
     private void AnswerPopup()

@@ -12,12 +12,13 @@ using Drevanth.Game.Run.Hud;
 
 namespace Drevanth.Playtest.Autoplay;
 
-/// <summary>What the autoplayer makes out on the screen at one glance. Like a person, it misjudges the courses of bullets a little.</summary>
+/// <summary>What the autoplayer makes out on the screen at one glance. Like a person, it follows only the nearest few bullets, and not exactly.</summary>
 internal sealed class Sight(Random random)
 {
     private const float BulletRadius = GameConfig.PlayerSize + 0.1f;
     private const float ContactMargin = 0.3f;
-    private const float MisjudgedDegrees = 6, MisjudgedSpeed = 0.15f;
+    private const float MisjudgedDegrees = 12, MisjudgedSpeed = 0.25f;
+    private const int BulletsFollowed = 4;
     private const float WarningMemorySeconds = 1;
 
     // How far the light of the darkest trial shows anything, in half widths of the view.
@@ -26,6 +27,7 @@ internal sealed class Sight(Random random)
     private readonly Dictionary<Node, Vector2> lastPositions = [];
     private readonly Dictionary<BeamBossSkill, float> lastHeadings = [];
     private readonly Dictionary<AimedBossSkill, (Threat Lane, double SeenAt)> warnings = [];
+    private readonly List<EnemyBullet> bullets = [];
     private Rect view;
     private float litRadius = float.PositiveInfinity;
     private double lastLook;
@@ -48,8 +50,15 @@ internal sealed class Sight(Random random)
         Threats.Clear();
         Drops.Clear();
         Crates.Clear();
+        bullets.Clear();
 
         LookUnder(Stage.Root);
+        foreach (var bullet in bullets.OrderBy(bullet => Vector2.DistanceSquared(bullet.Position, Hero)).Take(BulletsFollowed))
+        {
+            var course = bullet.CurrentVelocity.Rotated(Error(MisjudgedDegrees)) * (1 + Error(MisjudgedSpeed));
+            Threats.Add(new(bullet.Position, BulletRadius, Dread: 1) { Velocity = course });
+        }
+
         var drops = IngameItemController.Instance;
         LookAt(drops.XPItemDict);
         LookAt(drops.GoldItemDict);
@@ -93,8 +102,7 @@ internal sealed class Sight(Random random)
 
                 break;
             case EnemyBullet bullet when Sees(bullet.Position):
-                var course = bullet.CurrentVelocity.Rotated(Error(MisjudgedDegrees)) * (1 + Error(MisjudgedSpeed));
-                Threats.Add(new(bullet.Position, BulletRadius, Dread: 1) { Velocity = course });
+                bullets.Add(bullet);
                 break;
             case ToxicDead pool when Sees(pool.Position):
                 Threats.Add(new(pool.Position, pool.Radius, Dread: 0.5f));
