@@ -34,7 +34,7 @@ public sealed class ProfileTests : FreshInstall
     {
         Profile.AddEXP(500, forceSave: false);
         Assert.Equal(["ReachPlayerLevel 2", "ReachLvX 2", "fund 2", "ObtainXGems 50"], notices);
-        Assert.Equal([(1f, 2)], Profile.ExpAndLevelUpData.Select(step => (step.Progress, step.Level)));
+        Assert.Equal([(1f, 2)], Profile.GetExpAndLevelUpData().Select(step => (step.Progress, step.Level)));
 
         Restart();
         Assert.Equal((2, 500, 35), (Profile.GetLevel(), Profile.UserInfoCurrent.Exp, Profile.GetEnergy()));
@@ -45,7 +45,7 @@ public sealed class ProfileTests : FreshInstall
     {
         Profile.AddEXP(20_000, forceSave: true);
 
-        Assert.Equal([(1f, 2), (1f, 3), (1f, 4), (2300f / 8600, 0)], Profile.ExpAndLevelUpData.Select(step => (step.Progress, step.Level)));
+        Assert.Equal([(1f, 2), (1f, 3), (1f, 4), (2300f / 8600, 0)], Profile.GetExpAndLevelUpData().Select(step => (step.Progress, step.Level)));
         Assert.Equal("ObtainXGems 150", Assert.Single(notices, notice => notice.Contains("Gem")));
         Assert.False(Profile.UserInfoCurrent.HaveNewLevel);
     }
@@ -56,7 +56,7 @@ public sealed class ProfileTests : FreshInstall
         OpenScene(GameConfig.PLAY_SCENE);
         Profile.AddEXP(600, forceSave: true);
 
-        Assert.Empty(Profile.ExpAndLevelUpData);
+        Assert.Empty(Profile.GetExpAndLevelUpData());
         Assert.Contains("\"HaveNewLevel\":true", SavedText("UserInfo"));
     }
 

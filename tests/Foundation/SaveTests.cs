@@ -1,5 +1,6 @@
 using System.Text;
 using Drevanth.Game;
+using Drevanth.Game.Progression.Evolution;
 
 namespace Drevanth.Tests.Foundation;
 
@@ -149,6 +150,30 @@ public sealed class SaveTests : FreshInstall
 
         PlantSave("Count", "[9]");
         Assert.Equal(6, file.LoadOrMigrate("Count", (int[] older) => older.Sum(), 0));
+    }
+
+    [Fact]
+    public void AListManagerSerialisesOnlyListsOfItsRows()
+    {
+        var path = FileStore.PathOf("rows.json");
+        EvoJSONDataManager.Serialize(new List<EvoCellSaveLoadData> { new() { EvoUpgraded = [true] } }, path);
+
+        Assert.StartsWith("[\n  {\n    \"EvoUpgraded\"", File.ReadAllText(path).ReplaceLineEndings("\n"));
+        Assert.Equal([true], Assert.Single(EvoJSONDataManager.Deserialize(path)).EvoUpgraded);
+        Assert.Equal("null", EvoJSONDataManager.SerializeObject(new List<int> { 1 }));
+    }
+
+    [Fact]
+    public void RecordsInMemoryAreKeptApartByTypeAndKeyAndEndWithTheGame()
+    {
+        var (records, kept) = (DbContext.Instance, new TimeData());
+        records.Set(kept, "kept");
+        records.Set(new TimeData());
+        records.Remove<TimeData>();
+
+        Assert.Equal((kept, null, false), (records.Get<TimeData>("kept"), records.Get<TimeData>(), records.Exists<UserInfoData>("kept")));
+        Restart();
+        Assert.False(records.Exists<TimeData>("kept"));
     }
 
     [Fact]

@@ -48,7 +48,7 @@ public sealed class EvolutionTests
         using var game = GameSession.Veteran();
         var watchmaker = Ladder.KeystoneEvoData.EvolveLevelDataList.Single(keystone => keystone.KeyStoneType == KeystoneEvolveType.AllEquipUp);
         Profile.AddEXP(Profile.GetMinEXPLevel(watchmaker.LevelUnlock), forceSave: true);
-        Profile.ExpAndLevelUpData.Clear();
+        Profile.GetExpAndLevelUpData().Clear();
         game.Tap("EvolveTab");
         Assert.False(Ladder.IsOnOffer(EvoStep.KeystoneOf(3)));
 
@@ -77,7 +77,7 @@ public sealed class EvolutionTests
         Bottom.Instance.ShowScreen(KeyScreen.Evolve);
 
         Buy(game, "Row2/Keystone");
-        Assert.Contains("You need more, 1 DNA", game.Texts);
+        Assert.Contains("You still need 1 DNA", game.Texts);
         game.Tap("GoNow");
         game.StepUntil(() => game.Shows("Trial has not been unlocked"));
         game.Tap("Close");
@@ -85,7 +85,7 @@ public sealed class EvolutionTests
         game.Tap("Row1/Step0");
         Profile.CheckPriceUser(MoneyType.Gold, 70);
         game.Tap("Unlock");
-        Assert.Contains("You need more, 70 of Gold", game.Texts);
+        Assert.Contains("You still need 70 Gold", game.Texts);
         game.Tap("GoNow");
         Assert.Equal((KeyScreen.Shop, EvoStep.None), (Common.KeyScreenCurrent, Ladder.CurrentEvoLevel));
     }

@@ -10,7 +10,7 @@ public sealed class LevelUpTests
         using var game = GameSession.Veteran();
         var (profile, popup) = (UserInfoSystem.Instance, game.Find<LevelUpPopup>());
         profile.AddEXP(profile.GetMinEXPLevel(3), forceSave: true);
-        Header.Instance.ChangeExpAndLevel(profile.ExpAndLevelUpData);
+        Header.Instance.ChangeExpAndLevel(profile.GetExpAndLevelUpData());
 
         game.StepUntil(() => game.Shows("Reached Adventure Lv.2"));
         game.Tap(Screen.Bounds.Center);

@@ -107,7 +107,7 @@ public sealed class HeaderTests : IDisposable
         levels[0].Close();
         game.StepSeconds(1);
         Assert.Equal((2, 3), (levels.Count, Header.Instance.LevelValue));
-        Assert.Empty(Profile.ExpAndLevelUpData);
+        Assert.Empty(Profile.GetExpAndLevelUpData());
     }
 
     [Fact]

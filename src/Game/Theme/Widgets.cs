@@ -8,6 +8,8 @@ public static class Widgets
     /// <summary>One line that shrinks to fit.</summary>
     public static Label Text(Phrase text = default, TextStyle? style = null) => (style ?? TextStyle.Body).Apply(new Label { Source = text.Source });
 
+    public static Label Text(LocaliKey key, TextStyle? style = null) => (style ?? TextStyle.Body).Apply(new AutoLocalizationText(key));
+
     public static Label Text(Func<string> source, TextStyle? style = null) => Text(Phrase.Of(source), style);
 
     /// <summary>An empty label, to be filled later.</summary>

@@ -8,7 +8,7 @@ public sealed class ItemModScroller : Image
     private const float LineHeight = 40, RowGap = 16, Rim = 24, MostHeight = 420;
 
     private static readonly TextStyle Unlocked = TextStyle.Small;
-    private static readonly TextStyle Locked = new(32, Color.Parse(TextColorCodeLock), Outlined: false);
+    private static readonly TextStyle Locked = new(32, Color.Parse(TextColorCodeLock), LocalizeFontStyle.Normal);
 
     private readonly Element rows = Column(RowGap);
 

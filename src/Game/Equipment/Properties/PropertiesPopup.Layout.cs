@@ -12,7 +12,7 @@ public sealed partial class PropertiesPopup
     private readonly ItemModScroller itemModScroller = new();
     private readonly LevelStatUp levelAnimator = new(), statAnimator = new();
     private readonly Amount stat = new(null, style: TextStyle.Heading), goldPrice = new(Icons.Gold), designPrice = new(null);
-    private readonly Label rarityText = Text(new TextStyle(48, Color.White, Outlined: false)), nameText = Text(TextStyle.Title with { Size = 52 });
+    private readonly Label rarityText = Text(new TextStyle(48, Color.White, LocalizeFontStyle.Normal)), nameText = Text(TextStyle.Title with { Size = 52 });
     private readonly Label levelText = Text(TextStyle.Body), descText = Prose(), levelCapText = Text(TextStyle.Ink);
     private readonly Image panel, rarityRibbon, rarityGlow;
     private readonly Element prices, levelCapNote, pressShield;

@@ -24,6 +24,8 @@ public sealed class TimeSystem(IServerTime server) : AppService<TimeSystem>
 
     public bool IsRequesting { get; private set; }
 
+    public TimeData TimeDataCurrent { get; private set; } = new();
+
     /// <summary>Now, in UTC. Before the first answer it is in the year 1.</summary>
     public DateTime GetCurrentDateTime() => currentTime.AddSeconds(Time.Real - checkTimeInApp);
 
@@ -124,11 +126,11 @@ public sealed class TimeSystem(IServerTime server) : AppService<TimeSystem>
 
     private void CheckIn()
     {
-        var data = checkinFile.LoadData(new TimeData(), saved => StoredDate.IsValid(saved.DayCheckinTime));
-        if (StoredDate.DaysSince(data.DayCheckinTime) > 0)
+        TimeDataCurrent = checkinFile.LoadData(new TimeData(), saved => StoredDate.IsValid(saved.DayCheckinTime));
+        if (StoredDate.DaysSince(TimeDataCurrent.DayCheckinTime) > 0)
         {
-            data.DayCheckinTime = StoredDate.Today;
-            checkinFile.SaveData(data);
+            TimeDataCurrent.DayCheckinTime = StoredDate.Today;
+            checkinFile.SaveData(TimeDataCurrent);
         }
     }
 }

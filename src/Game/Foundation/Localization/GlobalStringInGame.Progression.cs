@@ -86,7 +86,7 @@ public sealed partial class GlobalStringInGame
     public string MapInfo_3 => "When the streets are lost, the only way out is up.";
     public string MapInfo_4 => "Rush hour never ended. It only grew claws.";
     public string MapInfo_5 => "One road leads out of town, and everything is on it.";
-    public string MapInfo_6 => "Neat lawns, white fences, terrible neighbours.";
+    public string MapInfo_6 => "Neat lawns, white fences, terrible neighbors.";
     public string MapInfo_7 => "This year the harvest has come for the farmer.";
     public string MapInfo_8 => "The grass is moving, and there is no wind.";
     public string MapInfo_9 => "That rumble up the slope is no avalanche.";

@@ -8,12 +8,14 @@ public sealed partial class UserInfoSystem
     private const int GemsPerLevel = 50;
     private const int EnergyPerLevel = 5;
 
-    /// <summary>Experience gained at home that the header's bar has yet to play. Whoever plays it empties the list.</summary>
-    public List<ExpStep> ExpAndLevelUpData { get; } = [];
+    private readonly List<ExpStep> expAndLevelUpData = [];
 
     private static bool IsAtHome => Stage.SceneName is GameConfig.HOME_SCENE or GameConfig.LOADING_SCENE;
 
     public int GetLevel() => UserInfoCurrent.Level;
+
+    /// <summary>Experience gained at home that the header's bar has yet to play. Whoever plays it empties the list.</summary>
+    public List<ExpStep> GetExpAndLevelUpData() => expAndLevelUpData;
 
     /// <summary>The total experience at which a level ends.</summary>
     public int GetMaxEXPLevel(int level)
@@ -74,12 +76,12 @@ public sealed partial class UserInfoSystem
 
         if (GetDetalExp() > 0)
         {
-            ExpAndLevelUpData.Add(new ExpStep((float)GetDetalExp() / GetExpLevel(GetLevel()), Level: 0, new ReceivedData()));
+            expAndLevelUpData.Add(new ExpStep((float)GetDetalExp() / GetExpLevel(GetLevel()), Level: 0, new ReceivedData()));
         }
 
         if (!IsAtHome)
         {
-            ExpAndLevelUpData.Clear();
+            expAndLevelUpData.Clear();
         }
 
         SaveIf(forceSave);
@@ -135,6 +137,6 @@ public sealed partial class UserInfoSystem
         AnnounceChallenge(TypeEventTriggerServerLaunchChallenge.ReachLvX, level);
         NewFunctionManager.Instance.ActiveFunctionNew(Unlocks.AtLevel(level));
         Hub.OnCheckNotyGrowFundOnLevelUp.Raise(level);
-        ExpAndLevelUpData.Add(new ExpStep(Progress: 1, level, GenReceivedDataLevelup()));
+        expAndLevelUpData.Add(new ExpStep(Progress: 1, level, GenReceivedDataLevelup()));
     }
 }

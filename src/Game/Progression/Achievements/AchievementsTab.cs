@@ -4,7 +4,7 @@ namespace Drevanth.Game.Progression.Achievements;
 public sealed class AchievementsTab : PressButton
 {
     private static readonly TextStyle TabTextActive = TextStyle.Body with { Size = 36 };
-    private static readonly TextStyle TabTextDeactive = new(36, Color.Hex(0x191931), Outlined: false);
+    private static readonly TextStyle TabTextDeactive = new(36, Color.Hex(0x191931), LocalizeFontStyle.Normal);
 
     private readonly Image plate = new();
     private readonly Label label;

@@ -14,7 +14,7 @@ public sealed class PopUpInsufficientMoney() : Popup(Layers.Dialog)
         View.DestroyChildren();
         View.Add(Window(isDna ? texts.EvoUI_InsufficientHeader2 : texts.EvoUI_InsufficientHeader, Hide,
             Stack(new Rays(420), Card(isDna ? Hue.Purple : Hue.Blue, Icon(isDna ? Icons.Dna : Icons.Gold, 152))).Margin(0, 24),
-            Prose($"{texts.EvoUI_InsufficientInfo1}, <color=red>{priceLeft}</color> {unit}", TextStyle.Heading),
+            Prose($"{texts.EvoUI_InsufficientInfo1}<color=red>{priceLeft}</color> {unit}", TextStyle.Heading),
             Heading(texts.EvoUI_HowToTextHead),
             Inset().Wide().AsRow(Spacing,
                 Text(isDna ? texts.EvoUI_GoToTrialActionText : texts.EvoUI_GoToStoreActionText, TextStyle.Heading).Left().Grow(),

@@ -3,7 +3,8 @@ namespace Drevanth.Game.Run.Popups;
 public abstract partial class EndGamePopup
 {
     private readonly Element selfPopup;
-    private readonly Label chapterText = Text(TextStyle.Title);
+    private readonly AutoLocalizationTextWithParams chapterText =
+        TextStyle.Title.Apply(new AutoLocalizationTextWithParams(LocaliKey.Gameplay_Chapter));
     private readonly Label killCountText = Text(TextStyle.Heading);
     private readonly EndGameRewardPanel rewardPanel = new();
     private readonly ActionButton confirmButton;

@@ -15,7 +15,8 @@ public abstract partial class EndGamePopup : Popup
         Show();
         SoundManager.Instance.PlayEffect(fanfare);
         selfPopup.Scaled(0.25f).ScaleTo(1, 0.25f).Ease(Ease.OutBack).RealTime();
-        (chapterText.Text, chapterText.Active) = (LocaliKey.Gameplay_Chapter.Text(run.CurrentChapter), HasChapter);
+        chapterText.SetParams(run.CurrentChapter);
+        chapterText.Active = HasChapter;
         killCountText.Text = $"{run.KillCount}";
 
         // A run that has been paid must not be offered for resuming.

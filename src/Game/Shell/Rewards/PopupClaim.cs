@@ -54,8 +54,8 @@ public sealed class PopupClaim : Popup
                 Header.Instance.ChangeTextEnergy(quantity);
                 break;
             case BasicItemType.Exp:
-                Header.Instance.ChangeExpAndLevel(UserInfoSystem.Instance.ExpAndLevelUpData);
-                UserInfoSystem.Instance.ExpAndLevelUpData.Clear();
+                Header.Instance.ChangeExpAndLevel(UserInfoSystem.Instance.GetExpAndLevelUpData());
+                UserInfoSystem.Instance.GetExpAndLevelUpData().Clear();
                 break;
         }
     }

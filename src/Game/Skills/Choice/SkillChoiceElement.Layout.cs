@@ -15,7 +15,7 @@ public sealed partial class SkillChoiceElement
         Stack(
             splendour = Stack(new Rays(400, Color.White), new Sparkles(6)).Stretch().Masked(),
             icon = Icon(null, 224)).Size(272, 236).At(Anchor.Top, 0, -152),
-        descText = Text(TextStyle.Small with { Outlined = false }).Wrap().Size(256, 208).At(Anchor.Top, 0, -412),
+        descText = Text(TextStyle.Small with { FontStyle = LocalizeFontStyle.Normal }).Wrap().Size(256, 208).At(Anchor.Top, 0, -412),
         stars = new GradeStars(48).At(Anchor.Bottom, 0, 50),
         newTag = Tag(Caption.Of("SkillChoice.New")).Rotated(6).At(Anchor.TopLeft, -4, 28),
         evolveTag = Tag(Caption.Of("SkillChoice.Evolve")).Rotated(6).At(Anchor.TopLeft, -4, 28),

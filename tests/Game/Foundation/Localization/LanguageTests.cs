@@ -37,7 +37,7 @@ public sealed class LanguageTests
         using var game = GameSession.Start();
         game.StepUntil(() => Stage.SceneName == GameConfig.HOME_SCENE);
         var (home, manager) = (Stage.Root, LocalizationManager.Instance);
-        var label = Stage.Add(new AutoLocalizationText(LocaliKey.Gameplay_Chapter));
+        var label = Stage.Add(new AutoLocalizationTextWithParams(LocaliKey.Gameplay_Chapter));
         label.SetParams(3);
         Assert.Equal("Chapter 3", label.Text);
         label.Active = false;
