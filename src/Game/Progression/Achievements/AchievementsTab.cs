@@ -3,8 +3,8 @@ namespace Drevanth.Game.Progression.Achievements;
 /// <summary>The tab of one list: white on gold when chosen, else dark ink on paper.</summary>
 public sealed class AchievementsTab : PressButton
 {
-    private static readonly TextStyle TabTextActive = TextStyle.Body with { Size = 36 };
-    private static readonly TextStyle TabTextDeactive = new(36, Color.Hex(0x191931), LocalizeFontStyle.Normal);
+    private static readonly TextStyle TabTextActive = TextStyle.Body with { Size = 34 };
+    private static readonly TextStyle TabTextDeactive = new(34, Color.Hex(0x191931), LocalizeFontStyle.Normal);
 
     private readonly Image plate = new();
     private readonly Label label;
@@ -12,7 +12,7 @@ public sealed class AchievementsTab : PressButton
     public AchievementsTab(TypeTabAchievements list, Phrase text, Action<TypeTabAchievements> onClick) : base($"{list}Tab", () => onClick(list))
     {
         List = list;
-        this.Grow().Height(128).Pad(16, 8, 16, 24).With(plate.Stretch(), label = Text(text), Dot = RedDot());
+        this.Grow().Height(128).Pad(26, 8, 26, 24).With(plate.Stretch(), label = Text(text), Dot = RedDot());
     }
 
     public TypeTabAchievements List { get; }

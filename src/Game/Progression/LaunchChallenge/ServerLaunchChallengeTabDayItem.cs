@@ -10,7 +10,7 @@ public sealed class ServerLaunchChallengeTabDayItem : PressButton
     public ServerLaunchChallengeTabDayItem(int index, Action<int> onClick) : base($"Day{index + 1}", () => onClick(index))
     {
         groupText = Column(-14, Text(LocaliKey.StringDay, TextStyle.Small with { Size = 30 }), Text($"{index + 1}", TextStyle.Heading));
-        this.Grow().Height(144).With(plate.Stretch(), groupText.Pin(Anchor.Center, y: 22), imgLock, Noty);
+        this.Grow().Height(144).With(plate.Stretch(), groupText.Pin(Anchor.Center, y: 14), imgLock, Noty);
     }
 
     public Image Noty { get; } = RedDot();

@@ -7,7 +7,7 @@ public sealed class TaskRow : Image
 
     private readonly ItemClaim reward = new(RewardSize);
     private readonly Label txtPoint = Text(TextStyle.Accent with { Size = 36 });
-    private readonly Label txtDes = Text(TextStyle.Body with { Size = 36 }).Wrap().Left().Wide().Height(84);
+    private readonly Label txtDes = Text(TextStyle.Body with { Size = 34 }).Wrap().Left().Wide().Height(84);
     private readonly ProgressBar progress = new(Hue.Green, 44);
     private readonly ActionButton btnClaim = new ActionButton("Claim", LocaliKey.StringClaim, null).Compact().Width(216);
     private readonly Element tick = Stack(Icon(Icons.Tick, 96)).Width(216);
@@ -15,8 +15,8 @@ public sealed class TaskRow : Image
 
     public TaskRow() => this.Wide().Height(192).Pad(28, 12, 28, 24).AsRow(20,
         reward,
-        points = Column(-20, Icon(Icons.Point, 96), txtPoint).Width(96),
-        Column(0, txtDes, progress).Grow(),
+        points = Column(-14, Icon(Icons.Point, 96), txtPoint).Width(96),
+        Column(6, txtDes, progress).Grow(),
         btnClaim,
         tick);
 
