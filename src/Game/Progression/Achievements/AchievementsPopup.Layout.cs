@@ -5,7 +5,9 @@ namespace Drevanth.Game.Progression.Achievements;
 
 public sealed partial class AchievementsPopup
 {
-    private readonly GiftBox[] giftBoxs = [.. Table.DailyAchievementsData.DailyWeeklyAchievementsBoxItemData.Select((_, i) => MilestoneTrack.Wrapped(i))];
+    private readonly GiftBox[] giftBoxs =
+        [.. Table.DailyAchievementsData.DailyWeeklyAchievementsBoxItemData.Select((_, i) => MilestoneTrack.Wrapped(i))];
+
     private readonly Banner noticeBoard = new Banner("tasks/notice-board", new Vector2(230, 130), 1.7f).At(Anchor.Top);
     private readonly Banner trophyHall = new Banner("tasks/trophy-hall", new Vector2(290, 130), 1.6f).At(Anchor.Top);
     private readonly Amount refeshTimer = new(Icons.Clock, style: TextStyle.Small);

@@ -48,7 +48,8 @@ public sealed class DailyRewardCoreData
 
     public DailyRewardCoreData FitTo(DailyRewardTable table)
     {
-        (ItemBoxReceived, DailyRewardItemNormals) = (ItemBoxReceived.FittedTo(table.BoxCount), DailyRewardItemNormals.FittedTo(table.NormalDays.Count));
+        ItemBoxReceived = ItemBoxReceived.FittedTo(table.BoxCount);
+        DailyRewardItemNormals = DailyRewardItemNormals.FittedTo(table.NormalDays.Count);
         CountBoxes();
         return this;
     }
