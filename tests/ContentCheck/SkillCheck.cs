@@ -11,6 +11,7 @@ public sealed class SkillCheck
     {
         using var game = GameSession.AtHome();
 
+        Assert.Empty(new SkillPools().Weapons.Unowned.Except(ActiveSkillTemplates.All));
         Assert.All(ActiveSkillTemplates.All, skill =>
         {
             var weapon = ActiveSkillTemplates.Create(skill);

@@ -5,6 +5,9 @@ public static class WorldLayer
 {
     public const int Ground = -100;
 
+    /// <summary>The hero's own fires and craters, which must never hide a pool or a warning.</summary>
+    public const int Scorches = -80;
+
     /// <summary>Toxic pools, flames and the announcements of attacks.</summary>
     public const int Decals = -60;
 

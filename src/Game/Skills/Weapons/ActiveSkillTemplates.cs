@@ -1,5 +1,9 @@
+using Drevanth.Game.Skills.Weapons.Auras;
 using Drevanth.Game.Skills.Weapons.Blades;
+using Drevanth.Game.Skills.Weapons.Bouncing;
 using Drevanth.Game.Skills.Weapons.Guns;
+using Drevanth.Game.Skills.Weapons.Strikes;
+using Drevanth.Game.Skills.Weapons.Thrown;
 
 namespace Drevanth.Game.Skills.Weapons;
 
@@ -14,6 +18,17 @@ public static class ActiveSkillTemplates
         [SkillType.Katana] = From<KatanaManager.Tuning>(tuning => new KatanaManager(tuning)),
         [SkillType.Bat] = From<BatManager.Tuning>(tuning => new BatManager(tuning)),
         [SkillType.Lightchaser] = From<LightchaserManager.Tuning>(tuning => new LightchaserManager(tuning)),
+        [SkillType.Guardian] = From<Guardian.Tuning>(tuning => new Guardian(tuning)),
+        [SkillType.Forcefield] = From<Forcefield.Tuning>(tuning => new Forcefield(tuning)),
+        [SkillType.RPG] = From<RocketManager.Tuning>(tuning => new RocketManager(tuning)),
+        [SkillType.Ball] = From<BallManager.Tuning>(tuning => new BallManager(tuning)),
+        [SkillType.Brick] = From<BrickManager.Tuning>(tuning => new BrickManager(tuning)),
+        [SkillType.LightningEmitter] = From<LightningEmitterManager.Tuning>(tuning => new LightningEmitterManager(tuning)),
+        [SkillType.Molotov] = From<MolotovManager.Tuning>(tuning => new MolotovManager(tuning)),
+        [SkillType.DrillShot] = From<DrillManager.Tuning>(tuning => new DrillManager(tuning)),
+        [SkillType.Boomerang] = From<BoomerangManager.Tuning>(tuning => new BoomerangManager(tuning)),
+        [SkillType.Durian] = From<DurianManager.Tuning>(tuning => new DurianManager(tuning)),
+        [SkillType.Laser] = From<MeteorFallManager.Tuning>(tuning => new MeteorFallManager(tuning)),
     };
 
     public static IEnumerable<SkillType> All => Makers.Keys;

@@ -14,6 +14,9 @@ public sealed class Flipbook : WeaponPart
 
     public Sprite Sprite { get; }
 
+    /// <summary>Called when a fixed one has hidden itself.</summary>
+    public Action? Ended { get; init; }
+
     public void Play(IReadOnlyList<Picture> pictures, int stepsPerPicture)
     {
         (frames, animTime, age, Sprite.Picture) = (pictures, stepsPerPicture, 0, pictures[0]);
@@ -42,6 +45,7 @@ public sealed class Flipbook : WeaponPart
         else
         {
             Active = false;
+            Ended?.Invoke();
         }
     }
 }

@@ -8,9 +8,11 @@ public sealed class PartPool<T> where T : WeaponPart
 {
     private readonly List<T> parts = [];
     private readonly BaseActiveSkill weapon;
+    private readonly Func<T> build;
     private readonly Template<T> template;
 
-    public PartPool(BaseActiveSkill weapon, Func<T> build) => (this.weapon, template) = (weapon, new(() => Register(build())));
+    public PartPool(BaseActiveSkill weapon, Func<T> build) =>
+        (this.weapon, this.build, template) = (weapon, build, new(() => Register(build())));
 
     public int Count => parts.Count;
 
@@ -35,6 +37,20 @@ public sealed class PartPool<T> where T : WeaponPart
         }
 
         DespawnAll();
+    }
+
+    /// <summary>For a fixed set, whose parts hide instead of despawning: starts this one afresh, even if it is still in play.</summary>
+    public T Recall(int index, Vector2 position)
+    {
+        while (parts.Count <= index)
+        {
+            weapon.Add(Register(build())).Active = false;
+        }
+
+        var part = parts[index];
+        part.Active = false;
+        (part.Position, part.Active) = (position, true);
+        return part;
     }
 
     public void DespawnAll()

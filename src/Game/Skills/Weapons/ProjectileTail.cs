@@ -2,9 +2,23 @@ using Drevanth.Game.Run;
 
 namespace Drevanth.Game.Skills.Weapons;
 
-/// <summary>A trail through the last positions of its parent, oldest first. Its width is in world units whatever the parent's scale.</summary>
-public sealed class ProjectileTail(int maxPosition = 2) : Line
+/// <summary>A streak through the last positions of its parent, oldest first. Its width is in world units whatever the parent's scale.</summary>
+public sealed class ProjectileTail : Line
 {
+    private int maxPosition;
+
+    public ProjectileTail(TailStyle style = default)
+    {
+        (Picture, Z) = ("weapons/motes/streak", 0.5f);
+        Restart(style);
+    }
+
+    public void Restart(TailStyle style)
+    {
+        (maxPosition, Width, EndWidth, StartColor, EndColor) = (style.MaxPosition, 0, style.Width, style.Color.WithAlpha(0), style.Color);
+        Points.Clear();
+    }
+
     protected override void OnEnable() => Points.Clear();
 
     protected override void OnAfterUpdate()

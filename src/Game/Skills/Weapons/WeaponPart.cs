@@ -10,6 +10,9 @@ public abstract class WeaponPart : Node
     /// <summary>Its place in its <see cref="PartPool{T}"/>, which is also the element index of its hits.</summary>
     public int Index { get; internal set; } = -1;
 
+    /// <summary>For an explosion, which plays to its end whatever happens.</summary>
+    public bool IgnoresPause { get; init; }
+
     /// <summary>False while it is in play but harmless.</summary>
     public virtual bool CanHit => true;
 
@@ -17,7 +20,7 @@ public abstract class WeaponPart : Node
 
     protected sealed override void OnUpdate()
     {
-        if (!GameManager.Instance.IsPauseGame)
+        if (IgnoresPause || !GameManager.Instance.IsPauseGame)
         {
             Step();
         }
