@@ -18,8 +18,8 @@ internal sealed class OfferGallery : IGallery
         Offer("daily-discount", "DailyDiscountButton"),
         Offer("daily-discount-bought", "DailyDiscountButton", "Offer1/Buy", "StoreBuy", "PopupClaim/Close"),
         Offer("first-purchase-gift", "AmazingGiftButton"),
-        Offer("piggy-bank", game => Defeat(1870), "PiggyBankButton") with { Settle = 2 * Time.StepsPerSecond },
-        Offer("piggy-bank-full", game => Defeat(5000), "PiggyBankButton") with { Settle = 2 * Time.StepsPerSecond },
+        Offer("piggy-bank", game => Defeat(1870), "PiggyBankButton"),
+        Offer("piggy-bank-full", game => Defeat(5000), "PiggyBankButton"),
     ];
 
     private static void ReachLevel(int level) => UserInfoSystem.Instance.UserInfoCurrent.Level = level;
@@ -33,5 +33,5 @@ internal sealed class OfferGallery : IGallery
         prepare(game);
         Array.ForEach(taps, game.Tap);
     })
-    { Start = GameSession.Veteran };
+    { Start = GameSession.Veteran, Settle = 3 * Time.StepsPerSecond };
 }

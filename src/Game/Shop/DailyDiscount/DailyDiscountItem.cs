@@ -14,12 +14,12 @@ public sealed class DailyDiscountItem : Element
         productId = offer.ProductID;
         var isForAd = productId is null;
         BtnSeft = new ActionButton("Buy", "", onTake, isForAd ? Hue.Green : Hue.Gold, isForAd ? Icons.Ad : null).Width(256).With(dot);
+        var sale = isForAd ? null : Tag(Phrase.Of(() => $"{offer.PercentSale}% {GlobalStringInGame.StringValue}")).MaxSize(272);
         this.Wide().With(Card(offer.Hue).AsRow(12,
-            Stack(Glow(260, Color.White.WithAlpha(0.5f)), Icon(offer.Art, 176).Pin(Anchor.Center)).Size(184, 148),
+            Stack(Glow(208, Color.White.WithAlpha(0.5f)), Icon(offer.Art, 176).Pin(Anchor.Center)).Size(184, 148),
             Row(12, offer.BasicItemDetailDatas.Select(item => new ItemClaim(148).Init(item))),
             Spacer(),
-            Stack(BtnSeft, tick, isForAd ? null : Tag(Phrase.Of(() => $"{offer.PercentSale}% {GlobalStringInGame.StringValue}")).MaxSize(272).Pin(Anchor.Top, y: 16))
-                .Width(256).Margin(top: isForAd ? 0 : 32)).Wide().Height(212));
+            Stack(BtnSeft, tick, sale?.Pin(Anchor.Top, y: 16)).Width(256).Margin(top: isForAd ? 0 : 32)).Wide().Height(212));
     }
 
     public ActionButton BtnSeft { get; }

@@ -11,7 +11,6 @@ public sealed partial class DailyDiscountScreen : OfferPopup
     private readonly DailyDiscountTable table = Content.Table<DailyDiscountTable>("daily-discount");
     private readonly SaveFile<DailyDiscountCoreData> file = new(Common.DailyDiscountCoreFileName);
     private DailyDiscountCoreData data = new();
-    private bool isWatching;
 
     protected override void OnCreate()
     {
@@ -22,7 +21,8 @@ public sealed partial class DailyDiscountScreen : OfferPopup
 
     private void Load()
     {
-        data = file.LoadOrMigrate(Common.DailyDiscountFileName, (DailyDiscountData older) => older.ToCore(), new(), saved => StoredDate.IsValid(saved.CurrentDate));
+        data = file.LoadOrMigrate(
+            Common.DailyDiscountFileName, (DailyDiscountData older) => older.ToCore(), new(), saved => StoredDate.IsValid(saved.CurrentDate));
         data.ItemClaimeds = Utils.ChangeNewDataAndResize(table.Offers, data.ItemClaimeds);
         data.ItemGiftClaimeds = Utils.ChangeNewDataAndResize(table.Gifts, data.ItemGiftClaimeds);
         DataLoaded = true;
@@ -81,7 +81,7 @@ public sealed partial class DailyDiscountScreen : OfferPopup
 
     private void Take(int index)
     {
-        if (data.ItemClaimeds[index] || isWatching)
+        if (data.ItemClaimeds[index])
         {
             return;
         }
@@ -89,18 +89,11 @@ public sealed partial class DailyDiscountScreen : OfferPopup
         if (table.Offers[index].ProductID is { } product)
         {
             Storefront.Sell(offers[index].BtnSeft, product, () => OnBuyItem(index), Rebuild);
-            return;
         }
-
-        isWatching = true;
-        AdsManager.Instance.ShowReward(placementName: "DailyDiscountShop", rewardCallback: result =>
+        else
         {
-            isWatching = false;
-            if (result != AdEvent.Fail)
-            {
-                OnBuyItem(index);
-            }
-        });
+            Payout.AfterAd(offers[index].BtnSeft, "DailyDiscountShop", _ => OnBuyItem(index));
+        }
     }
 
     private void OnBuyItem(int index)

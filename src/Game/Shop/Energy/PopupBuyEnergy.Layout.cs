@@ -12,7 +12,6 @@ public sealed partial class PopupBuyEnergy
 
     private sealed class Offer : Element
     {
-        private readonly PriceButton button;
         private readonly Hue buttonHue;
         private readonly Picture currency;
         private readonly Amount amount;
@@ -20,7 +19,7 @@ public sealed partial class PopupBuyEnergy
 
         public Offer(Picture art, Hue hue, PriceButton button, Picture currency)
         {
-            (this.button, buttonHue, this.currency) = (button, button.Hue, currency);
+            (Button, buttonHue, this.currency) = (button, button.Hue, currency);
             this.Width(420).AsColumn(16,
                 Card(hue,
                     Stack(new Rays(400, Color.White.WithAlpha(0.45f)), Icon(art, 360), new Sparkles(4, 48)),
@@ -29,11 +28,13 @@ public sealed partial class PopupBuyEnergy
                 remaining = Text(TextStyle.Hint));
         }
 
+        public PriceButton Button { get; }
+
         public void Show(int energy, int attempts, Phrase price, bool available = true)
         {
             amount.Label.Text = $"x{energy}";
             remaining.Text = GlobalStringInGame.RemainingAttempts + attempts;
-            button.Show(currency, price).Hue = attempts > 0 && available ? buttonHue : Hue.Grey;
+            Button.Show(currency, price).Hue = attempts > 0 && available ? buttonHue : Hue.Grey;
         }
     }
 }

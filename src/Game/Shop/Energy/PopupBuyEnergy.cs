@@ -12,7 +12,6 @@ public sealed partial class PopupBuyEnergy : Popup
     private ShopEnergyData data = new();
     private Action? callbackPopup;
     private bool isAdAvailable = true;
-    private bool isWatching;
 
     public bool DataLoaded { get; private set; }
 
@@ -79,26 +78,21 @@ public sealed partial class PopupBuyEnergy : Popup
 
     private void OnClickBtnBuyByAds()
     {
-        if (data.TimeBuyByAds > 0 && !isWatching)
+        if (data.TimeBuyByAds > 0)
         {
-            isWatching = true;
-            AdsManager.Instance.ShowReward(OnAdEnded, "OnClickBtnBuyByAds");
+            Payout.AfterAd(adOffer.Button, "OnClickBtnBuyByAds", OnAdEarned);
         }
     }
 
-    private void OnAdEnded(AdEvent result)
+    private void OnAdEarned(AdEvent result)
     {
-        isWatching = false;
         if (result == AdEvent.Success)
         {
             LogPurchase(EnergyBuy.Buy_Mod.Ads);
         }
 
-        if (result != AdEvent.Fail)
-        {
-            data.TimeBuyByAds--;
-            GrantEnergy(data.ValueEnergyClameBuyByAds);
-        }
+        data.TimeBuyByAds--;
+        GrantEnergy(data.ValueEnergyClameBuyByAds);
     }
 
     private void GrantEnergy(int amount)

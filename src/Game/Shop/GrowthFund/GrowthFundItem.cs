@@ -4,7 +4,8 @@ namespace Drevanth.Game.Shop.GrowthFund;
 public sealed class GrowthFundItem : PressButton
 {
     private readonly Image claimable = Selection().With(new Pulse(Art.RedDot).Pin(Anchor.TopRight, -20, -20));
-    private readonly Image claimed = Stamp(Icons.Tick, 72).With(Text(LocaliKey.StringClaimed, TextStyle.Small).MaxSize(148).At(Anchor.Top, y: -4));
+    private readonly Image claimed = Stamp(Icons.Tick, 72).With(
+        Text(LocaliKey.StringClaimed, TextStyle.Small).MaxSize(148).At(Anchor.Top, y: -4));
     private readonly Image padlock = Icon(Icons.Lock, 64).Pin(Anchor.TopRight, -8, -16);
 
     public GrowthFundItem(BasicItemDetailData reward, Action onClick) : base("", onClick) =>

@@ -15,6 +15,8 @@ public sealed partial class GrowthFundScreen : OfferPopup
     private GrowthFundCoreData data = new();
     private int levelPlayer;
 
+    private int LastReached => Array.FindLastIndex(steps, step => step.LevelUnlockItem <= levelPlayer);
+
     protected override void OnStart()
     {
         OpensOnceLoaded(KeyPopup.GrowthFund, Open);
@@ -49,7 +51,8 @@ public sealed partial class GrowthFundScreen : OfferPopup
         : IsCanClaim;
 
     /// <summary>The lowest step with something to claim, or -1.</summary>
-    private int FirstClaimable() => Enumerable.Range(0, steps.Length).FirstOrDefault(index => Tiers.Any(tier => StatusOf(tier, index) == IsCanClaim), -1);
+    private int FirstClaimable() =>
+        Enumerable.Range(0, steps.Length).FirstOrDefault(index => Tiers.Any(tier => StatusOf(tier, index) == IsCanClaim), -1);
 
     private void CheckNoty() => Hub.OnSetStatusNotyFunc.Raise(KeyFunction.GrowthFund, FirstClaimable() >= 0);
 
@@ -65,7 +68,7 @@ public sealed partial class GrowthFundScreen : OfferPopup
     private void Open()
     {
         Init();
-        var focus = FirstClaimable() is >= 0 and var first ? first : Array.FindLastIndex(steps, step => step.LevelUnlockItem <= levelPlayer);
+        var focus = FirstClaimable() is >= 0 and var first ? first : LastReached;
         list.Offset = list.OffsetOf(rows[Math.Max(focus, 0)], 0.25f);
     }
 
@@ -80,10 +83,9 @@ public sealed partial class GrowthFundScreen : OfferPopup
                 : $"{GlobalStringInGame.StringBuy}\n{Storefront.PriceOf(ProductOf(tier))}";
         }
 
-        var lastReached = Array.FindLastIndex(steps, step => step.LevelUnlockItem <= levelPlayer);
         foreach (var (index, row) in rows.Index())
         {
-            row.Show(isReached: index <= lastReached, isLastReached: index == lastReached);
+            row.Show(isReached: index <= LastReached, isLastReached: index == LastReached);
             Array.ForEach(Tiers, tier => row.Cells[tier].Init(StatusOf(tier, index), isLocked: !data[tier].IsUnlock));
         }
 

@@ -50,7 +50,8 @@ public sealed class MonthlyCardScreen : OfferPopup
 
     private void Load()
     {
-        data = file.LoadOrMigrate(Common.MonthlyCardFileName, (MonthlyCardData older) => older.ToCore(), new(), saved => StoredDate.IsValid(saved.CheckinTime));
+        data = file.LoadOrMigrate(
+            Common.MonthlyCardFileName, (MonthlyCardData older) => older.ToCore(), new(), saved => StoredDate.IsValid(saved.CheckinTime));
         DataLoaded = true;
     }
 

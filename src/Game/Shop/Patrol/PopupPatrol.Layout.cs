@@ -13,10 +13,9 @@ public sealed partial class PopupPatrol
     private readonly ActionButton btnClaim;
 
     public PopupPatrol() => View.Add(Window(LocaliKey.StringPatrolPopupTitle, Hide,
-        Framed(scene = new PatrolScene()).Margin(bottom: 28).With(
-            Pill(Icon(Icons.Clock, 52), txtPatrolTime = Text()).MaxSize(800).Pad(32, 10).Pin(Anchor.Bottom),
+        Framed(scene = new PatrolScene()).With(
             TestButton("AddTimePatrolClaim", Icons.Clock, AddTimePatrolClaim)?.At(Anchor.TopLeft, 16, -16)),
-        Prose(LocaliKey.StringPatrolDes),
+        Column(4, Row(12, Icon(Icons.Clock, 60), txtPatrolTime = Text(TextStyle.Heading)), Prose(LocaliKey.StringPatrolDes)).Wide(),
         Row(Spacing,
             Pill(goldPerHour = new Amount(Icons.Gold, "", TextStyle.Accent)).Height(88).Grow(),
             Pill(expPerHour = new Amount(Icons.Exp, "", TextStyle.Accent with { Color = Palette.Sky })).Height(88).Grow()).Wide(),

@@ -13,7 +13,6 @@ public sealed class PopupQuickEarning : OfferPopup
     private readonly Label txtRemaining;
     private PatrolData data = new();
     private Action? onEarned;
-    private bool isWatching;
 
     public PopupQuickEarning() : base(Layers.Dialog) => View.Add(Window(LocaliKey.StringQuickEarningTitle, Hide,
         Stack(new Rays(560), new Image("offers/treasures/quick-earning"), new Sparkles(5)),
@@ -46,11 +45,6 @@ public sealed class PopupQuickEarning : OfferPopup
 
     private void OnClickEarnByEnergy()
     {
-        if (isWatching)
-        {
-            return;
-        }
-
         if (UserInfoSystem.Instance.CheckEnergy(EnergyCost))
         {
             data.QuickPatrolTimeByEnergy--;
@@ -62,24 +56,11 @@ public sealed class PopupQuickEarning : OfferPopup
         }
     }
 
-    private void OnClickEarnByAds()
+    private void OnClickEarnByAds() => Payout.AfterAd(btnEarnByAds, "PopupQuickEarning", _ =>
     {
-        if (!isWatching)
-        {
-            isWatching = true;
-            AdsManager.Instance.ShowReward(OnAdEnded, "PopupQuickEarning");
-        }
-    }
-
-    private void OnAdEnded(AdEvent result)
-    {
-        isWatching = false;
-        if (result != AdEvent.Fail)
-        {
-            data.QuickPatrolTimeByAds--;
-            ClaimItem();
-        }
-    }
+        data.QuickPatrolTimeByAds--;
+        ClaimItem();
+    });
 
     private void ClaimItem()
     {

@@ -4,7 +4,7 @@ namespace Drevanth.Game.Shop.PiggyBank;
 
 public sealed partial class PiggyBankPopup
 {
-    private const float BarLength = 680;
+    private const float BarLength = 600;
 
     private readonly Image pig;
     private readonly Label txtSize;
