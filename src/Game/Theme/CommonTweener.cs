@@ -18,6 +18,13 @@ public static class CommonTweener
     public static Tween TweenShinningItemWithCallBack(Node node, Vector2 end, float seconds, Action then) =>
         node.MoveTo(end, seconds).Linear().Then(then);
 
+    /// <summary>Fades right out and in again without end, from full strength. It ends the node's other tweens.</summary>
+    public static Tween Blink(Node node, Ease ease = Ease.InOutSine)
+    {
+        node.KillTweens();
+        return node.Faded(1).FadeTo(0, 1).Ease(ease).YoYo();
+    }
+
     /// <summary>How a popup arrives, also in a pause. It ends the node's other tweens.</summary>
     public static Tween SpringOpen(Node node)
     {

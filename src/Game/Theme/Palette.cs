@@ -6,6 +6,7 @@ public static class Palette
     public static readonly Color Ink = Color.Hex(0x1a1830);
     public static readonly Color Night = Color.Hex(0x171a33);
     public static readonly Color Dimmer = Color.Hex(0x080914, 0.8f);
+    public static readonly Color DeepDimmer = Dimmer.WithAlpha(0.9f);
     public static readonly Color Muted = Color.Hex(0xb4bdea);
     public static readonly Color Sepia = Color.Hex(0x5b3a2e);
     public static readonly Color Gold = Color.Hex(0xffd94a);

@@ -110,7 +110,7 @@ public sealed partial class AchievementsPopup : CheckinPopup
         Data.ListOf(tab).DailyWeeklyAchievementsBoxItemDataCores[index].IsClaimed = true;
         Data.AddNoty(tab, -1);
         Commit();
-        Pay(items);
+        PopupClaim.Grant(items);
     }
 
     private void OnClaimAchievement(int index)
@@ -123,7 +123,7 @@ public sealed partial class AchievementsPopup : CheckinPopup
         }
 
         Commit();
-        Pay(item.BasicItemAchievementsItemDatas);
+        PopupClaim.Grant(item.BasicItemAchievementsItemDatas);
     }
 
     /// <summary>A tester's aid: brings the list's first unfinished task, or all of them, to the target.</summary>

@@ -62,6 +62,6 @@ public sealed class ChapterChestPopUp : Popup
         SoundManager.Instance.PlayEffectUIHome(SoundHomeName.ChapterBoxOpen);
         Refresh();
         Array.ForEach(strip, icon => icon.Move());
-        Hub.OnShowPopupWithData.Raise(KeyPopup.PopupClaim, granted);
+        PopupClaim.Present(granted);
     }
 }

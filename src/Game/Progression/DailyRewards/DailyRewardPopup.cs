@@ -64,7 +64,7 @@ public sealed class DailyRewardPopup : CheckinPopup
         {
             (day.Received, day.IsCanReceive) = (true, false);
             Commit();
-            PayAsListed(Table.ItemsOf(index));
+            PopupClaim.GrantAsListed(Table.ItemsOf(index));
         }
     }
 
@@ -72,7 +72,7 @@ public sealed class DailyRewardPopup : CheckinPopup
     {
         Data.OpenBox(index);
         Commit();
-        PayAsListed(items);
+        PopupClaim.GrantAsListed(items);
     }
 
     private void Commit()

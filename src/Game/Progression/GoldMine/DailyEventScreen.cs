@@ -53,8 +53,7 @@ public sealed partial class DailyEventScreen : Popup
     {
         if (!DataLoaded)
         {
-            SmallDarkPopup.Toast(GlobalStringInGame.NotConnectted);
-            TimeSystem.Instance.GetRealtimeFromCloud();
+            SmallDarkPopup.ToastOfflineAndRetry();
             return;
         }
 

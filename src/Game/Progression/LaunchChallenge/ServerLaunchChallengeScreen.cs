@@ -102,7 +102,7 @@ public sealed partial class ServerLaunchChallengeScreen : CheckinPopup
         Data.TasksOf(day)[index].Claimed = true;
         Data.TotalPoint += task.PointItem;
         Commit();
-        Pay(task.BasicItemDetailData);
+        PopupClaim.Grant(task.BasicItemDetailData);
         ClaimItemEffect.Instance.RunObjectEffect(BasicItemType.Point, track.Emblem.WorldPosition);
     }
 
@@ -110,7 +110,7 @@ public sealed partial class ServerLaunchChallengeScreen : CheckinPopup
     {
         Data.BoxItemClaimeds[index] = true;
         Commit();
-        Pay(Table.ServerLaunchChallengeBoxItemDatas[index].BasicItemDetailDatas);
+        PopupClaim.Grant(Table.ServerLaunchChallengeBoxItemDatas[index].BasicItemDetailDatas);
     }
 
     private void Commit()

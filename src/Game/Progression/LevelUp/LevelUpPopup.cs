@@ -25,7 +25,7 @@ public sealed class LevelUpPopup : Popup
                 new Sparkles(12)),
             txtDes.MaxSize(960));
         View.With(
-            btnClose.Named("Close").Tinted(Palette.Dimmer.WithAlpha(0.88f)),
+            btnClose.Named("Close").Tinted(Palette.DeepDimmer),
             Column(48, description, Band(Heading(Phrase.Of(() => $"<color=#ffea00>{GlobalStringInGame.StringLevelUpReward}</color>")), content))
                 .Wide().Margin(bottom: 120),
             txtTapToClose.At(Anchor.Bottom, y: 240));
@@ -37,8 +37,7 @@ public sealed class LevelUpPopup : Popup
     {
         SoundManager.Instance.PlayEffectUIHome(SoundHomeName.LevelUp);
         (txtLevel.Text, txtDes.Text) = ($"{data.Level}", string.Format(GlobalStringInGame.StringLevelUpDes, data.Level));
-        txtTapToClose.KillTweens();
-        txtTapToClose.Faded(1).FadeTo(0, 1).Ease(Ease.InOutSine).YoYo();
+        CommonTweener.Blink(txtTapToClose);
         description.Scaled(ZoomFrom).ScaleTo(1, ZoomSeconds).Ease(Ease.OutSine);
         content.DestroyChildren();
         (btnClose.CloseAction, hiddenMask.Active) = (null, true);

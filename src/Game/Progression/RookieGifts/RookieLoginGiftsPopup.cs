@@ -79,7 +79,7 @@ public sealed class RookieLoginGiftsPopup : CheckinPopup
         Data.ItemCliameds[day] = true;
         file.SaveData(Data);
         Init();
-        PayAsListed(Gifts[day]);
+        PopupClaim.GrantAsListed(Gifts[day]);
     }
 
     private void Init()

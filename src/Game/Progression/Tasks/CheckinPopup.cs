@@ -11,17 +11,6 @@ public abstract class CheckinPopup(KeyPopup address, int layer) : Popup(layer)
 
     protected abstract double LastCheckin { get; }
 
-    /// <summary>Grants a reward and presents what it turned out to be.</summary>
-    protected static void Pay(params BasicItemDetailData[] items) =>
-        Hub.OnShowPopupWithData.Raise(KeyPopup.PopupClaim, ReceivedData.ReceiveItem(new(items)));
-
-    /// <summary>Grants a reward and presents it as it was promised: random designs stay "random designs".</summary>
-    protected static void PayAsListed(BasicItemDetailData[] items)
-    {
-        ReceivedData.ReceiveItem(new(items));
-        Hub.OnShowPopupWithData.Raise(KeyPopup.PopupClaim, new ReceivedData(items));
-    }
-
     protected static BoxGiftStatus GetBoxGiftStatus(int points, int threshold, bool opened) =>
         points < threshold ? BoxGiftStatus.Close : opened ? BoxGiftStatus.Open : BoxGiftStatus.CanOpen;
 
@@ -65,12 +54,11 @@ public abstract class CheckinPopup(KeyPopup address, int layer) : Popup(layer)
     {
         if (!DataLoaded)
         {
-            SmallDarkPopup.Toast(GlobalStringInGame.NotConnectted);
-            TimeSystem.Instance.GetRealtimeFromCloud();
+            SmallDarkPopup.ToastOfflineAndRetry();
             return;
         }
 
-        SoundManager.Instance.PlayEffectUIHome(SoundHomeName.TipsShow, 0.25f);
+        Chime();
         OnOpening();
         Show();
         OnEventCountTimeSystem(SecondsPerDay - (int)TimeSystem.Instance.GetCurrentDateTime().TimeOfDay.TotalSeconds);

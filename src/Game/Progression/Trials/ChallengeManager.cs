@@ -43,7 +43,7 @@ public sealed class ChallengeManager : SceneService<ChallengeManager>
         }
 
         Save.SaveRewardDataToJSON(cellIndex, mode);
-        Hub.OnShowPopupWithData.Raise(KeyPopup.PopupClaim, new ReceivedData(rewards));
+        PopupClaim.Present(new ReceivedData(rewards));
     }
 
     public void ShowChallenge()

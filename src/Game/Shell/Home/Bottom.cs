@@ -98,7 +98,6 @@ public sealed class Bottom : SceneService<Bottom>
             return;
         }
 
-        SmallDarkPopup.Toast(GlobalStringInGame.NotConnectted);
-        TimeSystem.Instance.GetRealtimeFromCloud();
+        SmallDarkPopup.ToastOfflineAndRetry();
     }
 }

@@ -40,7 +40,8 @@ public abstract class Popup : Canvas
         }
     });
 
-    private static void Chime(bool wanted)
+    /// <summary>The sound of a popup opening.</summary>
+    protected static void Chime(bool wanted = true)
     {
         if (wanted)
         {

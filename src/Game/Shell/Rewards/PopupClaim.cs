@@ -9,10 +9,30 @@ public sealed class PopupClaim : Popup
     private readonly RewardShowcase showcase;
 
     /// <summary>What the counters are owed: all of every bundle since the last close, whether or not its cell appeared.</summary>
-    private OrderedDictionary<BasicItemType, int> totals = [];
+    private OrderedDictionary<BasicItemType, int> basicItemDetailDataTmps = [];
 
     public PopupClaim() : base(Layers.Claim) =>
         View.Add(showcase = new(Phrase.Of(() => GlobalStringInGame.StringPopupClaimTitle), txtClose, OnClickButtonClose));
+
+    /// <summary>Shows a bundle that has been granted.</summary>
+    public static void Present(ReceivedData granted) => Hub.OnShowPopupWithData.Raise(KeyPopup.PopupClaim, granted);
+
+    /// <summary>Grants the items and shows what they turned out to be.</summary>
+    public static void Grant(params IEnumerable<BasicItemDetailData> items) => Present(ReceivedData.ReceiveItem(new(items)));
+
+    /// <summary>Grants the items and shows them as they were promised: random designs stay "random designs".</summary>
+    public static void GrantAsListed(params IEnumerable<BasicItemDetailData> items)
+    {
+        var bundle = new ReceivedData(items);
+        ReceivedData.ReceiveItem(bundle);
+        Present(bundle);
+    }
+
+    /// <summary>For trying the popup out: it opens without its sound.</summary>
+    public void ShowTest(ReceivedData bundle) => ShowPopup(bundle);
+
+    /// <summary>For trying the popup out: the close label blinks anew, on another curve.</summary>
+    public void SetTypeEaseText(Ease ease) => CommonTweener.Blink(txtClose, ease);
 
     protected override void OnCreate() => OpensOn<ReceivedData>(KeyPopup.PopupClaim, ShowPopup);
 
@@ -65,11 +85,10 @@ public sealed class PopupClaim : Popup
         var items = bundle.BasicItemDetailDatas;
         foreach (var item in items)
         {
-            totals[item.ItemType] = totals.GetValueOrDefault(item.ItemType) + item.Quantity;
+            basicItemDetailDataTmps[item.ItemType] = basicItemDetailDataTmps.GetValueOrDefault(item.ItemType) + item.Quantity;
         }
 
-        txtClose.KillTweens();
-        txtClose.Faded(1).FadeTo(0, 1).Ease(Ease.InOutSine).YoYo();
+        CommonTweener.Blink(txtClose);
 
         // Cells wait unseen rather than switched off, so that the early ones don't shift as the others arrive.
         var cells = Utils.OnScrollInit(showcase.Cells, () => new ItemClaim(), items.Length);
@@ -82,10 +101,12 @@ public sealed class PopupClaim : Popup
 
     private void OnClickButtonClose()
     {
-        showcase.Cells.DestroyChildren();
+        DestroyItemInPopup();
         txtClose.KillTweens();
         Hide();
-        Run(EffectClaimItem(totals));
-        totals = [];
+        Run(EffectClaimItem(basicItemDetailDataTmps));
+        basicItemDetailDataTmps = [];
     }
+
+    private void DestroyItemInPopup() => showcase.Cells.DestroyChildren();
 }

@@ -10,7 +10,7 @@ public sealed class RewardShowcase : Element
     private readonly Element holder;
 
     public RewardShowcase(Phrase title, Label closeHint, Action onClose) => this.Stretch().With(
-        new DarkPanel(onClose).Named("Close").Tinted(Palette.Dimmer.WithAlpha(0.88f)),
+        new DarkPanel(onClose).Named("Close").Tinted(Palette.DeepDimmer),
         stage = Stack(
             Glow(1200, Color.Hex(0xff7a1f, 0.55f)).Pin(Anchor.Top),
             new Rays(1000, Color.Hex(0xffd060)) { Glow = true }.Pin(Anchor.Top),

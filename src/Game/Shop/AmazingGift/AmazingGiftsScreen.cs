@@ -59,7 +59,7 @@ public sealed class AmazingGiftsScreen : OfferPopup
         }
 
         SoundManager.Instance.PlayEffect(Unwrap);
-        Grant(rewards);
+        PopupClaim.GrantAsListed(rewards);
         data.Claimed = true;
         file.SaveData(data);
         Hub.OnSetStatusFeature.Raise(KeyFeatureInHome.AmazingGift, false);

@@ -64,7 +64,7 @@ public sealed class ChapterPack : Image
     private static void EventBuy(ChapterPackItemData pack, Action<int> callback)
     {
         var granted = ReceivedData.ReceiveItem(new(pack.ChapterPackItemDetailDatas.Select(item => item.ToReward())));
-        Hub.OnShowPopupWithData.Raise(KeyPopup.PopupClaim, granted);
+        PopupClaim.Present(granted);
         callback(pack.ID);
     }
 }

@@ -107,14 +107,14 @@ public sealed partial class DailyDiscountScreen : OfferPopup
 
         SaveAndRedraw();
         SoundManager.Instance.PlayEffect(Till);
-        Grant(table.Offers[index].BasicItemDetailDatas);
+        PopupClaim.GrantAsListed(table.Offers[index].BasicItemDetailDatas);
     }
 
     private void OnClaimGiftItem(int index)
     {
         if (IsCanClaim(index))
         {
-            Grant(table.Gifts[index].BasicItemDetailData);
+            PopupClaim.GrantAsListed(table.Gifts[index].BasicItemDetailData);
             data.ItemGiftClaimeds[index] = true;
             SaveAndRedraw();
         }

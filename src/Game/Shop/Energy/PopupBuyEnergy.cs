@@ -41,7 +41,7 @@ public sealed partial class PopupBuyEnergy : Popup
         {
             callbackPopup = onClose ?? callbackPopup;
             LogManager.Instance.LogEvent(LogEventName.EnegyShow);
-            SoundManager.Instance.PlayEffectUIHome(SoundHomeName.TipsShow, 0.25f);
+            Chime();
             Init();
             Show();
         }
@@ -100,7 +100,7 @@ public sealed partial class PopupBuyEnergy : Popup
         file.SaveData(data);
         UserInfoSystem.Instance.AddEnergy(amount, forceSave: true, isShow: true);
         SoundManager.Instance.PlayEffect(Charge);
-        Hub.OnShowPopupWithData.Raise(KeyPopup.PopupClaim, new ReceivedData(new BasicItemDetailData(BasicItemType.Energy, amount)));
+        PopupClaim.Present(new ReceivedData(new BasicItemDetailData(BasicItemType.Energy, amount)));
         Hub.OnTriggerAchievementsEvent.Raise(TypeEventAchievements.BuyEnergy, 1);
         Init();
     }

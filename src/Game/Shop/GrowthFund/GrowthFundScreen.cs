@@ -96,7 +96,7 @@ public sealed partial class GrowthFundScreen : OfferPopup
     {
         if (StatusOf(tier, index) == IsCanClaim)
         {
-            GrantAndReveal(steps[index].Rewards[tier]);
+            PopupClaim.Grant(steps[index].Rewards[tier]);
             data[tier].ItemClaimeds[index] = true;
             file.SaveData(data);
             Init();

@@ -86,7 +86,7 @@ public sealed class MonthlyCardScreen : OfferPopup
         }
         else if (!state.Claimed)
         {
-            Grant(card.Terms.DailyRewardItem);
+            PopupClaim.GrantAsListed(card.Terms.DailyRewardItem);
             (state.Claimed, state.TimeClaim) = (true, Now);
             SaveAndRedraw();
         }
@@ -96,7 +96,7 @@ public sealed class MonthlyCardScreen : OfferPopup
     {
         SetPerks(card.Terms, on: true);
         SoundManager.Instance.PlayEffect(Activation);
-        Grant(card.Terms.PurchaseRewardItem);
+        PopupClaim.GrantAsListed(card.Terms.PurchaseRewardItem);
         (StateOf(card).TimeBuy, StateOf(card).IsPurchased) = (Now, true);
         SaveAndRedraw();
     }

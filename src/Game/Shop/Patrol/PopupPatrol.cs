@@ -131,7 +131,7 @@ public sealed partial class PopupPatrol : OfferPopup
         Hub.OnSetStatusNotyFunc.Raise(KeyFunction.Patrol, false);
         Hub.OnTriggerAchievementsEvent.Raise(TypeEventAchievements.ClaimNormalPatrol, 1);
         SoundManager.Instance.PlayEffect(Haul);
-        GrantAndReveal(Data.Pile());
+        PopupClaim.Grant(Data.Pile());
         Data.Restart();
         Init();
     }

@@ -66,7 +66,7 @@ public sealed class PopupQuickEarning : OfferPopup
     {
         var gold = Items.Single(item => item.ItemType == BasicItemType.Gold).Quantity;
         Hub.OnTriggerAchievementsEvent.Raise(TypeEventAchievements.GetTotalGoldFromQuickPatrol, gold);
-        GrantAndReveal(Items);
+        PopupClaim.Grant(Items);
         onEarned?.Invoke();
         Hide();
     }

@@ -76,7 +76,7 @@ public sealed partial class PiggyBankPopup : OfferPopup
     {
         var wasLast = Piggy.IsLastPack;
         SoundManager.Instance.PlayEffectUIHome(SoundHomeName.PiggyBreak);
-        Grant(Piggy.Pack.BasicItemDetailData);
+        PopupClaim.GrantAsListed(Piggy.Pack.BasicItemDetailData);
         Piggy.StartNextPack();
         Init();
         if (wasLast)

@@ -33,7 +33,7 @@ public sealed class BuyItemPopup : Popup
     {
         if (Checkout.TryPay(offer.PriceShop, onLeave: Hide))
         {
-            Hub.OnShowPopupWithData.Raise(KeyPopup.PopupClaim, ReceivedData.ReceiveItem(new(offer.BasicItemDetailData)));
+            PopupClaim.Grant(offer.BasicItemDetailData);
             callback?.Invoke(offer.ID);
             Hide();
         }

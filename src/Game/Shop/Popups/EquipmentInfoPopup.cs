@@ -33,9 +33,7 @@ public sealed class EquipmentInfoPopup : Popup
     {
         if (Checkout.TryPayGems(sale.PriceShop.Value))
         {
-            var bundle = new ReceivedData(sale.BasicItemDetailData);
-            ReceivedData.ReceiveItem(bundle);
-            Hub.OnShowPopupWithData.Raise(KeyPopup.PopupClaim, bundle);
+            PopupClaim.GrantAsListed(sale.BasicItemDetailData);
             InventorySystem.Instance.OnLoadInventoryFinish.Raise();
             sale.CallbackOnBuy?.Invoke(sale.Index);
         }
