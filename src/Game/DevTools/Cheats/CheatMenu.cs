@@ -1,0 +1,29 @@
+using static Drevanth.Game.DevTools.DevWidgets;
+
+namespace Drevanth.Game.DevTools.Cheats;
+
+/// <summary>The DEV button of the home screen, and the window in which the cheat panels are tabs.</summary>
+public sealed class CheatMenu : Popup
+{
+    public CheatMenu() : base(Layers.DevTools)
+    {
+        ScrollView[] pages =
+        [
+            PageOf(new TestClass()),
+            PageOf(new TessikTest(), new GenDataTest()),
+            PageOf(new TessikTest2(), Section("Energy and time", Line(new TestManager(isTest: true), Operation("NewDay", "New day", Hub.OnNewDay.Raise)))),
+        ];
+
+        void Turn(int shown) => Array.ForEach(pages, page => page.Active = page == pages[shown]);
+        Turn(0);
+
+        Add(new PressButton("Dev", Show).Pad(8, 16).At(Anchor.BottomLeft, y: 168).With(Tag("DEV", Hue.Purple))).SetSiblingIndex(0);
+        View.Add(Window("Cheats", Hide,
+            new TabBar(Turn, new Tab("PlayerCheats", "Player"), new Tab("EquipmentCheats", "Equipment"), new Tab("ProgressCheats", "Progress")),
+            Stack(pages).Wide(),
+            new LogView().Height(220),
+            new TestChangeScene()));
+    }
+
+    private static ScrollView PageOf(params Element[] panels) => new ScrollView(Column(16, panels).Wide()).Wide().Height(960);
+}
