@@ -13,6 +13,12 @@ public static class GameApp
         Stage.Register(GameConfig.HOME_SCENE, MainUIScene.Nodes);
         Stage.Register(GameConfig.PLAY_SCENE, GameplayScene.Nodes);
         Stage.Register(GameConfig.PLAY_GOLD_SCENE, GameplayScene.Nodes);
+        if (host.Dev)
+        {
+            Stage.Register(GameConfig.FETCH_SCENE, DevScenes.FetchLevelData);
+            Stage.Register(GameConfig.TEST_SCENE, DevScenes.Test);
+        }
+
         Stage.Load(GameConfig.LOADING_SCENE);
     }
 }

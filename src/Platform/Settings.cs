@@ -12,4 +12,6 @@ public sealed class Settings
     public AdSettings Ads { get; } = new();
 
     public PromptSettings Prompts { get; } = new();
+
+    public DevSettings Dev { get; } = new();
 }

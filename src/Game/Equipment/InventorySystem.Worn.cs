@@ -74,7 +74,7 @@ public sealed partial class InventorySystem
         return item;
     }
 
-    private void HandOverToRun()
+    public void HandOverToRun()
     {
         Game.CurrentWeapon = GetEquippedWeaponKindOfType();
         CalculateEntranceDamageAndHpToGameManager();

@@ -22,6 +22,8 @@ public static partial class GameConfig
     public const string HOME_SCENE = "MainUI";
     public const string PLAY_SCENE = "Gameplay";
     public const string PLAY_GOLD_SCENE = "Gameplay_Gold";
+    public const string FETCH_SCENE = "FetchLevelData";
+    public const string TEST_SCENE = "Scene_TEST";
 
     static GameConfig() => Engine.OnReset(() => EnemySpawnMultiplier = 1);
 

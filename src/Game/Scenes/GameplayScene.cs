@@ -1,3 +1,4 @@
+using Drevanth.Game.DevTools.InRun;
 using Drevanth.Game.Run;
 using Drevanth.Game.Foes.Swarm;
 using Drevanth.Game.Foes.Tough;
@@ -42,11 +43,13 @@ public static class GameplayScene
 
         // Joystick and run clock
         yield return new Joystick();
-        yield return new LevelTimer();
+        var clock = new LevelTimer();
+        yield return clock;
 
         // HUD
         var pausePopup = new PausePopup();
-        yield return new RunHud(pausePopup.OpenPopup);
+        var hud = new RunHud(pausePopup.OpenPopup);
+        yield return hud;
         yield return new PlayerFollower().With(new HPBar(), new WeaponCooldownBar());
         yield return new WarningScript();
         yield return new BombEffect();
@@ -65,5 +68,9 @@ public static class GameplayScene
         yield return new SummaryPopup();
 
         // Development tools
+        if (Engine.Host.Dev)
+        {
+            yield return new DebugControls(hud, clock.SecondTimer);
+        }
     }
 }

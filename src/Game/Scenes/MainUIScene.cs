@@ -1,3 +1,4 @@
+using Drevanth.Game.DevTools.Cheats;
 using Drevanth.Game.Equipment.Inventory;
 using Drevanth.Game.Progression.Achievements;
 using Drevanth.Game.Progression.Chapters;
@@ -41,7 +42,7 @@ public static class MainUIScene
         yield return new MapProgressSystem(new HomeMapSelector());
         yield return new ChapterChestDataSystem();
         yield return new EvoSystem();
-        yield return new TutorialManager();
+        yield return new TutorialManager { IsFullFunction = Engine.Host is { Dev: true, Settings.Dev.IsFullFunction: true } };
         yield return new BasicItemBaseSystem();
         yield return new ClaimItemEffect();
 
@@ -108,6 +109,10 @@ public static class MainUIScene
         // Tutorials
 
         // Development tools
+        if (Engine.Host.Dev)
+        {
+            yield return new CheatMenu();
+        }
 
         // The loading bar, over everything
         yield return new Loading();

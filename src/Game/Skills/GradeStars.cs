@@ -25,7 +25,7 @@ public sealed class GradeStars : Element
             return ShowAlone(EvolvedStar);
         }
 
-        StopBlinking(stars[grade]);
+        StopBlinking(stars[Math.Max(grade, 0)]);
         foreach (var (index, star) in stars.Index())
         {
             (star.Active, star.Picture, star.Scale) = (true, index <= grade ? Icons.Star : Icons.StarEmpty, Vector2.One);

@@ -68,6 +68,13 @@ public static class FileStore
         PendingWrites[path] = earlier.ContinueWith(_ => Replace(path, bytes), TaskScheduler.Default);
     }
 
+    /// <summary>Removes a file if there is one.</summary>
+    public static void Delete(string path)
+    {
+        Finish(path);
+        File.Delete(path);
+    }
+
     /// <summary>Waits until every background write is on disk.</summary>
     public static void Flush()
     {

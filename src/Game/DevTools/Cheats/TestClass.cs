@@ -57,8 +57,8 @@ public sealed class TestClass : Element
     internal static void AddExp(int exp)
     {
         Profile.AddEXP(exp, forceSave: true);
-        Header.Instance.ChangeExpAndLevel(Profile.ExpAndLevelUpData);
-        Profile.ExpAndLevelUpData.Clear();
+        Header.Instance.ChangeExpAndLevel(Profile.GetExpAndLevelUpData());
+        Profile.GetExpAndLevelUpData().Clear();
     }
 
     protected override void OnEnable() => ShowImmortality();

@@ -11,7 +11,8 @@ public sealed class ChallengeScene : Element
 
     public ChallengeScene() => this.Wide().AsRow(0, DevWidgets.Operation("TestComplete", "Win the trial last chosen", Complete, Hue.Gold));
 
-    protected override void OnStart() => (challengeCellIndex, buttonIndex) = (Prefs.GetInt("CellIndex"), Prefs.GetInt("ButtonIndex"));
+    protected override void OnStart() =>
+        (challengeCellIndex, buttonIndex) = (Prefs.GetInt(ChallengeManager.CellIndexPlayerPref), Prefs.GetInt(ChallengeManager.ButtonIndexPlayerPref));
 
     private void Complete()
     {

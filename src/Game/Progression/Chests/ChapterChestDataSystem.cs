@@ -13,7 +13,7 @@ public sealed class ChapterChestData
 
     public bool IsValid() =>
         (CurrentUnclaimedChapterIndexTuple.Exists || CurrentUnclaimedChapterIndexTuple == new ChestPosition(MapProgressSystem.MaxItem + 1, 0))
-        && (ChapterClearedRecord.Exists || ChapterClearedRecord is { Chapter: >= 1 and <= MapProgressSystem.MaxItem + 1, Step: -1 });
+        && ChapterChestDataSystem.IsRecord(ChapterClearedRecord);
 }
 
 /// <summary>Three chests to a chapter, claimed strictly in order: two for surviving and one for the clear.</summary>
@@ -28,11 +28,14 @@ public sealed class ChapterChestDataSystem : SceneService<ChapterChestDataSystem
     /// <summary>The next chest to claim.</summary>
     public ChestPosition CurrentUnclaimedChapterIndexTuple => data.CurrentUnclaimedChapterIndexTuple;
 
-    public ChestPosition ChapterClearedRecord => data.ChapterClearedRecord;
+    public ChestPosition ChapterClearedRecord { get => data.ChapterClearedRecord; set => data.ChapterClearedRecord = value; }
 
     public bool CanClaim => CurrentUnclaimedChapterIndexTuple.Order <= ChapterClearedRecord.Order;
 
     private static MapProgressData Progress => MapProgressSystem.Instance.MapProgressData;
+
+    /// <summary>Whether progress can stand there: on a chest, or just before a chapter.</summary>
+    public static bool IsRecord(ChestPosition place) => place.Exists || place is { Chapter: >= 1 and <= MapProgressSystem.MaxItem + 1, Step: -1 };
 
     public ChapterChestReward GetReward(ChestPosition chest) => table[chest.Chapter - 1][chest.Step];
 
@@ -48,9 +51,18 @@ public sealed class ChapterChestDataSystem : SceneService<ChapterChestDataSystem
     public ReceivedData Claim()
     {
         var reward = GetReward(CurrentUnclaimedChapterIndexTuple);
-        data.CurrentUnclaimedChapterIndexTuple = CurrentUnclaimedChapterIndexTuple.Next;
-        file.SaveData(data);
+        SaveNextNewUnclaimedChapterIndex();
         return ReceivedData.ReceiveItem(new ReceivedData(reward.Item));
+    }
+
+    public void SaveNextNewUnclaimedChapterIndex()
+    {
+        if (CurrentUnclaimedChapterIndexTuple.Exists)
+        {
+            data.CurrentUnclaimedChapterIndexTuple = CurrentUnclaimedChapterIndexTuple.Next;
+        }
+
+        file.SaveData(data);
     }
 
     protected override void OnRegistered()

@@ -4,7 +4,7 @@ using Drevanth.Game.Shop;
 namespace Drevanth.Game.Progression.Evolution;
 
 /// <summary>Says how much a step lacks, and leads to where it is found: the shop for gold, the trials for DNA.</summary>
-public sealed class PopUpInsufficientMoney() : Popup(Layers.Dialog)
+public sealed partial class PopUpInsufficientMoney() : Popup(Layers.Dialog)
 {
     public void SetInfo(int priceLeft, Currency currency)
     {
