@@ -21,7 +21,7 @@ public sealed class CheatTests
         using var game = GameSession.Veteran(new SessionOptions { Dev = dev });
         static bool Exists(string name) => Stage.Nodes().OfType<Button>().Any(button => button.Name == name);
 
-        Assert.All(["Dev", "NewDay", "CheckinCheat", "AddAllEvent"], name => Assert.Equal(dev, Exists(name)));
+        Assert.All(["Dev", "NewDay", "CheckinCheat", "AddAllEvent", "AddTimePatrolClaim", "NextDay", "Cheat"], name => Assert.Equal(dev, Exists(name)));
         game.StartRun();
         Assert.Equal(dev, Exists("ShowTestModifySkill"));
         Assert.All([GameConfig.FETCH_SCENE, GameConfig.TEST_SCENE], scene => Assert.Equal(dev, Record.Exception(() => game.LoadScene(scene)) is null));

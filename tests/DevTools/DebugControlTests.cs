@@ -14,9 +14,14 @@ public sealed class DebugControlTests
         Hub.OnChangeBackground.Listen(Stage.Root, maps.Add);
 
         game.Tap("ShowHideUIGameplay");
-        game.StepSeconds(2.1);
+        for (var frame = 0; frame < 63; frame++)
+        {
+            game.Step(2);
+            game.Draw();
+        }
+
         Assert.Equal(["ShowHideUIGameplay"], game.Controls);
-        Assert.Equal(["FPS: 60.00", "HUD"], game.Texts);
+        Assert.Equal(["FPS: 30.00", "HUD"], game.Texts);
         Assert.Equal(2, GameManager.Instance.CurrentTimeInSecond);
 
         game.Tap("ShowHideUIGameplay");
@@ -57,6 +62,9 @@ public sealed class DebugControlTests
             game.Tap("ShowTestModifySkill");
             Assert.True(run.IsPausedOnlyBy(GameplayPopupType.TestSkill));
             Array.ForEach([.. rows.SelectMany(row => Enumerable.Repeat($"{row.Name}/{button}", 7)), "Close"], game.Tap);
+
+            // No level-up may interrupt the weapons while they fire at their new grades.
+            Hub.OnChangeExpMulti.Raise(0);
             game.StepSeconds(3);
             Assert.False(run.IsPauseGame);
         }

@@ -8,5 +8,6 @@ public static class DevScenes
 {
     public static IEnumerable<Node> FetchLevelData() => [new Camera(), new LoadLevelDataFromGoogleSheet()];
 
-    public static IEnumerable<Node> Test() => [new Camera(), new DemoPage(), new TestDontDestroy(), new EquipmentManager(), new Evol(), new TestPopup()];
+    public static IEnumerable<Node> Test() =>
+        [new Camera(), new DemoPage(), new TestDontDestroy(), new EquipmentManager(), new Evol(), new TestPopup()];
 }

@@ -30,8 +30,12 @@ internal sealed class DevToolsGallery : IGallery
         Show("run", game =>
         {
             game.StartRun();
-            game.StepSeconds(3);
-        }),
+            for (var frame = 0; frame < 3 * Time.StepsPerSecond; frame++)
+            {
+                game.Step();
+                game.Draw();
+            }
+        }) with { Settle = 1 },
         Show("skill-editor", game =>
         {
             game.StartRun();

@@ -7,11 +7,15 @@ public sealed class CheatMenu : Popup
 {
     public CheatMenu() : base(Layers.DevTools)
     {
+        var ease = Choice<Ease>("ClaimEase");
         ScrollView[] pages =
         [
             PageOf(new TestClass()),
             PageOf(new TessikTest(), new GenDataTest()),
-            PageOf(new TessikTest2(), Section("Energy and time", Line(new TestManager(isTest: true), Operation("NewDay", "New day", Hub.OnNewDay.Raise)))),
+            PageOf(
+                new TessikTest2(),
+                Section("Energy and time", Line(new TestManager(isTest: true), Operation("NewDay", "New day", Hub.OnNewDay.Raise))),
+                Section("Claim popup", Line(ease, Operation("ShowTest", "Try this blink", () => TryClaimPopup(ease.Chosen<Ease>()))))),
         ];
 
         void Turn(int shown) => Array.ForEach(pages, page => page.Active = page == pages[shown]);
@@ -22,8 +26,17 @@ public sealed class CheatMenu : Popup
             new TabBar(Turn, new Tab("PlayerCheats", "Player"), new Tab("EquipmentCheats", "Equipment"), new Tab("ProgressCheats", "Progress")),
             Stack(pages).Wide(),
             new LogView().Height(220),
-            new TestChangeScene()));
+            new TestChangeScene().Wide()));
     }
 
     private static ScrollView PageOf(params Element[] panels) => new ScrollView(Column(16, panels).Wide()).Wide().Height(960);
+
+    // The sample is not granted, so it is of a kind that moves no counter.
+    private void TryClaimPopup(Ease blink)
+    {
+        Hide();
+        var popup = SingletonComponent<PopupClaim>.Instance!;
+        popup.ShowTest(new ReceivedData([new(BasicItemType.SilverKey, 1)]));
+        popup.SetTypeEaseText(blink);
+    }
 }

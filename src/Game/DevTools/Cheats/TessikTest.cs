@@ -63,8 +63,8 @@ public sealed class TessikTest : Element
         ]);
     }
 
-    private static void AddCommonMaterial() =>
-        Array.ForEach([Belt, Weapon, Clothing], slot => Record.CommonMaterialDict.TryAdd(InventoryItemData.GetCommonMaterialIndex(slot, Legendary), 10));
+    private static void AddCommonMaterial() => Array.ForEach(
+        [Belt, Weapon, Clothing], slot => Record.CommonMaterialDict.TryAdd(InventoryItemData.GetCommonMaterialIndex(slot, Legendary), 10));
 
     private static void GiveMeMoney()
     {
@@ -102,7 +102,8 @@ public sealed class TessikTest : Element
         SingletonComponent<InventoryScroller>.Instance!.LoadItemList();
     }
 
-    private ActionButton SkinButton(string skin, Hue hue) => Operation($"SetSkin{skin}", skin, () => skeletonGraphic.Skin = skin.ToLowerInvariant(), hue);
+    private ActionButton SkinButton(string skin, Hue hue) =>
+        Operation($"SetSkin{skin}", skin, () => skeletonGraphic.Skin = skin.ToLowerInvariant(), hue);
 
     private void PlayAnimation() => Log.Info($"{skeletonGraphic.Play("animation", loop: true).Duration("animation")}");
 }

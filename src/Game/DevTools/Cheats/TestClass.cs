@@ -43,7 +43,8 @@ public sealed class TestClass : Element
             Section("Raise an event",
                 Line(value, Text("is its value", TextStyle.Hint).Left().Grow()),
                 Line(achievement),
-                Line(Operation("TestTriggerAchieve", "For the achievements", value.Feeds(n => TestTriggerAchieve(achievement.Chosen<TypeEventAchievements>(), n)))),
+                Line(Operation("TestTriggerAchieve", "For the achievements",
+                    value.Feeds(n => TestTriggerAchieve(achievement.Chosen<TypeEventAchievements>(), n)))),
                 Line(challenge.Grow(2), rarity),
                 Line(Operation("TestTrigger7Ngay", "For the launch challenge",
                     value.Feeds(n => TestTrigger7Ngay(challenge.Chosen<TypeEventTriggerServerLaunchChallenge>(), rarity.Chosen<Rarity>(), n))))));

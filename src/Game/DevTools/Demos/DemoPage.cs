@@ -9,17 +9,20 @@ public sealed class DemoPage : Canvas
     public DemoPage() : base(Layers.Page)
     {
         var swords = new PopUpInsufficientMoney.Test().Hidden();
-        this.With(swords, Page("Demos", Hue.Purple, () => Stage.Load(GameConfig.HOME_SCENE),
+        var page = Page("Demos", Hue.Purple, () => Stage.Load(GameConfig.HOME_SCENE),
             new ScrollView(Column(16,
                 Section("Pointer and data",
                     Line(new Test(), new TestClick(), new TestData()),
-                    Line(new Toggle("LogSwords", () => swords.Active, () => swords.Active = !swords.Active), Text("Log the swords every frame").Left().Grow())),
+                    Line(
+                        new Toggle("LogSwords", () => swords.Active, () => swords.Active = !swords.Active),
+                        Text("Log the swords every frame").Left().Grow())),
                 Section("Energy recovery", new TestRecoveryAndTimeCountDownt()),
                 Section("Loader", new SequentialObjectLoader()),
                 Section("Positions", new GetPosRectTranform()),
                 Section("Recycling list", AnimalCellView.List()),
                 Section("Placeholder trial", new ChallengeScene())).Wide()).Wide().Grow(),
-            new LogView().Height(260),
-            new TestChangeScene()));
+            new LogView().Height(260));
+        page.Footer.Add(new TestChangeScene().Grow());
+        this.With(swords, page);
     }
 }

@@ -1,6 +1,6 @@
 namespace Drevanth.Game.DevTools.InRun;
 
-/// <summary>Frames for each second of game time, so the reading after a pause is too high.</summary>
+/// <summary>Frames drawn in each second of game time, so the reading after a pause is too high.</summary>
 public sealed class FPSDisplayer : Element
 {
     private readonly Label displayText = Text(TextStyle.Small).Left();
@@ -11,7 +11,10 @@ public sealed class FPSDisplayer : Element
 
     protected override void OnStart() => Run(Refresh());
 
-    protected override void OnUpdate() => (frameCount, timeCount) = (frameCount + 1, timeCount + Time.Delta);
+    protected override void OnUpdate() => timeCount += Time.Delta;
+
+    // Counting steps would read 60 on any machine. This is the one drawing that changes something, and no rule reads it.
+    protected override void Draw(DrawList list, in DrawState state) => frameCount++;
 
     private IEnumerator<Wait> Refresh()
     {

@@ -14,14 +14,16 @@ public sealed class TestModifySkillElement : Element
     private readonly Action remove;
 
     public TestModifySkillElement(SkillType skill, bool isWeaponSkill)
-        : this($"{skill}", SkillIcons.Of(skill), Hue.Blue, grade => Hub.OnSelectSkillType.Raise(skill, grade), () => Hub.OnRemoveSkillType.Raise(skill))
+        : this($"{skill}", SkillIcons.Of(skill), Hue.Blue,
+            grade => Hub.OnSelectSkillType.Raise(skill, grade), () => Hub.OnRemoveSkillType.Raise(skill))
     {
         limits = (isWeaponSkill ? 0 : Unowned, skill == SkillType.DrillShot ? Grade.Last : Grade.Evolved);
         CurrentGrade = limits.Lowest;
     }
 
     public TestModifySkillElement(PassiveType passive)
-        : this($"{passive}", SkillIcons.Of(passive), Hue.Green, grade => Hub.OnSelectPassiveType.Raise(passive, grade), () => Hub.OnRemovePassiveType.Raise(passive))
+        : this($"{passive}", SkillIcons.Of(passive), Hue.Green,
+            grade => Hub.OnSelectPassiveType.Raise(passive, grade), () => Hub.OnRemovePassiveType.Raise(passive))
     {
         limits = (Unowned, Grade.Evolved);
         CurrentGrade = Unowned;
@@ -33,8 +35,8 @@ public sealed class TestModifySkillElement : Element
         this.Named(name).Wide().Height(RowHeight).Pad(0, 4).With(Card(hue).Wide().Tall().Pad(24, 8, 24, 16).AsRow(16,
             Icon(icon, 112),
             Column(4, Text(name, TextStyle.Small), stars).Grow(),
-            SquareButton("DecreaseGrade", Icons.Minus, DecreaseGrade, Hue.Red).Size(112),
-            SquareButton("IncreaseGrade", Icons.Plus, IncreaseGrade, Hue.Gold).Size(112)));
+            SquareButton("DecreaseGrade", Icons.Minus, DecreaseGrade, Hue.Navy).Size(112),
+            SquareButton("IncreaseGrade", Icons.Plus, IncreaseGrade, Hue.Navy).Size(112)));
     }
 
     public int CurrentGrade

@@ -76,8 +76,8 @@ public sealed partial class LoadLevelDataFromGoogleSheet : Canvas
 
     private IEnumerator<Wait> Import(string sheetName, Func<Sheet, bool> save)
     {
-        var (document, sheet, key) = (Uri.EscapeDataString(Settings.GoogleSheetID), Uri.EscapeDataString(sheetName), Uri.EscapeDataString(Settings.APIKey));
-        var request = Http.Get($"{ServiceAddress.TrimEnd('/')}/v4/spreadsheets/{document}/values/{sheet}?key={key}");
+        var path = $"/v4/spreadsheets/{Uri.EscapeDataString(Settings.GoogleSheetID)}/values/{Uri.EscapeDataString(sheetName)}";
+        var request = Http.Get($"{ServiceAddress.TrimEnd('/')}{path}?key={Uri.EscapeDataString(Settings.APIKey)}");
         SetInteractableAllButon(false);
         yield return Wait.Until(() => request.IsCompleted);
 
@@ -119,7 +119,8 @@ public sealed partial class LoadLevelDataFromGoogleSheet : Canvas
         }
         else
         {
-            (Manager.CurrentChapter, Manager.GameMode) = (chapter, Manager.GameMode == GameMode.DailyEvent ? GameMode.Chapter : Manager.GameMode);
+            Manager.CurrentChapter = chapter;
+            Manager.GameMode = Manager.GameMode == GameMode.DailyEvent ? GameMode.Chapter : Manager.GameMode;
             Leave(GameConfig.PLAY_SCENE);
         }
     }

@@ -53,7 +53,8 @@ public sealed partial class SheetStandIn : IDisposable
             }
 
             var (status, body) = ValuesOf(request) is { } json ? ("200 OK", json) : ("404 Not Found", "{}");
-            var head = $"HTTP/1.1 {status}\r\nContent-Type: application/json\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close";
+            var length = Encoding.UTF8.GetByteCount(body);
+            var head = $"HTTP/1.1 {status}\r\nContent-Type: application/json\r\nContent-Length: {length}\r\nConnection: close";
             await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"{head}\r\n\r\n{body}"));
         }
     }
