@@ -9,12 +9,12 @@ internal sealed class RunRecorder : Node
 {
     private readonly List<int> levelUps = [];
     private readonly List<int> bossFights = [];
+    private readonly List<int> bossDamage = [];
     private readonly List<int> healthByMinute = [];
     private readonly double startedAt = Time.Game;
     private int bossCameAt;
     private int peakFoes;
     private int evolvedBeforeBoss;
-    private float bossDamage;
     private bool isBossAlive;
     private bool? isWon;
 
@@ -36,7 +36,7 @@ internal sealed class RunRecorder : Node
         EvolvedBeforeBoss = evolvedBeforeBoss,
         Gold = State.GoldCollected,
         LostToBoss = isWon == false && isBossAlive,
-        BossDamage = Maths.RoundToInt(100 * bossDamage),
+        BossDamage = [.. bossDamage.Select(damage => 100 * damage / State.PlayerEntranceHP)],
         BossFights = bossFights,
         LevelUps = levelUps,
         HealthByMinute = healthByMinute,
@@ -50,11 +50,18 @@ internal sealed class RunRecorder : Node
         {
             (bossCameAt, evolvedBeforeBoss, isBossAlive) = (Seconds, Evolved, true);
             bossFights.Add(0);
+            bossDamage.Add(0);
         });
 
         // Of twins, the later death ends the fight.
         Hub.OnBossDie.Listen(this, (_, _, _) => (bossFights[^1], isBossAlive) = (Seconds - bossCameAt, false));
-        Hub.OnPlayerTakeDmg.Listen(this, damage => bossDamage += isBossAlive ? (float)damage / State.PlayerEntranceHP : 0);
+        Hub.OnPlayerTakeDmg.Listen(this, damage =>
+        {
+            if (isBossAlive)
+            {
+                bossDamage[^1] += damage;
+            }
+        });
         Hub.OnShowWinGame.Listen(this, () => isWon = true);
         Hub.OnShowLoseGame.Listen(this, () =>
         {

@@ -26,8 +26,8 @@ public sealed record RunReport
     public int Gold { get; init; }
     public bool LostToBoss { get; init; }
 
-    /// <summary>Taken in boss fights, in percent of the HP that the hero set out with.</summary>
-    public int BossDamage { get; init; }
+    /// <summary>Taken in each boss fight, in percent of the HP that the hero set out with.</summary>
+    public IReadOnlyList<int> BossDamage { get; init; } = [];
 
     /// <summary>The seconds that each won fight took, with the boss's entrance.</summary>
     public IReadOnlyList<int> BossFights { get; init; } = [];
