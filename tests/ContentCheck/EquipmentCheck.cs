@@ -1,5 +1,4 @@
 using Drevanth.Game.Equipment;
-using Drevanth.Playtest.Driving;
 
 namespace Drevanth.Tests.ContentCheck;
 

@@ -1,6 +1,3 @@
-using Drevanth.Platform;
-using Drevanth.Platform.Scenes;
-
 namespace Drevanth.Tests.Platform;
 
 /// <summary>The engine with an empty scene and no game.</summary>

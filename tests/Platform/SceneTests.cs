@@ -1,8 +1,3 @@
-using Drevanth.Platform;
-using Drevanth.Platform.Drawing;
-using Drevanth.Platform.Pooling;
-using Drevanth.Platform.Scenes;
-
 namespace Drevanth.Tests.Platform;
 
 public sealed class SceneTests : BareEngine

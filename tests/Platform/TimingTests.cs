@@ -1,8 +1,3 @@
-using Drevanth.Platform;
-using Drevanth.Platform.Routines;
-using Drevanth.Platform.Scenes;
-using Drevanth.Platform.Tweening;
-
 namespace Drevanth.Tests.Platform;
 
 public sealed class TimingTests : BareEngine

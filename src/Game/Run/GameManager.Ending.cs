@@ -1,5 +1,3 @@
-using Drevanth.Game.Shell.Analytics;
-
 namespace Drevanth.Game.Run;
 
 public sealed partial class GameManager

@@ -1,4 +1,3 @@
-using Drevanth.Game.Shell.Analytics;
 using Drevanth.Game.Skills;
 
 namespace Drevanth.Game.Run;

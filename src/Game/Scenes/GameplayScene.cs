@@ -1,8 +1,8 @@
 using Drevanth.Game.DevTools.InRun;
-using Drevanth.Game.Run;
 using Drevanth.Game.Foes.Swarm;
 using Drevanth.Game.Foes.Tough;
 using Drevanth.Game.Foes.Waves;
+using Drevanth.Game.Run;
 using Drevanth.Game.Run.Arena;
 using Drevanth.Game.Run.Crates;
 using Drevanth.Game.Run.DamageNumbers;

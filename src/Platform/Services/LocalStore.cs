@@ -1,5 +1,4 @@
 using System.Text;
-using Drevanth.Platform.Storage;
 using Newtonsoft.Json;
 
 namespace Drevanth.Platform.Services;

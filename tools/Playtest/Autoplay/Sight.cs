@@ -4,7 +4,6 @@ using Drevanth.Game.Foes.Tough;
 using Drevanth.Game.Foes.Tough.BossSkills;
 using Drevanth.Game.Foes.Tough.Hazards;
 using Drevanth.Game.Foes.Toxic;
-using Drevanth.Game.Run;
 using Drevanth.Game.Run.Crates;
 using Drevanth.Game.Run.Drops;
 using Drevanth.Game.Run.Hero;

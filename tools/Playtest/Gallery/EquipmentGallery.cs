@@ -1,6 +1,5 @@
 using Drevanth.Game.Equipment;
 using Drevanth.Game.Equipment.Inventory;
-using Drevanth.Playtest.Driving;
 using static Drevanth.Game.Equipment.SlotType;
 
 namespace Drevanth.Playtest.Gallery;

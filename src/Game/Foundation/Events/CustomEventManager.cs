@@ -2,7 +2,6 @@ using Drevanth.Game.Progression.Achievements;
 using Drevanth.Game.Progression.LaunchChallenge;
 using Drevanth.Game.Progression.Tutorial;
 using Drevanth.Game.Shell;
-using Drevanth.Game.Shell.Popups;
 
 namespace Drevanth.Game.Foundation.Events;
 

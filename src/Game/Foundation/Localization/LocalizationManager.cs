@@ -1,5 +1,4 @@
 using CsvHelper;
-using Drevanth.Platform.Ui;
 
 namespace Drevanth.Game.Foundation.Localization;
 

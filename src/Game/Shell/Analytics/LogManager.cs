@@ -1,6 +1,5 @@
-using Drevanth.Game.Shop.Purchases;
-
 using System.Globalization;
+using Drevanth.Game.Shop.Purchases;
 
 namespace Drevanth.Game.Shell.Analytics;
 

@@ -1,9 +1,7 @@
 using System.Reflection;
 using Drevanth.Game.Skills;
-using Drevanth.Platform.Ui;
-using Drevanth.Playtest.Driving;
 
-namespace Drevanth.Tests.Game.Foundation.Localization;
+namespace Drevanth.Tests.Foundation;
 
 public sealed class LanguageTests
 {

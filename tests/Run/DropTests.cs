@@ -3,7 +3,7 @@ using Drevanth.Game.Run.DamageNumbers;
 using Drevanth.Game.Run.Drops;
 using Drevanth.Game.Skills;
 
-namespace Drevanth.Tests.Game.Run;
+namespace Drevanth.Tests.Run;
 
 public sealed class DropTests : EmptyArena
 {

@@ -1,7 +1,7 @@
 using Drevanth.Game.Run;
 using Drevanth.Game.Run.Crates;
 
-namespace Drevanth.Tests.Game.Run;
+namespace Drevanth.Tests.Run;
 
 public sealed class CrateTests : EmptyArena
 {

@@ -3,7 +3,7 @@ using Drevanth.Game.Progression.Evolution;
 using Drevanth.Game.Run;
 using Drevanth.Game.Skills;
 
-namespace Drevanth.Tests.Game.Run;
+namespace Drevanth.Tests.Run;
 
 public sealed class HeroStatsTests : EmptyArena
 {

@@ -2,7 +2,7 @@ using Drevanth.Game.Run;
 using Drevanth.Game.Run.Arena;
 using Drevanth.Game.Run.Hero;
 
-namespace Drevanth.Tests.Game.Run;
+namespace Drevanth.Tests.Run;
 
 /// <summary>A game whose runs hold only the hero, the map and the clock, so that nothing but the test hits, heals or pauses.</summary>
 public abstract class EmptyArena : IDisposable

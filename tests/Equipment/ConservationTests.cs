@@ -1,6 +1,6 @@
 using Drevanth.Game.Equipment;
 
-namespace Drevanth.Tests.Game.Equipment;
+namespace Drevanth.Tests.Equipment;
 
 public sealed class ConservationTests : Outfitted
 {

@@ -1,7 +1,7 @@
 using Drevanth.Game.Equipment;
 using static Drevanth.Game.Equipment.Rarity;
 
-namespace Drevanth.Tests.Game.Equipment;
+namespace Drevanth.Tests.Equipment;
 
 public sealed class InventoryTests : Outfitted
 {

@@ -9,7 +9,7 @@ using Drevanth.Game.Run.Hud;
 using Drevanth.Game.Run.Popups;
 using Drevanth.Game.Skills;
 
-namespace Drevanth.Tests.Game.Run;
+namespace Drevanth.Tests.Run;
 
 /// <summary>The HUD and the popups, in the real run scene with its waves called off.</summary>
 public sealed class RunScreenTests : IDisposable

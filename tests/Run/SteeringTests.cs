@@ -2,7 +2,7 @@ using Drevanth.Game.Run;
 using Drevanth.Game.Run.Hero;
 using Drevanth.Game.Skills;
 
-namespace Drevanth.Tests.Game.Run;
+namespace Drevanth.Tests.Run;
 
 public sealed class SteeringTests : EmptyArena
 {

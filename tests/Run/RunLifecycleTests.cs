@@ -1,6 +1,6 @@
 using Drevanth.Game.Run;
 
-namespace Drevanth.Tests.Game.Run;
+namespace Drevanth.Tests.Run;
 
 public sealed class RunLifecycleTests : EmptyArena
 {

@@ -1,8 +1,7 @@
 using Drevanth.Game.Equipment;
 using Drevanth.Game.Run;
-using Drevanth.Playtest.Driving;
 
-namespace Drevanth.Tests.Game.Equipment;
+namespace Drevanth.Tests.Equipment;
 
 /// <summary>A new player at home, and short ways to hand out equipment.</summary>
 public abstract class Outfitted : IDisposable

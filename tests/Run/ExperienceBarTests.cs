@@ -1,6 +1,6 @@
 using Drevanth.Game.Run.Hud;
 
-namespace Drevanth.Tests.Game.Run;
+namespace Drevanth.Tests.Run;
 
 public sealed class ExperienceBarTests : EmptyArena
 {

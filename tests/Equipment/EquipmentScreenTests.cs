@@ -5,7 +5,7 @@ using Drevanth.Game.Progression.Tutorial;
 using Drevanth.Game.Skills;
 using static Drevanth.Game.Equipment.Rarity;
 
-namespace Drevanth.Tests.Game.Equipment;
+namespace Drevanth.Tests.Equipment;
 
 public sealed class EquipmentScreenTests : Outfitted
 {
