@@ -32,6 +32,12 @@ public sealed record Host
     public IAdNetwork Ads { get => field ??= new LocalAdNetwork(Settings.Ads); init; }
     public IStore Store { get => field ??= new LocalStore(Clock); init; }
 
+    public IServerTime ServerTime
+    {
+        get => field ??= string.IsNullOrWhiteSpace(Settings.TimeServer) ? new LocalServerTime(Clock) : new WebServerTime(Settings.TimeServer);
+        init;
+    }
+
     /// <summary>Shows a web page that <see cref="WebAddress.Open"/> has vetted. Null: nothing opens.</summary>
     public Action<Uri>? Browser { get; init; }
 }

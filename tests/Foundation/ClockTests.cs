@@ -73,7 +73,7 @@ public sealed class ClockTests : FreshInstall
     }
 
     [Fact]
-    public void WithoutAServerTheMachineAnswersAtOnce() => Assert.True(Stage.Add(new TimeSystem(IServerTime.Of(Engine.Host))).HasGetServerTime);
+    public void WithoutAServerTheMachineAnswersAtOnce() => Assert.True(Stage.Add(new TimeSystem(Engine.Host.ServerTime)).HasGetServerTime);
 
     [Fact]
     public void TheDayIsCheckedIn()

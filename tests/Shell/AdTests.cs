@@ -80,7 +80,11 @@ public sealed class AdTests
     public void ARequestThatShowsNoAdIsStillAnswered(string settings, bool adsRemoved, AdEvent expected)
     {
         using var game = OutsideServices.Start(settings);
-        Prefs.SetBool("RemoveAds", adsRemoved);
+        if (adsRemoved)
+        {
+            Ads.RemoveAds();
+        }
+
 
         Ads.ShowReward(answers.Add, "Reroll");
         game.Step();
@@ -169,7 +173,11 @@ public sealed class AdTests
     {
         using var game = OutsideServices.Start(AllAdsOn, steps: 5);
         Engine.Host.Settings.Ads.FailToShow = failToShow;
-        Prefs.SetBool("RemoveAds", adsRemoved);
+        if (adsRemoved)
+        {
+            Ads.RemoveAds();
+        }
+
         var calls = new List<string>();
 
         AppOpenAdManager.Instance.ShowAOAInLoading(() => calls.Add("over"), () => calls.Add("asked"), "ShowAOA");

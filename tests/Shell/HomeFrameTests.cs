@@ -50,6 +50,7 @@ public sealed class HomeFrameTests : IDisposable
         {
             Hub.OnShowPopup.Listen(Stage.Root, popup => asked.Add((int)popup));
             game.Tap($"{key}Button");
+            Assert.False(game.CanTap("Start"), $"Nothing answered the {key} button.");
             game.GoHome();
         }
 

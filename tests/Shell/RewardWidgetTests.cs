@@ -53,15 +53,15 @@ public sealed class RewardWidgetTests : IDisposable
     public void AReusedCellShowsOnlyWhatBelongsToItsItem()
     {
         var cell = canvas.Add(new ItemClaim()).Init(Boots, isShakeScale: true);
-        Assert.Equal((true, false), (cell.Marks.IsActive, cell.Cell.Figure.IsActive));
+        Assert.Equal((true, false), (cell.SlotItemObject.IsActive, cell.TxtValue.IsActive));
 
         game.Step(3);
         cell.Init(Gold, isShakeScale: true);
         game.StepSeconds(0.2);
-        Assert.Equal((false, true, "x150", 1f), (cell.Marks.IsActive, cell.Cell.Figure.IsActive, cell.Cell.Figure.Text, cell.Cell.Scale.X));
+        Assert.Equal((false, true, "x150", 1f), (cell.SlotItemObject.IsActive, cell.TxtValue.IsActive, cell.TxtValue.Text, cell.Cell.Scale.X));
 
         cell.Init(new(BasicItemType.Point, 5));
-        Assert.Same(Icons.Gold, cell.Cell.Symbol.Picture);
+        Assert.Same(Icons.Gold, cell.ImgItem.Picture);
     }
 
     [Fact]

@@ -24,8 +24,8 @@ public class ItemTile : Cell
         var (art, (slot, rarity, kind, level)) = (ArtManager.Instance, item);
         (BaseItem, Active, marks.Active) = (item, true, true);
         (Frame.Picture, Symbol.Picture) = (art.GetSpriteRaityItem(rarity), InventoryData.Instance.GetItemIcon(slot, kind, rarity));
-        (marks.SlotBG.Picture, marks.Slot.Picture) = (art.GetSpriteBGSlot(rarity), art.GetSpriteItemSlot(slot));
-        (marks.Grade.Picture, marks.S.Active) = (art.GetSpriteBGGradeLV(rarity), InventoryData.Instance.IsSItem(slot, kind));
+        (marks.ImgSlotBG.Picture, marks.ImgSlotItem.Picture) = (art.GetSpriteBGSlot(rarity), art.GetSpriteItemSlot(slot));
+        (marks.ImgGradeBGLV.Picture, marks.GoS.Active) = (art.GetSpriteBGGradeLV(rarity), InventoryData.Instance.IsSItem(slot, kind));
         Figure.Text = level > 0 ? string.Format(levelFormat, level) : "";
         return this;
     }

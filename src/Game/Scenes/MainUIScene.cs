@@ -121,8 +121,8 @@ public static class MainUIScene
     private static IEnumerable<NameScreen> Screens()
     {
         var inventory = SingletonComponent<InventoryScroller>.Instance!;
-        yield return new(KeyScreen.Equipment, inventory.Show, inventory.Hide);
         yield return new(KeyScreen.Shop, Shop.Shop.Instance.ShowShop, Shop.Shop.Instance.HideShop);
+        yield return new(KeyScreen.Equipment, inventory.Show, inventory.Hide);
         yield return new(KeyScreen.Home, MapProgressSystem.Instance.Show, MapProgressSystem.Instance.Hide);
         yield return new(KeyScreen.Trial, ChallengeManager.Instance.ShowChallenge, ChallengeManager.Instance.HideChallene);
         yield return new(KeyScreen.Evolve, EvoManager.Instance.Show, EvoManager.Instance.Hide);

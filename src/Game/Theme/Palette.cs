@@ -14,6 +14,9 @@ public static class Palette
     public static readonly Color Red = Color.Hex(0xff5a64);
     public static readonly Color Sky = Color.Hex(0x7fd4ff);
 
+    /// <summary>The glow and the rays behind a reward.</summary>
+    public static readonly Color Ember = Color.Hex(0xff7a1f, 0.55f), Beam = Color.Hex(0xffd060);
+
     /// <summary>The tint of something locked or already taken.</summary>
     public static readonly Color Spent = Color.Hex(0x80849c);
 

@@ -227,6 +227,11 @@ public class Label(string text = "", float fontSize = 40) : Element, ITinted
         {
             placed = now;
             paragraph.Fit(TextBox, Wraps, MinScale);
+            if (Wraps && ContentAlign.X == Anchor.Center.X)
+            {
+                paragraph.Balance();
+            }
+
             paragraph.Place(ContentAlign.X, Outline);
         }
 

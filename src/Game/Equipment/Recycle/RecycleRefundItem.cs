@@ -15,7 +15,7 @@ public sealed class RecycleRefundItem : Cell
     public RecycleRefundItem SetVisual(RecycleRefundItemData displayData)
     {
         (Symbol.Picture, Frame.Picture, boxBG.Picture) = (displayData.ItemIcon, displayData.ItemBG, displayData.BoxBG);
-        (marks.SlotBG.Picture, marks.Slot.Picture, marks.S.Active) = (displayData.SlotBG, displayData.SlotIcon, displayData.IsSItem);
+        (marks.ImgSlotBG.Picture, marks.ImgSlotItem.Picture, marks.GoS.Active) = (displayData.SlotBG, displayData.SlotIcon, displayData.IsSItem);
         Figure.Text = displayData.Qty > 0 ? "x " + RewardVisualBase.Shorten(displayData.Qty) : "";
         return this;
     }

@@ -9,10 +9,10 @@ public sealed class AdsManager : AppService<AdsManager>
     public const string KeyRemoveInterAOA = "RemoveInterAOA";
 
     /// <summary>No ad of any kind: rewards are granted without one.</summary>
-    public bool IsRemoveAds => Prefs.GetBool(KeyRemoveAds);
+    public bool IsRemoveAds { get; private set; }
 
     /// <summary>No interstitial or app-open ad ever again; rewarded ads still play.</summary>
-    public bool IsRemoveInterAOA => Prefs.GetBool(KeyRemoveInterAOA);
+    public bool IsRemoveInterAOA { get; private set; }
 
     /// <summary>
     /// The next return to the foreground shows no app-open ad. A flow that never leaves the window has no such return,
@@ -48,14 +48,14 @@ public sealed class AdsManager : AppService<AdsManager>
 
     public bool IsRewardAvailable() => AdMediationManager.Instance.IsRewardedVideoAvailable();
 
-    public void RemoveAds() => Prefs.SetBool(KeyRemoveAds, true);
+    public void RemoveAds() => Prefs.SetBool(KeyRemoveAds, IsRemoveAds = true);
 
-    public void EnableAds() => Prefs.SetBool(KeyRemoveAds, false);
+    public void EnableAds() => Prefs.SetBool(KeyRemoveAds, IsRemoveAds = false);
 
     public void RemoveInterAOA()
     {
         Log.Info($"IsRemoveInterAOA: {IsRemoveInterAOA}");
-        Prefs.SetBool(KeyRemoveInterAOA, true);
+        Prefs.SetBool(KeyRemoveInterAOA, IsRemoveInterAOA = true);
     }
 
     public bool GetIsRemoveAOA()
@@ -64,7 +64,13 @@ public sealed class AdsManager : AppService<AdsManager>
         return !AllowsUnaskedAds;
     }
 
-    protected override void OnStart() => Hub.OnTriggerAchievementsEvent.Listen(this, OnTriggerEventPurchase);
+    protected override void OnStart()
+    {
+        GetStatusAds();
+        Hub.OnTriggerAchievementsEvent.Listen(this, OnTriggerEventPurchase);
+    }
+
+    private void GetStatusAds() => (IsRemoveAds, IsRemoveInterAOA) = (Prefs.GetBool(KeyRemoveAds), Prefs.GetBool(KeyRemoveInterAOA));
 
     private void OnTriggerEventPurchase(TypeEventAchievements type, int value)
     {

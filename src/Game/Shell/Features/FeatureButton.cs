@@ -11,10 +11,10 @@ public enum TypeTabObjectFeatureInHome
 /// <summary>A feature's picture, name and red dot on the home tab. It opens the feature's popup.</summary>
 public sealed class FeatureButton : PressButton
 {
-    public FeatureButton(KeyFunction function, KeyPopup popup, TypeTabObjectFeatureInHome side) : base("", () => Hub.OnShowPopup.Raise(popup))
+    public FeatureButton(KeyFunction function, KeyPopup popup, TypeTabObjectFeatureInHome side) : base("")
     {
         var feature = NewFunctionData.NewFuncDataDict[function];
-        (Key, Side, Name) = (feature.Button!.Value, side, $"{feature.Button}Button");
+        (Key, Popup, Side, Name) = (feature.Button!.Value, popup, side, $"{feature.Button}Button");
         var title = Text(feature.LocaliKey, TextStyle.Small with { Size = 30 }).Wrap().Size(184, 76).AlignChildren(Anchor.Top);
         this.Size(184, 200).Hidden().With(
             Icon("home/frame/plinth", 132).At(Anchor.Top, y: -8).With(
@@ -24,5 +24,6 @@ public sealed class FeatureButton : PressButton
     }
 
     public KeyFeatureInHome Key { get; }
+    public KeyPopup Popup { get; }
     public TypeTabObjectFeatureInHome Side { get; }
 }

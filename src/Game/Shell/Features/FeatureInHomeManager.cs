@@ -25,15 +25,27 @@ public sealed class FeatureInHomeManager : SceneService<FeatureInHomeManager>
             new(KeyFunction.ServerLaunchChallenge, KeyPopup.ServerLaunchChallenge, Right),
             new(KeyFunction.Patrol, KeyPopup.PopupPatrol, NONE),
         }.ToDictionary(button => button.Key);
+        foreach (var key in FeatureObjectDics.Keys)
+        {
+            AddListenerToButtonFunc(key);
+        }
+
         const float top = -Header.Height - 120;
         homePage.Add(new Canvas(Layers.Tabs).With(
             ColumnOf(Left).At(Anchor.TopLeft, 8, top),
             ColumnOf(Right).At(Anchor.TopRight, -8, top),
-            ColumnOf(NONE).Scaled(1.2f).Pin(Anchor.Bottom, 384, 348)));
+            ColumnOf(NONE).Scaled(1.2f).Pin(Anchor.Bottom, 384, 348),
+            BtnNewDay));
     }
 
     public IReadOnlyDictionary<KeyFeatureInHome, FeatureButton> FeatureObjectDics { get; }
     public FeatureInHomeData FeatureInHomeDataCurrent { get; private set; } = new();
+
+    /// <summary>For a developer to switch on.</summary>
+    public ActionButton BtnNewDay { get; } = new ActionButton("NewDay", "New day", Hub.OnNewDay.Raise).Hidden();
+
+    public void AddListenerToButtonFunc(KeyFeatureInHome key) =>
+        FeatureObjectDics[key].Clicked = () => Hub.OnShowPopup.Raise(FeatureObjectDics[key].Popup);
 
     public void OnSetStatusFeature(KeyFeatureInHome key, bool isActive)
     {

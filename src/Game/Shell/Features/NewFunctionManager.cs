@@ -8,7 +8,7 @@ public sealed class NewFunctionManager : AppService<NewFunctionManager>
     private const float AnnounceDelay = 0.5f;
 
     private readonly SaveFile<FunctionNewData> file = new(Common.NewFunctionFileName);
-    private readonly List<(KeyFunction Key, Node Node)> featureObjects = [];
+    private readonly Dictionary<KeyFunction, Node> objectFuncDict = [];
 
     public FunctionNewData FunctionNewDataCurrent { get; private set; } = new();
 
@@ -25,7 +25,7 @@ public sealed class NewFunctionManager : AppService<NewFunctionManager>
     /// <summary>Keeps a node of the home scene switched off, and so without its hooks, until its feature is active.</summary>
     public T ShowWhileActive<T>(KeyFunction keyFunction, T featureObject) where T : Node
     {
-        featureObjects.Add((keyFunction, featureObject));
+        objectFuncDict[keyFunction] = featureObject;
         featureObject.Active = States.GetValueOrDefault(keyFunction) == StatusFunctionNew.Active;
         return featureObject;
     }
@@ -81,10 +81,15 @@ public sealed class NewFunctionManager : AppService<NewFunctionManager>
     public void Activate(KeyFunction keyFunction)
     {
         SetStatusFuntion(keyFunction, StatusFunctionNew.Active);
-        ShowFeatureObjects();
+        ShowFeatureObject(keyFunction);
         if (!NewFunctionData.NewFuncDataDict.TryGetValue(keyFunction, out var feature))
         {
             return;
+        }
+
+        if (feature.Button is { } button)
+        {
+            Hub.OnSetStatusFeature.Raise(button, true);
         }
 
         foreach (var step in feature.Tutorials)
@@ -96,38 +101,35 @@ public sealed class NewFunctionManager : AppService<NewFunctionManager>
         {
             Bottom.Instance.SetStatusButtonScreen(tab, isLock: false, isSave: true);
         }
-
-        if (feature.Button is { } button)
-        {
-            Hub.OnSetStatusFeature.Raise(button, true);
-        }
     }
 
     public void SaveData() => file.SaveData(FunctionNewDataCurrent);
 
     protected override void OnRegistered()
     {
-        FunctionNewDataCurrent = file.LoadData(FunctionNewData.ForNewPlayer(), saved => saved.StatusFunctionDict is not null);
+        LoadData();
         Stage.Loaded.Listen(this, OnSceneLoaded);
     }
 
+    private void LoadData() => FunctionNewDataCurrent = file.LoadData(FunctionNewData.ForNewPlayer(), saved => saved.StatusFunctionDict is not null);
+
     private void OnSceneLoaded(string scene)
     {
-        featureObjects.RemoveAll(entry => entry.Node.IsDestroyed);
-        if (TutorialManager.InstanceOrNull is { IsFullFunction: true })
+        if (scene != GameConfig.HOME_SCENE)
         {
-            States.Keys.ToList().ForEach(key => States[key] = StatusFunctionNew.Active);
-            ShowFeatureObjects();
+            objectFuncDict.Clear();
+        }
+        else if (TutorialManager.Instance.IsFullFunction)
+        {
+            foreach (var key in States.Keys.ToList())
+            {
+                States[key] = StatusFunctionNew.Active;
+                ShowFeatureObject(key);
+            }
         }
     }
 
-    private void ShowFeatureObjects()
-    {
-        foreach (var (_, node) in featureObjects.FindAll(entry => States.GetValueOrDefault(entry.Key) == StatusFunctionNew.Active))
-        {
-            node.Active = true;
-        }
-    }
+    private void ShowFeatureObject(KeyFunction keyFunction) => objectFuncDict.GetValueOrDefault(keyFunction)?.Active = true;
 
     private IEnumerator<Wait> Announce(KeyFunction[] ready, Action? callback)
     {

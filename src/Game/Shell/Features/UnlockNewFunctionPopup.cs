@@ -3,30 +3,29 @@ namespace Drevanth.Game.Shell.Features;
 /// <summary>Announces one feature: a padlock bursts, and on a tap the feature's picture flies to its tab or button.</summary>
 public sealed class UnlockNewFunctionPopup : Popup
 {
-    private const float IconSize = 440, LandedIconSize = 140, FlySeconds = 0.5f, BurstTime = 1.3f;
+    private const float IconSize = 440, LandedIconSize = 140, FlySeconds = 0.5f, BurstTime = 1.3f, TitleTime = 1.6f;
 
     private readonly Label txtTitle = Text(() => GlobalStringInGame.StringUnlockNewFunctionTitle, TextStyle.Huge);
     private readonly Label txtDes = Text(TextStyle.Title);
     private readonly Label txtTapToNext = Text(() => GlobalStringInGame.StringUnlockNewFunctionTapToNext);
     private readonly Image imgIconNewFunction = Icon(null, IconSize).Pin(Anchor.Center);
     private readonly Rig animNewFunc = new("unlock");
-    private readonly Element light = Stack(new Rays(1100), Glow(900), new Sparkles(10, 80)).Size(700).Pin(Anchor.Center);
+    private readonly Element light = Stack(Glow(1100, Palette.Ember), new Rays(1100, Palette.Beam) { Glow = true }, new Sparkles(10, 80)).Size(700).Pin(Anchor.Center);
     private readonly PressButton btnTapToNext;
+    private readonly Element rectDes;
     private readonly Element scenery;
     private (KeyFunction Key, Action Done) shown;
 
     public UnlockNewFunctionPopup() : base(Layers.Claim) => View.With(
         scenery = Stack(
-            new DarkPanel(),
+            new DarkPanel().Tinted(Palette.DeepDimmer),
             light,
             txtTitle.MaxSize(1000).Pin(Anchor.Center, y: 460),
-            Band(txtDes).Pin(Anchor.Center, y: -380),
+            rectDes = Band(txtDes).Pad(88, 32).Pin(Anchor.Center, y: -380),
             txtTapToNext.Pin(Anchor.Bottom, y: 240)).Stretch(),
         imgIconNewFunction,
         Stack(animNewFunc).Pin(Anchor.Center),
         btnTapToNext = new PressButton("TapToNext", OnClickTapToNext) { Silent = true }.Stretch());
-
-    private Node DesBand => txtDes.Parent!;
 
     protected override void OnCreate() => OpensOn<(KeyFunction, Action)>(KeyPopup.UnlockNewFunction, ShowPopup);
 
@@ -43,7 +42,7 @@ public sealed class UnlockNewFunctionPopup : Popup
         (btnTapToNext.Interactable, txtTapToNext.Active) = (false, false);
         (imgIconNewFunction.Picture, imgIconNewFunction.Position) = (feature.SpriteIcon, Vector2.Zero);
         txtDes.Text = $"<color=#D8C236>{GlobalStringInGame.StringUnlockNewFunctionDes} {feature.LocaliKey.Text()}";
-        foreach (var node in (Node[])[txtTitle, DesBand, imgIconNewFunction, light])
+        foreach (var node in (Node[])[txtTitle, rectDes, imgIconNewFunction, light])
         {
             node.Scale = Vector2.Zero;
         }
@@ -61,12 +60,12 @@ public sealed class UnlockNewFunctionPopup : Popup
         SoundManager.Instance.PlayEffectUIHome(SoundHomeName.UnlockSystem);
         imgIconNewFunction.ScaleTo(1, 0.4f).Ease(Ease.OutBack);
         light.ScaleTo(1, 0.4f);
-        yield return Wait.Seconds(1.6f - BurstTime);
+        yield return Wait.Seconds(TitleTime - BurstTime);
         txtTitle.ScaleTo(1, 0.5f).Ease(Ease.OutBounce);
         yield return Wait.Seconds(0.5f);
-        DesBand.ScaleTo(1, 0.3f).Ease(Ease.OutBounce);
+        rectDes.ScaleTo(1, 0.3f).Ease(Ease.OutBounce);
         (btnTapToNext.Interactable, txtTapToNext.Active) = (true, true);
-        txtTapToNext.Faded(1).FadeTo(0, 1).Ease(Ease.InOutSine).YoYo();
+        CommonTweener.Blink(txtTapToNext);
     }
 
     private void OnClickTapToNext()

@@ -65,6 +65,13 @@ public sealed class Bottom : SceneService<Bottom>
         }
     }
 
+    /// <summary>Leaves the tab one handler, which switches without a sound and whether or not the time is known.</summary>
+    public void AddListener(KeyScreen keyScreen)
+    {
+        var tab = BtnScreenDict[keyScreen];
+        (tab.Clicked, tab.Silent) = (() => OnClickButonShowScreen(keyScreen), true);
+    }
+
     public void SetStatusButtonScreen(KeyScreen keyScreen, bool isLock, bool isSave)
     {
         BtnScreenDict[keyScreen].Interactable = !isLock;

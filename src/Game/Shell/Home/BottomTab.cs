@@ -7,7 +7,9 @@ public sealed class BottomTab : PressButton
 {
     private const float Seconds = 0.3f, RestingIconScale = 0.8f, SelectedLabelScale = 1.3f, SelectedIconRise = 52;
 
-    private readonly Image plate = new("home/frame/tab-off");
+    private static readonly Picture SprButtonActive = "home/frame/tab-on", SprButtonDeactive = "home/frame/tab-off";
+
+    private readonly Image plate = new(SprButtonDeactive);
     private readonly Image padlock = Icon(Icons.Lock, 84).Tinted(Palette.Spent).Pin(Anchor.Bottom, y: 80).Hidden();
     private readonly Element face;
     private readonly Label label;
@@ -29,7 +31,7 @@ public sealed class BottomTab : PressButton
 
     public void Select(bool isSelected)
     {
-        plate.Picture = isSelected ? "home/frame/tab-on" : "home/frame/tab-off";
+        plate.Picture = isSelected ? SprButtonActive : SprButtonDeactive;
         face.Scaled(isSelected ? 1 : RestingIconScale).Y = isSelected ? SelectedIconRise : 0;
         label.KillTweens();
         label.ScaleTo(isSelected ? SelectedLabelScale : 0, Seconds);

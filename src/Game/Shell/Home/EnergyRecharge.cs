@@ -51,10 +51,10 @@ public sealed class EnergyRecharge(Action<string> showTimeLeft) : Node
 
     private static void Grant(int points) => UserInfoSystem.Instance.AddEnergy(points, forceSave: true, isShow: true);
 
-    private static void Store(bool isCounting, double startTime)
+    private static void Store(bool isCounting, double startTimeEnergyRecharge)
     {
         Prefs.SetBool(KeyIsCountingEnergyRecharge, isCounting);
-        Prefs.SetString(KeyStartTimeEnergyRecharge, startTime.ToString(CultureInfo.InvariantCulture));
+        Prefs.SetString(KeyStartTimeEnergyRecharge, startTimeEnergyRecharge.ToString(CultureInfo.InvariantCulture));
     }
 
     private void CatchUp()
@@ -106,7 +106,7 @@ public sealed class EnergyRecharge(Action<string> showTimeLeft) : Node
         {
             (IsCountingEnergyRecharge, EnergyRechargeTimeRemaining) = (false, 0);
             showTimeLeft("");
-            Store(isCounting: false, startTime: 0);
+            Store(isCounting: false, startTimeEnergyRecharge: 0);
         }
     }
 }

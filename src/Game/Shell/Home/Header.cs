@@ -12,8 +12,8 @@ public sealed partial class Header : SceneService<Header>
 
     public int LevelValue { get; private set; }
     public int EnergyValue { get; private set; }
-    public int GemValue => gems.Value;
-    public int GoldValue => gold.Value;
+    public int GemValue => txtGems.Value;
+    public int GoldValue => txtGold.Value;
     public EnergyRecharge Recharge { get; }
 
     private static UserInfoSystem Profile => UserInfoSystem.Instance;
@@ -38,8 +38,8 @@ public sealed partial class Header : SceneService<Header>
     /// <summary>Moves a counter by an amount, but never past the balance.</summary>
     public void ChangeTextMoney(MoneyType moneyType, int value) => (moneyType switch
     {
-        MoneyType.Gem => gems,
-        MoneyType.Gold => gold,
+        MoneyType.Gem => txtGems,
+        MoneyType.Gold => txtGold,
         _ => null,
     })?.Move(value);
 
@@ -82,7 +82,7 @@ public sealed partial class Header : SceneService<Header>
     protected override void OnStart()
     {
         ShowLevel(Profile.GetLevel());
-        expBar.Fill = (float)Profile.GetDetalExp() / Profile.GetExpLevel(LevelValue);
+        imgFillEXP.Fill = (float)Profile.GetDetalExp() / Profile.GetExpLevel(LevelValue);
         ReadBalances();
         Profile.OnChangeMoney.Listen(this, ChangeTextMoney);
         Profile.OnChangeEnergy.Listen(this, ChangeTextEnergy);
@@ -107,8 +107,8 @@ public sealed partial class Header : SceneService<Header>
 
     private void ReadBalances()
     {
-        gems.ShowBalance();
-        gold.ShowBalance();
+        txtGems.ShowBalance();
+        txtGold.ShowBalance();
         EnergyValue = Profile.GetEnergy();
         ChangeTextMaxEnergy();
     }
@@ -118,16 +118,16 @@ public sealed partial class Header : SceneService<Header>
         while (expSteps.TryDequeue(out var step))
         {
             var target = MathF.Min(step.Progress, 1);
-            var distance = target - expBar.Fill;
+            var distance = target - imgFillEXP.Fill;
             if (distance <= 0)
             {
                 Log.Warning($"percent value: {distance}");
                 continue;
             }
 
-            var filling = expBar.FillTo(target, distance * SecondsPerFullBar);
+            var filling = imgFillEXP.FillTo(target, distance * SecondsPerFullBar);
             yield return Wait.Until(() => !filling.IsAlive);
-            expBar.Fill = target % 1;
+            imgFillEXP.Fill = target % 1;
             if (step.Level > 0)
             {
                 yield return Wait.ForCallback(closed => ChangeLevel(step.Level, step.Reward, closed));

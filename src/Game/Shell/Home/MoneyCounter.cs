@@ -29,10 +29,15 @@ internal sealed class MoneyCounter : Label
             Value = Balance;
         }
 
-        JumpTo(previous);
+        UpdateTextNumber(previous, Value);
+    }
+
+    private void UpdateTextNumber(int prevValue, int newValue)
+    {
+        JumpTo(prevValue);
         if (IsActive)
         {
-            Run(Utils.CountTextNumber(previous, Value, text => Text = text));
+            Run(Utils.CountTextNumber(prevValue, newValue, text => Text = text));
         }
     }
 

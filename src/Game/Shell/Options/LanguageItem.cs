@@ -4,15 +4,31 @@ namespace Drevanth.Game.Shell.Options;
 public sealed class LanguageItem : ActionButton
 {
     private readonly Image tick = Icon(Icons.Tick, 72).At(Anchor.Right, -40, 8);
+    private Action<LangCode>? callback;
 
-    public LanguageItem(LangCode language, Action<LangCode> callback)
-        : base(language.ToString(), LocalizationManager.StringNameLanguageDict[language], () => callback(language))
+    public LanguageItem(LangCode language) : base(language.ToString(), LocalizationManager.StringNameLanguageDict[language], null)
     {
-        (LangCodeItem, Label.Language) = (language, language.Tag());
+        (LangCodeItem, Label.Language, Clicked) = (language, language.Tag(), OnClickBtnSeft);
         this.Wide().Height(136).With(tick);
     }
 
     public LangCode LangCodeItem { get; }
 
+    /// <param name="onChosen">Told of a choice only if the language service took it.</param>
+    public void Init(LangCode localesCurrent, Action<LangCode> onChosen)
+    {
+        callback = onChosen;
+        SetSpriteImageItem(LangCodeItem == localesCurrent);
+    }
+
     public void SetSpriteImageItem(bool isChoose) => (Hue, tick.Active) = (isChoose ? Hue.Gold : Hue.Navy, isChoose);
+
+    private void OnClickBtnSeft()
+    {
+        LocalizationManager.Instance.ChangeLocale(LangCodeItem);
+        if (LocalizationManager.Instance.CurrentLanguage == LangCodeItem)
+        {
+            callback?.Invoke(LangCodeItem);
+        }
+    }
 }

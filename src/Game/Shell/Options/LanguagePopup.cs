@@ -3,34 +3,41 @@ namespace Drevanth.Game.Shell.Options;
 /// <summary>Switches the language as soon as one is pressed, and stays open.</summary>
 public sealed class LanguagePopup : Popup
 {
-    private readonly LanguageItem[] items;
+    private readonly Dictionary<LangCode, LanguageItem> languageItemDict =
+        Enum.GetValues<LangCode>().ToDictionary(language => language, language => new LanguageItem(language));
+
+    private LangCode langCodeCurrent;
 
     public LanguagePopup() : base(Layers.Dialog)
     {
-        items = [.. Enum.GetValues<LangCode>().Select(language => new LanguageItem(language, Choose))];
-        var window = View.Add(Window(LocaliKey.SettingMenu_LanguageText, null, Inset(items).Wide().Pad(32)));
+        var window = View.Add(Window(LocaliKey.SettingMenu_LanguageText, null, Inset(languageItemDict.Values).Wide().Pad(32)));
 
         // This popup closes without a sound, which the window's own button and dimmer would make.
-        var close = CloseButton(Hide).Pin(Anchor.TopRight, -28, -28);
-        close.Silent = true;
-        window.Body.Width(840).Add(close);
-        window.Dimmer.Add(new Button("MaskClose", Hide).Stretch());
+        var closeButton = CloseButton(OnClickCloseButton).Pin(Anchor.TopRight, -28, -28);
+        closeButton.Silent = true;
+        window.Body.Width(840).Add(closeButton);
+        window.Dimmer.Add(new Button("MaskClose", OnClickCloseButton).Stretch());
     }
 
     protected override void OnCreate() => OpensOn(KeyPopup.LanguagePopup, ShowPopup, chime: false);
 
     private void ShowPopup()
     {
-        MarkCurrent();
+        langCodeCurrent = LocalizationManager.Instance.CurrentLanguage;
+        foreach (var item in languageItemDict.Values)
+        {
+            item.Init(langCodeCurrent, OnCallback);
+        }
+
         Show();
     }
 
-    private void Choose(LangCode language)
+    private void OnCallback(LangCode langCode)
     {
-        LocalizationManager.Instance.ChangeLocale(language);
-        MarkCurrent();
+        languageItemDict[langCodeCurrent].SetSpriteImageItem(false);
+        languageItemDict[langCode].SetSpriteImageItem(true);
+        langCodeCurrent = langCode;
     }
 
-    private void MarkCurrent() =>
-        Array.ForEach(items, item => item.SetSpriteImageItem(item.LangCodeItem == LocalizationManager.Instance.CurrentLanguage));
+    private void OnClickCloseButton() => Hide();
 }

@@ -3,7 +3,7 @@ namespace Drevanth.Game.Shell.Popups;
 /// <summary>One toast: it rises, fades and is gone, also in a pause.</summary>
 public sealed class ObjectCoreSmallDarkPopupItem() : Image(Art.Toast)
 {
-    private const float EndMoveValueObjectMore = 200, DurationMoveObject = 0.5f, DurationFadeObject = 0.5f;
+    private const float EndMoveValueObjectMore = 200, DurationMoveObject = 0.5f, EndFadeValueObject = 0, DurationFadeObject = 0.5f;
 
     /// <param name="callback">Called when the rise ends.</param>
     public void LoadObject(string content, Action callback)
@@ -12,7 +12,7 @@ public sealed class ObjectCoreSmallDarkPopupItem() : Image(Art.Toast)
         this.MoveYTo(Y + EndMoveValueObjectMore, DurationMoveObject).Ease(Ease.InSine).RealTime().Then(() =>
         {
             callback();
-            this.FadeTo(0, DurationFadeObject).Ease(Ease.InSine).RealTime().Then(Destroy);
+            this.FadeTo(EndFadeValueObject, DurationFadeObject).Ease(Ease.InSine).RealTime().Then(Destroy);
         });
     }
 }

@@ -19,8 +19,8 @@ public sealed class PopupGDPR : Popup
         new GDPRPopup(() => Caption.Of("Consent.Privacy").Text(
             $"<link={Engine.Host.Settings.Prompts.PrivacyPage}><color=#7fd4ff>{LocaliKey.SettingMenu_PrivacyPolicyText.Text()}</color></link>")),
         Row(Spacing,
-            new ActionButton("NoAgree", Caption.Of("Consent.Decline"), () => Answer(Declined), Hue.Blue).Grow(),
-            new ActionButton("Agree", Caption.Of("Consent.Agree"), () => Answer(Agreed)).Grow()).Wide()));
+            new ActionButton("NoAgree", Caption.Of("Consent.Decline"), OnClikNoAgree, Hue.Blue).Grow(),
+            new ActionButton("Agree", Caption.Of("Consent.Agree"), OnClickAgree).Grow()).Wide()));
 
     public void ShowPopup(Action? answered)
     {
@@ -38,6 +38,10 @@ public sealed class PopupGDPR : Popup
 
     private static Element Purpose(Picture icon, Caption text) =>
         Row(Spacing, Icon(icon, 88), Text(text, TextStyle.Hint).Wrap().Left().Grow()).Wide();
+
+    private void OnClickAgree() => Answer(Agreed);
+
+    private void OnClikNoAgree() => Answer(Declined);
 
     private void Answer(int consent)
     {

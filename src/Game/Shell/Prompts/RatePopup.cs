@@ -15,7 +15,7 @@ public sealed class RatePopup : Popup
         inAppReviewClient = Add(new InAppReviewClient());
         stars = [.. Enumerable.Range(1, MostStars).Select(number => new StarRatePopup(number, ChangeStar))];
         var hero = Stack(new Rig("hero", loop: "idle")).Scaled(1.8f).Pin(Anchor.Bottom, 12, 16);
-        window = View.Add(Window(LocaliKey.Rate_Title, Hide,
+        window = View.Add(Window(LocaliKey.Rate_Title, ClosePopup,
             Stack(new Rays(460), Glow(460), new Sparkles(), hero).Size(560, 360),
             Prose(LocaliKey.Rate_Content, TextStyle.Body),
             Inset(Row(12, stars)).Wide(),
@@ -62,6 +62,8 @@ public sealed class RatePopup : Popup
             inAppReviewClient.StartRequestReview();
         }
 
-        Hide();
+        ClosePopup();
     }
+
+    private void ClosePopup() => Hide();
 }

@@ -51,8 +51,10 @@ public sealed partial class RemoteConfigManager : AppService<RemoteConfigManager
 
         isServiceInitialized = true;
         Log.Info("Remote config ready!");
-        service.Fetch(FetchComplete);
+        FetchDataAsync();
     }
+
+    private void FetchDataAsync() => service.Fetch(FetchComplete);
 
     private void FetchComplete(FetchResult result)
     {

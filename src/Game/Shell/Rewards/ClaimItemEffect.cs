@@ -6,7 +6,7 @@ public sealed class ClaimItemEffect : SceneService<ClaimItemEffect>
     private const float IconInterval = 0.1f, ReturnDelay = 0.5f;
 
     private readonly Flights flights = Content.Table<Flights>("claim-flights");
-    private readonly Dictionary<BasicItemType, Queue<ItemClaimEffect[]>> idleSets = [];
+    private readonly Dictionary<BasicItemType, Queue<ItemClaimEffect[]>> arrayObjectTmpEffectDict = [];
     private readonly Canvas parentEffect;
 
     public ClaimItemEffect() => parentEffect = Add(new Canvas(Layers.Effects));
@@ -23,8 +23,8 @@ public sealed class ClaimItemEffect : SceneService<ClaimItemEffect>
             yield break;
         }
 
-        idleSets.TryAdd(type, []);
-        var icons = idleSets[type].TryDequeue(out var idle) ? idle : NewSet(type, route.Icons);
+        arrayObjectTmpEffectDict.TryAdd(type, []);
+        var icons = arrayObjectTmpEffectDict[type].TryDequeue(out var idle) ? idle : NewSet(type, route.Icons);
         foreach (var (icon, spawnPoint) in icons.Zip(flights.SpawnPoints))
         {
             icon.Fly(spawnPoint + route.Shift, target == default ? route.Target : target);
@@ -33,7 +33,7 @@ public sealed class ClaimItemEffect : SceneService<ClaimItemEffect>
 
         SoundManager.Instance.PlayEffectUIHome(SoundHomeName.ColectItem);
         yield return Wait.Seconds(ReturnDelay);
-        idleSets[type].Enqueue(icons);
+        arrayObjectTmpEffectDict[type].Enqueue(icons);
     }
 
     private ItemClaimEffect[] NewSet(BasicItemType type, int count) =>

@@ -4,15 +4,15 @@ namespace Drevanth.Game.Shell.Rewards;
 public sealed class EquipmentMarks : Element
 {
     public EquipmentMarks() => this.Stretch().With(
-        SlotBG.At(Anchor.TopLeft, -4, 4).With(Slot),
-        Grade.At(Anchor.BottomRight, 4, -4),
-        S.At(Anchor.BottomLeft, -8, -6).Hidden());
+        ImgSlotBG.At(Anchor.TopLeft, -4, 4).With(ImgSlotItem),
+        ImgGradeBGLV.At(Anchor.BottomRight, 4, -4),
+        GoS.At(Anchor.BottomLeft, -8, -6).Hidden());
 
-    public Image SlotBG { get; } = Icon(null, 56);
+    public Image ImgSlotBG { get; } = Icon(null, 56);
 
-    public Image Slot { get; } = Icon(null, 36);
+    public Image ImgSlotItem { get; } = Icon(null, 36);
 
-    public Image Grade { get; } = Icon(null, 60);
+    public Image ImgGradeBGLV { get; } = Icon(null, 60);
 
-    public Image S { get; } = new(Art.SGrade);
+    public Image GoS { get; } = new(Art.SGrade);
 }

@@ -8,21 +8,21 @@ public sealed class GiftBox : Milestone
     private const int LastIndex = 4;
     private const float TooltipRise = 120;
 
-    private readonly PressButton button;
-    private readonly Picture closed, open;
-    private BasicItemDetailData[] contents = [];
+    private readonly PressButton seftButton;
+    private readonly Picture boxCloseSprite, boxOpenSprite;
+    private BasicItemDetailData[] basicItemDetailDatas = [];
     private Action<int>? callback;
     private Action<int, BasicItemDetailData[]>? callback2;
     private Action<int, BasicItemDetailData[], TypeTabAchievements>? callback3;
-    private TypeTabAchievements tab;
+    private TypeTabAchievements typeTabAchievements;
     private bool isLastIndex;
 
     /// <param name="wrapping">Blue, purple or red.</param>
     public GiftBox(Hue wrapping = Hue.Blue)
     {
         var path = $"items/gifts/{wrapping.ToString().ToLowerInvariant()}";
-        (closed, open) = ($"{path}-closed", $"{path}-open");
-        button = Add(new PressButton("Gift", OnTap).With(BoxImage = Icon(closed, Side)));
+        (boxCloseSprite, boxOpenSprite) = ($"{path}-closed", $"{path}-open");
+        seftButton = Add(new PressButton("Gift", OnClickSeftButton).With(BoxImage = Icon(boxCloseSprite, Side)));
     }
 
     public Image BoxImage { get; }
@@ -50,25 +50,28 @@ public sealed class GiftBox : Milestone
         TypeTabAchievements typeTab,
         Action<int, BasicItemDetailData[], TypeTabAchievements> onOpen)
     {
-        (callback3, tab, isLastIndex) = (onOpen, typeTab, index == LastIndex);
+        (callback3, typeTabAchievements, isLastIndex) = (onOpen, typeTab, index == LastIndex);
         Init(status, index, point, items);
     }
 
-    protected override void ShowOpened(bool opened) => BoxImage.Picture = opened ? open : closed;
+    protected override void ShowOpened(bool opened) => BoxImage.Picture = opened ? boxOpenSprite : boxCloseSprite;
 
-    protected override void ShowInfoGift() =>
-        BoxInfo.Instance.ShowBox(Vector2.Transform(LocalPoint(Anchor.Top) + new Vector2(0, TooltipRise), WorldTransform), contents, isLastIndex);
+    protected override void ShowInfoGift()
+    {
+        var anchor = Vector2.Transform(LocalPoint(Anchor.Top) + new Vector2(0, TooltipRise), WorldTransform);
+        BoxInfo.Instance.ShowBox(anchor, basicItemDetailDatas, isLastIndex);
+    }
 
     protected override void OpenBox()
     {
         callback?.Invoke(Index);
-        callback2?.Invoke(Index, contents);
-        callback3?.Invoke(Index, contents, tab);
+        callback2?.Invoke(Index, basicItemDetailDatas);
+        callback3?.Invoke(Index, basicItemDetailDatas, typeTabAchievements);
     }
 
     private void Init(BoxGiftStatus status, int index, int point, BasicItemDetailData[] items)
     {
-        (contents, button.Name) = (items, $"Gift{index}");
+        (basicItemDetailDatas, seftButton.Name) = (items, $"Gift{index}");
         Init(status, index, point);
     }
 }

@@ -7,25 +7,30 @@ public sealed class ItemClaim : PressButton
 {
     private const float SizeExtrasBGFront = 30;
 
-    private static readonly Vector2 EquipmentIcon = new(170), CountedIcon = new(200, 105), LoneIcon = new(150);
+    private static readonly IconPlace EquipmentIcon = new(170, 170, Zoom: 0.88f), LoneIcon = new(150, 150, Zoom: 0.88f);
+    private static readonly IconPlace CountedIcon = new(200, 105, Zoom: 1.1f, Rise: 14), UncountedIcon = CountedIcon with { Rise = 4 };
 
-    private readonly Image front = Selection().Stretch(-SizeExtrasBGFront / 2).Hidden();
+    private readonly Image rectBGFront = Selection().Stretch(-SizeExtrasBGFront / 2).Hidden();
 
     public ItemClaim(float size = Cell.Side) : base("Item")
     {
         BlocksPointer = false;
         this.With(Cell = new Cell(size));
-        Cell.Frame.Add(front);
-        Cell.Face.Add(Marks);
+        ImgBG.Add(rectBGFront);
+        Cell.Face.Add(SlotItemObject);
     }
 
     public BasicItemDetailData BasicItemDetailData { get; private set; }
 
     public Cell Cell { get; }
 
-    public EquipmentMarks Marks { get; } = new();
+    public Image ImgBG => Cell.Frame;
 
-    private bool IsEquipment => BasicItemDetailData.ItemType == BasicItemType.Equipment;
+    public Image ImgItem => Cell.Symbol;
+
+    public Label TxtValue => Cell.Figure;
+
+    public EquipmentMarks SlotItemObject { get; } = new();
 
     /// <param name="isHaveBGFront">Adds a golden outline.</param>
     /// <param name="rayCastTarget">Whether it takes taps; by default, when it has a callback.</param>
@@ -46,9 +51,9 @@ public sealed class ItemClaim : PressButton
         }
 
         (Clicked, BlocksPointer) = (callback, rayCastTarget ?? callback is not null);
-        front.Active |= isHaveBGFront;
-        Utils.SetIconItemBasic(Cell.Symbol, record);
-        Dress(record, CountedIcon, isHaveQuantity, isShakeScale ? 0.1f : 0);
+        rectBGFront.Active |= isHaveBGFront;
+        Utils.SetIconItemBasic(ImgItem, record);
+        Dress(record, isHaveQuantity ? CountedIcon : UncountedIcon, isHaveQuantity, isShakeScale ? 0.1f : 0);
         Active = true;
         return this;
     }
@@ -58,7 +63,7 @@ public sealed class ItemClaim : PressButton
     {
         if (record.ItemType is not (BasicItemType.PatrolCoin or BasicItemType.ChestEquipment or BasicItemType.DNA))
         {
-            Utils.SetIconItemBasic(Cell.Symbol, record);
+            Utils.SetIconItemBasic(ImgItem, record);
         }
 
         Dress(record, LoneIcon, counted: false, isShakeScale ? 0.03f : 0);
@@ -70,23 +75,22 @@ public sealed class ItemClaim : PressButton
     public ItemClaim InitInventory(BasicItemDetailData record, bool isShakeScale = false)
     {
         Interactable = false;
-        Utils.SetIconItemBasic(Cell.Symbol, record);
+        Utils.SetIconItemBasic(ImgItem, record);
         Dress(record, EquipmentIcon, counted: false, isShakeScale ? 0.075f : 0);
-        Marks.Grade.Picture = ArtManager.Instance.GetSpriteBGGradeLV(record.Rarity);
+        SlotItemObject.ImgGradeBGLV.Picture = ArtManager.Instance.GetSpriteBGGradeLV(record.Rarity);
         return this;
     }
 
-    private void Dress(BasicItemDetailData record, Vector2 iconBox, bool counted, float popSeconds)
+    private void Dress(BasicItemDetailData record, IconPlace place, bool counted, float popSeconds)
     {
         BasicItemDetailData = record;
-        Cell.Frame.Picture = ArtManager.Instance.GetSpriteRaityItem(record.GetRarityBackgroundWithItemType());
-        Cell.Figure.Active = counted && !IsEquipment;
-        Cell.Figure.Text = "x" + Utils.ConvertNumber(record.Quantity);
-
-        iconBox = IsEquipment ? EquipmentIcon : iconBox;
-        Cell.Symbol.Size(iconBox.X, iconBox.Y).Pin(Anchor.Center, y: iconBox != CountedIcon ? 0 : counted ? 14 : 4);
-        Cell.Symbol.Scaled(iconBox == CountedIcon ? 1.1f : 0.88f);
-        SetActiveSlotItem(record);
+        ImgBG.Picture = ArtManager.Instance.GetSpriteRaityItem(record.GetRarityBackgroundWithItemType());
+        (TxtValue.Text, TxtValue.Active, SlotItemObject.Active) = ("x" + Utils.ConvertNumber(record.Quantity), counted, false);
+        PlaceIcon(place);
+        if (record.ItemType == BasicItemType.Equipment)
+        {
+            SetParamEquipmentItem(record);
+        }
 
         if (popSeconds > 0)
         {
@@ -95,14 +99,23 @@ public sealed class ItemClaim : PressButton
         }
     }
 
+    private void SetParamEquipmentItem(BasicItemDetailData record)
+    {
+        PlaceIcon(EquipmentIcon);
+        TxtValue.Active = false;
+        SetActiveSlotItem(record);
+    }
+
     private void SetActiveSlotItem(BasicItemDetailData record)
     {
-        (Marks.Active, Marks.Grade.Picture) = (IsEquipment, null);
-        if (IsEquipment)
-        {
-            Marks.Slot.Picture = ArtManager.Instance.GetSpriteItemSlot(record.SlotType);
-            Marks.SlotBG.Picture = ArtManager.Instance.GetSpriteBGSlot(record.Rarity);
-            Marks.S.Active = InventoryData.Instance.IsSItem(record.SlotType, record.EquipmentKindIndex);
-        }
+        SlotItemObject.ImgSlotItem.Picture = ArtManager.Instance.GetSpriteItemSlot(record.SlotType);
+        SlotItemObject.ImgSlotBG.Picture = ArtManager.Instance.GetSpriteBGSlot(record.Rarity);
+        SlotItemObject.ImgGradeBGLV.Picture = null;
+        SlotItemObject.GoS.Active = InventoryData.Instance.IsSItem(record.SlotType, record.EquipmentKindIndex);
+        SlotItemObject.Active = true;
     }
+
+    private void PlaceIcon(IconPlace place) => ImgItem.Size(place.Width, place.Height).Pin(Anchor.Center, y: place.Rise).Scaled(place.Zoom);
+
+    private readonly record struct IconPlace(float Width, float Height, float Zoom, float Rise = 0);
 }

@@ -22,7 +22,7 @@ public abstract class Milestone : Element
         SetUI(status);
     }
 
-    protected void OnTap()
+    protected void OnClickSeftButton()
     {
         if (BoxGiftStatus == BoxGiftStatus.CanOpen)
         {

@@ -12,12 +12,12 @@ public sealed class RewardShowcase : Element
     public RewardShowcase(Phrase title, Label closeHint, Action onClose) => this.Stretch().With(
         new DarkPanel(onClose).Named("Close").Tinted(Palette.DeepDimmer),
         stage = Stack(
-            Glow(1200, Color.Hex(0xff7a1f, 0.55f)).Pin(Anchor.Top),
-            new Rays(1000, Color.Hex(0xffd060)) { Glow = true }.Pin(Anchor.Top),
+            Glow(1200, Palette.Ember).Pin(Anchor.Top),
+            new Rays(1000, Palette.Beam) { Glow = true }.Pin(Anchor.Top),
             Band(holder = Stack(Cells.Pin(Anchor.Center))).Pad(0, 112, 0, 72),
             new Sparkles(10).Stretch(left: 40, top: -240, right: 40),
             Title = new Ribbon(title).Pin(Anchor.Top)).Wide(),
-        closeHint.At(Anchor.Bottom, y: 160));
+        closeHint.At(Anchor.Bottom, y: 216));
 
     public Ribbon Title { get; }
 

@@ -8,17 +8,26 @@ public sealed class Loading : Node
     public const string KeyFirstTimeOpen = "FirstTimeOpen";
     private const float BarSeconds = 6, AppOpenAdDelay = 2.4f;
 
-    private LoadingScreen? screen;
+    private LoadingScreen? goContentObject;
+    private bool isFirstTimeOpen;
 
-    /// <summary>The first launch's run, loaded and held back. Null on any later launch.</summary>
+    /// <summary>The first launch's run, loaded and held back.</summary>
     private SceneLoad? asyncOperationLoadScene;
 
     /// <summary>An ad has been asked for, so its closing and not the bar's end continues the game.</summary>
     private bool callShowAOA;
 
-    public bool IsShown => screen is not null;
+    public bool IsShown => goContentObject is not null;
 
-    protected override void OnStart()
+    protected override void OnStart() => StartLoading();
+
+    private static IEnumerator<Wait> PlayFirstTimeOpenGame(SceneLoad run)
+    {
+        yield return Wait.Until(() => GameManager.Instance.IsPlayerStatsSetupComplete && run.Progress >= SceneLoad.Held);
+        run.AllowActivation = true;
+    }
+
+    private void StartLoading()
     {
         if (GameManager.Instance.IsFirstLoadSceneMainUI)
         {
@@ -27,27 +36,14 @@ public sealed class Loading : Node
         }
         else
         {
-            Run(Utils.CheckShowEvent());
+            StartGame();
         }
-    }
-
-    private static IEnumerator<Wait> PlayFirstTimeOpenGame(SceneLoad run)
-    {
-        yield return Wait.Until(() => GameManager.Instance.IsPlayerStatsSetupComplete && run.Progress >= SceneLoad.Held);
-        run.AllowActivation = true;
     }
 
     private void ShowLoading()
     {
-        screen = Add(new LoadingScreen());
-        screen.Bar.FillTo(1, BarSeconds).Then(() =>
-        {
-            if (!callShowAOA)
-            {
-                StartGame();
-            }
-        });
-        if (Prefs.GetBool(KeyFirstTimeOpen, true))
+        isFirstTimeOpen = Prefs.GetBool(KeyFirstTimeOpen, true);
+        if (isFirstTimeOpen)
         {
             asyncOperationLoadScene = Stage.Load(GameConfig.PLAY_SCENE, allowActivation: false);
         }
@@ -55,6 +51,15 @@ public sealed class Loading : Node
         {
             Run(ShowAOA(AppOpenAdDelay));
         }
+
+        goContentObject = Add(new LoadingScreen());
+        goContentObject.ImgFillLoadingBar.FillTo(1, BarSeconds).Then(() =>
+        {
+            if (!callShowAOA)
+            {
+                StartGame();
+            }
+        });
     }
 
     private IEnumerator<Wait> ShowAOA(float waitTime)
@@ -75,15 +80,15 @@ public sealed class Loading : Node
 
     private void StartGame()
     {
-        if (asyncOperationLoadScene is { } firstRun)
+        if (isFirstTimeOpen)
         {
             Prefs.SetBool(KeyFirstTimeOpen, false);
-            Run(PlayFirstTimeOpenGame(firstRun));
+            Run(PlayFirstTimeOpenGame(asyncOperationLoadScene!));
             return;
         }
 
-        screen?.Destroy();
-        screen = null;
+        goContentObject?.Destroy();
+        goContentObject = null;
         Run(Utils.CheckShowEvent());
     }
 }

@@ -28,11 +28,11 @@ public sealed class LoadingScreen : Canvas
             Stack(hero).Scaled(2.75f).Pin(Anchor.Bottom, 4, 448),
             Stack(new Particles(Embers)).Pin(Anchor.Bottom, y: 640),
             logo,
-            Column(16, Text(Caption.Of("Loading.Wait")), Bar).Width(800).Pin(Anchor.Bottom, y: 104));
+            Column(16, Text(Caption.Of("Loading.Wait")), ImgFillLoadingBar).Width(800).Pin(Anchor.Bottom, y: 104));
         logo.MoveYTo(12, 1.6f).Ease(Ease.InOutSine).YoYo();
     }
 
-    public ProgressBar Bar { get; } = new(Hue.Gold, 56);
+    public ProgressBar ImgFillLoadingBar { get; } = new(Hue.Gold, 56);
 
-    protected override void OnAnimate() => Bar.Label.Text = $"{(int)(Bar.Fill * 100)}%";
+    protected override void OnAnimate() => ImgFillLoadingBar.Label.Text = $"{(int)(ImgFillLoadingBar.Fill * 100)}%";
 }

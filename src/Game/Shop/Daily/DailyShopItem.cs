@@ -40,7 +40,7 @@ public sealed class DailyShopItem : PressButton
         (imgSaleOff.Active, imgSaleOff.Picture) = (offer.SaleOffPercent > 0, GetSprBGSaleOff(offer.SaleOffPercent));
         txtSaleOffValue.Text = $"{offer.SaleOffPercent}%";
         txtTitleItem.Source = () => GetNameItemShop(goods);
-        detail.Init(goods).Cell.Figure.Text = $"x{goods.Quantity}";
+        detail.Init(goods).TxtValue.Text = $"x{goods.Quantity}";
 
         price.Show(offer.PriceShop);
         price.Label.Source = () => offer.PriceShop.PriceShopType switch

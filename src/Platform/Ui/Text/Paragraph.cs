@@ -58,6 +58,24 @@ internal sealed class Paragraph
         Scale = letters.Count == 0 ? 1 : MathF.Min(1, MathF.Min(box.X / Size.X, box.Y / InkHeight));
     }
 
+    /// <summary>Narrows the lines for as long as that adds none, so that the last is not left with a single word.</summary>
+    public void Balance()
+    {
+        var (count, tooNarrow, wideEnough) = (lines.Count, Size.X / 2, Size.X + Element.Tolerance);
+        if (count < 2)
+        {
+            return;
+        }
+
+        while (wideEnough - tooNarrow > fontSize / 2)
+        {
+            var width = (tooNarrow + wideEnough) / 2;
+            (tooNarrow, wideEnough) = Break(width) && lines.Count == count ? (tooNarrow, width) : (width, wideEnough);
+        }
+
+        Break(wideEnough);
+    }
+
     /// <param name="align">0 keeps lines to the left, 1 to the right.</param>
     public void Place(float align, float outline)
     {

@@ -14,7 +14,7 @@ public sealed class RateManager : Popup
     private readonly Element container;
     private readonly ActionButton submit;
     private Task<ReviewInfo?>? prepared;
-    private Tween? slide;
+    private Tween? sequence1;
 
     public RateManager() : base(Layers.Dialog)
     {
@@ -110,7 +110,10 @@ public sealed class RateManager : Popup
 
     private void Slide(float to, float opacity, Action then)
     {
-        slide?.Kill();
-        slide = this.Sequence().Append(container.MoveYTo(to, EffectTime).Linear()).Join(View.FadeTo(opacity, EffectTime).Linear()).Then(then);
+        sequence1?.Kill();
+        sequence1 = this.Sequence()
+            .Append(container.MoveYTo(to, EffectTime).Linear())
+            .Join(View.FadeTo(opacity, EffectTime).Linear())
+            .Then(then);
     }
 }
