@@ -7,7 +7,7 @@ public sealed class OfflineTests
     private readonly Connection connection = new();
 
     [Fact]
-    public void ATabAnswersWithAToastAndAsksForTheTimeAgain()
+    public void ATabAnswersWithAToastAndAsksForTheTimeAgainUnlessItsHandlerWasReplaced()
     {
         using var game = Start();
         game.UnlockEverything();
@@ -20,6 +20,12 @@ public sealed class OfflineTests
 
         game.Tap("TrialTab");
         Assert.Equal(KeyScreen.Trial, Common.KeyScreenCurrent);
+
+        connection.IsUp = false;
+        game.Background();
+        Bottom.Instance.AddListener(KeyScreen.Shop);
+        game.Tap("ShopTab");
+        Assert.Equal(KeyScreen.Shop, Common.KeyScreenCurrent);
     }
 
     [Fact]

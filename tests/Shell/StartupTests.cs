@@ -1,4 +1,5 @@
 using Drevanth.Game.Run;
+using Drevanth.Game.Shell;
 using Drevanth.Game.Shell.Startup;
 
 namespace Drevanth.Tests.Shell;
@@ -23,6 +24,16 @@ public sealed class StartupTests
 
         game.Restart();
         game.StepUntil(() => game.CanTap("HomeTab"));
+    }
+
+    [Fact]
+    public void TheAllFeaturesSwitchOpensEverythingUnannouncedAndLeavesTheStoredLocks()
+    {
+        using var game = GameSession.AtHome(new() { Dev = true, Settings = new() { Dev = { IsFullFunction = true } } });
+
+        Assert.True(game.CanTap("TrialTab") && Bottom.Instance.CheckStatusButtonScrren(KeyScreen.Trial));
+        game.Tap("DailyRewardButton");
+        Assert.False(game.CanTap("Start"));
     }
 
     [Fact]

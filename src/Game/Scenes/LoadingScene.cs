@@ -17,8 +17,7 @@ public static class LoadingScene
     {
         // Saves, clock and profile
         yield return new EncryptUtil();
-        yield return new TimeSystem(IServerTime.Of(Engine.Host)) { IsTestMod = Engine.Host is { Dev: true, Settings.Dev.IsTestMod: true } };
-        yield return new TimeSystem(Engine.Host.ServerTime);
+        yield return new TimeSystem(Engine.Host.ServerTime) { IsTestMod = Engine.Host is { Dev: true, Settings.Dev.IsTestMod: true } };
         yield return new UserInfoSystem();
 
         // Language and texts

@@ -14,9 +14,17 @@ public sealed class LabelTests : BareCanvas
     [InlineData("abcdefghijkl", 42, "abcdef|ghijkl")]
     public void LinesBreakWhereAReaderExpects(string text, float width, string expected)
     {
+        Show(new Label(text, 20).Wrap().Left().Width(width));
+        Assert.Equal(expected, DrawnLines());
+    }
+
+    [Theory]
+    [InlineData("one two and six", 125, "onetwo|andsix")]
+    [InlineData("unbroken a", 90, "unbroken|a")]
+    public void CentredLinesAreEvenedOutWithoutCuttingAWord(string text, float width, string expected)
+    {
         Show(new Label(text, 20).Wrap().Width(width));
-        var lines = Drawn().GroupBy(quad => quad.Corner.Y, quad => (char)((Glyph)quad.Artwork).CodePoint);
-        Assert.Equal(expected, string.Join("|", lines.Select(line => string.Concat(line))));
+        Assert.Equal(expected, DrawnLines());
     }
 
     [Fact]
@@ -51,4 +59,7 @@ public sealed class LabelTests : BareCanvas
         Tap(label.WorldPoint(new(0.8f, 0.5f)));
         AssertTrace("terms:the terms");
     }
+
+    private string DrawnLines() =>
+        string.Join("|", Drawn().GroupBy(quad => quad.Corner.Y, quad => (char)((Glyph)quad.Artwork).CodePoint).Select(line => string.Concat(line)));
 }

@@ -14,7 +14,7 @@ public sealed class LanguageItem : ActionButton
 
     public LangCode LangCodeItem { get; }
 
-    /// <param name="onChosen">Told of a choice only if the language service took it.</param>
+    /// <param name="onChosen">Told the language in force after a press: a switch asked for during another is dropped.</param>
     public void Init(LangCode localesCurrent, Action<LangCode> onChosen)
     {
         callback = onChosen;
@@ -26,9 +26,6 @@ public sealed class LanguageItem : ActionButton
     private void OnClickBtnSeft()
     {
         LocalizationManager.Instance.ChangeLocale(LangCodeItem);
-        if (LocalizationManager.Instance.CurrentLanguage == LangCodeItem)
-        {
-            callback?.Invoke(LangCodeItem);
-        }
+        callback?.Invoke(LocalizationManager.Instance.CurrentLanguage);
     }
 }
