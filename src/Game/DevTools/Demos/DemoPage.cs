@@ -1,4 +1,5 @@
 using Drevanth.Game.Progression.Evolution;
+using Drevanth.Game.Shell.Prompts.Vorn.Rate;
 using static Drevanth.Game.DevTools.DevWidgets;
 
 namespace Drevanth.Game.DevTools.Demos;
@@ -9,6 +10,7 @@ public sealed class DemoPage : Canvas
     public DemoPage() : base(Layers.Page)
     {
         var swords = new PopUpInsufficientMoney.Test().Hidden();
+        var rating = new VornRate();
         var page = Page("Demos", Hue.Purple, () => Stage.Load(GameConfig.HOME_SCENE),
             new ScrollView(Column(16,
                 Section("Pointer and data",
@@ -20,9 +22,10 @@ public sealed class DemoPage : Canvas
                 Section("Loader", new SequentialObjectLoader()),
                 Section("Positions", new GetPosRectTranform()),
                 Section("Recycling list", AnimalCellView.List()),
+                Section("Rating panel", Line(Operation("CallRatePopup", "Ask for a rating", rating.CallRatePopup))),
                 Section("Placeholder trial", new ChallengeScene())).Wide()).Wide().Grow(),
             new LogView().Height(260));
         page.Footer.Add(new TestChangeScene().Grow());
-        this.With(swords, page);
+        this.With(swords, page, rating);
     }
 }

@@ -10,7 +10,8 @@ public sealed class UnlockNewFunctionPopup : Popup
     private readonly Label txtTapToNext = Text(() => GlobalStringInGame.StringUnlockNewFunctionTapToNext);
     private readonly Image imgIconNewFunction = Icon(null, IconSize).Pin(Anchor.Center);
     private readonly Rig animNewFunc = new("unlock");
-    private readonly Element light = Stack(Glow(1100, Palette.Ember), new Rays(1100, Palette.Beam) { Glow = true }, new Sparkles(10, 80)).Size(700).Pin(Anchor.Center);
+    private readonly Element light =
+        Stack(Glow(1100, Palette.Ember), new Rays(1100, Palette.Beam) { Glow = true }, new Sparkles(10, 80)).Size(700).Pin(Anchor.Center);
     private readonly PressButton btnTapToNext;
     private readonly Element rectDes;
     private readonly Element scenery;

@@ -1,6 +1,6 @@
 namespace Drevanth.Game.Shell.Popups;
 
-/// <summary>A canvas that waits in its scene with its view hidden. The canvas itself stays active, so it listens and runs routines all along.</summary>
+/// <summary>A canvas that waits in its scene with only its view hidden, so it listens and runs routines all along.</summary>
 public abstract class Popup : Canvas
 {
     protected Popup(int layer = Layers.Popup) : base(layer) => View = Add(new Element().Stretch().Hidden());

@@ -12,6 +12,12 @@ public sealed class GDPRPopup : Label
     /// <summary>(the link's visible text)</summary>
     public static Signal<string> ClickedOnLink { get; } = new();
 
+    /// <summary>The title of the prompt that it stands in.</summary>
+    public Label? Title { get; set; }
+
+    /// <summary>Presents the consent text without its title.</summary>
+    public void Show() => Title?.Text = "";
+
     private static void OnLink(string id, string text)
     {
         if (id.StartsWith("http://", StringComparison.Ordinal) || id.StartsWith("https://", StringComparison.Ordinal))

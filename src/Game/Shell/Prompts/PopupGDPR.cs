@@ -8,19 +8,26 @@ public sealed class PopupGDPR : Popup
 
     private Action? callback;
 
-    public PopupGDPR() : base(Layers.Toast) => View.Add(Window(Caption.Of("Consent.Title"), null,
-        Prose(Caption.Of("Consent.Intro"), TextStyle.Body),
-        Inset(
-            Purpose(Icons.Ad, Caption.Of("Consent.Ads")),
-            Divider(),
-            Purpose(Icons.Chart, Caption.Of("Consent.Analytics")),
-            Divider(),
-            Purpose(Icons.Globe, Caption.Of("Consent.Audiences"))).Wide(),
-        new GDPRPopup(() => Caption.Of("Consent.Privacy").Text(
-            $"<link={Engine.Host.Settings.Prompts.PrivacyPage}><color=#7fd4ff>{LocaliKey.SettingMenu_PrivacyPolicyText.Text()}</color></link>")),
-        Row(Spacing,
-            new ActionButton("NoAgree", Caption.Of("Consent.Decline"), OnClikNoAgree, Hue.Blue).Grow(),
-            new ActionButton("Agree", Caption.Of("Consent.Agree"), OnClickAgree).Grow()).Wide()));
+    public PopupGDPR() : base(Layers.Toast)
+    {
+        var privacy = new GDPRPopup(() => Caption.Of("Consent.Privacy").Text(PrivacyLink));
+        var window = View.Add(Window(Caption.Of("Consent.Title"), null,
+            Prose(Caption.Of("Consent.Intro"), TextStyle.Body),
+            Inset(
+                Purpose(Icons.Ad, Caption.Of("Consent.Ads")),
+                Divider(),
+                Purpose(Icons.Chart, Caption.Of("Consent.Analytics")),
+                Divider(),
+                Purpose(Icons.Globe, Caption.Of("Consent.Audiences"))).Wide(),
+            privacy,
+            Row(Spacing,
+                new ActionButton("NoAgree", Caption.Of("Consent.Decline"), OnClikNoAgree, Hue.Blue).Grow(),
+                new ActionButton("Agree", Caption.Of("Consent.Agree"), OnClickAgree).Grow()).Wide()));
+        privacy.Title = window.Title.Label;
+    }
+
+    private static string PrivacyLink =>
+        $"<link={Engine.Host.Settings.Prompts.PrivacyPage}><color=#7fd4ff>{LocaliKey.SettingMenu_PrivacyPolicyText.Text()}</color></link>";
 
     public void ShowPopup(Action? answered)
     {

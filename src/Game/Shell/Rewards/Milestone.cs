@@ -1,6 +1,6 @@
 namespace Drevanth.Game.Shell.Rewards;
 
-/// <summary>A gift along a progress bar, over the points that it takes. It glows while it can be opened; at other times a tap tells what it holds.</summary>
+/// <summary>A gift along a progress bar. It glows while it can be opened; at other times a tap tells what it holds.</summary>
 public abstract class Milestone : Element
 {
     public const float Side = 128;

@@ -3,5 +3,7 @@ namespace Drevanth.Game.Shell.Prompts.Vorn.Rate;
 /// <summary>Makes a sliding rating panel on demand, for a scene that holds none.</summary>
 public sealed class VornRate : Node
 {
-    public void CallRatePopup() => Add(new RateManager()).ShowPopup();
+    private RateManager? panel;
+
+    public void CallRatePopup() => (panel ??= Add(new RateManager())).ShowPopup();
 }
