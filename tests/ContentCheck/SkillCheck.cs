@@ -27,6 +27,23 @@ public sealed class SkillCheck
     }
 
     [Fact]
+    public void ALevelOfASecondaryWeaponGivesWhatItsCardSays()
+    {
+        using var game = GameSession.AtHome();
+
+        Assert.All(new SkillPools().Weapons.Unowned, skill => Assert.All(Enumerable.Range(1, Grade.Last), grade =>
+        {
+            var (config, counts) = (GameManager.Instance.SkillDataConfigDict[skill], ActiveSkillTemplates.Create(skill).Template.Counts);
+            bool Says(string word) => SkillFace.Of(skill, grade).Description.Contains(word, StringComparison.OrdinalIgnoreCase);
+            bool Rises(float[] values) => values[grade] > values[grade - 1];
+
+            Assert.Equal(Says("+1") ? 1 : 0, counts[grade] - counts[grade - 1]);
+            Assert.Equal((Says("damage"), Says("speed")), (Rises(config.SkillDamageMultiplier), Rises(config.SkillSpeed)));
+            Assert.True(!Says("size") || Rises(config.ScaleMultiplierByGrade));
+        }));
+    }
+
+    [Fact]
     public void APassiveGivesWhatItsCardSays()
     {
         using var game = GameSession.AtHome();

@@ -4,13 +4,13 @@ using Drevanth.Game.Skills.Weapons.Guns;
 
 namespace Drevanth.Playtest.Gallery;
 
-/// <summary>Every weapon against a crowd, at its fifth level and evolved, caught when it has the most in the air.</summary>
+/// <summary>Every main weapon against a crowd, at its fifth level and evolved, caught when it has the most in the air.</summary>
 internal sealed class WeaponGallery : IGallery
 {
     private const int WatchedSteps = 360;
     private const int StepsToUnfold = 6;
 
-    public IEnumerable<Exhibit> Exhibits() => ActiveSkillTemplates.All.SelectMany(skill => new Exhibit[]
+    public IEnumerable<Exhibit> Exhibits() => ActiveSkillTemplates.All.Except(SecondaryWeaponGallery.Moments.Keys).SelectMany(skill => new Exhibit[]
     {
         new($"weapons/{skill}", game => Show(game, skill, Grade.Last)) { Settle = 0 },
         new($"weapons/{skill}-evolved", game => Show(game, skill, Grade.Evolved)) { Settle = 0 },

@@ -3,6 +3,8 @@ namespace Drevanth.Game.Skills.Weapons;
 /// <summary>A weapon that fires on its first step and then whenever its cooldown runs out.</summary>
 public abstract class CooldownActiveSkill(WeaponTemplate template) : BaseActiveSkill(template)
 {
+    // Plain records instead of routines, so that firing allocates nothing. A short cooldown can make them overlap.
+    private readonly List<RunningVolley> volleys = [];
     private float passiveReduceCD;
 
     /// <summary>In steps.</summary>
@@ -29,6 +31,8 @@ public abstract class CooldownActiveSkill(WeaponTemplate template) : BaseActiveS
 
     protected abstract void TriggerSkill();
 
+    protected override void OnDisable() => volleys.Clear();
+
     protected override void Step()
     {
         base.Step();
@@ -37,26 +41,35 @@ public abstract class CooldownActiveSkill(WeaponTemplate template) : BaseActiveS
             CooldownTimer += CurrentCooldown;
             TriggerSkill();
         }
+
+        ContinueVolleys();
     }
 
-    /// <summary>Fires the grade's count of shots, the first at once and the others so many seconds of game time apart.</summary>
-    protected void Volley(Action<int> shoot, float seconds) => Run(Shots(shoot, seconds, steps: 0));
+    /// <summary>Fires the grade's count of shots, the first in this step and the others so many seconds of play apart.</summary>
+    protected void Volley(Action<int> shoot, float seconds) => VolleyInSteps(shoot, Maths.RoundToInt(seconds * GameConfig.TargetFPS));
 
-    /// <summary>The same, with a gap in steps, which also pass during a pause.</summary>
-    protected void VolleyInSteps(Action<int> shoot, int steps) => Run(Shots(shoot, seconds: 0, steps));
+    protected void VolleyInSteps(Action<int> shoot, int steps) => volleys.Add(new(shoot, steps));
 
-    private IEnumerator<Wait> Shots(Action<int> shoot, float seconds, int steps)
+    private void ContinueVolleys()
     {
-        for (var shot = 0; shot < Count;)
+        for (var i = 0; i < volleys.Count; i++)
         {
-            if (IsPauseGame)
+            var volley = volleys[i];
+            if (volley.Wait > 1)
             {
-                yield return Wait.NextStep;
-                continue;
+                volleys[i] = volley with { Wait = volley.Wait - 1 };
             }
-
-            shoot(shot++);
-            yield return steps > 0 ? Wait.Steps(steps) : Wait.Seconds(seconds);
+            else if (volley.Shot < Count)
+            {
+                volleys[i] = volley with { Shot = volley.Shot + 1, Wait = volley.StepsApart };
+                volley.Shoot(volley.Shot);
+            }
+            else
+            {
+                volleys.RemoveAt(i--);
+            }
         }
     }
+
+    private readonly record struct RunningVolley(Action<int> Shoot, int StepsApart, int Shot = 0, int Wait = 0);
 }

@@ -3,6 +3,8 @@ namespace Drevanth.Game.Skills.Weapons;
 /// <summary>A weapon won in a run. It grows with the area passive, and scatters motes of light unless effects are reduced.</summary>
 public abstract class SecondaryWeapon : CooldownActiveSkill, IAOESkill
 {
+    private const float VeilOpacity = 0.55f;
+
     private readonly SecondaryTemplate look;
     private readonly Particles motes;
 
@@ -31,6 +33,9 @@ public abstract class SecondaryWeapon : CooldownActiveSkill, IAOESkill
             motes.Emit(count, ToLocal(position));
         }
     }
+
+    /// <summary>A blast that covers the hero is drawn faintly enough to steer by.</summary>
+    public float OpacityOfBlast(Vector2 position) => Vector2.Distance(position, HeroPosition) < SkillSize + GameConfig.PlayerSize ? VeilOpacity : 1;
 
     /// <summary>One mote from each part that can hit.</summary>
     protected void Scatter<T>(PartPool<T> parts) where T : WeaponPart

@@ -8,6 +8,9 @@ public sealed class WhistlingArrow : WeaponPart
     private const float AlignedDegrees = 10;
     private const float ShortestLeg = 0.1f;
 
+    // With no foe alive the target is far out of sight, and the arrow must notice when one appears.
+    private const float LongestLeg = 10;
+
     private readonly float stepAnglePerFrame;
     private float velocityValue;
     private float flyTime;
@@ -58,7 +61,8 @@ public sealed class WhistlingArrow : WeaponPart
         }
 
         var isAhead = Velocity == Vector2.Zero || MathF.Abs(Maths.Turn(Velocity.Degrees, leg.Degrees)) <= AlignedDegrees;
-        (Velocity, flyTime) = isAhead ? (leg.Normalized * velocityValue, leg.Length() / velocityValue) : (Velocity.Rotated(stepAnglePerFrame), 0);
+        Velocity = isAhead ? leg.Normalized * velocityValue : Velocity.Rotated(stepAnglePerFrame);
+        flyTime = isAhead ? MathF.Min(leg.Length(), LongestLeg) / velocityValue : 0;
         Rotation = Velocity.Degrees - 90;
         return isAhead;
     }

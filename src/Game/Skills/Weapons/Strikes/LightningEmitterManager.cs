@@ -32,7 +32,7 @@ public sealed class LightningEmitterManager : SecondaryWeapon, ICooldownSkill
     {
         var bolt = bolts.Spawn(target);
         bolt.Play(Current(tuning.Bolt), tuning.AnimTime);
-        (bolt.Scale, bolt.Sprite.FlipX) = (DisplayScale, strikeIndex % 2 == 0);
+        (bolt.Scale, bolt.Sprite.FlipX, bolt.Sprite.Opacity) = (DisplayScale, strikeIndex % 2 == 0, OpacityOfBlast(target));
         PlaySound();
         Scatter(target, SparksPerStrike);
 

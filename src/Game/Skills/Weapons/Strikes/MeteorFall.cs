@@ -38,6 +38,7 @@ public sealed class MeteorFall : WeaponPart
         {
             meteor.Active = false;
             impact.Play(tuning.Impact, tuning.AnimTime);
+            impact.Opacity = weapon.OpacityOfBlast(Position);
             weapon.DealExplosionDamage(Position, Index);
         }
     }

@@ -6,6 +6,7 @@ namespace Drevanth.Game.Skills.Weapons.Thrown;
 public sealed class Molotov : WeaponPart
 {
     private const float LobHeight = 0.5f;
+    private const float FlameOpacity = 0.8f;
     private const float FadingSteps = 12;
 
     private readonly BaseActiveSkill weapon;
@@ -69,7 +70,7 @@ public sealed class Molotov : WeaponPart
         // Neighbouring fires are out of step with each other, and the lower one is in front.
         (flame.Active, flame.Z) = (!burst.Active, WorldLayer.Depth(Y));
         flame.Picture = look.Flame[(timer / look.AnimTime + Index) % look.Flame.Length];
-        flame.Opacity = MathF.Min(1, (burnDuration - timer) / FadingSteps);
+        flame.Opacity = MathF.Min(FlameOpacity, (burnDuration - timer) / FadingSteps);
         if (timer >= burnDuration)
         {
             this.Despawn();

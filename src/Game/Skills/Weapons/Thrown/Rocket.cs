@@ -43,6 +43,7 @@ public sealed class Rocket : WeaponPart
 
     protected override void Step()
     {
+        explosion.Opacity = weapon.OpacityOfBlast(Position);
         flyTime -= Time.Delta;
         if (flyTime > 0)
         {

@@ -29,6 +29,12 @@ public sealed class RocketManager : SecondaryWeapon, IBulletSkill, ICooldownSkil
         Strike(position, rocketIndex);
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        rockets.Reserve(tuning.Counts.Max());
+    }
+
     protected override void TriggerSkill() =>
         Volley(IsEvolved ? shootSharkmaw : shootRocket, IsEvolved ? SecondsBetweenSharkmaws : SecondsBetweenRockets);
 
