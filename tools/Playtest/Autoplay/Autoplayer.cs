@@ -13,10 +13,11 @@ public sealed class Autoplayer
     private const int GlanceSteps = 6;
     private const int ReactionSteps = 18;
     private const int ReadingSteps = 20;
-    private const int LongestRunSteps = 40 * 60 * Time.StepsPerSecond;
+    private const int LongestRunSteps = 30 * 60 * Time.StepsPerSecond;
+    private const int Patience = 60 * Time.StepsPerSecond;
     private const float UnsteadyDegrees = 12;
 
-    // At one glance in so many it looks away for up to so many, and the thumb stays as it was.
+    // At one glance in so many it looks away for up to so many, and the hero runs on.
     private const int LapseOdds = 14, LongestLapse = 7;
 
     private static readonly Vector2 Thumb = Screen.Center + Joystick.JoystickInitPos;
@@ -40,7 +41,7 @@ public sealed class Autoplayer
         (pilot, plan) = (new Pilot(sight), new BuildPlan(random));
     }
 
-    /// <summary>It still picks cards, but never steers.</summary>
+    /// <summary>It still picks cards, but never steers, and quits a run that would not end.</summary>
     public bool Idle { get; init; }
 
     private static GameManager Run => GameManager.Instance;
@@ -52,7 +53,15 @@ public sealed class Autoplayer
         var deadline = Time.Step + LongestRunSteps;
         while (!recorder.HasEnded)
         {
-            if (Time.Step > deadline)
+            if (Time.Step > deadline && Idle && !Run.IsPauseGame)
+            {
+                // A hero who stands still and a boss who keeps away can miss each other for ever.
+                var report = recorder.Report();
+                Array.ForEach(["Pause", "Home", "Quit"], game.Tap);
+                return report;
+            }
+
+            if (Time.Step > deadline + Patience)
             {
                 throw new PlaytestException($"The run does not end. It stands at {Run.CurrentTimeInSecond} s with {string.Join(", ", game.Controls)}.");
             }
@@ -83,7 +92,7 @@ public sealed class Autoplayer
         }
 
         lapse = lapse > 0 ? lapse - 1 : random.Next(LapseOdds) == 0 ? random.Next(LongestLapse) + 1 : 0;
-        intentions.Enqueue(lapse > 0 ? intentions.Last() : Decide());
+        intentions.Enqueue(lapse == 0 ? Decide() : pilot.IsNudging ? Vector2.Zero : intentions.Last());
         var offset = intentions.Dequeue().Rotated(UnsteadyDegrees * (2 * random.NextSingle() - 1)) * Joystick.Radius;
         for (var step = 0; step < GlanceSteps && !Run.IsPauseGame; step++)
         {

@@ -13,7 +13,7 @@ internal sealed class Pilot(Sight sight)
 
     // What it cares about, against a bullet's hit in one of the pictured moments.
     private const float SwarmDread = 0.8f, CrowdDread = 0.04f, WallDread = 0.15f;
-    private const float Greed = 0.3f, Daring = 0.25f, Aim = 0.12f, Steadiness = 0.02f;
+    private const float Greed = 0.3f, Daring = 0.25f, Wariness = 4, Aim = 0.12f, Steadiness = 0.02f;
 
     // A nudge to turn round, a sidestep and a run, in seconds.
     private static readonly float[] Strides = [0.1f, 0.4f, Horizon];
@@ -37,6 +37,9 @@ internal sealed class Pilot(Sight sight)
         _ => (2.2f, 0.9f),
     };
 
+    /// <summary>Whether the last heading was only meant to turn the hero round.</summary>
+    public bool IsNudging { get; private set; }
+
     /// <summary>A direction, or zero to stand.</summary>
     /// <param name="start">Where the hero will be when the hand carries this out.</param>
     /// <param name="seconds">How long after the glance that is.</param>
@@ -55,7 +58,10 @@ internal sealed class Pilot(Sight sight)
             foreach (var stride in Strides)
             {
                 var score = Score(direction, stride) + aim;
-                (best, bestScore) = score > bestScore ? (direction, score) : (best, bestScore);
+                if (score > bestScore)
+                {
+                    (best, bestScore, IsNudging) = (direction, score, stride == Strides[0]);
+                }
             }
         }
 
@@ -67,6 +73,7 @@ internal sealed class Pilot(Sight sight)
             var end = GameManager.Instance.BorderData.Clamp(start + direction * speed * stride);
             var score = Steadiness * Vector2.Dot(direction, heading) - DangerOf(start, direction, stride);
             score += Greed * MathF.Min(goal.Urge + 0.3f, 2) * Nearing(goal.Place, 0) * Math.Sign(goal.Urge);
+            score -= Wariness * Closeness(Vector2.Distance(end, prey.Place), prey.TooNear);
             return score + prey.Urge * Nearing(prey.Place, prey.Range);
 
             float Nearing(Vector2 place, float range) =>
@@ -144,21 +151,24 @@ internal sealed class Pilot(Sight sight)
     /// <summary>1 at a touch, falling to 0 at the comfortable gap.</summary>
     private static float Closeness(float gap, float comfort)
     {
-        var share = Math.Clamp(1 - gap / comfort, 0, 1);
+        var share = gap >= comfort ? 0 : MathF.Min(1, 1 - gap / comfort);
         return share * share;
     }
 
     /// <summary>Whom to keep within the weapon's reach: an elite or a boss, or else the nearest of the swarm.</summary>
-    private (Vector2 Place, float Range, float Urge) ChoosePrey(Vector2 start)
+    private (Vector2 Place, float Range, float TooNear, float Urge) ChoosePrey(Vector2 start)
     {
         if (sight.ToughFoes.MinBy(foe => Vector2.DistanceSquared(foe.Position, start)) is { } tough)
         {
-            return (tough.Position, tough.Data.CollisionSize + MathF.Min(Weapon.Reach, 1.8f) - 0.2f, 2 * Daring);
+            // Aiming is done by walking, which draws the hero in unless it backs off between shots.
+            var isAimed = Weapon.Cone > 0;
+            var range = tough.Data.CollisionSize + MathF.Min(Weapon.Reach, isAimed ? 2.6f : 1.8f) - 0.2f;
+            return (tough.Position, range, isAimed ? range + 0.3f : 0, 2 * Daring);
         }
 
         return sight.Swarm.Count == 0
             ? default
-            : (sight.Swarm.MinBy(foe => Vector2.DistanceSquared(foe.Position, start)).Position, Weapon.Reach, Daring / 2);
+            : (sight.Swarm.MinBy(foe => Vector2.DistanceSquared(foe.Position, start)).Position, Weapon.Reach, 0, Daring / 2);
     }
 
     private float AimOf(Vector2 direction, Vector2 start)

@@ -30,7 +30,11 @@ public sealed record RunSetup(int Chapter = 1, RunMode Mode = RunMode.Chapter)
         }
 
         var report = new Autoplayer(game, options.Seed) { Idle = Idle }.Play();
-        game.Tap("Confirm");
+        if (GameManager.Instance.IsShowingEndgamePopup)
+        {
+            game.Tap("Confirm");
+        }
+
         game.StepUntil(() => Stage.SceneName == GameConfig.HOME_SCENE);
         game.StepSeconds(3);
         return report;
