@@ -68,6 +68,7 @@ check "gold mine" wins --mode gold --weapon KatarMasteries
 check "normal trial" wins --mode normal --chapter 5 --power 4 --weapon CrimsonBolt
 check "cruel trial" wins --mode cruel --chapter 9 --power 4
 check "merciless trial" wins --mode merciless --chapter 6 --power 5
+check career playtest career --days 2
 check gallery playtest gallery "$results/gallery"
 check window playtest window
 finish

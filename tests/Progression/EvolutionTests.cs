@@ -102,6 +102,14 @@ public sealed class EvolutionTests
 
         game.Wheel(Screen.Bounds.Center, 1);
         game.StepUntil(() => !bubble.Active);
+
+        // A step that is tapped while the list still glides keeps its bubble.
+        game.StepSeconds(1);
+        game.Wheel(Screen.Bounds.Center, -1);
+        game.Step(4);
+        game.Tap(Controls.Named("Row2/Step0")[0].WorldPosition);
+        game.StepSeconds(1);
+        Assert.True(bubble.Active);
     }
 
     [Fact]

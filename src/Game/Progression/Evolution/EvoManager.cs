@@ -50,6 +50,9 @@ public sealed class EvoManager : SceneService<EvoManager>
     {
         Prefs.SetInt(PlayerPrefButtonIndex, button.Place.Step);
         Prefs.SetInt(PlayerPrefCellIndex, button.Place.Row - 1);
+
+        // The last of a turn of the wheel would count as scrolling, and close the popup as it opens.
+        scroller.Halt();
         evoPopUpInfo.SetPopUp(button);
         var freeSpace = contentObject.WorldPoint(Anchor.Top).Y - HeaderHeight - button.WorldPosition.Y - EvoPopUpInfo.Clearance;
         var lack = evoPopUpInfo.Size.Y - freeSpace;

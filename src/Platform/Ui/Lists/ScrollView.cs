@@ -57,6 +57,9 @@ public class ScrollView : Element
 
     public void GlideTo(float target) => (goal, speed) = (Within(target), 0);
 
+    /// <summary>Ends a glide or a fling where it is.</summary>
+    public void Halt() => Offset = offset;
+
     /// <summary>The offset that shows something in the content at the start of the view (0), its middle (0.5) or its end (1).</summary>
     public float OffsetOf(Element target, float place = 0)
     {

@@ -1,0 +1,38 @@
+namespace Drevanth.Playtest.Careers;
+
+/// <summary>What a career counts.</summary>
+internal enum Deed
+{
+    Restarts,
+    TutorialSteps,
+    ChaptersWon,
+    ChaptersLost,
+    ChaptersSelected,
+    TrialsWon,
+    TrialsLost,
+    GoldMines,
+    Chests,
+    LadderSteps,
+    Keystones,
+    ItemsEquipped,
+    ItemsLevelled,
+    ItemsLevelledDown,
+    Merges,
+    Crates,
+    ShopOffers,
+    EnergyRefills,
+    Patrols,
+    QuickEarnings,
+    DailyTasks,
+    DailyBoxes,
+    WeeklyTasks,
+    WeeklyBoxes,
+    Achievements,
+    CalendarDays,
+    CalendarBoxes,
+    RookieGifts,
+    LaunchTasks,
+    LaunchBoxes,
+    FundRewards,
+    DiscountOffers,
+}
