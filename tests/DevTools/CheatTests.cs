@@ -27,6 +27,16 @@ public sealed class CheatTests
         Assert.All([GameConfig.FETCH_SCENE, GameConfig.TEST_SCENE], scene => Assert.Equal(dev, Record.Exception(() => game.LoadScene(scene)) is null));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheAllFeaturesSettingCountsOnlyWithTheToolsOn(bool dev)
+    {
+        using var game = GameSession.AtHome(new SessionOptions { Dev = dev, Settings = new Settings { Dev = { IsFullFunction = true } } });
+
+        Assert.Equal(dev, game.CanTap("PatrolButton"));
+    }
+
     [Fact]
     public void ThePlayerCheatsTakeOnlyWholeNumbers()
     {

@@ -13,7 +13,11 @@ internal sealed class DevToolsGallery : IGallery
         Tapping("cheats-equipment", "Dev", "EquipmentCheats", "GetDamage", "SetSkinRed", "PlayAnimation"),
         Tapping("cheats-progress", "Dev", "ProgressCheats", "CheckJson"),
         Tapping("demos", "Dev", "ChangeSceneTest", "ReducedEnergy", "GenObjectTestList", "RunLoading"),
-        Tapping("demos-end", "Dev", "ChangeSceneTest", "TestData", "GetPos"),
+        Show("demos-end", game =>
+        {
+            Array.ForEach(["Dev", "ChangeSceneTest", "TestData", "GetPos"], game.Tap);
+            Controls.Reach("TestComplete");
+        }),
         Show("test-popup", game =>
         {
             game.LoadScene(GameConfig.TEST_SCENE);
