@@ -19,7 +19,7 @@ public sealed class CheatTests
     public void TheToolsExistOnlyWhenTheyAreSwitchedOn(bool dev)
     {
         using var game = GameSession.Veteran(new SessionOptions { Dev = dev });
-        static bool Exists(string name) => Stage.Nodes().OfType<Button>().Any(button => button.Name == name);
+        static bool Exists(string name) => Stage.Nodes().OfType<Button>().Any(button => button.Name == name && button.Active);
 
         Assert.All(["Dev", "NewDay", "CheckinCheat", "AddAllEvent", "AddTimePatrolClaim", "NextDay", "Cheat"], name => Assert.Equal(dev, Exists(name)));
         game.StartRun();
@@ -131,5 +131,13 @@ public sealed class CheatTests
     }
 
     private static void PressEveryOperationOf(GameSession game, Node panel) => panel.Tree().OfType<ScrollView>().First(list => list.IsActive)
-        .Tree().OfType<ActionButton>().Select(button => button.Name).ToList().ForEach(game.Tap);
+        .Tree().OfType<ActionButton>().Select(button => button.Name).ToList().ForEach(name =>
+        {
+            game.Tap(name);
+            game.StepSeconds(1);
+            if (game.CanTap("Star1"))
+            {
+                game.Tap("Dimmer");
+            }
+        });
 }

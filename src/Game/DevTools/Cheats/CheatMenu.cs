@@ -7,6 +7,8 @@ public sealed class CheatMenu : Popup
 {
     public CheatMenu() : base(Layers.DevTools)
     {
+        var newDay = FeatureInHomeManager.Instance.BtnNewDay.Compact().Grow();
+        (newDay.Active, newDay.Hue) = (true, Hue.Blue);
         var ease = Choice<Ease>("ClaimEase");
         ScrollView[] pages =
         [
@@ -14,7 +16,7 @@ public sealed class CheatMenu : Popup
             PageOf(new TessikTest(), new GenDataTest()),
             PageOf(
                 new TessikTest2(),
-                Section("Energy and time", Line(new TestManager(isTest: true), Operation("NewDay", "New day", Hub.OnNewDay.Raise))),
+                Section("Energy and time", Line(new TestManager(isTest: true), newDay)),
                 Section("Claim popup", Line(ease, Operation("ShowTest", "Try this blink", () => TryClaimPopup(ease.Chosen<Ease>()))))),
         ];
 

@@ -34,14 +34,13 @@ public sealed class FeatureInHomeManager : SceneService<FeatureInHomeManager>
         homePage.Add(new Canvas(Layers.Tabs).With(
             ColumnOf(Left).At(Anchor.TopLeft, 8, top),
             ColumnOf(Right).At(Anchor.TopRight, -8, top),
-            ColumnOf(NONE).Scaled(1.2f).Pin(Anchor.Bottom, 384, 348),
-            BtnNewDay));
+            ColumnOf(NONE).Scaled(1.2f).Pin(Anchor.Bottom, 384, 348)));
     }
 
     public IReadOnlyDictionary<KeyFeatureInHome, FeatureButton> FeatureObjectDics { get; }
     public FeatureInHomeData FeatureInHomeDataCurrent { get; private set; } = new();
 
-    /// <summary>For a developer to switch on.</summary>
+    /// <summary>The cheat menu takes it in and switches it on.</summary>
     public ActionButton BtnNewDay { get; } = new ActionButton("NewDay", "New day", Hub.OnNewDay.Raise).Hidden();
 
     public void AddListenerToButtonFunc(KeyFeatureInHome key) =>
