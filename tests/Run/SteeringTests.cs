@@ -17,12 +17,12 @@ public sealed class SteeringTests : EmptyArena
         Steer(-Vector2.UnitX, 1);
         Assert.Equal(-1.5f * HeroTable.Shipped.PlayerBaseVelocity, Hero.X, 0.001f);
         Assert.Equal(Enumerable.Range(1, -Hero.CurrentPosInGrid.X).Select(x => new Vector2Int(-x, 0)), cells);
-        Assert.Equal((new Vector2(-Joystick.Radius, 0), -Vector2.UnitX), (Stick.Knob.Position, Run.PlayerDirection));
+        Assert.Equal((new Vector2(-Joystick.Radius, 0), -Vector2.UnitX), (Stick.CenterImage.Position, Run.PlayerDirection));
         Assert.Equal(("run", -1f), (Hero.Figure.PlayerAnim.Playing(), Hero.Figure.PlayerAnim.Scale.X));
 
         Game.Release();
         Game.Step();
-        Assert.Equal(("idle", Joystick.JoystickInitPos), (Hero.Figure.PlayerAnim.Playing(), Stick.Ring.Position));
+        Assert.Equal(("idle", Joystick.JoystickInitPos), (Hero.Figure.PlayerAnim.Playing(), Stick.RingImage.Position));
     }
 
     [Fact]

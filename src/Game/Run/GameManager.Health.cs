@@ -42,6 +42,10 @@ public sealed partial class GameManager
 
     public void LootMeatHeal() => Heal(GetMeatHealFromItem(PlayerMaxHP));
 
+    private void OnEnemyCollisionPlayer(int collisionDamage, Vector2 enemyPos, float enemyVelocity) => PlayerTakeDamage(collisionDamage);
+
+    private void OnEnemyBulletHit(int damage) => PlayerTakeDamage(damage);
+
     private void PlayerTakeDamage(int raw)
     {
         if (InvincibleRemainTime > 0 || PlayerCurrentHP < 1)

@@ -75,8 +75,8 @@ public sealed partial class GameManager : AppService<GameManager>
         Hub.OnSetPlayerTransform.Listen(this, hero => PlayerTransform = hero);
         Hub.OnSelectSkillType.Listen(this, (skill, grade) => ActiveSkillDict[skill] = grade);
         Hub.OnSelectPassiveType.Listen(this, OnSelectPassiveType);
-        Hub.OnCollisionHitplayer.Listen(this, (damage, _, _) => PlayerTakeDamage(damage));
-        Hub.OnBulletHitPlayer.Listen(this, PlayerTakeDamage);
+        Hub.OnCollisionHitplayer.Listen(this, OnEnemyCollisionPlayer);
+        Hub.OnBulletHitPlayer.Listen(this, OnEnemyBulletHit);
         Hub.OnOtherDmgHitPlayer.Listen(this, PlayerTakeDamage);
         Hub.OnPlayerRevive.Listen(this, OnPlayerRevive);
         Hub.OnLevelUp.Listen(this, () => Heal(GetHealFromLevelUp(PlayerMaxHP)));

@@ -17,6 +17,8 @@ public sealed class LevelTimer : Canvas
     public Label SecondTimer { get; }
     public int CurrentSecondInGame { get; private set; }
 
+    public static string Format(int seconds) => $"{seconds / 60:D2}:{seconds % 60:D2}";
+
     protected override void OnCreate()
     {
         Hub.OnBossDie.Listen(this, (_, _, _) => isFightingBoss = false);
@@ -57,5 +59,5 @@ public sealed class LevelTimer : Canvas
         }
     }
 
-    private void ShowTime() => SecondTimer.Text = $"{CurrentSecondInGame / 60:D2}:{CurrentSecondInGame % 60:D2}";
+    private void ShowTime() => SecondTimer.Text = Format(CurrentSecondInGame);
 }

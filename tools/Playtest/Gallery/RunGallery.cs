@@ -1,6 +1,8 @@
+using Drevanth.Game.Foes.Bullets;
 using Drevanth.Game.Run;
 using Drevanth.Game.Run.Crates;
 using Drevanth.Game.Run.Drops;
+using Drevanth.Game.Run.Hero;
 using Drevanth.Game.Run.Hud;
 using Drevanth.Game.Run.Popups;
 using Drevanth.Game.Skills;
@@ -87,6 +89,15 @@ internal sealed class RunGallery : IGallery
 
         game.Find<BoxSystem>().SpawnBox();
         game.StepSeconds(14);
+        string[] bullets = ["spit", "pellet", "dart", "bouncer", "wisp", "seeker", "shard"];
+        for (var i = 0; i < 21; i++)
+        {
+            var side = Vector2.FromDegrees(i * 47);
+            BulletData.Named(bullets[i % bullets.Length]).Spawn(side * (2.2f + i * 0.17f))
+                .Shoot(-side, damage: 1, duration: 0, PlayerController.Instance, [], bulletSize: 0);
+        }
+
+        game.Step(2);
         Hub.OnPlayerTakeDmg.Raise(35);
         Hub.OnChangeExp.Raise(20_000);
     }

@@ -25,13 +25,11 @@ public sealed class BoxSystem : Node
 
     public void SpawnBox()
     {
-        if (MapLayout == LayoutEnum.SquareLayout)
+        switch (MapLayout)
         {
-            SpawnBoxInCorner();
-        }
-        else
-        {
-            SpawnBoxNearHero();
+            case LayoutEnum.OpenLayout: SpawnBox_OpenLayout(); break;
+            case LayoutEnum.VerticalLayout: SpawnBox_VerticalLayout(); break;
+            case LayoutEnum.SquareLayout: SpawnBox_SquareLayout(); break;
         }
     }
 
@@ -52,7 +50,7 @@ public sealed class BoxSystem : Node
         box.Explosion();
         if (MapLayout == LayoutEnum.SquareLayout)
         {
-            positionIndexList.Add(box.BoxID);
+            ExplodeBoxInSquareMap(box.BoxID);
         }
     }
 
@@ -71,7 +69,13 @@ public sealed class BoxSystem : Node
 
     protected override void OnAfterUpdate() => SetNearestPos();
 
-    private void SpawnBoxInCorner()
+    // On a lattice of columns, on either side of the one nearest to the hero.
+    private static Vector2Int GetSpawnPositionForOpenMap(Vector2Int offset, Vector2Int heroCell) =>
+        new(Reach * (offset.X + Maths.RoundToInt((float)heroCell.X / Reach)), heroCell.Y + Reach * offset.Y);
+
+    private void ExplodeBoxInSquareMap(int boxID) => positionIndexList.Add(boxID);
+
+    private void SpawnBox_SquareLayout()
     {
         if (positionIndexList.Count > 0)
         {
@@ -81,16 +85,16 @@ public sealed class BoxSystem : Node
         }
     }
 
-    private void SpawnBoxNearHero()
+    private void SpawnBox_OpenLayout() => SpawnBoxInFreeSlot(corner => GetSpawnPositionForOpenMap(corner, playerGridPos));
+
+    private void SpawnBox_VerticalLayout() => SpawnBoxInFreeSlot(corner => new(CorridorReach * corner.X, playerGridPos.Y + Reach * corner.Y));
+
+    private void SpawnBoxInFreeSlot(Func<Vector2Int, Vector2Int> cellOfCorner)
     {
         positionIndexList.Shuffle();
         foreach (var index in positionIndexList)
         {
-            var corner = Corners[index];
-            var x = MapLayout == LayoutEnum.OpenLayout
-                ? Reach * (corner.X + Maths.RoundToInt((float)playerGridPos.X / Reach))
-                : CorridorReach * corner.X;
-            var cell = new Vector2Int(x, playerGridPos.Y + Reach * corner.Y);
+            var cell = cellOfCorner(Corners[index]);
             if (!boxDict.ContainsKey(cell))
             {
                 SpawnBoxAtPos(cell, index);

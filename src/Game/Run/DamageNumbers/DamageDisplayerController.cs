@@ -13,9 +13,10 @@ public sealed class DamageDisplayerController : Node
     // By DamageTexColorType.
     private static readonly Color[] Inks = [Color.White, Color.Hex(0xffe94a), Color.Hex(0xffa033), Color.Hex(0xff5348), Color.Hex(0x7dff5a)];
 
-    private readonly Dictionary<(int Value, DamageTexColorType Color, DamageType Type), NumberImage> images = [];
+    private readonly Dictionary<(int Value, DamageTexColorType Color, DamageType Type), NumberImage> damageSpriteDict = [];
     private readonly List<DamageDisplayer> displayerList = new(1024);
-    private readonly NumberImage instantKill = new("run/numbers/instant-kill");
+    private readonly Picture criticalBG = "run/numbers/critical", divineBG = "run/numbers/divine";
+    private readonly NumberImage instantKillSprite = new("run/numbers/instant-kill");
 
     public DamageDisplayerController() => Layer = WorldLayer.Numbers;
 
@@ -70,20 +71,20 @@ public sealed class DamageDisplayerController : Node
     private void SetNewDamage(int damage, float multiplier, bool canCritical, bool canDivine, bool canBleed)
     {
         var color = GetDamageTexColorType(multiplier);
-        ImageOf(damage, color);
+        CreateTextureForDamage(damage, color);
         if (canBleed)
         {
-            ImageOf(damage / BleedDivisor, color);
+            CreateTextureForDamage(damage / BleedDivisor, color);
         }
 
         if (canCritical)
         {
-            ImageOf(Maths.RoundToInt(GameManager.Instance.CriticalMultiplier * damage), color, DamageType.Critical);
+            CreateTextureForDamage(Maths.RoundToInt(GameManager.Instance.CriticalMultiplier * damage), color, DamageType.Critical);
         }
 
         if (canDivine)
         {
-            ImageOf(damage * GameConfig.DivineMultiplier, color, DamageType.Divine);
+            CreateTextureForDamage(damage * GameConfig.DivineMultiplier, color, DamageType.Divine);
         }
     }
 
@@ -91,12 +92,12 @@ public sealed class DamageDisplayerController : Node
     {
         foreach (var hp in (ReadOnlySpan<int>)[meatHeal, meatSkillHeal, regeneration, levelUpHeal])
         {
-            ImageOf(hp, DamageTexColorType.Green);
+            CreateTextureForDamage(hp, DamageTexColorType.Green);
         }
     }
 
     private void OnDisplayDamage(Vector2 position, int value, DamageTexColorType color, DamageType type) =>
-        displayerList.Add(new(type == DamageType.InstantKill ? instantKill : ImageOf(value, color, type), position + DisplayerOffset));
+        displayerList.Add(new(type == DamageType.InstantKill ? instantKillSprite : CreateTextureForDamage(value, color, type), position + DisplayerOffset));
 
     private void OnDisplayHeal(int hp, Vector2 position)
     {
@@ -107,11 +108,11 @@ public sealed class DamageDisplayerController : Node
     }
 
     /// <summary>Composed the first time that it is announced or, failing that, shown.</summary>
-    private NumberImage ImageOf(int value, DamageTexColorType color, DamageType type = DamageType.Normal) =>
-        CollectionsMarshal.GetValueRefOrAddDefault(images, (value, color, type), out _) ??= new(value, Inks[(int)color], type switch
+    private NumberImage CreateTextureForDamage(int value, DamageTexColorType color, DamageType type = DamageType.Normal) =>
+        CollectionsMarshal.GetValueRefOrAddDefault(damageSpriteDict, (value, color, type), out _) ??= new(value, Inks[(int)color], type switch
         {
-            DamageType.Critical => Picture.Get("run/numbers/critical"),
-            DamageType.Divine => Picture.Get("run/numbers/divine"),
+            DamageType.Critical => criticalBG,
+            DamageType.Divine => divineBG,
             _ => null,
         });
 }

@@ -31,15 +31,15 @@ public partial class IngameItemController
             DrawAt(list, ground, view, pictures[(int)item.Kind], item.Position);
         }
 
-        // The rare things hover in a light, so that they stand out of a field of crystals.
+        // The rare things hover in a light above the foes, so that neither crystals nor a crowd can hide them.
         foreach (ref readonly var item in OthersItemDict)
         {
             var bob = (float)Math.Sin(Time.Game * BobSpeed + item.Position.X) * BobHeight;
-            DrawAt(list, ground, view, beacon, item.Position);
-            DrawAt(list, ground, view, pictures[(int)item.Kind], item.Position + new Vector2(0, bob));
+            DrawAt(list, air, view, beacon, item.Position);
+            DrawAt(list, air, view, pictures[(int)item.Kind], item.Position + new Vector2(0, bob));
         }
 
-        foreach (var pulled in (ReadOnlySpan<List<DropItem>>)[pulledXP, pulledGold])
+        foreach (var pulled in (ReadOnlySpan<List<DropItem>>)[flyingXPItemDict, flyingGoldItemDict])
         {
             foreach (var item in pulled)
             {

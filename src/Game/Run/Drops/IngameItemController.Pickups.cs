@@ -17,18 +17,26 @@ public partial class IngameItemController
     private static readonly Sound LootMeatSound = Sound.Named("run/meat");
 
     private readonly List<FlyingInGameItem> flyingItems = new(256);
-    private readonly List<DropItem> pulledXP = new(4096);
-    private readonly List<DropItem> pulledGold = new(1024);
+    private readonly List<DropItem> flyingXPItemDict = new(4096);
+    private readonly List<DropItem> flyingGoldItemDict = new(1024);
     private Vector2Int currentPlayerGridPos;
     private float coinMulti = 1, expMulti = 1;
     private int increasedExp, lootGold;
     private bool canIncreaseExp = true;
     private byte currentBombIndex;
-    private double soundLastTimeExp, soundLastTimeGold;
+    private double soundLastTime_Exp, soundLastTime_Gold;
 
     public float LootRange { get; private set; } = BaseLootRange;
 
+    private float LootRangeSQR => LootRange * LootRange;
+
     private static Vector2 HeroPosition => GameManager.Instance.PlayerTransform?.Position ?? Vector2.Zero;
+
+    public void SetLootRange(float radius) => LootRange = radius;
+
+    public void OnLootExp(int value) => increasedExp += value;
+
+    public void OnLootGold(int value) => lootGold += value;
 
     public void OnLootOtherItem(DropItemType kind)
     {
@@ -57,12 +65,12 @@ public partial class IngameItemController
         }
     }
 
-    public void OnLootMagnet() => Attract(XPItemDict, pulledXP);
+    public void OnLootMagnet() => Attract(XPItemDict, flyingXPItemDict);
 
     public void OnLootGoldMagnet()
     {
         OnLootMagnet();
-        Attract(GoldItemDict, pulledGold);
+        Attract(GoldItemDict, flyingGoldItemDict);
     }
 
     protected override void OnUpdate()
@@ -74,8 +82,8 @@ public partial class IngameItemController
 
         var hero = HeroPosition;
         Scan(hero);
-        increasedExp += Pull(pulledXP, hero);
-        lootGold += Pull(pulledGold, hero);
+        OnLootExp(Pull(flyingXPItemDict, hero));
+        OnLootGold(Pull(flyingGoldItemDict, hero));
         Fly(hero);
     }
 
@@ -86,14 +94,14 @@ public partial class IngameItemController
         {
             Hub.OnChangeExp.Raise(Maths.RoundToInt(expMulti * increasedExp));
             increasedExp = 0;
-            PlayUnlessRecent(LootExpSound, ref soundLastTimeExp);
+            PlayUnlessRecent(LootExpSound, ref soundLastTime_Exp);
         }
 
         if (lootGold > 0)
         {
             Hub.OnLootGold.Raise(Maths.RoundToInt(coinMulti * lootGold));
             lootGold = 0;
-            PlayUnlessRecent(LootGoldSound, ref soundLastTimeGold);
+            PlayUnlessRecent(LootGoldSound, ref soundLastTime_Gold);
         }
     }
 
@@ -130,13 +138,17 @@ public partial class IngameItemController
 
     private void ListenForPickups()
     {
-        Hub.OnPlayerChangeGridPos.Listen(this, cell => currentPlayerGridPos = cell);
-        Hub.OnChangeLootRadiusMulti.Listen(this, multiplier => LootRange = BaseLootRange * multiplier);
+        Hub.OnPlayerChangeGridPos.Listen(this, OnPlayerChangePos);
+        Hub.OnChangeLootRadiusMulti.Listen(this, OnIncreaseLootRange);
         Hub.OnChangeCoinMulti.Listen(this, multiplier => coinMulti = multiplier);
         Hub.OnChangeExpMulti.Listen(this, multiplier => expMulti = multiplier);
         Hub.OnEndGame.Listen(this, () => canIncreaseExp = false);
         Hub.OnDetonateBombFromRevive.Listen(this, () => OnLootOtherItem(DropItemType.Bomb));
     }
+
+    private void OnPlayerChangePos(Vector2Int cell) => currentPlayerGridPos = cell;
+
+    private void OnIncreaseLootRange(float multiplier) => SetLootRange(BaseLootRange * multiplier);
 
     private void Scan(Vector2 hero)
     {
@@ -155,7 +167,7 @@ public partial class IngameItemController
 
     private void Collect(DropStore store, DropItemGroup group, Vector2Int cell, Vector2 hero)
     {
-        while (store.Count > 0 && store.TryTake(cell, hero, LootRange * LootRange, out var item))
+        while (store.Count > 0 && store.TryTake(cell, hero, LootRangeSQR, out var item))
         {
             Launch(group, item.Kind, item.DropItemValue, item.Position);
         }
@@ -188,8 +200,8 @@ public partial class IngameItemController
     {
         switch (item.DropItemGroup)
         {
-            case DropItemGroup.XP: increasedExp += item.ItemValue; break;
-            case DropItemGroup.Gold: lootGold += item.ItemValue; break;
+            case DropItemGroup.XP: OnLootExp(item.ItemValue); break;
+            case DropItemGroup.Gold: OnLootGold(item.ItemValue); break;
             default: OnLootOtherItem(item.DropItemType); break;
         }
     }

@@ -12,7 +12,7 @@ public partial class IngameItemController : SceneService<IngameItemController>
     private readonly GoldBag goldBag = new();
     private int dropXPChance = 9000;
     private int bossIndex = -1;
-    private (bool Gold, bool Meat, bool Design, bool Equipment) canDrop;
+    private bool canDropGold, canDropMeat, canDropDesign, canDropEquipment;
 
     public DropStore XPItemDict { get; } = new(capacity: 4096);
 
@@ -63,8 +63,7 @@ public partial class IngameItemController : SceneService<IngameItemController>
     protected override void OnRegistered()
     {
         var run = GameManager.Instance;
-        run.MonsterDropConfigDict =
-            RecordJson.Read<Dictionary<LayoutEnum, List<MonsterDropConfig>>>(SaveAndLoadData.LoadDataFromResource("MonsterDropConfig"));
+        run.MonsterDropConfigDict = LoadMonsterDropConfig();
 
         Hub.OnMobDie.Listen(this, OnMobDie);
         Hub.OnEliteDie.Listen(this, OnEliteDie);
@@ -85,7 +84,8 @@ public partial class IngameItemController : SceneService<IngameItemController>
 
         if (!IsTrial)
         {
-            canDrop = (run.CanDropGoldFromEnemy, run.CanDropMeatFromEnemy, run.CanDropDesignFromEnemy, run.CanDropEquipFromEnemy);
+            (canDropGold, canDropMeat, canDropDesign, canDropEquipment) =
+                (run.CanDropGoldFromEnemy, run.CanDropMeatFromEnemy, run.CanDropDesignFromEnemy, run.CanDropEquipFromEnemy);
         }
         else if (run.TrialMode >= TrialMode.Cruel)
         {
@@ -102,14 +102,14 @@ public partial class IngameItemController : SceneService<IngameItemController>
     protected virtual void OnMobDie(Vector2 position, Vector2Int cell, DropItemType kind)
     {
         RollXP(position, cell, kind);
-        if (canDrop.Gold && OneIn(DropGoldRange) && goldBag.Draw() is { } gold)
+        if (canDropGold && OneIn(DropGoldRange) && goldBag.Draw() is { } gold)
         {
             DropGold(position, gold, cell);
         }
 
-        RollOther(canDrop.Meat, DropMeatRange, DropItemType.Meat);
-        RollOther(canDrop.Design, DropDesignRange, DropItemType.Design);
-        RollOther(canDrop.Equipment, DropEquipmentRange, DropItemType.Equipment);
+        RollOther(canDropMeat, DropMeatRange, DropItemType.Meat);
+        RollOther(canDropDesign, DropDesignRange, DropItemType.Design);
+        RollOther(canDropEquipment, DropEquipmentRange, DropItemType.Equipment);
 
         void RollOther(bool isAllowed, int range, DropItemType other)
         {
@@ -159,6 +159,9 @@ public partial class IngameItemController : SceneService<IngameItemController>
         var near = CellNear(cell);
         DropOtherItem(GetPositionFromGridPos(near), kind, near);
     }
+
+    private static Dictionary<LayoutEnum, List<MonsterDropConfig>> LoadMonsterDropConfig() =>
+        RecordJson.Read<Dictionary<LayoutEnum, List<MonsterDropConfig>>>(SaveAndLoadData.LoadDataFromResource("MonsterDropConfig"));
 
     private static bool OneIn(int range) => Rng.Rules.Range(0, range) == 0;
 

@@ -7,7 +7,7 @@ public sealed class HeroFigure : Node
 {
     public const int WeaponTrack = 1;
 
-    private const int EvolvedGrade = 5;
+    private const string FollowBone = "aim";
     private const float LongestAttack = 1;
 
     // The rig stands on its feet, but hits are measured from the hero's middle.
@@ -20,6 +20,7 @@ public sealed class HeroFigure : Node
 
     public HeroFigure()
     {
+        Add(new Sprite("hero/markers/halo") { Layer = WorldLayer.Underfoot });
         DirectionObject = Add(new Sprite { Layer = WorldLayer.Underfoot });
         PlayerAnim = Add(new Rig("hero", loop: "idle") { Position = Feet });
         PlayerAnim.Completed += OnAttackComplete;
@@ -32,14 +33,12 @@ public sealed class HeroFigure : Node
 
     public void RunTowards(Vector2 direction)
     {
-        SetRunning(true);
-        DirectionObject.Rotation = direction.Degrees;
+        SetRunAnim();
         PlayerAnim.Scale = new(direction.X < 0 ? -1 : 1, 1);
-        if (isOverrideBone)
-        {
-            PlayerAnim.Aim("aim", direction);
-        }
+        RotateDirectionObject(direction);
     }
+
+    public void SetRunAnim() => SetRunning(true);
 
     public void SetIdleAnim() => SetRunning(false);
 
@@ -48,6 +47,15 @@ public sealed class HeroFigure : Node
         Hub.OnReleaseJoyStick.Listen(this, SetIdleAnim);
         Hub.OnTriggerWeapon.Listen(this, SetAttackAnim);
         Hub.OnSelectSkillType.Listen(this, OnSelectSkillType);
+    }
+
+    private void RotateDirectionObject(Vector2 moveDirection)
+    {
+        DirectionObject.Rotation = moveDirection.Degrees;
+        if (isOverrideBone)
+        {
+            PlayerAnim.Aim(FollowBone, moveDirection);
+        }
     }
 
     private void SetRunning(bool running)
@@ -67,7 +75,7 @@ public sealed class HeroFigure : Node
         }
 
         var isFirstWeapon = attackAnimName.Length == 0;
-        var form = grade < EvolvedGrade ? 0 : 1;
+        var form = grade < Grade.Evolved ? 0 : 1;
         (DirectionObject.Picture, idleAnimName, attackAnimName) = (look.Marker, look.Idle[form], look.Attack[form]);
         if (isFirstWeapon)
         {

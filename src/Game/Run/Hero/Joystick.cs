@@ -8,17 +8,17 @@ public sealed class Joystick : Canvas
 
     public static readonly Vector2 JoystickInitPos = new(0, -600);
 
-    private Vector2 initialTouchPos;
+    private Vector2 intialTouchPos;
     private bool isTutorialWaiting;
 
     public Joystick() : base(Layers.Joystick)
     {
-        Knob = new Image("run/joystick/knob");
-        Ring = Add(new Image("run/joystick/ring").With(Knob));
+        CenterImage = new Image("run/joystick/knob");
+        RingImage = Add(new Image("run/joystick/ring").With(CenterImage));
     }
 
-    public Image Ring { get; }
-    public Image Knob { get; }
+    public Image RingImage { get; }
+    public Image CenterImage { get; }
     public bool IsTouching { get; private set; }
 
     // The tutorial's pause ends with a drag, so the stick works through it, except while another popup is open as well.
@@ -29,21 +29,21 @@ public sealed class Joystick : Canvas
     public void ResetJoyStickState()
     {
         IsTouching = false;
-        (Ring.Position, Knob.Position) = (JoystickInitPos, Vector2.Zero);
+        (RingImage.Position, CenterImage.Position) = (JoystickInitPos, Vector2.Zero);
         Hub.OnReleaseJoyStick.Raise();
     }
 
     protected override void OnCreate()
     {
-        Hub.OnShowingTutorial_JoyStick.Listen(this, () => isTutorialWaiting = true);
+        Hub.OnShowingTutorial_JoyStick.Listen(this, OnShowingTutorial);
         Hub.OnResumeGame.Listen(this, () => isTutorialWaiting = false);
         Hub.OnStoppingJoystick.Listen(this, ResetJoyStickState);
-        Hub.OnShowHideUI_Test.Listen(this, isShowing => Ring.Active = isShowing);
+        Hub.OnShowHideUI_Test.Listen(this, OnShowHideUI);
     }
 
     protected override void OnStart()
     {
-        Ring.Active = GameManager.Instance.IsJoyStickOn;
+        OnShowHideUI(GameManager.Instance.IsJoyStickOn);
         ResetJoyStickState();
     }
 
@@ -63,13 +63,13 @@ public sealed class Joystick : Canvas
         if (Pointer.Pressed && CheckIfTouchValid())
         {
             IsTouching = true;
-            initialTouchPos = Pointer.Position;
-            Ring.Position = initialTouchPos - Screen.Center;
+            intialTouchPos = Pointer.Position;
+            SetJoyStickPos(intialTouchPos);
         }
 
         if (IsTouching)
         {
-            SetJoyStickState(Pointer.Position - initialTouchPos);
+            SetJoyStickState(intialTouchPos, Pointer.Position);
         }
     }
 
@@ -87,10 +87,17 @@ public sealed class Joystick : Canvas
         return true;
     }
 
-    private void SetJoyStickState(Vector2 offset)
+    private void OnShowingTutorial() => isTutorialWaiting = true;
+
+    private void OnShowHideUI(bool isShowing) => RingImage.Active = isShowing;
+
+    private void SetJoyStickPos(Vector2 initTouchPos) => RingImage.Position = initTouchPos - Screen.Center;
+
+    private void SetJoyStickState(Vector2 initTouchPos, Vector2 currentTouchPos)
     {
+        var offset = currentTouchPos - initTouchPos;
         var direction = offset.Normalized;
-        Knob.Position = offset.LengthSquared() > Radius * Radius ? direction * Radius : offset;
+        CenterImage.Position = offset.LengthSquared() > Radius * Radius ? direction * Radius : offset;
         Hub.OnDragJoyStick.Raise(direction);
     }
 }

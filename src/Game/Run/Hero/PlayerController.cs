@@ -7,12 +7,12 @@ public sealed class PlayerController : SceneService<PlayerController>
 
     private const float BorderDamageShare = 0.01f;
 
-    // Draws the hero over a foe that stands level.
+    // Draws the hero behind a foe that stands level.
     private const float DepthBias = 0.0005f;
 
     private float currentMSMulti = 1;
-    private bool isHurtByCollidingBorderX;
-    private bool isHurtByCollidingBorderY;
+    private bool isHurtByCollidingBorder_X;
+    private bool isHurtByCollidingBorder_Y;
     private bool isTakeDmgFromColliding;
     private int collisionTimer;
 
@@ -46,7 +46,8 @@ public sealed class PlayerController : SceneService<PlayerController>
 
         var wanted = Position + moveDirection * PlayerVelocity * Time.Delta;
         var allowed = run.BorderData.Clamp(wanted);
-        isTakeDmgFromColliding = (isHurtByCollidingBorderX && allowed.X != wanted.X) || (isHurtByCollidingBorderY && allowed.Y != wanted.Y);
+        isTakeDmgFromColliding =
+            (isHurtByCollidingBorder_X && allowed.X != wanted.X) || (isHurtByCollidingBorder_Y && allowed.Y != wanted.Y);
         PlaceAt(allowed);
     }
 
@@ -69,7 +70,7 @@ public sealed class PlayerController : SceneService<PlayerController>
         Hub.OnSetMapLayout.Listen(this, _ => CalmBorder());
         Hub.OnBossSpawn.Listen(this, (_, _) => ArmBorder(GameManager.Instance.MapLayout));
         Hub.OnBossDie.Listen(this, (_, _, _) => CalmBorder());
-        Hub.OnCollisionHitplayer.Listen(this, (_, from, speed) => PlaceAt(Position + (Position - from).Normalized * speed * Time.Delta));
+        Hub.OnCollisionHitplayer.Listen(this, OnCollisionWithEnemy);
         Hub.OnInitPlayerHP.Listen(this, hp => DamageTakenFromCollidingBorder = Maths.CeilToInt(hp * BorderDamageShare));
         Hub.OnChangeMSMulti.Listen(this, multiplier =>
         {
@@ -93,12 +94,16 @@ public sealed class PlayerController : SceneService<PlayerController>
         }
     }
 
+    // The push may take the hero out of the arena; the next step of its own brings it back.
+    private void OnCollisionWithEnemy(int collisionDamage, Vector2 collisionEnemyPos, float enemyVelocity) =>
+        PlaceAt(Position + (Position - collisionEnemyPos).Normalized * enemyVelocity * Time.Delta);
+
     private void CalculatePlayerVelocity() =>
         PlayerVelocity = HeroTable.Shipped.PlayerBaseVelocity * GameManager.Instance.GetPlayerMSMulti() * currentMSMulti;
 
     // Only the walls that a boss brings hurt; those of the map never do.
     private void ArmBorder(LayoutEnum layout) =>
-        (isHurtByCollidingBorderX, isHurtByCollidingBorderY) = (layout == LayoutEnum.OpenLayout, layout != LayoutEnum.SquareLayout);
+        (isHurtByCollidingBorder_X, isHurtByCollidingBorder_Y) = (layout == LayoutEnum.OpenLayout, layout != LayoutEnum.SquareLayout);
 
-    private void CalmBorder() => isHurtByCollidingBorderX = isHurtByCollidingBorderY = isTakeDmgFromColliding = false;
+    private void CalmBorder() => isHurtByCollidingBorder_X = isHurtByCollidingBorder_Y = isTakeDmgFromColliding = false;
 }

@@ -11,12 +11,22 @@ public sealed class HPBar() : HeroBar(y: -0.44f)
 
     protected override void OnCreate()
     {
-        Hub.OnInitPlayerHP.Listen(this, hp => SetProgressBar(hp, hp));
-        Hub.OnSetNewPlayerHP.Listen(this, newHP => SetProgressBar(newHP + CurrentHP - MaxHP, newHP));
-        Hub.OnPlayerTakeDmg.Listen(this, damage => SetProgressBar(Math.Max(0, CurrentHP - damage), MaxHP));
-        Hub.OnPlayerHeal.Listen(this, (hp, _) => SetProgressBar(Math.Min(MaxHP, CurrentHP + hp), MaxHP));
-        Hub.OnPlayerRevive.Listen(this, () => SetProgressBar(MaxHP, MaxHP));
+        Hub.OnInitPlayerHP.Listen(this, OnInitHP);
+        Hub.OnSetNewPlayerHP.Listen(this, OnSetHP);
+        Hub.OnPlayerTakeDmg.Listen(this, OnTakeDamage);
+        Hub.OnPlayerHeal.Listen(this, OnHealHP);
+        Hub.OnPlayerRevive.Listen(this, OnPlayerRevive);
     }
+
+    private void OnInitHP(int initHP) => SetProgressBar(initHP, initHP);
+
+    private void OnSetHP(int newHP) => SetProgressBar(newHP + CurrentHP - MaxHP, newHP);
+
+    private void OnTakeDamage(int damage) => SetProgressBar(Math.Max(0, CurrentHP - damage), MaxHP);
+
+    private void OnHealHP(int hpHeal, Vector2 playerPosition) => SetProgressBar(Math.Min(MaxHP, CurrentHP + hpHeal), MaxHP);
+
+    private void OnPlayerRevive() => SetProgressBar(MaxHP, MaxHP);
 
     private void SetProgressBar(int current, int max)
     {

@@ -22,6 +22,11 @@ public sealed partial class HP_XPBar : Element
     /// <summary>What the current level takes to complete.</summary>
     public int StepExp { get; private set; }
 
+    private int CurrentLevelMaxExp => Threshold(CurrentLevel);
+
+    // The sequences belong to the scene, so that they go on while the HUD is hidden.
+    private static Node Director => Stage.Root;
+
     private static bool HasRunEnded => GameManager.Instance.IsShowingEndgamePopup;
 
     protected override void OnCreate()
@@ -30,24 +35,27 @@ public sealed partial class HP_XPBar : Element
         Hub.OnCloseSkillChoice.Listen(this, OnCloseSkillChoice);
         Hub.OnLootChest.Listen(this, () => Director.Run(ShowLuckyTrain()));
         Hub.OnHideLuckyTrain.Listen(this, OnHideLuckyTrain);
-        Hub.OnSetGameplayLevel.Listen(this, SetLevel);
+        Hub.OnSetGameplayLevel.Listen(this, OnSetLevelForCacheGame);
         Hub.OnShowHPBoss.Listen(this, OnShowHPBoss);
         Hub.OnBossTakeDamage.Listen(this, OnBossTakeDamage);
         Hub.OnShowExpBar.Listen(this, () => ShowBossBar(false));
         SetLevel(1);
     }
 
-    // The sequences belong to the scene, so that they go on while the HUD is hidden.
-    private static Node Director => Stage.Root;
-
     private static int Threshold(int level) => Maths.RoundToInt(MathF.Pow(level + 1, 1.5f) * level * 180);
+
+    private void OnSetLevelForCacheGame(int level) => SetLevel(level);
 
     private void SetLevel(int level)
     {
-        GameManager.Instance.CurrentLevel = CurrentLevel = level;
-        StepExp = Threshold(level) - Threshold(level - 1);
-        levelText.Text = $"{level}";
+        CurrentLevel = level;
+        CalculateExp();
+        SetLevelDisplay();
     }
+
+    private void CalculateExp() => StepExp = CurrentLevelMaxExp - Threshold(CurrentLevel - 1);
+
+    private void SetLevelDisplay() => (GameManager.Instance.CurrentLevel, levelText.Text) = (CurrentLevel, $"{CurrentLevel}");
 
     private void OnChangeExp(int increaseExp)
     {
@@ -89,14 +97,14 @@ public sealed partial class HP_XPBar : Element
             CurrentExp -= StepExp;
             SetLevel(CurrentLevel + 1);
             Hub.OnLevelUp.Raise();
-            for (var i = 0; isSkillChoiceShowing; i = (i + 1) % Festive.Length)
+            for (var i = 0; isSkillChoiceShowing; i = (i + 1) % StartGradienArray.Length)
             {
                 yield return Wait.Steps(StepsPerColor);
-                (XP_Bar.Fill, XP_Bar.Colors) = (1, (Festive[i], Festive[(i + FestiveSpan) % Festive.Length]));
+                (XP_Bar.Fill, XP_Bar.Colors) = (1, (StartGradienArray[i], EndGradienArray[i]));
             }
         }
 
-        XP_Bar.Colors = DefaultColors;
+        XP_Bar.Colors = (DefaultStartColor, DefaultEndColor);
         ShowProgress();
     }
 

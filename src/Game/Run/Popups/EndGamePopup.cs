@@ -18,6 +18,7 @@ public abstract partial class EndGamePopup : Popup
         chapterText.SetParams(run.CurrentChapter);
         chapterText.Active = HasChapter;
         killCountText.Text = $"{run.KillCount}";
+        analyticButton.Silent = !isWon;
 
         // A run that has been paid must not be offered for resuming.
         GameManager.ForgetCachedRun();
@@ -39,4 +40,6 @@ public abstract partial class EndGamePopup : Popup
         GameManager.Instance.ClearGameplayCache();
         Stage.Load(GameConfig.HOME_SCENE);
     }
+
+    private static void ShowAnalyticPanel() => Hub.OnShowAnalyticPanel.Raise();
 }

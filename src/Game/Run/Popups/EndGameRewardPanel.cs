@@ -25,9 +25,8 @@ public sealed class EndGameRewardPanel : Element
         list.Height(Math.Clamp((rewards.Count + CellsPerRow - 1) / CellsPerRow, 1, RowsInView) * (CellSize + CellGap) - CellGap);
         foreach (var (index, reward) in rewards.Index())
         {
-            var cell = grid.Add(new Cell(CellSize, ArtManager.Instance.GetSpriteRaityItem(reward.GetRarityBackgroundWithItemType())));
-            Utils.SetIconItemBasic(cell.Symbol, reward);
-            cell.Figure.Text = reward.ItemType == BasicItemType.Equipment ? "" : GetQuantityString(reward.Quantity);
+            var cell = grid.Add(new EndGameItem(CellSize));
+            cell.SetItemDisplay(reward);
             cell.Scaled(0).ScaleTo(1, 0.2f).Ease(Ease.OutBack).Delay(0.25f + index * 0.05f).RealTime();
         }
     }

@@ -12,16 +12,14 @@ public sealed class GameOverPopup : EndGamePopup
 
     protected override void OnCreate() => Hub.OnShowLoseGame.Listen(this, OnShowPopup);
 
-    private static string Clock(int seconds) => $"{seconds / 60:D2}:{seconds % 60:D2}";
-
     private void OnShowPopup()
     {
         var run = GameManager.Instance;
         var survived = Maths.RoundToInt(run.SurvivalTimeInChapter);
         var best = Math.Max(survived, Maths.RoundToInt(run.CurrentBestSurvivalTimeInThisChapter));
         Headline.Active = HasChapter;
-        timeText.Text = Clock(survived);
-        bestTimeText.Text = $"{LocaliKey.Gameplay_Best.Text()} <color=#2EF65C>{Clock(best)}</color>";
+        timeText.Text = LevelTimer.Format(survived);
+        bestTimeText.Text = $"{LocaliKey.Gameplay_Best.Text()} <color=#2EF65C>{LevelTimer.Format(best)}</color>";
         Open(isWon: false, Lament);
     }
 }

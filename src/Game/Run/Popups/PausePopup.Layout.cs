@@ -4,12 +4,13 @@ public sealed partial class PausePopup
 {
     private const int SlotsPerKind = 6;
 
-    private static readonly Picture SoundOff = "run/hud/sound-off", MusicOff = "run/hud/music-off";
+    private static readonly Picture SoundOn = Icons.Sound, SoundOff = "run/hud/sound-off";
+    private static readonly Picture MusicOn = Icons.Music, MusicOff = "run/hud/music-off";
 
     private readonly PausePopupElement[] activeSkillElements = Slots(Hue.Blue), passiveSkillElements = Slots(Hue.Green);
     private readonly ExitPopup exitPopup = new();
     private readonly Element selfPopup;
-    private readonly ActionButton soundButton, musicButton;
+    private readonly ActionButton switchSoundStateButton, switchMusicStateButton;
 
     public PausePopup() => View.With(
         new DarkPanel(),
@@ -21,10 +22,10 @@ public sealed partial class PausePopup
                 Inset(Grid(columns: 3, gap: 16, passiveSkillElements)).Wide()).Width(976).Pad(56, 88, 56, 64).With(
                 new Ribbon(LocaliKey.Gameplay_Pause).Pin(Anchor.Top, y: -8)),
             Row(gap: 32,
-                SquareButton("Home", Icons.Home, exitPopup.Show, Hue.Red),
-                SquareButton("Summary", Icons.Chart, Hub.OnShowAnalyticPanel.Raise),
-                soundButton = SquareButton("Sound", Icons.Sound, SwitchSoundState),
-                musicButton = SquareButton("Music", Icons.Music, SwitchMusicState)),
+                SquareButton("Home", Icons.Home, OpenExitPopup, Hue.Red),
+                SquareButton("Summary", Icons.Chart, OpenAnalyticPopup),
+                switchSoundStateButton = SquareButton("Sound", SoundOn, SwitchSoundState),
+                switchMusicStateButton = SquareButton("Music", MusicOn, SwitchMusicState)),
             new ActionButton("Resume", LocaliKey.Gameplay_Resume, ClosePopup, icon: Icons.Play).Large().MinSize(608)).Margin(top: 152),
         exitPopup);
 

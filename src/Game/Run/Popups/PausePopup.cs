@@ -15,7 +15,8 @@ public sealed partial class PausePopup : Popup
         CommonTweener.SpringOpen(selfPopup);
         Fill(activeSkillElements, [.. run.ActiveSkillDict.Select(skill => (SkillIcons.Of(skill.Key, skill.Value), skill.Value))]);
         Fill(passiveSkillElements, [.. run.PassiveTypeDict.Select(passive => (SkillIcons.Of(passive.Key), passive.Value))]);
-        ShowSwitches();
+        InitSoundState();
+        InitMusicState();
     }
 
     private static void Fill(PausePopupElement[] elements, List<(Picture Icon, byte Grade)> skills)
@@ -27,6 +28,13 @@ public sealed partial class PausePopup : Popup
         }
     }
 
+    private static void ShowSwitch(ActionButton button, bool isOn, Picture on, Picture off) =>
+        (button.Symbol, button.Hue) = isOn ? (on, Hue.Blue) : (off, Hue.Navy);
+
+    private static void OpenAnalyticPopup() => Hub.OnShowAnalyticPanel.Raise();
+
+    private void OpenExitPopup() => exitPopup.Show();
+
     private void ClosePopup()
     {
         GameManager.Instance.ResumeGame(GameplayPopupType.PausePopup);
@@ -36,19 +44,16 @@ public sealed partial class PausePopup : Popup
     private void SwitchSoundState()
     {
         SoundManager.Instance.SwitchFXSound();
-        ShowSwitches();
+        InitSoundState();
     }
 
     private void SwitchMusicState()
     {
         SoundManager.Instance.SwitchBGSound();
-        ShowSwitches();
+        InitMusicState();
     }
 
-    private void ShowSwitches()
-    {
-        var sounds = SoundManager.Instance;
-        (soundButton.Symbol, soundButton.Hue) = sounds.IsFXMusicOn ? (Icons.Sound, Hue.Blue) : (SoundOff, Hue.Navy);
-        (musicButton.Symbol, musicButton.Hue) = sounds.IsBGMusicOn ? (Icons.Music, Hue.Blue) : (MusicOff, Hue.Navy);
-    }
+    private void InitSoundState() => ShowSwitch(switchSoundStateButton, SoundManager.Instance.IsFXMusicOn, SoundOn, SoundOff);
+
+    private void InitMusicState() => ShowSwitch(switchMusicStateButton, SoundManager.Instance.IsBGMusicOn, MusicOn, MusicOff);
 }

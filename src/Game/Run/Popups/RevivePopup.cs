@@ -31,8 +31,7 @@ public sealed partial class RevivePopup : Popup
     private void SetButtons(int earlierDeaths)
     {
         adsButton.Active = earlierDeaths < (RemoteConfigManager.IsRewardMore ? 2 : 1);
-        adsButton.Interactable = AdsManager.Instance.IsRewardAvailable();
-        adsButton.Symbol = adsButton.Interactable ? Icons.Ad : Icons.Ad.Grey;
+        adsButton.SetAdsState(AdsManager.Instance.IsRewardAvailable());
 
         var (need, coins) = (Math.Max(1, earlierDeaths), Stock(MoneyType.RevivePlayer));
         if (coins < need)

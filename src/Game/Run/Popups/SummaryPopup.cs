@@ -1,15 +1,17 @@
+using Drevanth.Game.Skills;
+
 namespace Drevanth.Game.Run.Popups;
 
 /// <summary>Each weapon's share of all the damage dealt in the run. A tap anywhere closes it.</summary>
 public sealed class SummaryPopup : Popup
 {
-    private readonly Element rows = Column(gap: 12).Wide();
+    private readonly Element summaryElements = Column(gap: 12).Wide();
     private readonly Element selfPopup;
 
     public SummaryPopup() : base(Layers.Claim) => View.With(
         new DarkPanel(Hide).Named("CloseSummary"),
         selfPopup = Column(gap: 48,
-            Panel(rows).Width(976).MinSize(height: 320).Pad(48, 96, 48, 64).OnClick(Hide).With(
+            Panel(summaryElements).Width(976).MinSize(height: 320).Pad(48, 96, 48, 64).OnClick(Hide).With(
                 new Ribbon(LocaliKey.Gameplay_TotalDamage).MaxSize(720).Pin(Anchor.Top, y: -8),
                 SquareButton("ResetSummary", Icons.Refresh, ResetSummary).Size(104).Pad(16, 8, 16, 24).Pin(Anchor.TopRight, -36, -16)),
             TapHint(LocaliKey.Gameplay_Close)));
@@ -28,7 +30,11 @@ public sealed class SummaryPopup : Popup
     {
         var ledger = GameManager.Instance.ActiveSkillDamageList;
         float total = 1 + ledger.Sum(entry => (long)entry.CapDamage);
-        rows.DestroyChildren();
-        rows.With(ledger.Select(entry => new SummaryElement(entry, entry.CapDamage / total)));
+        summaryElements.DestroyChildren();
+        foreach (var (skill, damage, isEvo) in ledger)
+        {
+            var names = isEvo ? GameConfig.ActiveSkillNameDict_Evo : GameConfig.ActiveSkillNameDict_Normal;
+            summaryElements.Add(new SummaryElement()).SetElementState(SkillIcons.Of(skill), damage / total, isEvo, names.GetValueOrDefault(skill, ""));
+        }
     }
 }

@@ -25,8 +25,7 @@ public sealed class TrialModeManager : Popup
         var run = GameManager.Instance;
         if (run.GameMode != GameMode.Trial)
         {
-            Destroy();
-            run.ResumeGame(GameplayPopupType.TrialMode);
+            ClosePanel();
             return;
         }
 
@@ -58,6 +57,12 @@ public sealed class TrialModeManager : Popup
             TapHint(LocaliKey.Gameplay_Close)));
         Show();
         this.AfterReal(ReadingDelay, () => greyBG.CloseAction = HideOtherThanDarknessLayer);
+    }
+
+    private void ClosePanel()
+    {
+        Destroy();
+        GameManager.Instance.ResumeGame(GameplayPopupType.TrialMode);
     }
 
     private void HideOtherThanDarknessLayer()

@@ -1,15 +1,25 @@
 namespace Drevanth.Game.Run.Resume;
 
 /// <summary>Offers, at home, to go on with a run that was cut short.</summary>
-public sealed partial class ResumePopup : Canvas
+public sealed partial class ResumePopup : Popup
 {
-    protected override void OnCreate() => Hub.OnShowResumePopup.Listen(this, () => window.Active = GameManager.CheckGameplayCacheAvailable());
+    protected override void OnCreate() => Hub.OnShowResumePopup.Listen(this, OnShowResumePopup);
+
+    private void OnShowResumePopup()
+    {
+        if (GameManager.CheckGameplayCacheAvailable())
+        {
+            Show();
+            selfPopup.KillTweens();
+            selfPopup.Scaled(0).ScaleTo(1, 0.25f).Ease(Ease.OutBack);
+        }
+    }
 
     private void Confirm()
     {
         if (GameManager.Instance.LoadGameplayCache())
         {
-            window.Active = false;
+            Hide();
         }
         else
         {
@@ -20,7 +30,7 @@ public sealed partial class ResumePopup : Canvas
     private void Decline()
     {
         GameManager.Instance.ClearGameplayCache();
-        window.Active = false;
+        Hide();
         Run(Utils.CheckShowEvent());
     }
 }

@@ -6,7 +6,6 @@ namespace Drevanth.Game.Run.Resume;
 /// <summary>What is kept of a run in progress. HP, foes and drops are not: a resumed run starts whole, on an empty field.</summary>
 public sealed record SavedGameData
 {
-    private const int TopWeaponGrade = 5;
     private const int TopPassiveGrade = 4;
 
     public GameMode GameMode { get; init; }
@@ -34,7 +33,7 @@ public sealed record SavedGameData
         && CurrentLevel >= 1
         && new[] { CurrentTimeInSecond, CurrentGold, KillCount, BossKillCount, ItemChestCount, DesignCount, ReviveCount, CrashTime }.Min() >= 0
         && ActiveSkillDict.Count > 0
-        && ActiveSkillDict.All(skill => skill is { Key: >= SkillType.Guardian and <= SkillType.Lightchaser, Value: <= TopWeaponGrade })
+        && ActiveSkillDict.All(skill => skill is { Key: >= SkillType.Guardian and <= SkillType.Lightchaser, Value: <= Grade.Evolved })
         && PassiveTypeDict.All(passive => passive is { Key: > PassiveType.None and <= PassiveType.LifeRegeneration, Value: <= TopPassiveGrade })
         && ActiveSkillDamageList.All(entry => entry.CapDamage >= 0);
 
