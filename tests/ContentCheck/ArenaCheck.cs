@@ -23,9 +23,10 @@ public sealed class ArenaCheck
     public void TheHeroCanCarryEveryMainWeapon()
     {
         using var game = GameSession.Bare();
-        var looks = HeroTable.Shipped.Weapons.Values;
+        var (_, markers, idles, attacks) = HeroTable.Shipped;
 
-        Assert.DoesNotContain(looks, look => look.Marker == Picture.Missing);
-        Assert.Empty(looks.SelectMany(look => look.Idle.Concat(look.Attack)).Except(RigData.Get("hero").AnimationNames));
+        Assert.DoesNotContain(Picture.Missing, markers.Values);
+        Assert.All([idles, attacks], animations => Assert.Equal(markers.Keys, animations.Keys));
+        Assert.Empty(idles.Values.Concat(attacks.Values).SelectMany(pair => pair).Except(RigData.Get("hero").AnimationNames));
     }
 }

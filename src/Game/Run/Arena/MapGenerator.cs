@@ -3,6 +3,16 @@ namespace Drevanth.Game.Run.Arena;
 /// <summary>Announces the run's layout, lays its ground, and shifts it by whole tiles to keep it under the camera.</summary>
 public sealed class MapGenerator : Node
 {
+    private const float NeverWraps = 1000;
+
+    // The distance after which the ground repeats.
+    private static readonly Dictionary<LayoutEnum, Vector2> BackgroundSizeDict = new()
+    {
+        [LayoutEnum.OpenLayout] = new(OpenLayoutController.Tile),
+        [LayoutEnum.VerticalLayout] = new(NeverWraps, VerticalLayoutController.Tile),
+        [LayoutEnum.SquareLayout] = new(NeverWraps),
+    };
+
     public MapGenerator() => Layer = WorldLayer.Ground;
 
     public LayoutEnum CurrentLayout { get; private set; }
@@ -24,7 +34,7 @@ public sealed class MapGenerator : Node
 
     protected override void OnAfterUpdate()
     {
-        var tile = MapTiles.BackgroundSize(CurrentLayout);
+        var tile = BackgroundSizeDict[CurrentLayout];
         var ahead = Camera.Main!.Position - Position;
         Position += new Vector2(Shift(ahead.X, tile.X), Shift(ahead.Y, tile.Y));
 
@@ -37,9 +47,11 @@ public sealed class MapGenerator : Node
         Hub.OnSetMapLayout.Raise(layout);
         Position = Vector2.Zero;
         DestroyChildren();
-        foreach (var tile in MapTiles.Of(layout, map))
+        switch (layout)
         {
-            Add(tile);
+            case LayoutEnum.OpenLayout: Add(new OpenLayoutController()).SetMapSprite(map); break;
+            case LayoutEnum.VerticalLayout: Add(new VerticalLayoutController()).SetMapSprite(map, map + "_Side"); break;
+            default: Add(new SquareLayoutController()).SetMapSprite(map, map + "_Side", map + "_Top", map + "_Bot"); break;
         }
     }
 }

@@ -69,17 +69,19 @@ public sealed class HeroFigure : Node
 
     private void OnSelectSkillType(SkillType skill, byte grade)
     {
-        if (!HeroTable.Shipped.Weapons.TryGetValue(skill, out var look))
+        var table = HeroTable.Shipped;
+        if (!table.WeaponIdleAnimDict.TryGetValue(skill, out var idle))
         {
             return;
         }
 
         var isFirstWeapon = attackAnimName.Length == 0;
         var form = grade < Grade.Evolved ? 0 : 1;
-        (DirectionObject.Picture, idleAnimName, attackAnimName) = (look.Marker, look.Idle[form], look.Attack[form]);
+        (DirectionObject.Picture, idleAnimName, attackAnimName) =
+            (table.DirectionSpriteDict[skill], idle[form], table.WeaponAttackAnimDict[skill][form]);
         if (isFirstWeapon)
         {
-            isOverrideBone = look.Aims;
+            isOverrideBone = skill is SkillType.Shotgun or SkillType.Revolver;
             PlayerAnim.Play(idleAnimName, loop: true, WeaponTrack);
         }
 
