@@ -9,6 +9,13 @@ public static class Cells
 
     public static Vector2 Center(Vector2Int cell) => cell * GameConfig.CellSize;
 
+    /// <summary>The offsets of a square of cells around one, column by column.</summary>
+    public static Vector2Int[] Square(int radius)
+    {
+        var line = Enumerable.Range(-radius, 2 * radius + 1);
+        return [.. line.SelectMany(_ => line, (x, y) => new Vector2Int(x, y))];
+    }
+
     /// <summary>How many whole cells an arena reaches from its centre.</summary>
     public static Vector2Int HalfSizeOf(LayoutEnum layout)
     {

@@ -27,12 +27,7 @@ public abstract class EnemyBullet : Node
     protected Vector2Int[] EffectAreaOffset { get; private set; } = [];
 
     /// <summary>The cells, relative to a bullet's own, in which a bullet of this size can touch the hero.</summary>
-    public static Vector2Int[] AreaAround(float bulletSize)
-    {
-        var reach = Maths.CeilToInt((GameConfig.PlayerSize + bulletSize) / GameConfig.CellSize);
-        var line = Enumerable.Range(-reach, 2 * reach + 1);
-        return [.. line.SelectMany(_ => line, (x, y) => new Vector2Int(x, y))];
-    }
+    public static Vector2Int[] AreaAround(float bulletSize) => Cells.Square(Maths.CeilToInt((GameConfig.PlayerSize + bulletSize) / GameConfig.CellSize));
 
     /// <param name="duration">In steps; 0 or less never runs out.</param>
     public virtual void Shoot(Vector2 velocity, int damage, int duration, PlayerController hero, Vector2Int[] effectAreaOffset, float bulletSize)

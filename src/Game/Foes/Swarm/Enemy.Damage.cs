@@ -32,12 +32,11 @@ public sealed partial class Enemy
 
         avoidDuplicateDmgDict[source] = instanceIndex;
         ReduceHealth(source.SkillType, damage, damageType, color, flashHurtEffect: true);
-        knockbackRemainTime = KnockbackSteps;
-        knockbackValue = Type.Knockback * knockback;
+        KnockbackEnemy(knockback);
         Hub.OnCollisionEnemy.Raise(source.SkillType, instanceIndex);
-        if (isBleedHit && bleedingTickRemain == 0)
+        if (isBleedHit)
         {
-            (bleedingTickRemain, bleedingDamage, bleedSkillType, bleedDmgColorType) = (BleedingTickTotal, damage / 4, source.SkillType, color);
+            TakeBleed(damage, source.SkillType, color);
         }
     }
 
@@ -66,6 +65,17 @@ public sealed partial class Enemy
         if (hurtFrameIndex != NotHurt && hurtFrameIndex++ == HurtFlash.Length)
         {
             hurtFrameIndex = NotHurt;
+        }
+    }
+
+    private void KnockbackEnemy(float knockback) => (knockbackRemainTime, knockbackValue) = (KnockbackSteps, Type.Knockback * knockback);
+
+    // A wound that still bleeds is neither refreshed nor deepened.
+    private void TakeBleed(int damageTaken, SkillType skillType, DamageTexColorType color)
+    {
+        if (bleedingTickRemain == 0)
+        {
+            (bleedingTickRemain, bleedingDamage, bleedSkillType, bleedDmgColorType) = (BleedingTickTotal, damageTaken / 4, skillType, color);
         }
     }
 

@@ -18,12 +18,7 @@ public sealed partial class EnemyController
             return;
         }
 
-        foreach (var enemy in cacheDeadEnemyList)
-        {
-            Unindex(enemy);
-        }
-
-        cacheDeadEnemyList.Clear();
+        UpdateAliveEnemyPosDict();
         if (++updatePosCount == GridPassSteps)
         {
             updatePosCount = 0;
@@ -31,6 +26,16 @@ public sealed partial class EnemyController
             SurveyCells();
             TouchHero();
         }
+    }
+
+    private void UpdateAliveEnemyPosDict()
+    {
+        foreach (var enemy in cacheDeadEnemyList)
+        {
+            Unindex(enemy);
+        }
+
+        cacheDeadEnemyList.Clear();
     }
 
     private void Index(Enemy enemy, Vector2Int cell)

@@ -89,6 +89,11 @@ public abstract partial class BaseToughFoe : Node
     public void SetFinishSkill()
     {
         Run(DelayEnableSkill());
+        SetMoveAnim();
+    }
+
+    public void SetMoveAnim()
+    {
         PlaySkillAnimation(RunAnimName, loop: true);
         MoveSpeedMultiplier = 1;
     }

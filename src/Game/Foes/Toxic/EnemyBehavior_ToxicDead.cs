@@ -27,7 +27,7 @@ public sealed class EnemyBehavior_ToxicDead : Node
         }
     }
 
-    internal void ClearWhenDonateBomb() => toxicDeadList.ForEach(pool => pool.Clear());
+    internal void ClearWhenDonateBomb() => toxicDeadList.ForEach(pool => pool.DespawnedBySkill());
 
     protected override void OnCreate()
     {
@@ -97,7 +97,7 @@ public sealed class EnemyBehavior_ToxicDead : Node
             {
                 if (pool.Covers(cells[i]))
                 {
-                    pool.Clear();
+                    pool.DespawnedBySkill();
                 }
             }
         }

@@ -41,7 +41,7 @@ public sealed class ToxicDead(ToxicData data) : Node
         }
     }
 
-    internal void Clear()
+    internal void DespawnedBySkill()
     {
         RemainTime = -1;
         this.Despawn();

@@ -22,11 +22,11 @@ public sealed class Formation(WaveData row)
         offsets.Clear();
         if (WaveThickness > 0 && row.WaveFormType == WaveFormType.Right_Left)
         {
-            BuildRightLeft();
+            InitRightLeftCacheOffsetList();
         }
         else if (WaveThickness > 0 && row.WaveFormType == WaveFormType.Up_Down)
         {
-            BuildUpDown();
+            InitUpDownCacheOffsetList();
         }
     }
 
@@ -37,13 +37,13 @@ public sealed class Formation(WaveData row)
         switch (row.WaveFormType)
         {
             case WaveFormType.Random:
-                DrawRandom(spawnCount, candidates);
+                CalculateRandomPosList(spawnCount, candidates);
                 return enemyGridPosList;
             case WaveFormType.Round or WaveFormType.Small_Round when WaveThickness > 0 && border.MinRadius > 0:
-                BuildRound();
+                InitRoundCacheOffsetList();
                 break;
             case WaveFormType.Bow when WaveThickness > 0 && distance + 1 <= 2 * border.MinRadius:
-                BuildBow(spawnCount);
+                CalculateBowPosList(spawnCount);
                 break;
         }
 
@@ -59,7 +59,7 @@ public sealed class Formation(WaveData row)
     }
 
     // With replacement: a cell drawn twice gets two enemies.
-    private void DrawRandom(int spawnCount, HashSet<Vector2Int> candidates)
+    private void CalculateRandomPosList(int spawnCount, HashSet<Vector2Int> candidates)
     {
         candidateList.Clear();
         candidateList.AddRange(candidates);
@@ -69,7 +69,7 @@ public sealed class Formation(WaveData row)
         }
     }
 
-    private void BuildRound()
+    private void InitRoundCacheOffsetList()
     {
         var spokes = Math.Min(Maths.FloorToInt(MathF.Tau * border.MinRadius / (distance + 1)), EnemyPerSpawn / WaveThickness);
         var start = Rng.Rules.Range(0, MathF.PI);
@@ -82,7 +82,7 @@ public sealed class Formation(WaveData row)
         }
     }
 
-    private void BuildBow(int spawnCount)
+    private void CalculateBowPosList(int spawnCount)
     {
         var spokes = spawnCount / WaveThickness;
         var step = float.RadiansToDegrees(2 * MathF.Asin((distance + 1f) / (2 * border.MinRadius)));
@@ -102,9 +102,10 @@ public sealed class Formation(WaveData row)
         }
     }
 
-    private void BuildRightLeft() => AddWalls(EnemyPerSpawn / 2 / WaveThickness, along: new(0, 1), outward: new(1, 0), border.MinGridX);
+    private void InitRightLeftCacheOffsetList() =>
+        AddWalls(EnemyPerSpawn / 2 / WaveThickness, along: new(0, 1), outward: new(1, 0), border.MinGridX);
 
-    private void BuildUpDown()
+    private void InitUpDownCacheOffsetList()
     {
         var perWall = EnemyPerSpawn / 2;
         var columns = perWall / WaveThickness;

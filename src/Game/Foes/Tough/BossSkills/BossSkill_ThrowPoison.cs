@@ -10,7 +10,7 @@ public sealed class BossSkill_ThrowPoison(BaseToughFoe foe, BossSkillData data) 
 {
     private const float Scatter = 0.25f * GameConfig.CellSize;
 
-    private readonly List<Vector2Int> aroundGridList = Square(data.RandomGridRadius);
+    private readonly List<Vector2Int> aroundGridList = [.. Cells.Square(data.RandomGridRadius)];
 
     protected override void Fire()
     {
@@ -23,12 +23,6 @@ public sealed class BossSkill_ThrowPoison(BaseToughFoe foe, BossSkillData data) 
             Shot.Shoot(flask, (spot - Muzzle) / Shot.BulletDuration, ShotDamage, Hero);
             DangerZone.Show(spot, ToxicData.All[flask.Data.Pool].Radius, Shot.BulletDuration);
         }
-    }
-
-    private static List<Vector2Int> Square(int radius)
-    {
-        var line = Enumerable.Range(-radius, 2 * radius + 1);
-        return [.. line.SelectMany(_ => line, (x, y) => new Vector2Int(x, y))];
     }
 
     private List<Vector2Int> ChooseOffsets(int count)
