@@ -22,8 +22,9 @@ internal sealed record BalanceRow(string Name, RunSetup Setup, int FewestWins, i
            where weapon != WeaponType.Dagger
            select new BalanceRow($"chapter 1, {weapon}", new() { Weapon = weapon }, 6, 10),
         new("gold mine", new(Mode: RunMode.Gold), 1, 10),
-        .. from mode in (RunMode[])[RunMode.Normal, RunMode.Cruel, RunMode.Merciless]
-           select new BalanceRow($"trial 1, {mode}", new(Mode: mode), 1, 10),
+        .. from chapter in (int[])[2, 3, 4]
+           from mode in (RunMode[])[RunMode.Normal, RunMode.Cruel, RunMode.Merciless]
+           select new BalanceRow($"trial {chapter}, {mode}, power 1.5", new(chapter, mode) { Power = 1.5f }, 1, 10),
         .. from chapter in Chapters.Skip(1)
            select new BalanceRow($"chapter {chapter}, power 0.4", new(chapter) { Power = 0.4f }, 0, 2),
         .. from chapter in Chapters

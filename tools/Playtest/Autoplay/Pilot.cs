@@ -193,6 +193,8 @@ internal sealed class Pilot(Sight sight)
         return Aim * MathF.Sqrt(Math.Min(targets, 9));
 
         bool IsInLine(Vector2 position, float size) =>
-            Vector2.Distance(position, start) is var distance && distance < reach + size + 0.5f && Vector2.Dot(position - start, direction) > cone * distance;
+            Vector2.Distance(position, start) is var distance
+            && distance < reach + size + 0.5f
+            && Vector2.Dot(position - start, direction) > cone * distance;
     }
 }

@@ -44,7 +44,19 @@ internal sealed class RunVerb() : Verb("run", "Let the autoplayer play a run, wi
         }
 
         return given.GetValue(seeds) is { } count
-            ? new { runs = Enumerable.Range(options.Seed, count).Select(seed => setup.Play(options with { Seed = seed })).ToList() }
+            ? new { runs = Enumerable.Range(options.Seed, count).Select(PlaySeed).ToList() }
             : setup.Play(options);
+
+        RunReport PlaySeed(int seed)
+        {
+            try
+            {
+                return setup.Play(options with { Seed = seed });
+            }
+            catch (PlaytestException fault)
+            {
+                throw new PlaytestException($"Seed {seed}: {fault.Message}");
+            }
+        }
     }
 }
