@@ -1,4 +1,5 @@
 using Drevanth.Game.Progression.LaunchChallenge;
+using Drevanth.Game.Run;
 using Drevanth.Game.Shell;
 
 namespace Drevanth.Playtest.Careers;
@@ -34,13 +35,14 @@ internal sealed class Career
         campaigner = new Campaigner(game, hand, diary, seed);
     }
 
-    private int Gains => Campaigner.Cleared + diary.Total(Deed.TrialsWon, Deed.LadderSteps, Deed.Keystones, Deed.ItemsEquipped, Deed.ItemsLevelled);
+    private int Gains =>
+        Campaigner.Cleared + diary.Total(Deed.TrialsWon, Deed.LadderSteps, Deed.Keystones, Deed.Merges, Deed.ItemsEquipped, Deed.ItemsLevelled);
 
     public static CareerReport Play(SessionOptions options, int mostDays, Action<CareerDay> onDay)
     {
         using var game = GameSession.Start(options with { Date = options.Date.Date + Morning });
         var career = new Career(game, options.Seed);
-        while (career.days.Count < mostDays && career.days is not [.., { Cleared: Game.Run.GameManager.MaxChapter }])
+        while (career.days.Count < mostDays && career.days is not [.., { Cleared: GameManager.MaxChapter }])
         {
             onDay(career.PlayDay());
         }
