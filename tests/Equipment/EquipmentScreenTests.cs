@@ -17,7 +17,8 @@ public sealed class EquipmentScreenTests : Outfitted
         const int shotgun = (int)WeaponType.ShotGun;
         Give(Weapon(Rare, shotgun), 3);
         Give(Weapon(Rare, kind: 5), 3);
-        Fund(1_000_000, 1000);
+        var purse = Data.GetRefundFromItem(32);
+        Fund(purse.Gold, purse.Designs);
         Session.OpenEquipment();
 
         Taps("Item0", "Equip", "WornWeapon", "LevelUp", "MaxLevel");
@@ -34,7 +35,7 @@ public sealed class EquipmentScreenTests : Outfitted
 
         Taps("WornWeapon", "Recycle", "LevelDownTab", "Execute");
         CloseRefund();
-        Assert.Equal((1_000_000, 1000), (InventorySystem.Gold, Inventory.GetDesignQtyMaterials(SlotType.Weapon)));
+        Assert.Equal((purse.Gold, purse.Designs), (InventorySystem.Gold, Inventory.GetDesignQtyMaterials(SlotType.Weapon)));
         Taps("WornWeapon", "Recycle", "LevelDownTab", "Execute");
         Assert.True(Session.Shows("Equipment is at its lowest level"));
         Taps("DowngradeTab", "Execute");
