@@ -63,7 +63,7 @@ public sealed class Autoplayer
 
             if (Time.Step > deadline + Patience)
             {
-                throw new PlaytestException($"The run does not end. It stands at {Run.CurrentTimeInSecond} s with {string.Join(", ", game.Controls)}.");
+                throw new PlaytestException($"The run is stuck at {Run.CurrentTimeInSecond} s, with {string.Join(", ", game.Controls)}.");
             }
 
             if (Run.IsPauseGame)

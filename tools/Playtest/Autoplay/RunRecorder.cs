@@ -40,8 +40,10 @@ internal sealed class RunRecorder : Node
         BossFights = bossFights,
         LevelUps = levelUps,
         HealthByMinute = healthByMinute,
-        Weapons = [.. State.ActiveSkillDamageList.Select(entry => $"{entry.SkillType} {State.ActiveSkillDict[entry.SkillType] + 1}: {entry.CapDamage}")],
+        Weapons = [.. State.ActiveSkillDamageList.Select(Describe)],
     };
+
+    private static string Describe(SkillDamageData entry) => $"{entry.SkillType} {State.ActiveSkillDict[entry.SkillType] + 1}: {entry.CapDamage}";
 
     protected override void OnCreate()
     {

@@ -11,7 +11,7 @@ using Drevanth.Game.Run.Hud;
 
 namespace Drevanth.Playtest.Autoplay;
 
-/// <summary>What the autoplayer makes out on the screen at one glance. Like a person, it follows only the nearest few bullets, and not exactly.</summary>
+/// <summary>What the autoplayer makes out at one glance. Like a person, it follows only the nearest few bullets, and not exactly.</summary>
 internal sealed class Sight(Random random)
 {
     private const float BulletRadius = GameConfig.PlayerSize + 0.1f;
