@@ -4,7 +4,7 @@ using Drevanth.Game.Shell;
 
 namespace Drevanth.Playtest.Careers;
 
-/// <summary>Makes the hero stronger: merges, wears the best grade of each slot, levels it, and climbs the ladder with the gold that is left.</summary>
+/// <summary>Makes the hero stronger: merges, wears and levels the best of each slot, and climbs the ladder with what is left.</summary>
 internal sealed class Outfitter(Hand hand, Diary diary)
 {
     private static InventorySystem Inventory => InventorySystem.Instance;
