@@ -43,6 +43,9 @@ public sealed partial class GameSession : IDisposable
 
     public IReadOnlyCollection<string> Warnings => warnings;
 
+    /// <summary>Counts on across restarts.</summary>
+    public long StepsTaken { get; private set; }
+
     /// <summary>Boots the game and runs its first step, so that the services of the first scene exist.</summary>
     public static GameSession Start(SessionOptions? options = null)
     {
@@ -59,6 +62,7 @@ public sealed partial class GameSession : IDisposable
         for (var i = 0; i < steps; i++)
         {
             Engine.Step();
+            StepsTaken++;
             ThrowLoggedErrors();
         }
     }

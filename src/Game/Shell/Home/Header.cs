@@ -46,7 +46,7 @@ public sealed partial class Header : SceneService<Header>
     /// <inheritdoc cref="ChangeTextMoney"/>
     public void ChangeTextEnergy(int value)
     {
-        EnergyValue = int.CreateSaturating((long)EnergyValue + value);
+        EnergyValue = Math.Max(0, int.CreateSaturating((long)EnergyValue + value));
         if (EnergyValue > Profile.GetEnergy())
         {
             Log.Warning($"Số Energy {EnergyValue} > {Profile.GetEnergy()} số energy trong data, nên cần set lại số energy cho đúng.");

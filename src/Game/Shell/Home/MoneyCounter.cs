@@ -21,7 +21,8 @@ internal sealed class MoneyCounter : Label
     public void Move(int amount)
     {
         var previous = Value;
-        Value = int.CreateSaturating((long)previous + amount);
+        // Money that is still flying here may already have been spent.
+        Value = Math.Max(0, int.CreateSaturating((long)previous + amount));
         if (Value > Balance)
         {
             var name = money.ToString().ToLowerInvariant();

@@ -1,0 +1,114 @@
+using Drevanth.Game.Run;
+using Drevanth.Game.Shell;
+using Drevanth.Playtest.Sturdiness;
+
+namespace Drevanth.Tests.Sturdiness;
+
+public sealed class DamagedFileTests(PlayedFolder played) : IClassFixture<PlayedFolder>
+{
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("random")]
+    public void AnUnreadableFileIsKeptAsideAndCostsNoOtherFeatureAnything(string damage)
+    {
+        var owned = HoldingsWhenWhole();
+        Assert.All(played.Files.Keys, name =>
+        {
+            var bytes = played.Files[name][..(damage == "empty" ? 0 : played.Files[name].Length / 2)];
+            if (damage == "random")
+            {
+                new Random(1).NextBytes(bytes);
+            }
+
+            using var game = played.Boot(() => FileStore.Write(FileStore.PathOf(name), bytes));
+            game.StepUntil(() => Screens.IsAtHome);
+            game.Step(5);
+            Bottom.Instance.ShowScreen(KeyScreen.Shop);
+            GameManager.CheckGameplayCacheAvailable();
+            game.Step(5);
+
+            var kept = Assert.Single(Directory.GetFiles(game.DataFolder, "*.bad*"));
+            Assert.Equal(name + ".bad", Path.GetFileName(kept));
+            Assert.Equal(bytes, File.ReadAllBytes(kept));
+            Assert.Contains(game.Warnings, warning => warning.Contains(name));
+            Assert.True(name is "UserInfo.txt" or "InventoryData.txt" || !Holdings.LostSince(owned).Any(), "The player has lost something.");
+        });
+    }
+
+    [Theory]
+    [InlineData("NewFunction.txt")]
+    [InlineData("Bottom.txt")]
+    [InlineData("FeatureInHome.txt")]
+    public void WhatThePlayerHasEarnedOpensAgainWhenItsRecordIsLost(string name)
+    {
+        using var game = played.Boot(() =>
+        {
+            FileStore.Write(FileStore.PathOf(name), []);
+            GameManager.ForgetCachedRun();
+        });
+        game.GoHome();
+
+        KeyFunction[] earned = [KeyFunction.Shop, KeyFunction.Evol, KeyFunction.Triall, KeyFunction.Patrol, KeyFunction.Achivement];
+        Assert.All(earned, feature => Assert.NotEqual(StatusFunctionNew.Inactive, NewFunctionManager.Instance.CheckStatusFunction(feature)));
+        Assert.All(Bottom.Instance.BtnScreenDict.Values, tab => Assert.True(tab.Interactable));
+        Assert.All(FeatureInHomeManager.Instance.FeatureObjectDics.Values, button => Assert.True(button.Active));
+    }
+
+    /// <summary>To be quick, each round spoils the next place of every file at once.</summary>
+    [Theory]
+    [InlineData(Wrong.Null)]
+    [InlineData(Wrong.Negative)]
+    [InlineData(Wrong.Huge)]
+    [InlineData(Wrong.ShortList)]
+    [InlineData(Wrong.UnknownMember)]
+    public void NoWrongValueInAnyPlaceOfAnyFileBreaksAScreen(Wrong wrong)
+    {
+        var variants = played.Json.SelectMany(file => WrongValues.Variants(file.Value, wrong).Select((spoilt, round) => (round, Name: file.Key, spoilt.Place, spoilt.Json)));
+        List<string> faults = [];
+        foreach (var round in variants.GroupBy(variant => variant.round))
+        {
+            using var game = played.Boot(() => round.ToList().ForEach(variant => PlayedFolder.Plant(variant.Name, variant.Json)));
+            List<string> found = [];
+            found.AddRange(game.ErrorsOf(() => UseEverything(game, found)));
+            var accepted = round.Where(variant => !File.Exists(FileStore.PathOf(variant.Name + ".bad"))).Select(variant => variant.Name + variant.Place);
+            File.AppendAllLines($"/tmp/sturdy/acc-{wrong}.txt", accepted); //PROBE
+            faults.AddRange(found.Distinct().Select(fault => $"{fault}\n  with {string.Join(", ", accepted)}"));
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static void UseEverything(GameSession game, List<string> faults)
+    {
+        game.GoHome();
+        faults.AddRange(Soundness.Faults());
+        if (GameManager.CheckGameplayCacheAvailable())
+        {
+            game.Tap("ResumeRun");
+            game.StepSeconds(1.5);
+            GameManager.Instance.GameOver();
+            game.StepSeconds(1.5);
+            faults.AddRange(Soundness.Faults());
+            game.GoHome();
+        }
+
+        game.UnlockEverything();
+        UserInfoSystem.Instance.AddMoney(MoneyType.Gem, 10_000, forceSave: false, isShow: false);
+        foreach (var taps in Errands.Claims.Concat(Errands.Others).Concat(Errands.Purchases))
+        {
+            Errands.Run(game, taps);
+            faults.AddRange(Soundness.Faults());
+        }
+
+        game.Background(TimeSpan.FromDays(40));
+        Errands.Run(game, Errands.Claims[0]);
+        faults.AddRange(Soundness.Faults());
+    }
+
+    private SortedDictionary<string, double> HoldingsWhenWhole()
+    {
+        using var game = played.Boot(() => { });
+        return Holdings.Count();
+    }
+}

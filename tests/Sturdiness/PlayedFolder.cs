@@ -1,0 +1,58 @@
+using Drevanth.Game.Progression.Trials;
+using Drevanth.Game.Run;
+using Drevanth.Game.Skills;
+using Drevanth.Playtest.Sturdiness;
+
+namespace Drevanth.Tests.Sturdiness;
+
+/// <summary>The files of a player who has used every feature and closed the game in the middle of a run.</summary>
+public sealed class PlayedFolder
+{
+    public const string Key = "EncryptData.txt", Cache = "GameplayCache.txt";
+
+    public PlayedFolder()
+    {
+        using var game = Fortune.RichPlayer(new SessionOptions(), chapters: 8);
+        ChallengeJSONDataManager.Instance.SaveChallengeSceneDataToJSON(0, TrialMode.Normal);
+        Assert.All([.. Errands.Purchases, .. Errands.Claims, .. Errands.Others], taps => Assert.True(Errands.Run(game, taps), string.Join(", ", taps)));
+        game.StartRun();
+        game.Grant(PassiveType.LifeMultiBonus);
+        GameManager.Instance.SaveGameplayCache();
+        game.Restart();
+
+        var paths = Directory.GetFiles(game.DataFolder).Where(path => Path.GetExtension(path) is ".txt" or ".json");
+        Files = new(paths.ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes), StringComparer.Ordinal);
+        Json = new(Files.Where(file => !file.Key.StartsWith("EncryptData")).ToDictionary(file => file.Key, Decrypt), StringComparer.Ordinal);
+    }
+
+    public SortedDictionary<string, byte[]> Files { get; }
+
+    /// <summary>What each file but the key says.</summary>
+    public SortedDictionary<string, string> Json { get; }
+
+    /// <summary>Boots to the loading bar on a copy of the files, which <paramref name="tamper"/> changes first with the cipher at hand.</summary>
+    public GameSession Boot(Action tamper, TimeSpan later = default)
+    {
+        var game = GameSession.Start();
+        game.Restart(whileClosed: () => Files.ToList().ForEach(file => File.WriteAllBytes(FileStore.PathOf(file.Key), file.Value)));
+        tamper();
+        game.Restart(later);
+        return game;
+    }
+
+    public static void Plant(string name, string json)
+    {
+        if (name == Cache)
+        {
+            SaveAndLoadData.SaveJson(GameManager.CacheGameplaySavePath, json);
+            return;
+        }
+
+        FileStore.Write(FileStore.PathOf(name), name.EndsWith(".json") ? System.Text.Encoding.UTF8.GetBytes(json) : EncryptUtil.Instance.EncryptStringToBytes_Aes(json));
+    }
+
+    private static string Decrypt(KeyValuePair<string, byte[]> file) =>
+        file.Key == Cache ? SaveAndLoadData.ReadJson(GameManager.CacheGameplaySavePath)
+        : file.Key.EndsWith(".json") ? System.Text.Encoding.UTF8.GetString(file.Value)
+        : EncryptUtil.Instance.DecryptStringFromBytes_Aes(file.Value);
+}
