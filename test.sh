@@ -69,6 +69,8 @@ check "normal trial" wins --mode normal --chapter 5 --power 4 --weapon CrimsonBo
 check "cruel trial" wins --mode cruel --chapter 9 --power 4
 check "merciless trial" wins --mode merciless --chapter 6 --power 5
 check career playtest career --days 2
+check monkey playtest monkey --steps 30000 --seeds 2
+check kills playtest kill --times 4
 check gallery playtest gallery "$results/gallery"
 check window playtest window
 finish

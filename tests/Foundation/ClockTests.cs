@@ -106,7 +106,7 @@ public sealed class ClockTests : FreshInstall
         Answer("2024-01-01 23:59:59");
         Assert.Equal(expected, string.Join(' ', calls));
         Seconds(1.1);
-        Assert.Equal(expected + " new", string.Join(' ', calls));
+        Assert.Equal(checkin < 45293 ? expected + " new" : expected, string.Join(' ', calls));
     }
 
     private static void Seconds(double seconds) => Step((int)(seconds * Time.StepsPerSecond));

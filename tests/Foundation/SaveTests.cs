@@ -66,10 +66,11 @@ public sealed class SaveTests : FreshInstall
     }
 
     [Fact]
-    public void ADamagedKeyIsKeptAsideWithTheSavesThatNeedIt()
+    public void ADamagedKeyWithNoSpareIsKeptAsideWithTheSavesThatNeedIt()
     {
         Profile.AddMoney(MoneyType.Gem, 5, forceSave: true, isShow: false);
         File.WriteAllText(KeyPath, "AAAAAAabcAA\nAAAAAAabcAA\n");
+        File.Delete(Utils.GetFullPath("EncryptDataSpare"));
         Restart();
 
         Assert.Equal(0, Profile.GetMoney(MoneyType.Gem));

@@ -36,6 +36,15 @@ public sealed class DamagedFileTests(PlayedFolder played) : IClassFixture<Played
         });
     }
 
+    [Fact]
+    public void ARunThatCannotBeResumedIsKeptAside()
+    {
+        using var game = played.Boot(() => PlayedFolder.Plant(PlayedFolder.Cache, """{"Chapter":-1}"""));
+
+        Assert.False(GameManager.CheckGameplayCacheAvailable());
+        Assert.True(File.Exists(FileStore.PathOf(PlayedFolder.Cache + ".bad")));
+    }
+
     [Theory]
     [InlineData("NewFunction.txt")]
     [InlineData("Bottom.txt")]
@@ -64,7 +73,8 @@ public sealed class DamagedFileTests(PlayedFolder played) : IClassFixture<Played
     [InlineData(Wrong.UnknownMember)]
     public void NoWrongValueInAnyPlaceOfAnyFileBreaksAScreen(Wrong wrong)
     {
-        var variants = played.Json.SelectMany(file => WrongValues.Variants(file.Value, wrong).Select((spoilt, round) => (round, Name: file.Key, spoilt.Place, spoilt.Json)));
+        var variants = played.Json.SelectMany(file =>
+            WrongValues.Variants(file.Value, wrong).Select((spoilt, round) => (round, Name: file.Key, spoilt.Place, spoilt.Json)));
         List<string> faults = [];
         foreach (var round in variants.GroupBy(variant => variant.round))
         {
@@ -72,7 +82,6 @@ public sealed class DamagedFileTests(PlayedFolder played) : IClassFixture<Played
             List<string> found = [];
             found.AddRange(game.ErrorsOf(() => UseEverything(game, found)));
             var accepted = round.Where(variant => !File.Exists(FileStore.PathOf(variant.Name + ".bad"))).Select(variant => variant.Name + variant.Place);
-            File.AppendAllLines($"/tmp/sturdy/acc-{wrong}.txt", accepted); //PROBE
             faults.AddRange(found.Distinct().Select(fault => $"{fault}\n  with {string.Join(", ", accepted)}"));
         }
 

@@ -1,3 +1,4 @@
+using System.Text;
 using Drevanth.Game.Progression.Trials;
 using Drevanth.Game.Run;
 using Drevanth.Game.Skills;
@@ -8,7 +9,7 @@ namespace Drevanth.Tests.Sturdiness;
 /// <summary>The files of a player who has used every feature and closed the game in the middle of a run.</summary>
 public sealed class PlayedFolder
 {
-    public const string Key = "EncryptData.txt", Cache = "GameplayCache.txt";
+    public const string Cache = "GameplayCache.txt";
 
     public PlayedFolder()
     {
@@ -31,12 +32,12 @@ public sealed class PlayedFolder
     public SortedDictionary<string, string> Json { get; }
 
     /// <summary>Boots to the loading bar on a copy of the files, which <paramref name="tamper"/> changes first with the cipher at hand.</summary>
-    public GameSession Boot(Action tamper, TimeSpan later = default)
+    public GameSession Boot(Action tamper)
     {
         var game = GameSession.Start();
         game.Restart(whileClosed: () => Files.ToList().ForEach(file => File.WriteAllBytes(FileStore.PathOf(file.Key), file.Value)));
         tamper();
-        game.Restart(later);
+        game.Restart();
         return game;
     }
 
@@ -48,11 +49,12 @@ public sealed class PlayedFolder
             return;
         }
 
-        FileStore.Write(FileStore.PathOf(name), name.EndsWith(".json") ? System.Text.Encoding.UTF8.GetBytes(json) : EncryptUtil.Instance.EncryptStringToBytes_Aes(json));
+        var bytes = name.EndsWith(".json") ? Encoding.UTF8.GetBytes(json) : EncryptUtil.Instance.EncryptStringToBytes_Aes(json);
+        FileStore.Write(FileStore.PathOf(name), bytes);
     }
 
     private static string Decrypt(KeyValuePair<string, byte[]> file) =>
         file.Key == Cache ? SaveAndLoadData.ReadJson(GameManager.CacheGameplaySavePath)
-        : file.Key.EndsWith(".json") ? System.Text.Encoding.UTF8.GetString(file.Value)
+        : file.Key.EndsWith(".json") ? Encoding.UTF8.GetString(file.Value)
         : EncryptUtil.Instance.DecryptStringFromBytes_Aes(file.Value);
 }

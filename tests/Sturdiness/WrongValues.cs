@@ -30,11 +30,11 @@ internal static partial class WrongValues
                 Wrong.Negative => -7,
                 Wrong.Huge => token.Type == JTokenType.Float ? (JToken)1e30 : int.MaxValue,
                 Wrong.ShortList => token is JArray ? new JArray(token.Take(1)) : new JObject(token.Take(1)),
-                _ => new JObject(token.Children(), new JProperty("Unknown", token.First?.First ?? 1), new JProperty("99", token.First?.First ?? 1)),
+                _ => new JObject(token.Children().Append(new JProperty("99", token.First?.First ?? 1))),
             });
         }
 
-        return holder[0].ToString();
+        return holder[0].ToString(Newtonsoft.Json.Formatting.None);
     }
 
     private static IEnumerable<JToken> Targets(JArray holder, Wrong wrong) => holder.Descendants().Where(token => wrong switch

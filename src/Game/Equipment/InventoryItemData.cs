@@ -26,8 +26,8 @@ public sealed class InventoryItemData
     public bool IsValid(InventoryData data) =>
         AllItems().All(data.Describes)
         && ItemOnEquipmentDict.All(worn => worn.Key == worn.Value.SlotType)
-        && DesignQtyDict.All(stack => Enum.IsDefined(stack.Key) && stack.Value >= 0)
-        && CommonMaterialDict.Values.All(count => count >= 0)
+        && DesignQtyDict.All(stack => Enum.IsDefined(stack.Key) && Plausible.Amounts(stack.Value))
+        && CommonMaterialDict.Values.All(count => Plausible.Amounts(count))
         && CommonMaterialDict.Keys.Select(GetCommonMaterialFromIndex).All(material =>
             Enum.IsDefined(material.Slot) && material.Rarity is Rarity.Epic or Rarity.Legendary or Rarity.Mythical);
 }

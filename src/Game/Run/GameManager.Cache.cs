@@ -72,7 +72,7 @@ public sealed partial class GameManager
 
     private static SavedGameData? ReadCache()
     {
-        var saved = SavedGameData.Parse(SaveAndLoadData.ReadJson(CacheGameplaySavePath));
+        var saved = SaveAndLoadData.Read(CacheGameplaySavePath, SavedGameData.Parse);
         if (saved is null)
         {
             Log.Warning("The cached run cannot be resumed.");

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Drevanth.Platform.Storage;
@@ -9,6 +10,9 @@ public static class FileStore
 
     // Damaged files that could not be moved aside: they may still be rescued, so nothing overwrites them.
     private static readonly HashSet<string> Untouchable = [];
+
+    // What the disk refused, kept for another try in case it has room again.
+    private static readonly ConcurrentDictionary<string, byte[]> Unwritten = [];
 
     /// <summary>The data folder of this installation.</summary>
     public static string Folder { get; private set; } = "";
@@ -75,15 +79,20 @@ public static class FileStore
         File.Delete(path);
     }
 
-    /// <summary>Waits until every background write is on disk.</summary>
+    /// <summary>Waits until every background write is on disk, and tries the failed writes once more.</summary>
     public static void Flush()
     {
         Task.WaitAll(PendingWrites.Values);
         PendingWrites.Clear();
+        foreach (var (path, bytes) in Unwritten)
+        {
+            Replace(path, bytes, isRetry: true);
+        }
     }
 
     internal static void Open(string folder)
     {
+        Unwritten.Clear();
         Flush();
         Untouchable.Clear();
         Folder = folder;
@@ -97,7 +106,7 @@ public static class FileStore
         }
     }
 
-    private static bool Replace(string path, byte[] bytes)
+    private static bool Replace(string path, byte[] bytes, bool isRetry = false)
     {
         var draft = path + ".tmp";
         try
@@ -110,11 +119,17 @@ public static class FileStore
             }
 
             File.Move(draft, path, overwrite: true);
+            Unwritten.TryRemove(path, out _);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not write {path}: {error.Message}");
+            Unwritten[path] = bytes;
+            if (!isRetry)
+            {
+                Log.Error($"Could not write {path}: {error.Message}");
+            }
+
             return false;
         }
     }

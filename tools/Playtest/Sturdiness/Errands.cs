@@ -59,7 +59,8 @@ public static class Errands
         UserInfoSystem.Instance.UserInfoCurrent.HaveNewLevel = false;
         Common.KeyScreenCurrent = KeyScreen.Home;
         game.LoadScene(GameConfig.HOME_SCENE);
-        return taps.All(name => TryTap(game, name));
+        var isDone = taps.All(name => TryTap(game, name));
+        return Engine.Interlude is null || !game.CanTap("StoreBuy") ? isDone : TryTap(game, "StoreBuy");
     }
 
     private static bool TryTap(GameSession game, string name)

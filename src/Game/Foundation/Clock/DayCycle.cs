@@ -30,8 +30,17 @@ public static class DayCycle
         void Begin()
         {
             load();
-            Hub.OnNewDay.Listen(owner, newDay);
+            owner.AtEveryNewDay(checkin, newDay);
             (StoredDate.DaysSince(checkin()) > 0 ? newDay : sameDay)?.Invoke();
         }
     }
+
+    /// <summary>Calls back at every midnight that begins a day after the stored one. A clock that was put back pays no day twice.</summary>
+    public static void AtEveryNewDay(this Node owner, Func<double> checkin, Action newDay) => Hub.OnNewDay.Listen(owner, () =>
+    {
+        if (StoredDate.DaysSince(checkin()) > 0)
+        {
+            newDay();
+        }
+    });
 }

@@ -3,7 +3,7 @@ namespace Drevanth.Game.Foundation.Profile;
 /// <summary>The saved profile. A new one is a new player's.</summary>
 public sealed class UserInfoData
 {
-    private const int StartingEnergy = 30;
+    public const int StartingEnergy = 30;
 
     public int Level { get; set; } = 1;
 
@@ -30,7 +30,7 @@ public sealed class UserInfoData
     public bool IsValid() =>
         Level >= 1 && Level <= ExpTable.TopLevel
         && Exp is >= 0 and <= ExpTable.TopExp
-        && ChaperNumber >= 1
-        && MaxEnergy >= 0
+        && ChaperNumber >= 1 && Plausible.Counts(ChaperNumber, MaxEnergy)
+        && EnergyValue >= 0
         && MoneyDict.All(money => Enum.IsDefined(money.Key) && double.IsFinite(money.Value) && money.Value >= 0);
 }

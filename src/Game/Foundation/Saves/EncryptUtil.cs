@@ -19,6 +19,9 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
 
     private static string KeyPath => Utils.GetFullPath("EncryptData");
 
+    /// <summary>A second copy, since damage to the only one would take every save with it.</summary>
+    private static string SparePath => Utils.GetFullPath("EncryptDataSpare");
+
     public static byte[] EncryptStringToBytes_Aes(string plainText, string keyString, string ivString) =>
         Secret.FromBase64(keyString, ivString).Encrypt(plainText);
 
@@ -30,13 +33,17 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     public string DecryptStringFromBytes_Aes(byte[] cipherText) => secret.Decrypt(cipherText);
 
     /// <summary>Whether the key file is on disk, after another try if it could not be written before.</summary>
-    public bool EnsureKeyIsSaved() => isKeySaved = isKeySaved || SaveKey();
+    public bool EnsureKeyIsSaved() => isKeySaved = isKeySaved || SaveKey(KeyPath);
 
     protected override void OnRegistered()
     {
         isKeySaved = FileStore.TryLoad(KeyPath, GetKey, out var stored);
-        secret = stored ?? GenerateKey();
-        EnsureKeyIsSaved();
+        var hasSpare = FileStore.TryLoad(SparePath, file => GetSpare(file, stored), out var spare);
+        secret = stored ?? spare ?? GenerateKey();
+        if (EnsureKeyIsSaved() && !hasSpare)
+        {
+            SaveKey(SparePath);
+        }
     }
 
     private static Secret GetKey(byte[] file)
@@ -45,9 +52,17 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
         return Secret.FromBase64(lines[0].Remove(FillerIndex, FillerLength), lines[1].Remove(FillerIndex, FillerLength));
     }
 
+    private static Secret GetSpare(byte[] file, Secret? inUse)
+    {
+        var spare = GetKey(file);
+        return inUse is null || (spare.Key.SequenceEqual(inUse.Key) && spare.IV.SequenceEqual(inUse.IV))
+            ? spare
+            : throw new InvalidDataException("It is not the key in use.");
+    }
+
     private static Secret GenerateKey() => new(RandomNumberGenerator.GetBytes(KeyBytes), RandomNumberGenerator.GetBytes(IVBytes));
 
-    private bool SaveKey() => FileStore.Write(KeyPath, Encoding.UTF8.GetBytes($"\uFEFF{Disguise(secret.Key)}\n{Disguise(secret.IV)}\n"));
+    private bool SaveKey(string path) => FileStore.Write(path, Encoding.UTF8.GetBytes($"\uFEFF{Disguise(secret.Key)}\n{Disguise(secret.IV)}\n"));
 
     private static string Disguise(byte[] bytes) =>
         Convert.ToBase64String(bytes).Insert(FillerIndex, RandomBonusString[RandomNumberGenerator.GetInt32(RandomBonusString.Length)]);

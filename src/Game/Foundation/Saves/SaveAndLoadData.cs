@@ -15,15 +15,18 @@ public static class SaveAndLoadData
     public static void SaveJson(string dataName, string jsonData) => FileStore.WriteInBackground(Utils.GetFullPath(dataName), Encrypt(jsonData));
 
     /// <summary>The saved text, or "" if there is none that can be read.</summary>
-    public static string ReadJson(string dataName)
+    public static string ReadJson(string dataName) => Read(dataName, json => json) ?? "";
+
+    /// <summary>The saved text, parsed; null if there is none. A file on which <paramref name="parse"/> throws is moved aside.</summary>
+    public static T? Read<T>(string dataName, Func<string, T> parse) where T : class
     {
-        if (FileStore.TryLoad(Utils.GetFullPath(dataName), Decrypt, out var json))
+        if (FileStore.TryLoad(Utils.GetFullPath(dataName), bytes => parse(Decrypt(bytes)), out var saved))
         {
-            return json;
+            return saved;
         }
 
         Log.Info("File not exist");
-        return "";
+        return null;
     }
 
     /// <summary>The text of a resource such as "LevelData/Level_Gold", made from its sheet when needed; "" if it cannot be had.</summary>

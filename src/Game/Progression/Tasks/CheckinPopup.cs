@@ -41,7 +41,7 @@ public abstract class CheckinPopup(KeyPopup address, int layer) : Popup(layer)
     {
         LoadData();
         DataLoaded = true;
-        Hub.OnNewDay.Listen(this, SetupNewDay);
+        this.AtEveryNewDay(() => LastCheckin, SetupNewDay);
         if (StoredDate.DaysSince(LastCheckin) > 0)
         {
             SetupNewDay();

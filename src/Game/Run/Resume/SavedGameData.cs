@@ -1,5 +1,4 @@
 using Drevanth.Game.Skills;
-using Newtonsoft.Json;
 
 namespace Drevanth.Game.Run.Resume;
 
@@ -31,22 +30,14 @@ public sealed record SavedGameData
         GameMode is GameMode.Chapter or GameMode.Trial or GameMode.DailyEvent
         && Chapter is >= 1 and <= GameManager.MaxChapter
         && CurrentLevel >= 1
-        && new[] { CurrentTimeInSecond, CurrentGold, KillCount, BossKillCount, ItemChestCount, DesignCount, ReviveCount, CrashTime }.Min() >= 0
+        && Plausible.Counts(CurrentTimeInSecond, CurrentLevel, BossKillCount, ItemChestCount, DesignCount, ReviveCount, CrashTime)
+        && Plausible.Amounts(CurrentGold, KillCount)
         && ActiveSkillDict.Count > 0
         && ActiveSkillDict.All(skill => skill is { Key: >= SkillType.Guardian and <= SkillType.Lightchaser, Value: <= Grade.Evolved })
         && PassiveTypeDict.All(passive => passive is { Key: > PassiveType.None and <= PassiveType.LifeRegeneration, Value: <= TopPassiveGrade })
         && ActiveSkillDamageList.All(entry => entry.CapDamage >= 0);
 
-    /// <summary>Null unless the text holds a run that can be played.</summary>
-    public static SavedGameData? Parse(string json)
-    {
-        try
-        {
-            return RecordJson.Read<SavedGameData>(json) is { IsPlayable: true } saved ? saved : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    /// <summary>Throws unless the text holds a run that can be played.</summary>
+    public static SavedGameData Parse(string json) =>
+        RecordJson.Read<SavedGameData>(json) is { IsPlayable: true } saved ? saved : throw new InvalidDataException("Its values are out of range.");
 }

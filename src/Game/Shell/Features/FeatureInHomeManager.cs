@@ -54,7 +54,13 @@ public sealed class FeatureInHomeManager : SceneService<FeatureInHomeManager>
 
     protected override void OnRegistered()
     {
-        FeatureInHomeDataCurrent = file.LoadData(FeatureInHomeData.ForNewPlayer(), saved => saved.StatusActiveFeature is not null);
+        var unsaved = FeatureInHomeData.ForNewPlayer();
+        foreach (var button in NewFunctionManager.Instance.ActiveFeatures().Select(feature => feature.Button).OfType<KeyFeatureInHome>())
+        {
+            unsaved.StatusActiveFeature[button] = true;
+        }
+
+        FeatureInHomeDataCurrent = file.LoadData(unsaved, saved => saved.StatusActiveFeature.Keys.All(FeatureObjectDics.ContainsKey));
         Hub.OnSetStatusFeature.Listen(this, OnSetStatusFeature);
         var shown = FeatureInHomeDataCurrent.StatusActiveFeature;
         foreach (var key in shown.Keys.ToList())

@@ -30,6 +30,10 @@ public sealed class NewFunctionManager : AppService<NewFunctionManager>
         return featureObject;
     }
 
+    /// <summary>The features that are open, whose tabs and buttons are too, whatever became of their own files.</summary>
+    public IEnumerable<NewFunctionData> ActiveFeatures() =>
+        NewFunctionData.NewFuncDataDict.Where(feature => States.GetValueOrDefault(feature.Key) == StatusFunctionNew.Active).Select(feature => feature.Value);
+
     /// <summary>Earns a feature. It opens when it has been announced.</summary>
     public void ActiveFunctionNew(KeyFunction keyFunction, bool forceSave) =>
         Advance(keyFunction, from: StatusFunctionNew.Inactive, to: StatusFunctionNew.Ready, forceSave);
@@ -109,6 +113,16 @@ public sealed class NewFunctionManager : AppService<NewFunctionManager>
     {
         LoadData();
         Stage.Loaded.Listen(this, OnSceneLoaded);
+        EarnWhatTheProfileHasReached();
+    }
+
+    // Each level and chapter comes only once, so a lost file would otherwise lock its features for good.
+    private void EarnWhatTheProfileHasReached()
+    {
+        var profile = UserInfoSystem.Instance;
+        var reached = Enumerable.Range(1, profile.GetLevel()).SelectMany(Unlocks.AtLevel)
+            .Concat(Enumerable.Range(1, profile.GetCurrentChapter()).SelectMany(Unlocks.AtChapter));
+        ActiveFunctionNew([.. reached.Where(key => States.TryGetValue(key, out var status) && status == StatusFunctionNew.Inactive)]);
     }
 
     private void LoadData() => FunctionNewDataCurrent = file.LoadData(FunctionNewData.ForNewPlayer(), saved => saved.StatusFunctionDict is not null);

@@ -85,7 +85,16 @@ public sealed class Bottom : SceneService<Bottom>
     /// <summary>Whether the tab is stored as locked.</summary>
     public bool CheckStatusButtonScrren(KeyScreen keyScreen) => buttonBottomDataCurrent.ButtonBottomItemDatas[(int)keyScreen].IsLock;
 
-    protected override void OnRegistered() => buttonBottomDataCurrent = file.LoadData(new ButtonBottomData(), saved => saved.IsValid());
+    protected override void OnRegistered()
+    {
+        var unsaved = new ButtonBottomData();
+        foreach (var tab in NewFunctionManager.Instance.ActiveFeatures().Select(feature => feature.Tab).OfType<KeyScreen>())
+        {
+            unsaved.ButtonBottomItemDatas[(int)tab] = new(tab, IsLock: false);
+        }
+
+        buttonBottomDataCurrent = file.LoadData(unsaved, saved => saved.IsValid());
+    }
 
     protected override void OnStart()
     {

@@ -67,7 +67,14 @@ public sealed class EnergyRecharge(Action<string> showTimeLeft) : Node
 
         var stored = Prefs.GetString(KeyStartTimeEnergyRecharge, "0.0");
         var isReadable = double.TryParse(stored, NumberStyles.Float, CultureInfo.InvariantCulture, out var start) && StoredDate.IsValid(start);
-        var elapsed = isReadable ? Math.Max(0, (Now - DateTime.FromOADate(start)).TotalSeconds) : 0;
+        var elapsed = isReadable ? (Now - DateTime.FromOADate(start)).TotalSeconds : 0;
+        if (elapsed < 0)
+        {
+            // The stored start stays, or putting the clock right again would count as time that has passed.
+            EnergyRechargeTimeRemaining = EnergyRechargeCountdownTime;
+            return;
+        }
+
         var points = (int)Math.Min(Missing, elapsed / EnergyRechargeCountdownTime);
         Begin(Math.Floor(elapsed % EnergyRechargeCountdownTime));
         if (points > 0)

@@ -30,7 +30,7 @@ public sealed class ChapterPackList : ShopSection
 
     protected override void OnStart()
     {
-        ChapterPackCurrent = file.LoadData(ChapterPackCurrent, saved => saved.ChapterPackItemDatas.Index().All(pack => pack.Item.ID == pack.Index));
+        ChapterPackCurrent = file.LoadData(ChapterPackCurrent, saved => saved.IsValid());
         FinishLoading();
     }
 

@@ -51,7 +51,8 @@ public sealed class SupplyCrate : ShopSection
 
     private bool IsValid(SupplyCrateData saved) =>
         saved.SupplyCrateDataItems.Select(crate => crate.SupplyCrateItemType).SequenceEqual(cards.Select(card => card.Kind))
-        && saved.SupplyCrateDataItems.All(crate => StoredDate.IsValid(crate.TimeOpenBoxFree) && crate.PriceShop.Value >= 0);
+        && saved.SupplyCrateDataItems.All(crate => StoredDate.IsValid(crate.TimeOpenBoxFree) && Plausible.Amounts(crate.PriceShop.Value, crate.FreeTimer))
+        && Plausible.Counts(saved.CountDownTimeOpenExcellentBox);
 
     private void OnReInit()
     {

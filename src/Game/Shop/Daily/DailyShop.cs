@@ -57,6 +57,8 @@ public sealed class DailyShop : ShopSection
     private static bool IsValid(DailyShopData saved) =>
         StoredDate.IsValid(saved.DateCheckin)
         && (saved is { DateCheckin: 0, DailyShopItemDatas: [] } || FillsEveryCell(saved.DailyShopItemDatas))
+        && saved.DailyShopItemDatas.All(offer => Plausible.Amounts(offer.PriceShop.Value) && Plausible.Counts(offer.SaleOffPercent)
+            && Plausible.Quantity(offer.BasicItemDetailData.ItemType, offer.BasicItemDetailData.Quantity))
         && saved.DailyShopItemDatas.Select(offer => offer.BasicItemDetailData)
             .All(goods => goods.Quantity > 0 && InventoryData.Instance.Describes(new(goods.SlotType, goods.Rarity, goods.EquipmentKindIndex, 1)));
 
@@ -77,7 +79,7 @@ public sealed class DailyShop : ShopSection
     {
         DailyShopDataCurrent = file.LoadData(new DailyShopData(), IsValid);
         CheckNewDay();
-        Hub.OnNewDay.Listen(this, OnNewDay);
+        this.AtEveryNewDay(() => DailyShopDataCurrent.DateCheckin, OnNewDay);
         FinishLoading();
     }
 

@@ -11,6 +11,8 @@ public sealed class DailyDiscountCoreData
     public double CurrentDate { get; set; }
     public bool[] ItemClaimeds { get; set; } = [];
     public bool[] ItemGiftClaimeds { get; set; } = [];
+
+    public bool IsValid() => StoredDate.IsValid(CurrentDate) && Plausible.Amounts(PointPuchased);
 }
 
 /// <summary>What is still wanted of the older version's file.</summary>

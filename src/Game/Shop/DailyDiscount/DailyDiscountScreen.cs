@@ -22,7 +22,7 @@ public sealed partial class DailyDiscountScreen : OfferPopup
     private void Load()
     {
         data = file.LoadOrMigrate(
-            Common.DailyDiscountFileName, (DailyDiscountData older) => older.ToCore(), new(), saved => StoredDate.IsValid(saved.CurrentDate));
+            Common.DailyDiscountFileName, (DailyDiscountData older) => older.ToCore(), new(), saved => saved.IsValid());
         data.ItemClaimeds = Utils.ChangeNewDataAndResize(table.Offers, data.ItemClaimeds);
         data.ItemGiftClaimeds = Utils.ChangeNewDataAndResize(table.Gifts, data.ItemGiftClaimeds);
         DataLoaded = true;

@@ -14,5 +14,7 @@ public sealed class ShopEnergyData
 
     public int NextGemPrice() => StepGems * (MaxTimeBuyByGem - Math.Max(TimeBuyByGem, 1) + 1);
 
-    public bool IsValid() => TimeBuyByGem <= MaxTimeBuyByGem && StepGems >= 0 && StoredDate.IsValid(CheckinTime);
+    public bool IsValid() =>
+        TimeBuyByGem <= MaxTimeBuyByGem && StoredDate.IsValid(CheckinTime)
+        && Plausible.Counts(TimeBuyByGem, MaxTimeBuyByGem, TimeBuyByAds, MaxTimeBuyByAds, StepGems, ValueEnergyClameBuyByGems, ValueEnergyClameBuyByAds);
 }

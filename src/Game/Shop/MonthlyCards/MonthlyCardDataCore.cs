@@ -19,7 +19,7 @@ public sealed class MonthlyCardItemDataCore
 
     /// <summary>Today included. A card whose date cannot be read has run out.</summary>
     public int GetDayLeft() =>
-        DateTime.TryParse(TimeBuy, out var bought) ? DaysPerCard - (TimeSystem.Instance.GetCurrentDateTime().Date - bought.Date).Days : 0;
+        DateTime.TryParse(TimeBuy, out var bought) ? Math.Max(0, DaysPerCard - (TimeSystem.Instance.GetCurrentDateTime().Date - bought.Date).Days) : 0;
 }
 
 /// <summary>What is still wanted of the older version's file.</summary>

@@ -42,7 +42,9 @@ public sealed class MonthlyCardScreen : OfferPopup
 
         if (terms.MaxEnergyMore != 0)
         {
-            UserInfoSystem.Instance.ChangeMaxEnergy(sign * terms.MaxEnergyMore);
+            // A profile that was lost since the purchase has no bonus to give back.
+            var bonus = UserInfoSystem.Instance.GetMaxEnergy() - UserInfoData.StartingEnergy;
+            UserInfoSystem.Instance.ChangeMaxEnergy(Math.Max(sign * terms.MaxEnergyMore, -Math.Max(bonus, 0)));
         }
     }
 

@@ -16,7 +16,8 @@ public sealed class Gems : ShopSection
 
     protected override void OnStart() => this.WhenTimeIsKnown(() =>
     {
-        GemsDataCurrent = file.LoadData(GemsDataCurrent, saved => saved.GemsDataItems.All(pack => pack.Quantity > 0));
+        GemsDataCurrent = file.LoadData(GemsDataCurrent, saved =>
+            saved.GemsDataItems.Length == gemItems.Length && saved.GemsDataItems.All(pack => pack.Quantity > 0 && Plausible.Amounts(pack.Quantity)));
         FinishLoading();
     });
 

@@ -56,7 +56,8 @@ public sealed class Gold : ShopSection
     private void LoadData() => GoldShopDataCurrent = file.LoadData(
         ReadTemplate(rewardMore: false),
         saved => StoredDate.IsValid(saved.CheckinTime)
-            && saved.GoldDataItems.All(pack => pack is { HoursPatrolQuantity: > 0, PriceShop.Value: >= 0 }));
+            && saved.GoldDataItems.All(pack => pack is { HoursPatrolQuantity: > 0, IndexSlot: >= 0 and < SlotCount }
+            && Plausible.Counts(pack.HoursPatrolQuantity) && Plausible.Amounts(pack.PriceShop.Value)));
 
     private void ResetPacks()
     {

@@ -20,8 +20,10 @@ public sealed class PatrolData
     public int QuickPatrolMore { get; set; }
     public OrderedDictionary<BasicItemType, ItemPatrolEarned> ItemPatrolEarnedDict { get; set; } = EmptyPile();
 
-    public bool IsValid() => StoredDate.IsValid(CheckinTime) && StoredDate.IsValid(PatrolStartTime) && CaculItemsPatrolEarnedTime >= 0
-        && ItemPatrolEarnedDict.Values.All(item => item.Quantity >= 0);
+    public bool IsValid() => StoredDate.IsValid(CheckinTime) && StoredDate.IsValid(PatrolStartTime)
+        && Plausible.Counts(CaculItemsPatrolEarnedTime, PercentMore, QuickPatrolMore, QuickPatrolTimeByAds, QuickPatrolTimeByEnergy)
+        && ItemPatrolEarnedDict.All(entry => entry.Key == entry.Value.ItemType
+            && Plausible.Quantity(entry.Key, entry.Value.Quantity) && Plausible.Quantity(entry.Key, entry.Value.QuantityEarned));
 
     public IEnumerable<BasicItemDetailData> Pile() =>
         ItemPatrolEarnedDict.Values.Select(item => new BasicItemDetailData(item.ItemType, item.Quantity, item.Rarity));

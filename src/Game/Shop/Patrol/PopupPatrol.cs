@@ -52,11 +52,12 @@ public sealed partial class PopupPatrol : OfferPopup
         }
     }
 
+    // A card can take back perks that this record never had, if it was lost since the purchase.
     private static int NotNegative(int value, string field)
     {
         if (value < 0)
         {
-            Log.Error($"PatrolDataCurrent.{field}: {value}");
+            Log.Warning($"PatrolDataCurrent.{field}: {value}");
         }
 
         return Math.Max(value, 0);

@@ -23,4 +23,6 @@ public sealed class PiggyBankData
     public int PrevValue { get; set; }
 
     public int CurentValue { get; set; }
+
+    public bool IsValid() => StoredDate.IsValid(DateStartPack) && Plausible.Amounts(PrevValue, CurentValue);
 }

@@ -44,7 +44,7 @@ public sealed class PiggyBankSystem : AppService<PiggyBankSystem>
 
     private void Load()
     {
-        Data = file.LoadData(new PiggyBankData { DateStartPack = Utils.GetCurrntTime() }, saved => StoredDate.IsValid(saved.DateStartPack));
+        Data = file.LoadData(new PiggyBankData { DateStartPack = Utils.GetCurrntTime() }, saved => saved.IsValid());
         DataLoaded = true;
         Hub.OnTriggerAchievementsEvent.Listen(this, OnTrigerEventPiggy);
     }

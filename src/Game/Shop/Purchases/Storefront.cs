@@ -44,6 +44,9 @@ public static class Storefront
     public static void CompletePurchase(IAPData record, Action grant, bool wasPending)
     {
         grant();
+
+        // Equipment and preferences are written in the background, and the store must not forget a payment before they are.
+        FileStore.Flush();
         IAPManager.Instance.RemoveItemPending(record.PurchaseToken);
         IAPManager.Instance.ConfirmPendingPurchase(record.ProductId);
         var log = LogManager.Instance;

@@ -17,8 +17,7 @@ public sealed partial class SGradeSupplies : ShopSection
         SGradeSuppliesDataCurrent.Restart(excellent: true, sGrade: true);
         if (file.Exists)
         {
-            SGradeSuppliesDataCurrent = file.LoadData(
-                SGradeSuppliesDataCurrent, saved => saved is { PriceShopOpen1Box.Value: > 0, PriceShopOpen10Box.Value: > 0 });
+            SGradeSuppliesDataCurrent = file.LoadData(SGradeSuppliesDataCurrent, saved => saved.IsValid());
         }
 
         FinishLoading();

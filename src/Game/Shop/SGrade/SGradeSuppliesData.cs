@@ -18,6 +18,10 @@ public sealed class SGradeSuppliesData
 
     public PriceShop PriceShopOpen10Box { get; set; }
 
+    public bool IsValid() =>
+        PriceShopOpen1Box.Value > 0 && PriceShopOpen10Box.Value > 0 && Plausible.Amounts(PriceShopOpen1Box.Value, PriceShopOpen10Box.Value)
+        && Plausible.Counts(CountTimeOpenExcellentBox, CountTimeOpenExcellentBoxMax, CountTimeOpenSGradeExcellentBox, CountTimeOpenSGradeExcellentBoxMax);
+
     /// <summary>Draws the next box. An item that meets a guarantee, by luck or not, starts that count again.</summary>
     public BaseItem DrawBox() => GachaBoxSystem.Instance.RandomItemInventory(SupplyCrateItemType.LargeDepot, CheckCountTimeOpenBox(), Restart);
 

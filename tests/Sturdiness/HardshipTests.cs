@@ -1,0 +1,120 @@
+using System.Globalization;
+using Drevanth.Playtest.Sturdiness;
+
+namespace Drevanth.Tests.Sturdiness;
+
+public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFolder>
+{
+    /// <summary>Every draft is made to land on the device that is always full, or where no file can be made.</summary>
+    [Theory]
+    [InlineData("/dev/full")]
+    [InlineData("/no/such/place")]
+    public void ADiskThatTakesNothingLeavesTheFilesWholeAndGetsEverythingOnceItDoes(string target)
+    {
+        using var game = played.Boot(() => { });
+        game.GoHome();
+        FileStore.Flush();
+        var before = played.Files.Keys.Select(FileStore.PathOf).ToDictionary(path => path, File.ReadAllBytes);
+        var drafts = before.Keys.Select(path => File.CreateSymbolicLink(path + ".tmp", target)).ToList();
+
+        var errors = game.ErrorsOf(() =>
+        {
+            Assert.True(Errands.Run(game, Errands.Purchases[2]));
+            FileStore.Flush();
+        });
+
+        Assert.NotEmpty(errors);
+        Assert.All(errors, error => Assert.StartsWith("Could not write", error));
+        Assert.All(before, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
+
+        var owned = Holdings.Count();
+        drafts.ForEach(draft => draft.Delete());
+        game.Restart();
+        Assert.Empty(Holdings.LostSince(owned));
+    }
+
+    [Fact]
+    public void APurchaseIsOnDiskBeforeTheStoreMayForgetIt()
+    {
+        byte[]? atConfirmation = null;
+        static byte[] Inventory() => File.ReadAllBytes(Utils.GetFullPath("InventoryData"));
+        var options = new SessionOptions { Customise = host => host with { Store = new WitnessedStore(host.Store, Delay, _ => atConfirmation = Inventory()) } };
+        using var game = Fortune.RichPlayer(options, chapters: 1);
+
+        Assert.True(Errands.Run(game, Errands.Purchases[2]));
+        FileStore.Flush();
+        Assert.Equal(Inventory(), atConfirmation);
+
+        // A queue of earlier writes stands in for a slow disk.
+        static void Delay(StoreProduct paid) =>
+            Enumerable.Repeat(new byte[1 << 20], 50).ToList().ForEach(bytes => FileStore.WriteInBackground(Utils.GetFullPath("InventoryData"), bytes));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AClockThatGoesAYearBackAndReturnsPaysNothingAgain(int yearsAheadFirst)
+    {
+        using var game = Fortune.RichPlayer(new SessionOptions(), chapters: 8);
+        var today = game.Now.AddYears(yearsAheadFirst);
+        game.SetDate(today);
+        ClaimAll();
+        ClaimAll();
+        UserInfoSystem.Instance.CheckEnergy(UserInfoSystem.Instance.GetEnergy());
+        game.Step(2);
+        var owned = Holdings.Count();
+
+        game.SetDate(today.AddYears(-1));
+        game.PassMidnight();
+        game.SetDate(today.AddMinutes(2));
+        ClaimAll();
+
+        Assert.Equal(owned, Holdings.Count());
+
+        void ClaimAll()
+        {
+            string[][] daily =
+            [
+                ["DailyRewardButton", "Day1"], ["DailyRewardButton", "Day2"], ["DailyRewardButton", "Day3"], ["PatrolButton", "PopupPatrol/Claim"],
+                ["ShopTab", "DailyShopItem 1", "AdClose"], ["ShopTab", "GoldPack1", "AdClose"],
+            ];
+            Array.ForEach(daily, taps => Errands.Run(game, taps));
+        }
+    }
+
+    [Fact]
+    public void ACardThatRanOutInTheBackgroundHasNoNegativeDaysLeft()
+    {
+        using var game = GameSession.Veteran();
+        Errands.Run(game, Errands.Purchases[3]);
+        game.GoHome();
+        game.Background(TimeSpan.FromDays(365));
+        game.Tap("MonthlyCardButton");
+
+        Assert.Empty(Soundness.Faults());
+    }
+
+    [Fact]
+    public void MoneySpentWhileItFliesToTheHeaderNeverShowsAsADebt()
+    {
+        using var game = GameSession.AtHome();
+        ReceivedData.ReceiveItem(new(new BasicItemDetailData(BasicItemType.Gem, 100)));
+        UserInfoSystem.Instance.CheckPriceUser(MoneyType.Gem, 60);
+        Assert.Equal(0, Header.Instance.GemValue);
+
+        Header.Instance.ChangeTextMoney(MoneyType.Gem, 100);
+        Assert.Equal(40, Header.Instance.GemValue);
+    }
+
+    [Theory]
+    [InlineData("tr-TR")]
+    [InlineData("de-DE")]
+    public void TheMachinesLocaleChangesNothingThatIsSaved(string locale)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = new CultureInfo(locale);
+
+        Assert.Equal(played.Json.Where(IsRepeatable), new PlayedFolder().Json.Where(IsRepeatable));
+
+        static bool IsRepeatable(KeyValuePair<string, string> file) => !file.Value.Contains("gem2");
+    }
+}
