@@ -72,6 +72,16 @@ public sealed class ClockTests : FreshInstall
         Assert.Equal(0, newDays);
     }
 
+    [Theory]
+    [InlineData("0001-01-02")]
+    [InlineData("9999-12-31")]
+    public void ADateThatNoSaveCouldHoldIsNoAnswer(string time)
+    {
+        StartAt(time);
+
+        Assert.False(Clock.HasGetServerTime);
+    }
+
     [Fact]
     public void WithoutAServerTheMachineAnswersAtOnce() => Assert.True(Stage.Add(new TimeSystem(Engine.Host.ServerTime)).HasGetServerTime);
 

@@ -10,6 +10,7 @@ public sealed class ProfileTests : FreshInstall
     {
         OpenScene(GameConfig.HOME_SCENE);
         Stage.Add(new InventorySystem());
+        _ = Profile;
         Stage.Add(new NewFunctionManager());
         Hub.OnTriggerAchievementsEvent.Listen(Profile, (action, count) => notices.Add($"{action} {count}"));
         Hub.OnTriggerServerLaunchChallengeEvent.Listen(Profile, (action, data) => notices.Add($"{action} {data.TriggerValue}"));

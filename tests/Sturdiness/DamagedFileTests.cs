@@ -1,3 +1,4 @@
+using Drevanth.Desktop.Startup;
 using Drevanth.Game.Run;
 using Drevanth.Game.Shell;
 using Drevanth.Playtest.Sturdiness;
@@ -86,6 +87,25 @@ public sealed class DamagedFileTests(PlayedFolder played) : IClassFixture<Played
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void NoDamageToTheSettingsKeepsTheGameFromHomeOrFromShowingAnAd()
+    {
+        const string whole = """{"TimeServer":"","RemoteConfig":{"drevanth_inter_captime":1,"drevanth_is_rw_more":true},"Ads":{"Seconds":1.0},"Prompts":{}}""";
+        var spoilt = Enum.GetValues<Wrong>().SelectMany(wrong => WrongValues.Variants(whole, wrong)).Select(variant => variant.Json);
+        Assert.All([.. spoilt, "", whole[..40], "\u0001\u00fe{]"], text =>
+        {
+            using var game = GameSession.AtHome(new SessionOptions { Customise = host => WithSettings(host, text) });
+            Assert.True(Errands.Run(game, ["AddEnergy", "BuyByAds"]));
+            game.StepSeconds(1);
+        });
+
+        static Host WithSettings(Host host, string text)
+        {
+            File.WriteAllText(Path.Combine(host.DataFolder, "settings.json"), text);
+            return host with { Settings = SettingsFile.Load(host.DataFolder) };
+        }
     }
 
     private static void UseEverything(GameSession game, List<string> faults)

@@ -15,6 +15,7 @@ public static class Fortune
         var (profile, random) = (UserInfoSystem.Instance, new Random(options.Seed));
         profile.SetChapter(chapters + 1);
         profile.AddEXP(400_000, forceSave: false);
+        profile.GetExpAndLevelUpData().Clear();
         var gear = Enumerable.Range(0, 30).Select(_ => InventorySystem.GetRandomNormalItem())
             .Select(item => new BasicItemDetailData(BasicItemType.Equipment, 3, (Rarity)random.Next(8), item.SlotType, item.ItemKindIndex));
         ReceivedData.ReceiveItem(new([.. gear, new(BasicItemType.GeneralDesign, 600), new(BasicItemType.Energy, 60)]));

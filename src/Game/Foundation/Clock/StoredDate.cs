@@ -11,6 +11,9 @@ public static class StoredDate
 
     public static bool IsValid(double date) => date >= 0 && date < Latest;
 
+    /// <summary>Whether a clock's reading can be stored, and reckoned with in either direction.</summary>
+    public static bool CanHold(DateTime time) => time.Year is > 1900 and < 8999;
+
     /// <summary>Calendar days from a stored date to today: 0 on the same day, negative for a day to come.</summary>
     public static int DaysSince(double date) => (int)(Today - Math.Floor(date));
 }

@@ -70,7 +70,7 @@ public sealed class TimeSystem(IServerTime server) : AppService<TimeSystem>
 
         IsRequesting = false;
         var reply = request.Result;
-        if (reply.Result == HttpResult.Success)
+        if (reply.Result == HttpResult.Success && StoredDate.CanHold(reply.Utc))
         {
             SetTime(IsTestMod ? Engine.Host.Clock.GetLocalNow().DateTime : reply.Utc);
         }
