@@ -82,7 +82,8 @@ public sealed class DamagedFileTests(PlayedFolder played) : IClassFixture<Played
             using var game = played.Boot(() => round.ToList().ForEach(variant => PlayedFolder.Plant(variant.Name, variant.Json)));
             List<string> found = [];
             found.AddRange(game.ErrorsOf(() => UseEverything(game, found)));
-            var accepted = round.Where(variant => !File.Exists(FileStore.PathOf(variant.Name + ".bad"))).Select(variant => variant.Name + variant.Place);
+            var accepted = round.Where(variant => !File.Exists(FileStore.PathOf(variant.Name + ".bad")))
+                .Select(variant => variant.Name + variant.Place);
             faults.AddRange(found.Distinct().Select(fault => $"{fault}\n  with {string.Join(", ", accepted)}"));
         }
 
@@ -92,7 +93,8 @@ public sealed class DamagedFileTests(PlayedFolder played) : IClassFixture<Played
     [Fact]
     public void NoDamageToTheSettingsKeepsTheGameFromHomeOrFromShowingAnAd()
     {
-        const string whole = """{"TimeServer":"","RemoteConfig":{"drevanth_inter_captime":1,"drevanth_is_rw_more":true},"Ads":{"Seconds":1.0},"Prompts":{}}""";
+        const string whole =
+            """{"TimeServer":"","RemoteConfig":{"drevanth_inter_captime":1,"drevanth_is_rw_more":true},"Ads":{"Seconds":1.0},"Prompts":{}}""";
         var spoilt = Enum.GetValues<Wrong>().SelectMany(wrong => WrongValues.Variants(whole, wrong)).Select(variant => variant.Json);
         Assert.All([.. spoilt, "", whole[..40], "\u0001\u00fe{]"], text =>
         {

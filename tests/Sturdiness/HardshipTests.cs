@@ -38,7 +38,7 @@ public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFol
     {
         byte[]? atConfirmation = null;
         static byte[] Inventory() => File.ReadAllBytes(Utils.GetFullPath("InventoryData"));
-        var options = new SessionOptions { Customise = host => host with { Store = new WitnessedStore(host.Store, Delay, _ => atConfirmation = Inventory()) } };
+        var options = new SessionOptions { Customise = WitnessedStore.Installer(Delay, _ => atConfirmation = Inventory()) };
         using var game = Fortune.RichPlayer(options, chapters: 1);
 
         Assert.True(Errands.Run(game, Errands.Purchases[2]));
@@ -47,7 +47,8 @@ public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFol
 
         // A queue of earlier writes stands in for a slow disk.
         static void Delay(StoreProduct paid) =>
-            Enumerable.Repeat(new byte[1 << 20], 50).ToList().ForEach(bytes => FileStore.WriteInBackground(Utils.GetFullPath("InventoryData"), bytes));
+            Enumerable.Repeat(new byte[1 << 20], 50).ToList()
+                .ForEach(bytes => FileStore.WriteInBackground(Utils.GetFullPath("InventoryData"), bytes));
     }
 
     [Theory]

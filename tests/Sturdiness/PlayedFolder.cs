@@ -15,7 +15,8 @@ public sealed class PlayedFolder
     {
         using var game = Fortune.RichPlayer(new SessionOptions(), chapters: 8);
         ChallengeJSONDataManager.Instance.SaveChallengeSceneDataToJSON(0, TrialMode.Normal);
-        Assert.All([.. Errands.Purchases, .. Errands.Claims, .. Errands.Others], taps => Assert.True(Errands.Run(game, taps), string.Join(", ", taps)));
+        Assert.All([.. Errands.Purchases, .. Errands.Claims, .. Errands.Others],
+            taps => Assert.True(Errands.Run(game, taps), string.Join(", ", taps)));
         game.StartRun();
         game.Grant(PassiveType.LifeMultiBonus);
         GameManager.Instance.SaveGameplayCache();

@@ -60,7 +60,9 @@ public static class Errands
         Common.KeyScreenCurrent = KeyScreen.Home;
         game.LoadScene(GameConfig.HOME_SCENE);
         var isDone = taps.All(name => TryTap(game, name));
-        return Engine.Interlude is null || !game.CanTap("StoreBuy") ? isDone : TryTap(game, "StoreBuy");
+
+        // What was meant as a claim may have been a purchase, and the store's dialog holds the game up until it is answered.
+        return game.CanTap("StoreBuy") ? TryTap(game, "StoreBuy") : isDone;
     }
 
     private static bool TryTap(GameSession game, string name)

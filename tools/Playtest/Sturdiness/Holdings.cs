@@ -27,6 +27,7 @@ public static class Holdings
     public static IEnumerable<string> LostSince(IReadOnlyDictionary<string, double> before)
     {
         var now = Count();
-        return [.. before.Where(had => now.GetValueOrDefault(had.Key) < had.Value).Select(had => $"{had.Key} {had.Value} became {now.GetValueOrDefault(had.Key)}")];
+        return before.Where(had => now.GetValueOrDefault(had.Key) < had.Value)
+            .Select(had => $"{had.Key} {had.Value} became {now.GetValueOrDefault(had.Key)}");
     }
 }

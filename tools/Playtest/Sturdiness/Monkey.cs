@@ -23,7 +23,8 @@ internal sealed class Monkey(GameSession game, int seed, MonkeyReport report)
     /// <summary>On the home tab or in a running run, with nothing in the way.</summary>
     private bool IsFree => Time.Scale > 0 && (Screens.IsInRun
         ? GameManager.Instance is { IsInGameplay: true, IsPauseGame: false } && game.CanTap("Pause")
-        : !Utils.IsCheckShowEventing && Common.KeyScreenCurrent == KeyScreen.Home && game.CanTap("Start") && game.CanTap("HomeTab") && game.CanTap("AddGems"));
+        : !Utils.IsCheckShowEventing && Common.KeyScreenCurrent == KeyScreen.Home
+            && game.CanTap("Start") && game.CanTap("HomeTab") && game.CanTap("AddGems"));
 
     public void Play(long steps)
     {

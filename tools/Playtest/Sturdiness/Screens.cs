@@ -25,7 +25,8 @@ public static class Screens
 
     public static IEnumerable<string> Shown()
     {
-        var popups = Stage.Nodes().Where(node => node is Canvas or PanelPopUp && IsShown(node) && IsScreen(node.GetType())).Select(node => node.GetType().Name);
+        var popups = Stage.Nodes().Where(node => node is Canvas or PanelPopUp && IsShown(node) && IsScreen(node.GetType()))
+            .Select(node => node.GetType().Name);
         return IsAtHome ? popups.Append(NameOf(Common.KeyScreenCurrent)) : IsInRun ? popups.Append(NameOf(GameManager.Instance.GameMode)) : popups;
     }
 

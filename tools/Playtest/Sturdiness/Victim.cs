@@ -11,7 +11,7 @@ internal static class Victim
 
     public static void Play(SessionOptions options)
     {
-        using var game = GameSession.AtHome(options with { Customise = host => host with { Store = new WitnessedStore(host.Store, OnPaid, OnDelivered) } });
+        using var game = GameSession.AtHome(options with { Customise = WitnessedStore.Installer(OnPaid, OnDelivered) });
         var random = new Random(options.Seed);
         Console.WriteLine(Ready);
         for (var i = 0; i < MostErrands; i++)
@@ -38,5 +38,6 @@ internal static class Victim
 
     private static void OnPaid(StoreProduct product) => Console.WriteLine($"{Paid} {product.Id} {product.TransactionId}");
 
-    private static void OnDelivered(string productId) => Console.WriteLine($"{Delivered} {productId} {JsonConvert.SerializeObject(Holdings.Count())}");
+    private static void OnDelivered(string productId) =>
+        Console.WriteLine($"{Delivered} {productId} {JsonConvert.SerializeObject(Holdings.Count())}");
 }

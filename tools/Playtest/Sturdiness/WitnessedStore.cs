@@ -5,6 +5,9 @@ public sealed class WitnessedStore(IStore store, Action<StoreProduct> paid, Acti
 {
     private IStoreListener game = null!;
 
+    public static Func<Host, Host> Installer(Action<StoreProduct> paid, Action<string> confirming) =>
+        host => host with { Store = new WitnessedStore(host.Store, paid, confirming) };
+
     public void Initialize(IReadOnlyList<StoreProduct> catalogue, IStoreListener listener)
     {
         game = listener;

@@ -97,7 +97,8 @@ internal sealed class KillVerb() : Verb("kill", "Kill a process that plays, clai
         using var game = GameSession.AtHome(options);
         found.AddRange(game.Warnings.Where(warning => warning.Contains("cannot be used")));
         found.AddRange(Holdings.LostSince(owned));
-        found.AddRange(owed.Where(sale => IAPManager.Instance.GetPendingData(sale.Key).PurchaseToken != sale.Value).Select(sale => $"{sale.Key} is lost"));
+        found.AddRange(owed.Where(sale => IAPManager.Instance.GetPendingData(sale.Key).PurchaseToken != sale.Value)
+            .Select(sale => $"{sale.Key} is lost"));
         faults.AddRange(found.Select(fault => $"Seed {options.Seed}: {fault}"));
     }
 }
