@@ -71,6 +71,7 @@ check "merciless trial" wins --mode merciless --chapter 6 --power 5
 check career playtest career --days 2
 check monkey playtest monkey --steps 30000 --seeds 2
 check kills playtest kill --times 4
+check bench playtest bench --foes 500 --steps 120 --draw
 check gallery playtest gallery "$results/gallery"
 check window playtest window
 finish

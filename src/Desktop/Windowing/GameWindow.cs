@@ -12,7 +12,7 @@ using Xna = Microsoft.Xna.Framework;
 namespace Drevanth.Desktop.Windowing;
 
 /// <summary>The window: it paces the engine's steps, feeds it the pointer and shows what it draws.</summary>
-internal sealed class GameWindow : Xna.Game
+public class GameWindow : Xna.Game
 {
     private const float ShareOfDisplay = 0.88f;
     private const int IconSize = 128;
@@ -100,7 +100,7 @@ internal sealed class GameWindow : Xna.Game
         Time.Skip(dropped);
         for (var i = 0; i < steps; i++)
         {
-            Engine.Step();
+            Step();
         }
 
         if (steps == 0)
@@ -108,6 +108,8 @@ internal sealed class GameWindow : Xna.Game
             Rest(clock.UntilNextStep);
         }
     }
+
+    protected virtual void Step() => Engine.Step();
 
     protected override void Draw(Xna.GameTime gameTime)
     {

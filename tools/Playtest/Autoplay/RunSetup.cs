@@ -40,7 +40,7 @@ public sealed record RunSetup(int Chapter = 1, RunMode Mode = RunMode.Chapter)
         return report;
     }
 
-    private void Start(GameSession game)
+    public void Start(GameSession game)
     {
         game.GoHome();
         var run = GameManager.Instance;

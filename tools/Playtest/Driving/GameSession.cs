@@ -63,6 +63,7 @@ public sealed partial class GameSession : IDisposable
         {
             Engine.Step();
             StepsTaken++;
+            options.AfterStep?.Invoke();
             ThrowLoggedErrors();
         }
     }

@@ -25,4 +25,6 @@ public sealed record SessionOptions
 
     /// <summary>Runs before the first step of the first boot: the place to set preferences.</summary>
     public Action? Prepare { get; init; }
+
+    public Action? AfterStep { get; init; }
 }

@@ -38,6 +38,9 @@ internal sealed class VirtualScreen : IDisposable
     /// <summary>Makes it this process's display. The window library reads the C environment, which the managed one does not write to.</summary>
     public void Adopt() => _ = SetEnvironment("DISPLAY", Name, overwrite: 1);
 
+    /// <summary>Gives this process a sound card that mixes everything and plays nothing.</summary>
+    public static void Silence() => _ = SetEnvironment("ALSOFT_DRIVERS", "null", overwrite: 1);
+
     public void Dispose()
     {
         server.Terminate();

@@ -1,0 +1,71 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Drevanth.Desktop.Rasterising;
+using Drevanth.Game.Run;
+using Drevanth.Playtest.Autoplay;
+using Drevanth.Playtest.Screenshots;
+using Drevanth.Playtest.Speed;
+
+namespace Drevanth.Playtest.Verbs;
+
+/// <summary>Plays in the real window, in real time, and reports how well it kept up and which frames were long.</summary>
+internal sealed class PaceVerb() : Verb("pace", "Time the real window's frames on a virtual screen, at 540 x 960")
+{
+    private const int LongFrameMs = 50;
+
+    private readonly Option<int?> chapter = new("--chapter") { Description = "Play this whole chapter, instead of touring first appearances" };
+
+    protected override void Declare(Command command) => command.Add(chapter);
+
+    protected override object Run(ParseResult given, SessionOptions options)
+    {
+        using var screen = new VirtualScreen();
+        screen.Adopt();
+        VirtualScreen.Silence();
+        var scratch = Directory.CreateTempSubdirectory("drevanth-");
+        try
+        {
+            Rasteriser.ParseAhead();
+            var host = new Host { DataFolder = scratch.FullName };
+            using var window = new WatchedWindow(host, watched => Play(watched, watched.Adopt(options), given.GetValue(chapter)));
+            window.Play();
+            return Report(window);
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    private static void Play(WatchedWindow window, SessionOptions options, int? chapter)
+    {
+        using var game = GameSession.Start(options);
+        if (chapter is null)
+        {
+            new Tour(game, window).Take();
+            return;
+        }
+
+        new RunSetup(chapter.Value) { Power = 3 }.Start(game);
+        var run = GameManager.Instance;
+        window.Subject = () => $"{run.CurrentTimeInSecond} s {string.Join(' ', run.PauseGamePopupDict)}".Trim();
+        if (!new Autoplayer(game, options.Seed).Play().Won)
+        {
+            Console.Error.WriteLine("The hero fell before the chapter's end; try another seed.");
+        }
+
+        game.StepSeconds(3);
+    }
+
+    private static object Report(WatchedWindow window) => new
+    {
+        seconds = (int)window.Watched.TotalSeconds,
+        stepsPerSecond = Math.Round(window.StepsPerSecond, 1),
+        framesPerSecond = Math.Round(window.Frames.Count / window.Watched.TotalSeconds, 1),
+        frameMsMedian = window.Frames.Median,
+        frameMsP99 = window.Frames.Percentile(99),
+        peakResidentMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+        subjects = window.Longest.Count,
+        over50Ms = window.Longest.Where(frame => frame.Value > LongFrameMs).ToDictionary(frame => frame.Key, frame => (int)frame.Value),
+    };
+}
