@@ -39,7 +39,7 @@ internal sealed class KillVerb() : Verb("kill", "Kill a process that plays, clai
 
         faults.ForEach(Console.Error.WriteLine);
         Failed = faults.Count > 0;
-        return new { kills = given.GetValue(times), faults = faults.Count, payments, killedBeforeDelivery = undelivered, killedMidWrite = drafts };
+        return new { kills = given.GetValue(times), faults = faults.Count, payments, stillOwed = undelivered, killedMidWrite = drafts };
     }
 
     /// <summary>A day for each victim, so that it has something to claim.</summary>
