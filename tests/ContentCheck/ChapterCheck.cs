@@ -37,7 +37,7 @@ public sealed class ChapterCheck
         var dnaPerChapter = Enum.GetValues<TrialMode>().SelectMany(ChallengeManager.GetRewardData)
             .Where(reward => reward.ItemType == BasicItemType.DNA).Sum(reward => reward.Quantity);
 
-        Assert.InRange(ladder.PriceOf(EvoStep.None.Next), 1, 100);
+        Assert.InRange(ladder.GetUpgradePrice(EvoStep.None.Next), 1, 100);
         Assert.InRange(ladder.EvoDataCount, ladder.KeystoneEvoData.GetHighestEvoCellPosLv(), ExpTable.TopLevel);
         Assert.All(ladder.NormalEvoData.EvolveLevelDataList, row => Assert.Equal(EvoStep.StepsPerRow, row.Length));
         Assert.Equal(Enum.GetValues<EvolveType>(), ladder.NormalEvoData.EvolveLocalizeDescDict.Keys.Order());

@@ -32,5 +32,10 @@ public sealed class GoldMineTests
         game.StepUntil(() => game.Shows("Challenges left: 2"));
         game.Tap("Back");
         Assert.True(game.CanTap("EvolveTab"));
+        Assert.False(HasDot);
+
+        game.Restart();
+        game.GoHome();
+        game.StepUntil(() => HasDot);
     }
 }

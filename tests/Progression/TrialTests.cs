@@ -41,7 +41,22 @@ public sealed class TrialTests
         game.Tap("Chapter2/Merciless");
 
         Assert.True(PanelShows);
+        game.Tap("ChallengePanelPopUp/Close");
+        game.StepUntil(() => !PanelShows);
         Assert.Equal((gems + 400, dna + 2, energy), (Profile.GetMoney(MoneyType.Gem), Profile.GetMoney(MoneyType.DNA), Profile.GetEnergy()));
+    }
+
+    [Fact]
+    public void TheSaveListsEveryChapterOfTheTab()
+    {
+        using var game = GameSession.Veteran();
+        game.ClearChaptersUpTo(3);
+        ChallengeJSONDataManager.Instance.SaveChallengeSceneDataToJSON(0, TrialMode.Cruel);
+        game.Restart();
+
+        var saved = new SaveFile<ChallengeCellSaveData[]>(Common.ChallengeCellFileName).LoadData([]);
+
+        Assert.Equal([true, false, false, false], saved.Select(chapter => chapter.ChallengeCompleted[(int)TrialMode.Cruel]));
     }
 
     [Fact]

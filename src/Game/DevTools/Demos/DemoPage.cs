@@ -23,6 +23,7 @@ public sealed class DemoPage : Canvas
                 Section("Positions", new GetPosRectTranform()),
                 Section("Recycling list", AnimalCellView.List()),
                 Section("Rating panel", Line(Operation("CallRatePopup", "Ask for a rating", rating.CallRatePopup))),
+                Section("Reward pieces", new RewardPieces()),
                 Section("Placeholder trial", new ChallengeScene())).Wide()).Wide().Grow(),
             new LogView().Height(260));
         page.Footer.Add(new TestChangeScene().Grow());

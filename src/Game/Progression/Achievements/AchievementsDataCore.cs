@@ -25,12 +25,30 @@ public sealed class AchievementsDataCore
     public void AddNoty(TypeTabAchievements tab, int change)
     {
         var count = Math.Max(NotyCount(tab) + change, 0);
-        _ = tab switch
+        switch (tab)
         {
-            TypeTabAchievements.Daily => NotyDailyCount = count,
-            TypeTabAchievements.Weekly => NotyWeeklyCount = count,
-            _ => NotyAchievementCount = count,
-        };
+            case TypeTabAchievements.Daily:
+                NotyDailyCount = count;
+                break;
+            case TypeTabAchievements.Weekly:
+                NotyWeeklyCount = count;
+                break;
+            default:
+                NotyAchievementCount = count;
+                break;
+        }
+    }
+
+    public void SetNewDataDaily(DateTime now)
+    {
+        (CheckinTime, NotyDailyCount) = (now.ToOADate(), 0);
+        DailyAchievementsDataCore.Reset();
+    }
+
+    public void SetNewDataWeekly(DateTime now)
+    {
+        (StartWeekTime, NotyWeeklyCount) = (now.ToOADate(), 0);
+        WeeklyAchievementsDataCore.Reset();
     }
 
     public bool IsValid() =>

@@ -10,7 +10,7 @@ public sealed partial class AchievementsPopup
 
     private readonly Banner noticeBoard = new Banner("tasks/notice-board", new Vector2(230, 130), 1.7f).At(Anchor.Top);
     private readonly Banner trophyHall = new Banner("tasks/trophy-hall", new Vector2(290, 130), 1.6f).At(Anchor.Top);
-    private readonly Amount refeshTimer = new(Icons.Clock, style: TextStyle.Small);
+    private readonly Amount txtRefeshTimer = new(Icons.Clock, style: TextStyle.Small);
     private readonly ScrollView rows = new(Column(8).Wide());
     private readonly AchievementsTab[] tabs;
     private readonly MilestoneTrack track;
@@ -24,7 +24,7 @@ public sealed partial class AchievementsPopup
             new(Weekly, LocaliKey.StringAchievementsWeeklyTitle, OnClickBtnTab),
             new(TypeTabAchievements.Achievements, LocaliKey.StringAchievementsTitle, OnClickBtnTab),
         ];
-        track = new MilestoneTrack(Icon(Icons.Point, 104), giftBoxs).With(Pill(refeshTimer).Pin(Anchor.Top, y: 28));
+        track = new MilestoneTrack(Icon(Icons.Point, 104), giftBoxs).With(Pill(txtRefeshTimer).Pin(Anchor.Top, y: 28));
         View.Add(page = Page(default, Hue.Navy, Hide, track, rows.Grow()));
         page.Body.Pad(32, 600, 32, 0).Gap(16, 16);
         page.Backdrop.With(noticeBoard, trophyHall);
@@ -42,7 +42,7 @@ public sealed partial class AchievementsPopup
     protected override void OnOpening() => OnClickBtnTab(Daily);
 
     protected override void ShowTimeLeft() =>
-        refeshTimer.Label.Text = GlobalStringInGame.StringDailyRewardNextRewardIn + TimeLeft(CurrentTypeTabAchievements == Weekly ? DayLeft : 0);
+        txtRefeshTimer.Label.Text = GlobalStringInGame.StringDailyRewardNextRewardIn + TimeLeft(CurrentTypeTabAchievements == Weekly ? DayLeft : 0);
 
     private void OnClickBtnTab(TypeTabAchievements tab)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Drevanth.Game.Progression.Tasks;
 using Drevanth.Game.Shell;
 using static Drevanth.Game.Progression.Achievements.DailyWeeklyAchievementsData;
@@ -13,7 +14,7 @@ public sealed partial class AchievementsPopup : CheckinPopup
     public AchievementsDataCore Data { get; private set; } = new();
 
     /// <summary>Whole days left in the week after today: 6 on Monday, 0 on Sunday.</summary>
-    public int DayLeft { get; private set; }
+    public static int DayLeft => 6 - DaysSinceMonday(Now);
 
     protected override double LastCheckin => Data.CheckinTime;
 
@@ -24,6 +25,8 @@ public sealed partial class AchievementsPopup : CheckinPopup
     /// <summary>Whether the Monday that began this week is later than the previous check-in.</summary>
     public static bool IsNewWeek(DateTime previous, DateTime now) => now.Date.AddDays(-DaysSinceMonday(now)) > previous;
 
+    public static int GetIso8601WeekOfYear(DateTime time) => ISOWeek.GetWeekOfYear(time);
+
     /// <summary>A list's tasks, in the table's order.</summary>
     public IEnumerable<TaskProgress> TasksOf(TypeTabAchievements tab) => tab == TypeTabAchievements.Achievements
         ? Data.AchievementsItemDataCores.Select((saved, i) =>
@@ -31,27 +34,21 @@ public sealed partial class AchievementsPopup : CheckinPopup
         : Data.ListOf(tab).DailyWeeklyAchievementsItemDataCores.Select((saved, i) =>
             new TaskProgress(i, saved.EventTriggerCount, Table.ListOf(tab).DailyWeeklyAchievementsItemData[i].EventTarget, saved.IsClaimed));
 
-    protected override void LoadData()
-    {
-        Data = file.LoadOrMigrate(
-            Common.AchievementsFileName,
-            (AchievementsData older) => older.ChangeDataToNewFile(),
-            new AchievementsDataCore().FitTo(Table),
-            saved => saved.IsValid()).FitTo(Table);
-        DayLeft = 6 - DaysSinceMonday(Now);
-    }
+    protected override void LoadData() => Data = file.LoadOrMigrate(
+        Common.AchievementsFileName,
+        (AchievementsData older) => older.ChangeDataToNewFile(),
+        new AchievementsDataCore().FitTo(Table),
+        saved => saved.IsValid()).FitTo(Table);
 
     protected override void SetupNewDay()
     {
-        var now = Now;
-        if (IsNewWeek(DateTime.FromOADate(Data.CheckinTime), now))
+        var (previous, now) = (DateTime.FromOADate(Data.CheckinTime), Now);
+        Data.SetNewDataDaily(now);
+        if (IsNewWeek(previous, now))
         {
-            (Data.StartWeekTime, Data.NotyWeeklyCount) = (now.ToOADate(), 0);
-            Data.WeeklyAchievementsDataCore.Reset();
+            Data.SetNewDataWeekly(now);
         }
 
-        (Data.CheckinTime, Data.NotyDailyCount, DayLeft) = (now.ToOADate(), 0, 6 - DaysSinceMonday(now));
-        Data.DailyAchievementsDataCore.Reset();
         TriggerAchievementEvent(TypeEventAchievements.Login, 1);
     }
 

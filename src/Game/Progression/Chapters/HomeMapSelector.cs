@@ -11,14 +11,14 @@ public sealed class HomeMapSelector : Canvas
     private static readonly Color ClearedColor = new(0, 1, 0);
 
     private readonly ChapterSky sky = new();
-    private readonly ChapterIsland island = new();
+    private readonly ChapterIsland homeMapIcon = new();
     private readonly Label headerTitle = Text(TextStyle.Title with { Size = 68 });
     private readonly Label textReporter = Text(TextStyle.Small);
     private readonly MapSelectionPopUp mapSelectionPopUp;
 
     public HomeMapSelector() : base(Layers.Tabs) => this.With(
         sky,
-        new PressButton("MapIcon", OnMapIconButtonClicked).Size(680, 800).At(Anchor.Center, y: 30).With(island.Pin(Anchor.Center).Scaled(1.08f)),
+        new PressButton("MapIcon", OnMapIconButtonClicked).Size(680, 800).At(Anchor.Center, y: 30).With(homeMapIcon.Pin(Anchor.Center).Scaled(1.08f)),
         Column(12, headerTitle.MaxSize(680), Pill(textReporter).MaxSize(680)).At(Anchor.Top, y: -220),
         new PressButton("Start", OnStartButtonClicked).Size(460, 192).At(Anchor.Bottom, y: 272).Pad(32, 8, 32, 28).AsColumn(-8,
             Glow(760, Palette.Gold.WithAlpha(0.3f)),
@@ -39,7 +39,7 @@ public sealed class HomeMapSelector : Canvas
         headerTitle.Source = () => $"{id + 1}.{GlobalStringInGame.GetMapName(id)}";
         textReporter.Source = () => isLatest ? texts.HomeUI_LongestSurviveText + best : texts.HomeUI_MapClearedText;
         textReporter.Color = isLatest ? Color.White : ClearedColor;
-        island.Show(id, Color.White, withHero: true);
+        homeMapIcon.Show(id, Color.White, withHero: true);
         sky.Show(id);
     }
 

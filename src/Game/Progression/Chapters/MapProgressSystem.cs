@@ -47,13 +47,13 @@ public sealed class MapProgressSystem : SceneService<MapProgressSystem>
     // Done on creation, so that all that comes later in the scene finds the record up to date.
     protected override void OnRegistered()
     {
-        MapProgressData = file.LoadData(new MapProgressData(), saved => saved.IsValid());
-        DataLoaded = true;
+        LoadData();
 
         var run = GameManager.Instance;
         if (run.CurrentChapter == GetCurrentMapChapterUnlocked())
         {
-            Record(run);
+            CheckSurvivalTime(run);
+            CheckUnlockNewChapter(run);
             SaveData();
         }
 
@@ -69,16 +69,17 @@ public sealed class MapProgressSystem : SceneService<MapProgressSystem>
         StartCompleted = true;
     }
 
-    private void Record(GameManager run)
+    private void LoadData() => (MapProgressData, DataLoaded) = (file.LoadData(new MapProgressData(), saved => saved.IsValid()), true);
+
+    private void CheckSurvivalTime(GameManager run) => MapProgressData.CurrentUnlockedChapterSurvivalTimeInSeconds =
+        Math.Max(MapProgressData.CurrentUnlockedChapterSurvivalTimeInSeconds, run.SurvivalTimeInChapter);
+
+    private void CheckUnlockNewChapter(GameManager run)
     {
         ChapterJustCompleted = run.MapCleared;
         if (ChapterJustCompleted)
         {
             Unlock(run.CurrentChapter + 1);
-        }
-        else if (run.SurvivalTimeInChapter > MapProgressData.CurrentUnlockedChapterSurvivalTimeInSeconds)
-        {
-            MapProgressData.CurrentUnlockedChapterSurvivalTimeInSeconds = run.SurvivalTimeInChapter;
         }
     }
 

@@ -11,11 +11,11 @@ public sealed class MapSelectionPopUp : Popup
     private readonly Action onSelected;
     private readonly ChapterSky sky = new();
     private readonly CircularList scroller = new(pitch: 520) { SideScale = 0.42f, SideOpacity = 0.85f };
-    private readonly Ribbon header = new("");
+    private readonly Ribbon headerContainer = new("");
     private readonly Label infoText = Prose(style: TextStyle.Body);
     private readonly Label requirement = Text(TextStyle.Accent);
     private readonly ActionButton selectButton;
-    private readonly Element details;
+    private readonly Element infoContainer, lockedNote;
 
     public MapSelectionPopUp(Action onSelected) : base(Layers.Page)
     {
@@ -24,8 +24,10 @@ public sealed class MapSelectionPopUp : Popup
         View.With(
             sky,
             scroller.Named("Chapters").Height(1000).At(Anchor.Center, y: 170),
-            header.At(Anchor.Top, y: -150),
-            details = Column(40, Band(infoText).Height(176).Pad(120, 16), Stack(selectButton, requirement.MaxSize(960)).Height(152))
+            headerContainer.At(Anchor.Top, y: -150),
+            infoContainer = Column(40,
+                    Band(infoText).Height(176).Pad(120, 16),
+                    Stack(selectButton, lockedNote = Pill(requirement.MaxSize(880)).Pad(40, 16)).Height(152))
                 .Wide().At(Anchor.Bottom, y: 236),
             Strip(SquareButton("Back", Icons.Back, Hide)).Height(176).AlignChildren(Anchor.Left).At(Anchor.Bottom));
         scroller.Spun += OnSpun;
@@ -41,7 +43,7 @@ public sealed class MapSelectionPopUp : Popup
     {
         if (scroller.Entries.Count == 0)
         {
-            scroller.AddEntries(Enumerable.Range(0, ComingSoon + 1).Select(ListBox));
+            SpawnAndAddListBoxes();
         }
 
         scroller.Select(Progress.GetCurrentMapIDSlectedAtHomePage(), atOnce: true);
@@ -57,23 +59,36 @@ public sealed class MapSelectionPopUp : Popup
 
     private void OnSpun()
     {
-        details.Active = false;
-        header.KillTweens();
-        header.ScaleTo(0, HeaderSeconds).Linear();
+        infoContainer.Active = false;
+        headerContainer.KillTweens();
+        headerContainer.ScaleTo(0, HeaderSeconds).Linear();
     }
 
     private void OnSettled(int id)
     {
-        var texts = GlobalStringInGame.Instance;
-        CurrentID = id;
-        header.Label.Source = () => id == ComingSoon ? LocaliKey.MapName_NewChallenge.Text() : $"{id + 1}. {GlobalStringInGame.GetMapName(id)}";
-        infoText.Source = () => id == ComingSoon ? LocaliKey.MapInfo_ComingSoon.Text() : GlobalStringInGame.GetMapInfo(id);
-        requirement.Source = () => texts.HomeUI_UnlockRequirementHomeMap_1 + id + texts.HomeUI_UnlockRequirementHomeMap_2;
-        (details.Active, requirement.Active, selectButton.Active) = (true, IsLocked(id), id != ComingSoon && !IsLocked(id));
-        header.KillTweens();
-        header.ScaleTo(1, HeaderSeconds).Linear();
+        (CurrentID, infoContainer.Active) = (id, true);
+        SetHeaderAndInfoText(id);
+        SetSelectButton(id);
+        headerContainer.KillTweens();
+        headerContainer.ScaleTo(1, HeaderSeconds).Linear();
         sky.Show(id, seconds: 0.4f);
     }
+
+    private void SetHeaderAndInfoText(int id)
+    {
+        headerContainer.Label.Source = () =>
+            id == ComingSoon ? LocaliKey.MapName_NewChallenge.Text() : $"{id + 1}. {GlobalStringInGame.GetMapName(id)}";
+        infoText.Source = () => id == ComingSoon ? LocaliKey.MapInfo_ComingSoon.Text() : GlobalStringInGame.GetMapInfo(id);
+    }
+
+    private void SetSelectButton(int id)
+    {
+        var texts = GlobalStringInGame.Instance;
+        requirement.Source = () => texts.HomeUI_UnlockRequirementHomeMap_1 + id + texts.HomeUI_UnlockRequirementHomeMap_2;
+        (lockedNote.Active, selectButton.Active) = (IsLocked(id), id != ComingSoon && !IsLocked(id));
+    }
+
+    private void SpawnAndAddListBoxes() => scroller.AddEntries(Enumerable.Range(0, ComingSoon + 1).Select(ListBox));
 
     private void OnSelectButtonClicked()
     {

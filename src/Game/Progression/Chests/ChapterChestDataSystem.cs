@@ -30,12 +30,15 @@ public sealed class ChapterChestDataSystem : SceneService<ChapterChestDataSystem
 
     public ChestPosition ChapterClearedRecord { get => data.ChapterClearedRecord; set => data.ChapterClearedRecord = value; }
 
-    public bool CanClaim => CurrentUnclaimedChapterIndexTuple.Order <= ChapterClearedRecord.Order;
+    public bool CanClaim => !CheckRewardClaimPassedRecord();
 
     private static MapProgressData Progress => MapProgressSystem.Instance.MapProgressData;
 
     /// <summary>Whether progress can stand there: on a chest, or just before a chapter.</summary>
     public static bool IsRecord(ChestPosition place) => place.Exists || place is { Chapter: >= 1 and <= MapProgressSystem.MaxItem + 1, Step: -1 };
+
+    /// <summary>Whether the next chest lies beyond what has been earned.</summary>
+    public bool CheckRewardClaimPassedRecord() => CurrentUnclaimedChapterIndexTuple.Order > ChapterClearedRecord.Order;
 
     public ChapterChestReward GetReward(ChestPosition chest) => table[chest.Chapter - 1][chest.Step];
 
@@ -62,15 +65,27 @@ public sealed class ChapterChestDataSystem : SceneService<ChapterChestDataSystem
             data.CurrentUnclaimedChapterIndexTuple = CurrentUnclaimedChapterIndexTuple.Next;
         }
 
-        file.SaveData(data);
+        EncryptionSave();
+    }
+
+    /// <summary>Pays the next chest straight into the profile, with no popup and no booking.</summary>
+    public void SendRewardToUser()
+    {
+        if (CurrentUnclaimedChapterIndexTuple.Exists)
+        {
+            var reward = GetReward(CurrentUnclaimedChapterIndexTuple);
+            UserInfoSystem.Instance.AddMoney(reward.Money, reward.RewardAmount, forceSave: true, isShow: true);
+        }
     }
 
     protected override void OnRegistered()
     {
         data = file.LoadData(new ChapterChestData(), saved => saved.IsValid());
         data.ChapterClearedRecord = GetChapterCleared();
-        file.SaveData(data);
+        EncryptionSave();
     }
+
+    private void EncryptionSave() => file.SaveData(data);
 
     private ChestPosition GetChapterCleared()
     {

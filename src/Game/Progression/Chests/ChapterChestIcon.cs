@@ -4,7 +4,7 @@ namespace Drevanth.Game.Progression.Chests;
 public sealed class ChapterChestIcon : Element
 {
     private const string ChapterAbreviation = "Ch. ";
-    private const float EdgeScale = 0.65f, Pitch = 300, SlideSeconds = 0.1f;
+    private const float EdgeScale = 0.65f, RelativeMovingX = 300, SlideSeconds = 0.1f;
 
     private readonly int slot;
     private readonly Image chest = new();
@@ -16,7 +16,7 @@ public sealed class ChapterChestIcon : Element
     public ChapterChestIcon(int slot)
     {
         this.slot = slot;
-        this.At(Anchor.Center, slot * Pitch).Scaled(ScaleAt(slot)).AsColumn(0,
+        this.At(Anchor.Center, slot * RelativeMovingX).Scaled(ScaleAt(slot)).AsColumn(0,
             chapterLevelText,
             chest.Size(320, 294).With(tick),
             Pill(contentText).MinSize(220, 80).MaxSize(320));
@@ -42,7 +42,7 @@ public sealed class ChapterChestIcon : Element
     /// <summary>Slides in from the slot on its right.</summary>
     public void Move()
     {
-        X = Pitch;
+        X = RelativeMovingX;
         this.MoveXTo(0, SlideSeconds).Linear();
         this.Scaled(ScaleAt(slot + 1)).ScaleTo(ScaleAt(slot), SlideSeconds).Linear();
     }

@@ -29,16 +29,18 @@ public readonly record struct ChapterChestReward(
         (8, null),
     ];
 
+    private static readonly Dictionary<ChapterChestRewardItem, (MoneyType Money, BasicItemType Item)> MoneyTypeRelativeDict = new()
+    {
+        [ChapterChestRewardItem.Gold] = (MoneyType.Gold, BasicItemType.Gold),
+        [ChapterChestRewardItem.Gem] = (MoneyType.Gem, BasicItemType.Gem),
+        [ChapterChestRewardItem.GoldChestKey] = (MoneyType.GoldKey, BasicItemType.GoldKey),
+    };
+
     public int Seconds => Milestones[(int)AchievementType].Minutes * 60;
 
     public string ConditionText => Milestones[(int)AchievementType].Text?.Text() ?? "";
 
-    public BasicItemDetailData Item => new(
-        RewardItem switch
-        {
-            ChapterChestRewardItem.Gold => BasicItemType.Gold,
-            ChapterChestRewardItem.Gem => BasicItemType.Gem,
-            _ => BasicItemType.GoldKey,
-        },
-        RewardAmount);
+    public BasicItemDetailData Item => new(MoneyTypeRelativeDict[RewardItem].Item, RewardAmount);
+
+    public MoneyType Money => MoneyTypeRelativeDict[RewardItem].Money;
 }

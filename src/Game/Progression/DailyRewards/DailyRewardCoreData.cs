@@ -19,8 +19,8 @@ public sealed class DailyRewardCoreData
 
     public List<DailyRewardItemDetaiCorelData> Week() => [.. DailyRewardItemNormals, DailyRewardItemLastDayData];
 
-    /// <summary>The check-in count that opens a box of this cycle.</summary>
-    public int GetDayItem(int box) => CheckinsPerCycle * BoxRepeatCount + CheckinsPerBox * (box + 1);
+    /// <summary>The check-in count that opens a box of a cycle.</summary>
+    public static int GetDayItem(int box, int cycle) => CheckinsPerCycle * cycle + CheckinsPerBox * (box + 1);
 
     public float BarFill() => DayPoint < CheckinsPerCycle * (BoxRepeatCount + 1) ? (float)(DayPoint % CheckinsPerCycle) / CheckinsPerCycle : 1;
 

@@ -6,16 +6,16 @@ public sealed class DailyRewardItem : PressButton
     private const float LeafHeight = 264, LastDayScale = 0.7346939f;
 
     private readonly Image leaf = new();
-    private readonly Element halo = Stack(new Rays(330, Color.White), Glow(280)).Stretch(12, 76, 12, 20).Masked();
+    private readonly Element imgHalo = Stack(new Rays(330, Color.White), Glow(280)).Stretch(12, 76, 12, 20).Masked();
     private readonly Image selection = Selection();
-    private readonly Image tick = Stamp(Icons.Tick, 112);
+    private readonly Image goTick = Stamp(Icons.Tick, 112);
     private readonly string sheet;
 
     private DailyRewardItem(int index, string sheet, Element rewards, Action<int> onClaim) : base($"Day{index + 1}", () => onClaim(index))
     {
         this.sheet = sheet;
         var title = Text(() => $"{GlobalStringInGame.StringDailyRewardItemTitle}{index + 1}");
-        this.Height(LeafHeight).With(leaf.Stretch(), halo, rewards.Pin(Anchor.Center, y: -28), title.Pin(Anchor.Top, y: -38), tick, selection);
+        this.Height(LeafHeight).With(leaf.Stretch(), imgHalo, rewards.Pin(Anchor.Center, y: -28), title.Pin(Anchor.Top, y: -38), goTick, selection);
     }
 
     /// <summary>Shows only the first of its items.</summary>
@@ -28,6 +28,6 @@ public sealed class DailyRewardItem : PressButton
     public void Init(DailyRewardItemDetaiCorelData day)
     {
         leaf.Picture = day.IsCanReceive ? $"tasks/calendar/{sheet}-ready" : $"tasks/calendar/{sheet}";
-        (halo.Active, selection.Active, tick.Active) = (day.IsCanReceive, day.IsCanReceive, day.Received);
+        (imgHalo.Active, selection.Active, goTick.Active) = (day.IsCanReceive, day.IsCanReceive, day.Received);
     }
 }

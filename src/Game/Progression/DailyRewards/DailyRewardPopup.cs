@@ -8,7 +8,7 @@ public sealed class DailyRewardPopup : CheckinPopup
 {
     private readonly SaveFile<DailyRewardCoreData> file = new(Common.DailyRewardlCoreFileName);
     private readonly GiftBox[] giftBoxs = [.. Enumerable.Range(0, Table.BoxCount).Select(MilestoneTrack.Wrapped)];
-    private readonly Amount nextTime = new(Icons.Clock, style: TextStyle.Small);
+    private readonly Amount txtNextTime = new(Icons.Clock, style: TextStyle.Small);
     private readonly DailyRewardItem[] days;
     private readonly MilestoneTrack track;
 
@@ -25,7 +25,7 @@ public sealed class DailyRewardPopup : CheckinPopup
             track,
             Grid(3, 12, days[..^1]),
             days[^1],
-            Pill(nextTime)));
+            Pill(txtNextTime)));
         window.Body.Gap(16, 16);
         if (Engine.Host.Dev)
         {
@@ -56,7 +56,7 @@ public sealed class DailyRewardPopup : CheckinPopup
 
     protected override void OnOpening() => Init();
 
-    protected override void ShowTimeLeft() => nextTime.Label.Text = GlobalStringInGame.StringDailyRewardNextRewardIn + TimeLeft();
+    protected override void ShowTimeLeft() => txtNextTime.Label.Text = GlobalStringInGame.StringDailyRewardNextRewardIn + TimeLeft();
 
     private void OnClaimDay(int index)
     {
@@ -86,8 +86,9 @@ public sealed class DailyRewardPopup : CheckinPopup
         track.Show(Data.DayPoint, Data.BarFill());
         foreach (var (i, box) in giftBoxs.Index())
         {
-            var status = GetBoxGiftStatus(Data.DayPoint, Data.GetDayItem(i), Data.ItemBoxReceived[i]);
-            box.Init2(status, i, Data.GetDayItem(i), [Table.ItemOfBox(i, Data.BoxRepeatCount)], OnClaimBoxItem);
+            var point = DailyRewardCoreData.GetDayItem(i, Data.BoxRepeatCount);
+            var status = GetBoxGiftStatus(Data.DayPoint, point, Data.ItemBoxReceived[i]);
+            box.Init2(status, i, point, [Table.ItemOfBox(i, Data.BoxRepeatCount)], OnClaimBoxItem);
         }
 
         var week = Data.Week();

@@ -10,13 +10,13 @@ public sealed class EvoCellButton : WobbleButton
 
     private readonly Image halo = Glow(400);
     private readonly Image frame = new();
-    private readonly Image icon = Icon(null, 120);
+    private readonly Image buttonTexture = Icon(null, 120);
     private readonly Image upgradeNoti = RedDot();
 
     public EvoCellButton() : base("Step")
     {
         (Z, Clicked) = (EvoCellView.ButtonDepth, () => EvoManager.Instance.PopUpEvo(this));
-        this.With(halo, frame.Stretch(), icon.Pin(Anchor.Center, y: 6), upgradeNoti.Pin(Anchor.TopRight, -28, -32));
+        this.With(halo, frame.Stretch(), buttonTexture.Pin(Anchor.Center, y: 6), upgradeNoti.Pin(Anchor.TopRight, -28, -32));
     }
 
     public EvoStep Place { get; private set; }
@@ -27,7 +27,7 @@ public sealed class EvoCellButton : WobbleButton
     {
         (Place, Name) = (place, place.IsKeystone ? "Keystone" : $"Step{place.Step}");
         Refresh();
-        if (place == EvoStep.None.Next)
+        if (place.IsLowestEvo)
         {
             TutorialManager.Instance.ShowToturial(KeyTutorialName.Click_Evol_0, this);
         }
@@ -42,7 +42,7 @@ public sealed class EvoCellButton : WobbleButton
 
         if (IsActive && bought == Place)
         {
-            icon.Scaled(1.8f).ScaleTo(1, 0.4f).Ease(Ease.OutBack);
+            buttonTexture.Scaled(1.8f).ScaleTo(1, 0.4f).Ease(Ease.OutBack);
         }
     });
 
@@ -50,7 +50,7 @@ public sealed class EvoCellButton : WobbleButton
     {
         var isBought = EvoSystem.IsBought(Place);
         var (back, symbol) = (Place.IsKeystone ? KeystoneFrame : StepFrame, Ladder.Describe(Place).Icon);
-        (frame.Picture, icon.Picture) = isBought ? (back, symbol) : (back.Grey, symbol.Grey);
+        (frame.Picture, buttonTexture.Picture) = isBought ? (back, symbol) : (back.Grey, symbol.Grey);
         frame.Color = isBought ? Color.White : Unlit;
         halo.Active = upgradeNoti.Active = Ladder.CanUpgrade(Place);
     }

@@ -44,7 +44,7 @@ public sealed class EvoPopUpInfo : PanelPopUp
         var place = button.Place;
         var description = Ladder.Describe(place);
         var bonus = description.BonusLocaliKey.Text();
-        var price = Ladder.PriceOf(place);
+        var price = Ladder.GetUpgradePrice(place);
         (header.Picture, icon.Picture) = (Art.Card(place.IsKeystone ? Hue.Purple : Hue.Blue), description.Icon);
         (headerEvoTitleText.Text, descriptionText.Text) = (description.TitleLocaliKey.Text(), description.DetailLocaliKey.Text());
         statsBodyText.Text = place.IsKeystone ? bonus : $"{bonus} +{Ladder.NormalEvoData[place].EvolveValue}";
@@ -90,7 +90,7 @@ public sealed class EvoPopUpInfo : PanelPopUp
         }
         else
         {
-            popUpInsufficientMoney.SetInfo(Ladder.PriceOf(place) - EvoSystem.CheckUserMoney(place.Currency), place.Currency);
+            popUpInsufficientMoney.SetInfo(Ladder.GetUpgradePrice(place) - EvoSystem.CheckUserMoney(place.Currency), place.Currency);
         }
     }
 }

@@ -8,6 +8,8 @@ public readonly record struct EvoStep(int Row, int Step)
     /// <summary>Stands before the first step: nothing is bought yet.</summary>
     public static EvoStep None => new(0, StepsPerRow - 1);
 
+    public bool IsLowestEvo => this == None.Next;
+
     public bool IsKeystone => Step == StepsPerRow;
 
     public Currency Currency => IsKeystone ? Currency.DNA : Currency.Gold;

@@ -39,7 +39,8 @@ public sealed class EvoSystem : SceneService<EvoSystem>
 
     public static bool IsBought(EvoStep place) => EvoJSONDataManager.Instance.IsBought(place);
 
-    public int PriceOf(EvoStep place) => place.IsKeystone ? KeystoneEvoData.OnRow(place.Row)!.UpgradePrice : NormalEvoData[place].UpgradePrice;
+    public int GetUpgradePrice(EvoStep place) =>
+        place.IsKeystone ? KeystoneEvoData.GetUpgradeDNAPrice(place.Row) : NormalEvoData[place].UpgradePrice;
 
     public EvolveLocalizeDescription Describe(EvoStep place) =>
         place.IsKeystone ? KeystoneEvoData.OnRow(place.Row)!.Description : NormalEvoData.EvolveLocalizeDescDict[NormalEvoData[place].EvolveType];
@@ -50,11 +51,11 @@ public sealed class EvoSystem : SceneService<EvoSystem>
         : place == CurrentEvoLevel.Next);
 
     /// <summary>On offer and affordable: it carries a red dot.</summary>
-    public bool CanUpgrade(EvoStep place) => IsOnOffer(place) && CheckUserMoney(place.Currency) >= PriceOf(place);
+    public bool CanUpgrade(EvoStep place) => IsOnOffer(place) && CheckUserMoney(place.Currency) >= GetUpgradePrice(place);
 
     public bool TryUpgrade(EvoStep place)
     {
-        if (!IsOnOffer(place) || !Profile.CheckPriceUser(PlayerData.MoneyRelativeDict[place.Currency], PriceOf(place)))
+        if (!IsOnOffer(place) || !Profile.CheckPriceUser(PlayerData.MoneyRelativeDict[place.Currency], GetUpgradePrice(place)))
         {
             return false;
         }
@@ -102,7 +103,9 @@ public sealed class EvoSystem : SceneService<EvoSystem>
     // The perks go first, since one of them scales the stats.
     private void ApplyToHero()
     {
-        GameManager.Instance.SetKeystoneEvoList(KeystoneEvoData.PerksUpTo(CurrentKeystoneEvoUnlockedLevel));
+        SetKeystoneTypeList();
         InventorySystem.Instance.CalculateEntranceDamageAndHpToGameManager();
     }
+
+    private void SetKeystoneTypeList() => GameManager.Instance.SetKeystoneEvoList(KeystoneEvoData.PerksUpTo(CurrentKeystoneEvoUnlockedLevel));
 }

@@ -11,6 +11,8 @@ public sealed record KeystoneEvolveData(IReadOnlyList<KeystoneLevelData> EvolveL
     /// <summary>The nearest keystone above a row, if there is one.</summary>
     public KeystoneLevelData? Above(int row) => EvolveLevelDataList.Where(keystone => keystone.LevelUnlock > row).MinBy(RowOf);
 
+    public int GetUpgradeDNAPrice(int row) => OnRow(row)?.UpgradePrice ?? 0;
+
     public int GetLowestEvoCellPosLv() => EvolveLevelDataList.Min(RowOf);
 
     public int GetHighestEvoCellPosLv() => EvolveLevelDataList.Max(RowOf);

@@ -5,7 +5,7 @@ public sealed partial class DailyEventScreen
     private readonly Label txtTimeLeft = Text(TextStyle.Small);
     private readonly Label txtChallengesLeft = Text(TextStyle.Body);
     private readonly Label txtChallengesLeftInBtnStart = Text(TextStyle.Body);
-    private readonly Image notyChallengesLeft = Icon(Art.Burst, 84).Pin(Anchor.TopRight, -12, -8);
+    private readonly Image goNotyChallengesLeft = Icon(Art.Burst, 84).Pin(Anchor.TopRight, -12, -8);
 
     public DailyEventScreen() : base(Layers.Page)
     {
@@ -26,5 +26,5 @@ public sealed partial class DailyEventScreen
         Shade().AsRow(Spacing,
             Column(12, txtChallengesLeft.Left(), Row(8, Icon(Icons.Clock, 48), txtTimeLeft)).AlignChildren(Anchor.Left).Grow(),
             new ActionButton("StartMine", LocaliKey.DailyEvent_BoxGoldMineStart, OnClickBtnStart, Hue.Green).Large().MinSize(360)
-                .With(notyChallengesLeft.With(txtChallengesLeftInBtnStart))).Pad(32, 28).Wide()).Pad(16, 16, 16, 28).Width(992);
+                .With(goNotyChallengesLeft.With(txtChallengesLeftInBtnStart))).Pad(32, 28).Wide()).Pad(16, 16, 16, 28).Width(992);
 }

@@ -17,6 +17,7 @@ public sealed partial class DailyEventScreen : Popup
 
     protected override void OnCreate()
     {
+        SoundManager.Instance.PlayEffectClick();
         OpensOn(KeyPopup.DailyEvent, ShowScreen, chime: false);
         Hub.OnEventCountTimeSystem.Listen(this, CountDownTime);
         this.RunDaily(LoadData, () => data.CheckinTime, newDay: CheckinDay, sameDay: Init);
@@ -25,6 +26,7 @@ public sealed partial class DailyEventScreen : Popup
     private void LoadData()
     {
         data = file.LoadData(new DailyEventData(), saved => saved.IsValid());
+        CheckNoty();
         DataLoaded = true;
         if (isInDailyEventScreen)
         {
@@ -42,9 +44,10 @@ public sealed partial class DailyEventScreen : Popup
     private void Init()
     {
         txtChallengesLeft.Source = () => $"{GlobalStringInGame.DailyEvent_BoxGoldMineChallengesLeft} {data.ChallengesLeft}";
-        (txtChallengesLeftInBtnStart.Text, notyChallengesLeft.Active) = ($"{data.ChallengesLeft}", data.ChallengesLeft > 0);
-        Hub.OnSetStatusNotyFunc.Raise(KeyFunction.DailyEvent, data.ChallengesLeft > 0);
+        (txtChallengesLeftInBtnStart.Text, goNotyChallengesLeft.Active) = ($"{data.ChallengesLeft}", data.ChallengesLeft > 0);
     }
+
+    private void CheckNoty() => Hub.OnSetStatusNotyFunc.Raise(KeyFunction.DailyEvent, data.ChallengesLeft > 0);
 
     private void CountDownTime(float seconds) =>
         txtTimeLeft.Text = $"{GlobalStringInGame.DailyEvent_BoxGoldMineTimeLeft}: {Utils.FormatTimeToStringType3((int)seconds)}";
@@ -79,6 +82,11 @@ public sealed partial class DailyEventScreen : Popup
         data.ChallengesLeft--;
         file.SaveData(data);
         Init();
+        if (data.ChallengesLeft == 0)
+        {
+            CheckNoty();
+        }
+
         RunStarter.StartGoldMine();
     }
 

@@ -9,8 +9,8 @@ public sealed partial class ServerLaunchChallengeScreen
         .. Table.ServerLaunchChallengeBoxItemDatas.Select((box, i) => box.IsTypeBox ? MilestoneTrack.Wrapped(i) : (Milestone)new GiftEqpt()),
     ];
 
-    private readonly Amount timeLeft = new(Icons.Clock, style: TextStyle.Small);
-    private readonly ScrollView rows = new(Column(8).Wide());
+    private readonly Amount txtTimeLeft = new(Icons.Clock, style: TextStyle.Small);
+    private readonly ScrollView contentItemDetail = new(Column(8).Wide());
     private readonly ServerLaunchChallengeTabDayItem[] dayTabs;
     private readonly MilestoneTrack track;
 
@@ -18,10 +18,11 @@ public sealed partial class ServerLaunchChallengeScreen
     {
         dayTabs = [.. Enumerable.Range(0, Days).Select(day => new ServerLaunchChallengeTabDayItem(day, OnClickButtonDayCallback))];
         track = new MilestoneTrack(Icon(Icons.Point, 104), boxes);
-        var page = View.Add(Page(LocaliKey.StringServerLaunchChallengeTitle, Hue.Purple, Hide, track, Row(6, dayTabs).Wide(), rows.Grow()));
+        var page = View.Add(Page(LocaliKey.StringServerLaunchChallengeTitle, Hue.Purple, Hide,
+            track, Row(6, dayTabs).Wide(), contentItemDetail.Grow()));
         page.Body.Pad(32, 560, 32, 0).Gap(20, 20);
         page.Backdrop.Add(new Banner("tasks/launch-pad", new Vector2(250, 170), 1.6f).At(Anchor.Top));
-        page.Footer.Add(Stack(Pill(timeLeft).Align(Anchor.Right)).Grow());
+        page.Footer.Add(Stack(Pill(txtTimeLeft).Align(Anchor.Right)).Grow());
         page.Add(CloseButton(Hide).At(Anchor.TopRight, -16, -168));
     }
 
@@ -29,11 +30,11 @@ public sealed partial class ServerLaunchChallengeScreen
 
     protected override void OnOpening() => Init();
 
-    protected override void ShowTimeLeft() => timeLeft.Label.Text = $"{GlobalStringInGame.StringTimeLeft} :{TimeLeft(DayLeft)}";
+    protected override void ShowTimeLeft() => txtTimeLeft.Label.Text = $"{GlobalStringInGame.StringTimeLeft} :{TimeLeft(DayLeft)}";
 
     private void OnClickButtonDayCallback(int day)
     {
-        (IndexCurrentBtnDay, rows.Offset) = (day, 0);
+        (IndexCurrentBtnDay, contentItemDetail.Offset) = (day, 0);
         Init();
     }
 
@@ -59,7 +60,7 @@ public sealed partial class ServerLaunchChallengeScreen
     private void InitRows(int day)
     {
         var tasks = TaskProgress.Sorted(TasksOf(day));
-        foreach (var (row, progress) in Utils.OnScrollInit(rows.Body, () => new TaskRow(), tasks.Count).Zip(tasks))
+        foreach (var (row, progress) in Utils.OnScrollInit(contentItemDetail.Body, () => new TaskRow(), tasks.Count).Zip(tasks))
         {
             var task = Table.TasksOf(day)[progress.Index];
             row.Init(progress, task.GetDesItem(), (task.PointItem, task.BasicItemDetailData), () => OnClaimItemDetail(day, progress.Index), Hide);

@@ -84,6 +84,7 @@ public sealed partial class ServerLaunchChallengeScreen : CheckinPopup
             return;
         }
 
+        Log.Info($"TriggerEventServerLauchChallenge typeEvent: {type}, data.TriggerValue: {data.TriggerValue}");
         foreach (var (saved, task) in Enumerable.Range(0, Days).SelectMany(day => Data.TasksOf(day).Zip(Table.TasksOf(day))))
         {
             if (task.TypeEvent == type && task.Rarity <= data.Rarity)
@@ -126,12 +127,13 @@ public sealed partial class ServerLaunchChallengeScreen : CheckinPopup
 
     private void CheckNoty()
     {
-        foreach (var (day, tab) in dayTabs.Index())
+        var notyDays = Enumerable.Range(0, Days).Select(day => IsOpen(day) && TasksOf(day).Any(task => task.IsCanClaim)).ToList();
+        foreach (var (tab, isOn) in dayTabs.Zip(notyDays))
         {
-            tab.Noty.Active = IsOpen(day) && TasksOf(day).Any(task => task.IsCanClaim);
+            tab.SetNoty(isOn);
         }
 
         var hasBox = Enumerable.Range(0, boxes.Length).Any(box => StatusOfBox(box) == BoxGiftStatus.CanOpen);
-        Hub.OnSetStatusNotyFunc.Raise(KeyFunction.ServerLaunchChallenge, hasBox || dayTabs.Any(tab => tab.Noty.Active));
+        Hub.OnSetStatusNotyFunc.Raise(KeyFunction.ServerLaunchChallenge, hasBox || notyDays.Contains(true));
     }
 }

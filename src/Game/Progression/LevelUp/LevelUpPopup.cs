@@ -11,12 +11,12 @@ public sealed class LevelUpPopup : Popup
     private readonly Label txtDes = Text(TextStyle.Title);
     private readonly Label txtTapToClose = Text(() => GlobalStringInGame.StringPopupClaimClose);
     private readonly Element content = Row(32).Height(Cell.Side);
-    private readonly Element description;
+    private readonly Element rectTextDes;
 
     public LevelUpPopup() : base(Layers.Claim)
     {
         Add(hiddenMask).SetSiblingIndex(0);
-        description = Column(16,
+        rectTextDes = Column(16,
             Stack(
                 Glow(1200, Color.Hex(0x3f8fff, 0.6f)),
                 new Rays(1100, Color.Hex(0xffd060)) { Glow = true },
@@ -26,7 +26,7 @@ public sealed class LevelUpPopup : Popup
             txtDes.MaxSize(960));
         View.With(
             btnClose.Named("Close").Tinted(Palette.DeepDimmer),
-            Column(48, description, Band(Heading(Phrase.Of(() => $"<color=#ffea00>{GlobalStringInGame.StringLevelUpReward}</color>")), content))
+            Column(48, rectTextDes, Band(Heading(Phrase.Of(() => $"<color=#ffea00>{GlobalStringInGame.StringLevelUpReward}</color>")), content))
                 .Wide().Margin(bottom: 120),
             txtTapToClose.At(Anchor.Bottom, y: 240));
     }
@@ -38,7 +38,7 @@ public sealed class LevelUpPopup : Popup
         SoundManager.Instance.PlayEffectUIHome(SoundHomeName.LevelUp);
         (txtLevel.Text, txtDes.Text) = ($"{data.Level}", string.Format(GlobalStringInGame.StringLevelUpDes, data.Level));
         CommonTweener.Blink(txtTapToClose);
-        description.Scaled(ZoomFrom).ScaleTo(1, ZoomSeconds).Ease(Ease.OutSine);
+        rectTextDes.Scaled(ZoomFrom).ScaleTo(1, ZoomSeconds).Ease(Ease.OutSine);
         content.DestroyChildren();
         (btnClose.CloseAction, hiddenMask.Active) = (null, true);
         Show();
@@ -60,7 +60,7 @@ public sealed class LevelUpPopup : Popup
         btnClose.CloseAction = close;
     }
 
-    private void Dissmis(int level, ReceivedData rewards, Action? onClose)
+    private void Dissmis(int level, ReceivedData rewards, Action? callbackClosePopup)
     {
         foreach (var item in rewards.BasicItemDetailDatas)
         {
@@ -78,6 +78,6 @@ public sealed class LevelUpPopup : Popup
         hiddenMask.Active = level < UserInfoSystem.Instance.GetLevel();
         txtTapToClose.KillTweens();
         Hide();
-        onClose?.Invoke();
+        callbackClosePopup?.Invoke();
     }
 }

@@ -8,7 +8,7 @@ public sealed class RookieLoginGiftItem : Image
     public const int MostGifts = 3;
 
     private readonly Label txtClaim = Text(TextStyle.Small with { Size = 30, Color = Palette.Muted });
-    private readonly Image tick = Icon(Icons.Tick, 88);
+    private readonly Image goTick = Icon(Icons.Tick, 88);
     private readonly ActionButton btnClaim;
 
     public RookieLoginGiftItem(int index, BasicItemDetailData[] gifts, Action<int> onClaim)
@@ -19,7 +19,7 @@ public sealed class RookieLoginGiftItem : Image
                 Text(LocaliKey.StringDay, TextStyle.Small with { Size = 30 }).Pin(Anchor.Center, y: 28),
                 Text($"{index + 1}", TextStyle.Heading).Pin(Anchor.Center, y: -10)),
             Row(12, gifts.Select(gift => new ItemClaim(112).Init(gift))).Grow().AlignChildren(Anchor.Left),
-            Stack(btnClaim, txtClaim, tick).Width(216));
+            Stack(btnClaim, txtClaim, goTick).Width(216));
     }
 
     public RookieLoginGiftsItemStatus Status { get; private set; }
@@ -27,7 +27,7 @@ public sealed class RookieLoginGiftItem : Image
     public void Init(RookieLoginGiftsItemStatus status)
     {
         (Status, Picture, Opacity) = (status, Art.Card(status == CanClaim ? Hue.Teal : Hue.Navy), status == Claimed ? 0.6f : 1);
-        (btnClaim.Active, tick.Active, txtClaim.Active) = (status == CanClaim, status == Claimed, status is Locked or UnlockCountDown);
+        (btnClaim.Active, goTick.Active, txtClaim.Active) = (status == CanClaim, status == Claimed, status is Locked or UnlockCountDown);
     }
 
     public void ShowTimeLeft(string timeToMidnight) =>

@@ -8,20 +8,20 @@ namespace Drevanth.Game.Progression.RookieGifts;
 public sealed class RookieLoginGiftsPopup : CheckinPopup
 {
     private readonly SaveFile<RookieLoginGiftsDataCore> file = new(Common.RookieLoginGiftsCoreFileName);
-    private readonly Amount eventEnd = new(Icons.Clock, style: TextStyle.Small);
-    private readonly RookieLoginGiftItem[] cells;
+    private readonly Amount txtEventEnd = new(Icons.Clock, style: TextStyle.Small);
+    private readonly RookieLoginGiftItem[] rookieLoginGifts;
 
     /// <summary>Whole days since the start.</summary>
     private int today;
 
     public RookieLoginGiftsPopup() : base(KeyPopup.RookieLoginGifts, Layers.Popup)
     {
-        cells = [.. Gifts.Select((gifts, day) => new RookieLoginGiftItem(day, gifts, OnClaimCallback))];
+        rookieLoginGifts = [.. Gifts.Select((gifts, day) => new RookieLoginGiftItem(day, gifts, OnClaimCallback))];
         var invitation = Text(LocaliKey.StringRookieLoginGiftsDes, TextStyle.Small).Wrap().Left().Size(330, 220);
         View.Add(Window(LocaliKey.StringRookieLoginGiftsTitle, Hide,
             new Banner("tasks/welcome-party", new Vector2(470, 40), 1.3f).With(invitation.At(Anchor.Left, 32)),
-            Column(4, cells).Wide(),
-            Pill(eventEnd))).Body.Gap(16, 16);
+            Column(4, rookieLoginGifts).Wide(),
+            Pill(txtEventEnd))).Body.Gap(16, 16);
     }
 
     /// <summary>The gifts of each day, from tables/rookie-gifts.json.</summary>
@@ -67,8 +67,8 @@ public sealed class RookieLoginGiftsPopup : CheckinPopup
 
     protected override void ShowTimeLeft()
     {
-        eventEnd.Label.Text = $"{GlobalStringInGame.StringEventEnd} {TimeLeft(DayLeft)}";
-        Array.ForEach(cells, cell => cell.ShowTimeLeft(TimeLeft()));
+        txtEventEnd.Label.Text = $"{GlobalStringInGame.StringEventEnd} {TimeLeft(DayLeft)}";
+        Array.ForEach(rookieLoginGifts, cell => cell.ShowTimeLeft(TimeLeft()));
     }
 
     private RookieLoginGiftsItemStatus GetRookieLoginGiftsItemStatus(int day) =>
@@ -84,11 +84,11 @@ public sealed class RookieLoginGiftsPopup : CheckinPopup
 
     private void Init()
     {
-        foreach (var (day, cell) in cells.Index())
+        foreach (var (day, cell) in rookieLoginGifts.Index())
         {
             cell.Init(GetRookieLoginGiftsItemStatus(day));
         }
 
-        Hub.OnSetStatusNotyFunc.Raise(KeyFunction.RookieLoginGifts, cells.Any(cell => cell.Status == CanClaim));
+        Hub.OnSetStatusNotyFunc.Raise(KeyFunction.RookieLoginGifts, rookieLoginGifts.Any(cell => cell.Status == CanClaim));
     }
 }

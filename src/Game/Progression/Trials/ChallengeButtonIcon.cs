@@ -14,7 +14,7 @@ public sealed class ChallengeButtonIcon : WobbleButton
     private readonly Image plate = new();
     private readonly Image picture = new();
     private readonly Image checkmark = Icon(Icons.Tick, 160);
-    private readonly Image chest;
+    private readonly Image rewardChestTexture;
     private readonly Element reward;
     private readonly Element locked;
     private int cellIndex;
@@ -28,7 +28,7 @@ public sealed class ChallengeButtonIcon : WobbleButton
             plate.Stretch(),
             picture.Size(280).With(
                 checkmark,
-                reward = Stack(Glow(320), new Rays(330), chest = new Image(ChapterChestIcon.Pictures[(int)mode]).Size(200)),
+                reward = Stack(Glow(320), new Rays(330), rewardChestTexture = new Image(ChapterChestIcon.Pictures[(int)mode]).Size(200)),
                 locked = Column(4, Icon(Icons.Lock, 72), Prose(LocaliKey.Trial_ButtonLockedText, TextStyle.Small with { Size = 30 }))
                     .Wide().Pad(12, 60, 12, 4),
                 difficulty.SkullRow(56).At(Anchor.TopLeft, 4, -4)),
@@ -48,7 +48,8 @@ public sealed class ChallengeButtonIcon : WobbleButton
         }
     }
 
-    protected override void OnAnimate() => chest.Rotation = (float)(10 * Math.Sin(Time.Real * 24) * Math.Max(0, Math.Sin(Time.Real * Math.PI)));
+    protected override void OnAnimate() =>
+        rewardChestTexture.Rotation = (float)(10 * Math.Sin(Time.Real * 24) * Math.Max(0, Math.Sin(Time.Real * Math.PI)));
 
     private void Refresh()
     {
@@ -57,14 +58,21 @@ public sealed class ChallengeButtonIcon : WobbleButton
         plate.Picture = Art.Card(locked.Active ? Hue.Grey : Difficulty.Of(mode).Hue);
     }
 
+    private void ReceiveReward()
+    {
+        ChallengeManager.SendRewardToPlayerData(mode);
+        ChallengeJSONDataManager.Instance.SaveRewardDataToJSON(cellIndex, mode);
+        PopupClaim.Present(new ReceivedData(ChallengeManager.GetRewardData(mode)));
+        Refresh();
+    }
+
     private void Open()
     {
         Prefs.SetInt(ChallengeManager.ButtonIndexPlayerPref, (int)mode);
         Prefs.SetInt(ChallengeManager.CellIndexPlayerPref, cellIndex);
         if (Data.CanReward(mode))
         {
-            ChallengeManager.ReceiveReward(cellIndex, mode);
-            Refresh();
+            ReceiveReward();
         }
         else if (Data.IsOpen(mode))
         {

@@ -8,31 +8,38 @@ public sealed class ChallengeJSONDataManager() : JSONDataManagerBase<ChallengeJS
 {
     private List<ChallengeCellSaveData> data = [];
 
-    /// <summary>Counting from 0. A chapter that the save doesn't reach yet joins it with nothing won.</summary>
+    /// <summary>Counting from 0.</summary>
     public ChallengeCellSaveData Chapter(int cellIndex)
     {
-        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(cellIndex, MapProgressSystem.MaxItem);
-        while (data.Count <= cellIndex)
+        Extend(cellIndex + 1);
+        return data[cellIndex];
+    }
+
+    /// <summary>Chapters that the save doesn't reach yet join it with nothing won.</summary>
+    public void Extend(int chapterCount)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(chapterCount, MapProgressSystem.MaxItem);
+        while (data.Count < chapterCount)
         {
             data.Add(new ChallengeCellSaveData());
         }
-
-        return data[cellIndex];
     }
 
     /// <summary>Records a win.</summary>
     public void SaveChallengeSceneDataToJSON(int cellIndex, TrialMode mode)
     {
         Chapter(cellIndex).ChallengeCompleted[(int)mode] = true;
-        SaveFile.SaveData(data);
+        SaveEncryption();
     }
 
     /// <summary>Records that the reward was taken.</summary>
     public void SaveRewardDataToJSON(int cellIndex, TrialMode mode)
     {
         Chapter(cellIndex).IsClaimed[(int)mode] = true;
-        SaveFile.SaveData(data);
+        SaveEncryption();
     }
 
     protected override void OnRegistered() => data = SaveFile.LoadData([], saved => saved.TrueForAll(chapter => chapter.IsValid()));
+
+    private void SaveEncryption() => SaveFile.SaveData(data);
 }

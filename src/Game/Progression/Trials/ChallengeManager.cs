@@ -25,6 +25,8 @@ public sealed class ChallengeManager : SceneService<ChallengeManager>
 
     private static ChallengeJSONDataManager Save => ChallengeJSONDataManager.Instance;
 
+    private static int ChapterCount => Math.Min(MapProgressSystem.MaxItem, MapProgressSystem.Instance.GetCurrentMapChapterUnlocked());
+
     public static BasicItemDetailData[] GetRewardData(TrialMode mode) => mode switch
     {
         TrialMode.Normal => [Gems],
@@ -33,26 +35,23 @@ public sealed class ChallengeManager : SceneService<ChallengeManager>
     };
 
     /// <summary>Pays the balances directly, since the usual reward path grants no DNA.</summary>
-    public static void ReceiveReward(int cellIndex, TrialMode mode)
+    public static void SendRewardToPlayerData(TrialMode mode)
     {
-        var rewards = GetRewardData(mode);
-        foreach (var reward in rewards)
+        foreach (var reward in GetRewardData(mode))
         {
             var money = reward.ItemType == BasicItemType.DNA ? MoneyType.DNA : MoneyType.Gem;
             UserInfoSystem.Instance.AddMoney(money, reward.Quantity, forceSave: true, isShow: true);
         }
-
-        Save.SaveRewardDataToJSON(cellIndex, mode);
-        PopupClaim.Present(new ReceivedData(rewards));
     }
 
     public void ShowChallenge()
     {
-        var count = Math.Min(MapProgressSystem.MaxItem, MapProgressSystem.Instance.GetCurrentMapChapterUnlocked());
         page.Active = true;
-        scroller.Reload<ChallengeCellView>(count, CellViewSize, (view, index) => view.SetData(index));
-        scroller.JumpTo(Enumerable.Range(0, count).FirstOrDefault(index => !Save.Chapter(index).HasClaimedAll()));
+        scroller.Reload<ChallengeCellView>(ChapterCount, CellViewSize, (view, index) => view.SetData(index));
+        scroller.JumpTo(Enumerable.Range(0, ChapterCount).FirstOrDefault(index => !Save.Chapter(index).HasClaimedAll()));
     }
 
     public void HideChallene() => page.Active = false;
+
+    protected override void OnRegistered() => Save.Extend(ChapterCount);
 }

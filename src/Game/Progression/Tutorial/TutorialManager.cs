@@ -29,9 +29,9 @@ public sealed partial class TutorialManager : SceneService<TutorialManager>
     /// <summary>The last link of the home popup chain. A chain's first step stays active until its last, so a broken chain starts over.</summary>
     public void CheckAndShowTutorial()
     {
-        foreach (var key in TutorialDataCurrent.TutorialItemDataDict.Keys.Where(IsStepActive).Take(1).ToList())
+        if (TutorialDataCurrent.TutorialItemDataDict.Keys.Where(IsStepActive).ToList() is [var first, ..])
         {
-            ShowToturial(key);
+            ShowToturial(first);
         }
     }
 

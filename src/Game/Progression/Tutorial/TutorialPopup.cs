@@ -11,13 +11,13 @@ public sealed class TutorialPopup : Popup
     /// <summary>Where the finger lands: high on the control, so as not to hide it.</summary>
     private static readonly Vector2 Fingertip = new(0.5f, 0.75f);
 
-    private readonly Element point = new Element().Pin(Anchor.Center);
+    private readonly Element pointTutotial = new Element().Pin(Anchor.Center);
     private readonly Image hand = new Image("progression/badges/hand").Pivot(new Vector2(0.42f, 0)).Pin(Anchor.Center);
     private Action? buttonEvent;
     private int? targetLayer;
 
     public TutorialPopup() : base(Layers.Tutorial) =>
-        View.With(new DarkPanel().Tinted(Palette.Dimmer.WithAlpha(0.7f)), point.With(hand));
+        View.With(new DarkPanel().Tinted(Palette.Dimmer.WithAlpha(0.7f)), pointTutotial.With(hand));
 
     /// <summary>The control that the player is asked to tap.</summary>
     public Element? Target { get; private set; }
@@ -27,7 +27,7 @@ public sealed class TutorialPopup : Popup
     public void ShowPopup(Func<Element?> find, Action onTap)
     {
         RestoreTarget();
-        point.Active = false;
+        pointTutotial.Active = false;
         Show();
         View.StopRoutines();
         View.Run(Point(find, onTap));
@@ -44,7 +44,7 @@ public sealed class TutorialPopup : Popup
 
     protected override void OnCreate()
     {
-        point.Layer = FirstLayer + Layers.Tutorial + 2;
+        pointTutotial.Layer = FirstLayer + Layers.Tutorial + 2;
         hand.Y = HandRise;
         hand.MoveYTo(0, 1).YoYo().RealTime();
     }
@@ -53,7 +53,7 @@ public sealed class TutorialPopup : Popup
     {
         if (Target is { IsActive: true })
         {
-            point.WorldPosition = Target.WorldPoint(Fingertip);
+            pointTutotial.WorldPosition = Target.WorldPoint(Fingertip);
         }
     }
 
@@ -68,7 +68,7 @@ public sealed class TutorialPopup : Popup
             }
 
             var isReady = Target is { IsActive: true, IsPressable: true };
-            point.Active = isReady && Time.Real - began >= HandDelay;
+            pointTutotial.Active = isReady && Time.Real - began >= HandDelay;
             lastSeen = isReady ? Time.Real : lastSeen;
             yield return Wait.NextStep;
         }

@@ -1,0 +1,8 @@
+namespace Drevanth.Game.Progression.Tasks;
+
+public enum StatusBoxItem
+{
+    CantOpen,
+    CanOpen,
+    Opened,
+}
