@@ -25,16 +25,16 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData("""{ "timeServer": "https://time.example", "unknown": 1 }""", "https://time.example", 0)]
     [InlineData("""{ "TimeServer": null }""", "", 0)]
-    [InlineData("", "", 0)]
+    [InlineData("", "", 1)]
     [InlineData("""{ "TimeServer": "https://time.example", """, "", 1)]
     [InlineData("[1]", "", 1)]
-    public void SettingsLieOverTheDefaultsAndABadFileIsLeftAlone(string text, string timeServer, int warnings)
+    public void SettingsLieOverTheDefaultsAndABadFileIsKeptAside(string text, string timeServer, int warnings)
     {
         var file = Path.Combine(game.DataFolder, "settings.json");
         File.WriteAllText(file, text);
 
         var settings = SettingsFile.Load(game.DataFolder);
 
-        Assert.Equal((timeServer, warnings, text), (settings.TimeServer, game.Warnings.Count, File.ReadAllText(file)));
+        Assert.Equal((timeServer, warnings, text), (settings.TimeServer, game.Warnings.Count, File.ReadAllText(warnings > 0 ? file + ".bad" : file)));
     }
 }
