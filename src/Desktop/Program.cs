@@ -56,7 +56,7 @@ internal static class Program
             }
 
             Log.Info($"Started with seed {host.Seed}.");
-            Rasteriser.ParseAhead();
+            Warmup.Start();
             WarnOfMissingFonts();
             using (window = new GameWindow(host))
             {

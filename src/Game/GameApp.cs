@@ -1,4 +1,9 @@
+using Drevanth.Game.Foes.Bullets;
+using Drevanth.Game.Foes.Swarm;
+using Drevanth.Game.Foes.Tough;
+using Drevanth.Game.Foes.Toxic;
 using Drevanth.Game.Scenes;
+using Drevanth.Game.Skills.Weapons;
 
 namespace Drevanth.Game;
 
@@ -20,5 +25,16 @@ public static class GameApp
         }
 
         Stage.Load(GameConfig.LOADING_SCENE);
+    }
+
+    /// <summary>Reads the rigs and tables that would otherwise be read in the middle of a fight. Safe on any thread, and optional.</summary>
+    public static void ReadAhead()
+    {
+        _ = (EnemyType.All, ToughFoeData.All, BulletData.All, ToxicData.All, BurstData.All);
+        ActiveSkillTemplates.ReadAhead();
+        foreach (var rig in Content.List("rigs", ".json"))
+        {
+            RigData.Get(rig);
+        }
     }
 }

@@ -39,15 +39,14 @@ public static class Rasteriser
         });
     }
 
-    /// <summary>Parses all the art on a thread of its own, so that a first appearance only has to paint.</summary>
-    public static void ParseAhead() => new Thread(() => Log.Guard(() =>
+    /// <summary>Parses all the art, so that a first appearance only has to paint.</summary>
+    public static void ParseAll()
     {
         foreach (var picture in Picture.All().SelectMany(file => file.Pictures))
         {
             Parse(picture);
         }
-    }))
-    { IsBackground = true, Name = "Art", Priority = ThreadPriority.BelowNormal }.Start();
+    }
 
     private static void Draw(SKCanvas canvas, Artwork artwork)
     {

@@ -30,6 +30,7 @@ public class GameWindow : Xna.Game
     private long lastTick;
     private DateTime lastWallTime;
     private bool inBackground;
+    private bool isShowing;
     private volatile bool askedToClose;
 
     public GameWindow(Host host)
@@ -115,6 +116,11 @@ public class GameWindow : Xna.Game
     {
         Engine.Draw(drawList);
         renderer.Draw(drawList, Area);
+        if (!isShowing && drawList.Count > 0)
+        {
+            isShowing = true;
+            Log.Info("Showing.");
+        }
     }
 
     protected override void Dispose(bool disposing)

@@ -1,6 +1,5 @@
 using Drevanth.Game.Foes.Waves;
 using Drevanth.Game.Run;
-using Drevanth.Game.Run.Arena;
 using Drevanth.Game.Run.Drops;
 using Drevanth.Game.Run.Hero;
 using Drevanth.Game.Skills;
@@ -10,8 +9,8 @@ namespace Drevanth.Playtest.Speed;
 /// <summary>A run at its busiest: a hero with six evolved weapons circles in a crowd that is made up again as fast as it dies.</summary>
 internal sealed class LateRun
 {
-    private const int HeroDamage = 100, FoeHP = 3000, FoeTypes = 6, LevelWithoutEnd = 500;
-    private const float WidestHalfWidth = 5, FoeSpeed = 0.7f, DegreesPerStep = 0.5f;
+    private const int HeroDamage = 100, FoeHP = 3000, FoeTypes = 6, LevelWithoutEnd = 500, SecondOfWidestView = 267;
+    private const float FoeSpeed = 0.7f, DegreesPerStep = 0.5f;
 
     private static readonly Vector2 Thumb = Screen.Center + Joystick.JoystickInitPos;
     private static readonly SkillType[] Weapons =
@@ -28,7 +27,10 @@ internal sealed class LateRun
         game.StartRun(chapter: 2);
         GameManager.Instance.OnOffImmortality();
         WaveSpawner.Instance.LoadLevelData(new LevelData());
-        game.Find<CameraFollower>().DOZoomCamera(WidestHalfWidth, 0.01f);
+
+        // Each tick takes the camera one stage further out.
+        Hub.OnChangeIngameTime.Raise(SecondOfWidestView);
+        Hub.OnChangeIngameTime.Raise(SecondOfWidestView);
         Array.ForEach(Weapons, weapon => game.Grant(weapon, Grade.Evolved));
 
         // Experience is still dropped and collected, but no level comes to change the build.

@@ -1,6 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
-using Drevanth.Desktop.Rasterising;
+using Drevanth.Desktop.Startup;
 using Drevanth.Game.Run;
 using Drevanth.Playtest.Autoplay;
 using Drevanth.Playtest.Screenshots;
@@ -25,7 +25,7 @@ internal sealed class PaceVerb() : Verb("pace", "Time the real window's frames o
         var scratch = Directory.CreateTempSubdirectory("drevanth-");
         try
         {
-            Rasteriser.ParseAhead();
+            Warmup.Start();
             var host = new Host { DataFolder = scratch.FullName };
             using var window = new WatchedWindow(host, watched => Play(watched, watched.Adopt(options), given.GetValue(chapter)));
             window.Play();

@@ -35,10 +35,17 @@ internal sealed class WindowVerb() : Verb("window", "Start the real game on a vi
     {
         var (control, point) = FindControlAtHome(options);
         using var screen = new VirtualScreen();
+        var launched = Stopwatch.StartNew();
         using var game = StartGame(folder, screen.Name);
         try
         {
             var window = Mouse(screen, "search --sync --onlyvisible --name ^Drevanth$");
+            for (; !ReadLog(folder).Contains("Showing."); Thread.Sleep(20))
+            {
+                Require(!game.HasExited && launched.Elapsed < Patience, "The window shows nothing.", folder);
+            }
+
+            var firstFrameSeconds = Math.Round(launched.Elapsed.TotalSeconds, 2);
             Mouse(screen, $"windowmove {window} 0 0 windowsize {window} {Width} {Height}");
             var area = Letterbox.Fit(Width, Height);
             var (x, y) = (area.X + (int)(point.X * area.PixelsPerUnit), area.Y + (int)((Screen.Height - point.Y) * area.PixelsPerUnit));
@@ -48,12 +55,15 @@ internal sealed class WindowVerb() : Verb("window", "Start the real game on a vi
                 Mouse(screen, $"mousemove {x} {y} click 1");
             }
 
+            Mouse(screen, $"windowunmap --sync {window}");
+            var minimisedCpuPercent = ProcessorPercent(game);
+            var peakResidentMb = game.PeakWorkingSet64 >> 20;
             ExpectRefusal(folder, screen.Name, "already running");
             game.Terminate();
             Require(game.WaitForExit(Patience) && game.ExitCode == 0 && ReadLog(folder).Contains("Closed."), "The game did not close cleanly.", folder);
             Require(!ReadLog(folder).Contains("[ERR]"), "The game logged an error.", folder);
             ExpectRefusal(folder, display: "", "could not open a window");
-            return new { ok = true, clicked = control };
+            return new { ok = true, clicked = control, firstFrameSeconds, minimisedCpuPercent, peakResidentMb };
         }
         finally
         {
@@ -66,6 +76,17 @@ internal sealed class WindowVerb() : Verb("window", "Start the real game on a vi
     {
         using var session = GameSession.AtHome(options);
         return Controls.Pressable() is [var first, ..] ? (first.Control.Name, first.Point) : throw new PlaytestException("Home has nothing to click.");
+    }
+
+    // Of one core, once work that was under way has had time to end.
+    private static double ProcessorPercent(Process game)
+    {
+        var span = TimeSpan.FromSeconds(3);
+        Thread.Sleep(span);
+        var before = game.TotalProcessorTime;
+        Thread.Sleep(span);
+        game.Refresh();
+        return Math.Round((game.TotalProcessorTime - before) / span * 100, 1);
     }
 
     private static void ExpectRefusal(string folder, string display, string reason)

@@ -10,7 +10,7 @@ namespace Drevanth.Game.Skills.Weapons;
 /// <summary>The weapons that exist: each is a class, a file under tables/weapons and a row of the weapon sheet.</summary>
 public static class ActiveSkillTemplates
 {
-    private static readonly OrderedDictionary<SkillType, Func<SkillType, BaseActiveSkill>> Makers = new()
+    private static readonly OrderedDictionary<SkillType, Maker> Makers = new()
     {
         [SkillType.Kunai] = From<KunaiManager.Tuning>(tuning => new KunaiManager(tuning)),
         [SkillType.Shotgun] = From<ShotgunManager.Tuning>(tuning => new ShotgunManager(tuning)),
@@ -35,8 +35,19 @@ public static class ActiveSkillTemplates
 
     public static bool Has(SkillType skill) => Makers.ContainsKey(skill);
 
-    public static BaseActiveSkill Create(SkillType skill) => Makers[skill](skill);
+    public static BaseActiveSkill Create(SkillType skill) => Makers[skill].Make(Makers[skill].Read(skill));
 
-    private static Func<SkillType, BaseActiveSkill> From<T>(Func<T, BaseActiveSkill> make) where T : WeaponTemplate =>
-        skill => make(Content.Table<T>($"weapons/{skill}") with { SkillType = skill });
+    /// <summary>Only the first reading of a kind of table is slow, so this reads each once.</summary>
+    public static void ReadAhead()
+    {
+        foreach (var (skill, maker) in Makers)
+        {
+            maker.Read(skill);
+        }
+    }
+
+    private static Maker From<T>(Func<T, BaseActiveSkill> make) where T : WeaponTemplate =>
+        new(skill => Content.Table<T>($"weapons/{skill}") with { SkillType = skill }, template => make((T)template));
+
+    private sealed record Maker(Func<SkillType, WeaponTemplate> Read, Func<WeaponTemplate, BaseActiveSkill> Make);
 }
