@@ -45,6 +45,7 @@ public static class MainUIScene
         yield return new TutorialManager { IsFullFunction = Engine.Host is { Dev: true, Settings.Dev.IsFullFunction: true } };
         yield return new BasicItemBaseSystem();
         yield return new ClaimItemEffect();
+        yield return new BackdropWarmer();
 
         // Shop tab
         yield return new Shop.Shop();

@@ -1,0 +1,91 @@
+using Drevanth.Desktop.Rasterising;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Drevanth.Desktop.Rendering;
+
+/// <summary>
+/// One shared texture, filled in shelves of similar height. When it is full the shelves drawn longest ago make way, so nothing ever has
+/// to move: packing a whole page again would cost several frames.
+/// </summary>
+internal sealed class AtlasPage(GraphicsDevice device) : IDisposable
+{
+    public const int Width = 2048;
+    public const int Height = 4096;
+
+    private const long Never = -1;
+
+    private readonly Texture2D texture = new(device, Width, Height);
+
+    // From top to bottom, without gaps: free room is a shelf with nothing on it.
+    private readonly List<Shelf> shelves = [new(0, Height)];
+
+    public long LastUsed => shelves.Max(shelf => shelf.LastUsed);
+
+    /// <summary>Null if there is no room, short of evicting something used in or after the given frame.</summary>
+    public Region? TryAdd(Raster raster, Action evicted, long keptSince)
+    {
+        // Heights are rounded up to within a quarter, so that near sizes share a shelf.
+        var grain = Math.Max(4, (int)BitOperations.RoundUpToPowerOf2((uint)raster.Height) / 8);
+        var height = (raster.Height + grain - 1) / grain * grain;
+        var shelf = shelves.Find(shelf => shelf.Height == height && shelf.Used + raster.Width <= Width) ?? TryClearShelf(height, keptSince);
+        if (shelf is null)
+        {
+            return null;
+        }
+
+        var region = new Region(raster, texture, shelf.Used, shelf.Top, evicted);
+        shelf.Regions.Add(region);
+        shelf.Used += raster.Width;
+        return region;
+    }
+
+    public void Clear() => ClearShelves(0, shelves.Count, Height);
+
+    public void Dispose()
+    {
+        Clear();
+        texture.Dispose();
+    }
+
+    // Of all runs of neighbouring shelves that are high enough, takes the one that has gone unused for longest.
+    private Shelf? TryClearShelf(int height, long keptSince)
+    {
+        var uses = shelves.ConvertAll(shelf => shelf.LastUsed);
+        var best = (First: 0, Count: 0, LastUsed: keptSince);
+        for (var first = 0; first < shelves.Count; first++)
+        {
+            var (count, room, lastUsed) = (0, 0, Never);
+            for (; room < height && first + count < shelves.Count; count++)
+            {
+                room += shelves[first + count].Height;
+                lastUsed = Math.Max(lastUsed, uses[first + count]);
+            }
+
+            if (room >= height && lastUsed < best.LastUsed)
+            {
+                best = (first, count, lastUsed);
+            }
+        }
+
+        return best.Count > 0 ? ClearShelves(best.First, best.Count, height) : null;
+    }
+
+    private Shelf ClearShelves(int first, int count, int height)
+    {
+        var cleared = shelves.GetRange(first, count);
+        cleared.ForEach(shelf => shelf.Regions.ForEach(region => region.Evict()));
+        var (top, spare) = (cleared[0].Top, cleared.Sum(shelf => shelf.Height) - height);
+        shelves.RemoveRange(first, count);
+        shelves.InsertRange(first, spare > 0 ? [new(top, height), new(top + height, spare)] : [new(top, height)]);
+        return shelves[first];
+    }
+
+    private sealed record Shelf(int Top, int Height)
+    {
+        public List<Region> Regions { get; } = [];
+
+        public int Used { get; set; }
+
+        public long LastUsed => Regions.Count > 0 ? Regions.Max(region => region.LastUsed) : Never;
+    }
+}
