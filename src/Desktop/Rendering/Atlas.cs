@@ -10,7 +10,8 @@ namespace Drevanth.Desktop.Rendering;
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     private const int LargeArea = 512 * 512;
-    private const int KeptLargeArea = 8 * 1024 * 1024;
+    private const int TallSide = 128;
+    private const int KeptLargeArea = 7 * 1024 * 1024;
     private const int FramesThatASparePageIsKept = 600;
 
     private readonly List<AtlasPage> pages = [];
@@ -74,6 +75,12 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         {
             if (index == pages.Count)
             {
+                // A tall raster can fail for want of neighbouring shelves on a page that is far from full.
+                if (index > 0 && raster.Height > TallSide)
+                {
+                    return AddLarge(raster, evicted);
+                }
+
                 pages.Add(new AtlasPage(device));
             }
 
