@@ -39,13 +39,13 @@ internal sealed class WindowVerb() : Verb("window", "Start the real game on a vi
         using var game = StartGame(folder, screen.Name);
         try
         {
-            var window = Mouse(screen, "search --sync --onlyvisible --name ^Drevanth$");
             for (; !ReadLog(folder).Contains("Showing."); Thread.Sleep(20))
             {
                 Require(!game.HasExited && launched.Elapsed < Patience, "The window shows nothing.", folder);
             }
 
             var firstFrameSeconds = Math.Round(launched.Elapsed.TotalSeconds, 2);
+            var window = Mouse(screen, "search --sync --onlyvisible --name ^Drevanth$");
             Mouse(screen, $"windowmove {window} 0 0 windowsize {window} {Width} {Height}");
             var area = Letterbox.Fit(Width, Height);
             var (x, y) = (area.X + (int)(point.X * area.PixelsPerUnit), area.Y + (int)((Screen.Height - point.Y) * area.PixelsPerUnit));
@@ -124,7 +124,13 @@ internal sealed class WindowVerb() : Verb("window", "Start the real game on a vi
 
     private static string ReadLog(string folder)
     {
-        using var log = new StreamReader(File.Open(Path.Combine(folder, "logs", "drevanth.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        var file = Path.Combine(folder, "logs", "drevanth.log");
+        if (!File.Exists(file))
+        {
+            return "";
+        }
+
+        using var log = new StreamReader(File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return log.ReadToEnd();
     }
 
