@@ -26,6 +26,7 @@ internal static class Program
         try
         {
             using var folder = DataFolder.Open(dataPath);
+            Warmup.ReplayLastStart(folder.Path);
             using var log = new LogFile(folder.Path);
             return Play(new Host
             {

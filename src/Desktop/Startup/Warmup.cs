@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime;
 using System.Runtime.CompilerServices;
 using Drevanth.Desktop.Rasterising;
 using Drevanth.Game;
@@ -11,12 +12,21 @@ public static class Warmup
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
+    /// <summary>Notes which methods a start needs, and has those of the last start compiled on another core.</summary>
+    public static void ReplayLastStart(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile("startup.profile");
+    }
+
     public static void Start()
     {
-        InBackground("Art", Rasteriser.ParseAll);
         InBackground("Code", () => Compile(typeof(Engine).Assembly, typeof(GameApp).Assembly));
         InBackground("Tables", GameApp.ReadAhead);
     }
+
+    /// <summary>Waits for the first frame, which its garbage would hold up.</summary>
+    internal static void ParseArt() => InBackground("Art", Rasteriser.ParseAll);
 
     private static void InBackground(string name, Action work) =>
         new Thread(() => Log.Guard(work)) { IsBackground = true, Name = name, Priority = ThreadPriority.BelowNormal }.Start();

@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Drevanth.Desktop.Audio;
 using Drevanth.Desktop.Rasterising;
 using Drevanth.Desktop.Rendering;
+using Drevanth.Desktop.Startup;
 using Drevanth.Game;
 using Drevanth.Platform.Drawing;
 using Drevanth.Platform.Input;
@@ -24,6 +25,9 @@ public class GameWindow : Xna.Game
     private readonly StepClock clock = new();
     private readonly DrawList drawList = new();
     private readonly PosixSignalRegistration[] signals;
+
+    // Being the first picture, it also wakes the rasteriser while the window opens.
+    private readonly Task<Raster> icon = Task.Run(PaintIcon);
     private Renderer renderer = null!;
     private WindowInput? input;
     private SoundCard? soundCard;
@@ -71,9 +75,6 @@ public class GameWindow : Xna.Game
         Sdl.SetMinimumSize(Window.Handle, Screen.Width / 8, Screen.Height / 8);
         soundCard = SoundCard.Open();
         GameApp.Start(host with { WarmArt = renderer.Warm, Audio = soundCard ?? host.Audio });
-        var appIcon = Picture.Get("app-icon");
-        var icon = Rasteriser.Paint(appIcon, (IconSize - 2 * Raster.Border) / appIcon.Size.X);
-        Sdl.SetIcon(Window.Handle, icon.Width, icon.Height, icon.Pixels);
         (lastTick, lastWallTime) = (Stopwatch.GetTimestamp(), DateTime.UtcNow);
     }
 
@@ -120,6 +121,8 @@ public class GameWindow : Xna.Game
         {
             isShowing = true;
             Log.Info("Showing.");
+            Sdl.SetIcon(Window.Handle, icon.Result.Width, icon.Result.Height, icon.Result.Pixels);
+            Warmup.ParseArt();
         }
     }
 
@@ -138,6 +141,12 @@ public class GameWindow : Xna.Game
         }
 
         base.Dispose(disposing);
+    }
+
+    private static Raster PaintIcon()
+    {
+        var picture = Picture.Get("app-icon");
+        return Rasteriser.Paint(picture, (IconSize - 2 * Raster.Border) / picture.Size.X);
     }
 
     // The first signal closes the game as the window's button does; a second ends it at once.
