@@ -26,7 +26,6 @@ internal static class Program
         try
         {
             using var folder = DataFolder.Open(dataPath);
-            Warmup.ReplayLastStart(folder.Path);
             using var log = new LogFile(folder.Path);
             return Play(new Host
             {

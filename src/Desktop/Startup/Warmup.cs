@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime;
 using System.Runtime.CompilerServices;
 using Drevanth.Desktop.Rasterising;
 using Drevanth.Game;
@@ -11,13 +10,6 @@ public static class Warmup
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
-
-    /// <summary>Notes which methods a start needs, and has those of the last start compiled on another core.</summary>
-    public static void ReplayLastStart(string dataFolder)
-    {
-        ProfileOptimization.SetProfileRoot(dataFolder);
-        ProfileOptimization.StartProfile("startup.profile");
-    }
 
     public static void Start()
     {

@@ -4,6 +4,7 @@ using Drevanth.Game.Progression.Evolution;
 using Drevanth.Game.Progression.LaunchChallenge;
 using Drevanth.Game.Progression.Trials;
 using Drevanth.Game.Run;
+using Drevanth.Game.Shell.Startup;
 using Drevanth.Game.Shop.Boxes;
 using Drevanth.Game.Shop.PiggyBank;
 using Drevanth.Game.Shop.Purchases;
@@ -56,5 +57,8 @@ public static class LoadingScene
         // Store purchases
         yield return new IAPManager();
         yield return new PiggyBankSystem();
+
+        // Something to look at while the home screen is built, which then shows its own
+        yield return new LoadingScreen();
     }
 }
