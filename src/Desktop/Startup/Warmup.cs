@@ -13,6 +13,7 @@ public static class Warmup
 
     public static void Start()
     {
+        NativeHeap.KeepSmall();
         InBackground("Code", () => Compile(typeof(Engine).Assembly, typeof(GameApp).Assembly));
         InBackground("Tables", GameApp.ReadAhead);
     }

@@ -100,6 +100,9 @@ public class GameWindow : Xna.Game
 
         var steps = clock.Advance(elapsed, out double dropped);
         Time.Skip(dropped);
+
+        // The title is shown before any catching up, since the next steps build the whole home screen.
+        steps = isShowing ? steps : Math.Min(steps, 1);
         for (var i = 0; i < steps; i++)
         {
             Step();
