@@ -8,7 +8,7 @@ public class ActionButton : PressButton
 
     public ActionButton(string name, Phrase text, Action? onClick, Hue hue = Hue.Gold, Picture? icon = null) : base(name, onClick)
     {
-        this.MinSize(240).Height(120).Pad(28, 8, 28, 26).AsRow(8, plate.Stretch(), symbol, Label = Text(text, TextStyle.Heading));
+        this.MinSize(240).Height(120).Pad(28, 8, 28, 26).AsRow(14, plate.Stretch(), symbol, Label = Text(text, TextStyle.Heading));
         (Hue, Symbol, Label.Active) = (hue, icon, text != default);
     }
 

@@ -4,7 +4,7 @@ namespace Drevanth.Game.Theme;
 public sealed class Ribbon : Image
 {
     public Ribbon(Phrase title, Hue hue = Hue.Gold) : base(Art.Ribbon(hue)) =>
-        this.Height(132).MinSize(600).MaxSize(1000).Pad(104, 4, 104, 36).With(Label = Text(title, TextStyle.Title with { Size = 54 }));
+        this.Height(132).MinSize(600).MaxSize(1000).Pad(120, 4, 120, 36).With(Label = Text(title, TextStyle.Title with { Size = 54 }));
 
     public Label Label { get; }
 }

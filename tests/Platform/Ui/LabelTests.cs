@@ -8,6 +8,8 @@ public sealed class LabelTests : BareCanvas
     [InlineData("one\n\ntwo", 500, "one|two")]
     [InlineData("well-known", 70, "well-|known")]
     [InlineData("あいう。えお", 60, "あい|う。え|お")]
+    [InlineData("あいゴールド", 100, "あい|ゴールド")]
+    [InlineData("あい10個", 70, "あい|10個")]
     [InlineData("敵人「來了」", 60, "敵人|「來|了」")]
     [InlineData("가나 다라마", 70, "가나|다라마")]
     [InlineData("unbroken", 70, "unbroken")]

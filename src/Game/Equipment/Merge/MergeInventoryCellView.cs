@@ -19,7 +19,7 @@ public sealed class MergeInventoryCellView : PressButton
             tile,
             material,
             status.With(statusMark),
-            equipped.Height(44).MaxSize(CellRow.CellSize).Pad(16, 0).Pin(Anchor.Bottom, y: -8),
+            equipped.MaxSize(CellRow.CellSize).Pad(20, 0).Pin(Anchor.Bottom, y: -4),
             notiMerge.Size(44).Pin(Anchor.TopRight, -2, 2));
     }
 

@@ -12,7 +12,7 @@ public sealed class SummaryPopup : Popup
         new DarkPanel(Hide).Named("CloseSummary"),
         selfPopup = Panel(summaryElements).Width(976).MinSize(height: 320).Pad(48, 96, 48, 64).OnClick(Hide).With(
             new Ribbon(LocaliKey.Gameplay_TotalDamage).MaxSize(720).Pin(Anchor.Top, y: -8),
-            SquareButton("ResetSummary", Icons.Refresh, ResetSummary).Size(104).Pad(16, 8, 16, 24).Pin(Anchor.TopRight, -36, -16)),
+            SquareButton("ResetSummary", Icons.Refresh, ResetSummary).Size(104).Pad(16, 8, 16, 24).Pin(Anchor.TopLeft, 36, -16)),
         TapHint(LocaliKey.Gameplay_Close).At(Anchor.Bottom, y: 16));
 
     protected override void OnCreate() => Hub.OnShowAnalyticPanel.Listen(this, OnShowAnalyticPanel);

@@ -15,7 +15,7 @@ public sealed class FeatureButton : PressButton
     {
         var feature = NewFunctionData.NewFuncDataDict[function];
         (Key, Popup, Side, Name) = (feature.Button!.Value, popup, side, $"{feature.Button}Button");
-        var title = Text(feature.LocaliKey, TextStyle.Small with { Size = 30 }).Wrap().Size(184, 76).AlignChildren(Anchor.Top);
+        var title = Text(feature.LocaliKey, TextStyle.Small with { Size = 30 }).Wrap().Size(176, 76).AlignChildren(Anchor.Top);
         this.Size(184, 200).Hidden().With(
             Icon("home/frame/plinth", 132).At(Anchor.Top, y: -8).With(
                 Icon(feature.SpriteIcon, 144).Pin(Anchor.Center, y: 8),

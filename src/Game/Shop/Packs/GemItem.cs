@@ -15,7 +15,7 @@ public sealed class GemItem : PackCard
     public GemItem(int number) : base($"GemPack{number}", Hue.Purple, $"shop/gems/pack-{number}")
     {
         productID = NAME_IAP_GEM_ITEM + number;
-        Heading.Margin(top: 32).Add(txtSaleValue);
+        Heading.Margin(top: 40).Add(txtSaleValue);
         Add(Tag(LocaliKey.StringShopGemPurchaseValue).MaxSize(ShopLayout.CardWidth - 8).At(Anchor.Top, y: 2));
     }
 

@@ -62,13 +62,19 @@ internal static class LineBreaker
 
     private static bool MayBreak(in Letter before, in Letter after)
     {
-        if (IsAmong(after, NeverFirst) || IsAmong(before, NeverLast))
+        if (IsAmong(after, NeverFirst) || IsAmong(before, NeverLast) || AreOneWord(before, after))
         {
             return false;
         }
 
         return before.IsBlank || (before.CodePoint == '-' && after.CodePoint > '9') || IsUnspaced(before) || IsUnspaced(after);
     }
+
+    // A run of katakana is a word, and a number belongs with the counter that follows it.
+    private static bool AreOneWord(in Letter before, in Letter after) =>
+        (IsKatakana(before) && IsKatakana(after)) || (before.CodePoint is >= '0' and <= '9' && IsUnspaced(after));
+
+    private static bool IsKatakana(in Letter letter) => letter.CodePoint is (>= 'ァ' and <= 'ヺ') or 'ー';
 
     private static bool IsAmong(in Letter letter, string set) => letter.CodePoint <= char.MaxValue && set.Contains((char)letter.CodePoint);
 
