@@ -25,7 +25,9 @@ public sealed class CrateTests : ShopVisit
 
         Assert.Equal((20, 2), (GemsHeld, Bag.Count));
         Assert.True(Game.Shows("You need 60 more Gems."));
-        Assert.Equal(["openbox_armyCrate_Key", "openbox_armyCrate_gem"], Game.TakeEvents().Where(name => name.StartsWith("openbox")));
+        Assert.Equal(
+            ["openbox_armyCrate_Key", "openbox_armyCrate_gem", "openbox_armyCrate_gem"],
+            Game.TakeEvents().Where(name => name.StartsWith("openbox")));
     }
 
     [Fact]

@@ -16,15 +16,15 @@ public sealed class Shop : Canvas
 
     private const float BottomBarClearance = 192;
 
-    private readonly Image background = new Image("shop/backdrop").Fitted(Fit.Cover).Stretch().Hidden();
+    private readonly Image goBG = new Image("shop/backdrop").Fitted(Fit.Cover).Stretch().Hidden();
     private readonly TraderStall stall = new TraderStall().Hidden();
-    private readonly ScrollView scrollView;
+    private readonly ScrollView scrollRectShop;
     private readonly ShopSection[] sections =
         [new ChapterPackList(), new DailyShop(), new SGradeSupplies(), new SupplyCrate(), new Gems(), new Gold()];
 
     public Shop() : base(Layers.Tabs) => this.With(
-        background,
-        scrollView = new ScrollView(Column([stall, .. sections]).Pad(bottom: BottomBarClearance)) { BlocksPointer = false }
+        goBG,
+        scrollRectShop = new ScrollView(Column([stall, .. sections]).Pad(bottom: BottomBarClearance)) { BlocksPointer = false }
             .Stretch(top: Header.Height - HeaderOverlap));
 
     public static Shop Instance => SingletonComponent<Shop>.Instance ?? throw new InvalidOperationException("There is no shop in this scene.");
@@ -32,13 +32,13 @@ public sealed class Shop : Canvas
     public void ShowShop()
     {
         LogManager.Instance.LogEvent(LogEventName.SceneShop);
-        background.Active = stall.Active = scrollView.BlocksPointer = true;
+        goBG.Active = stall.Active = scrollRectShop.BlocksPointer = true;
         Array.ForEach(sections, section => section.Show());
     }
 
     public void HideShop()
     {
-        background.Active = stall.Active = scrollView.BlocksPointer = false;
+        goBG.Active = stall.Active = scrollRectShop.BlocksPointer = false;
         Array.ForEach(sections, section => section.Hide());
     }
 
@@ -47,10 +47,10 @@ public sealed class Shop : Canvas
     {
         yield return Wait.Seconds(ScrollDelay);
         var section = sections[Math.Min((int)shopType, sections.Length - 1)];
-        var target = scrollView.Body.WorldPoint(Anchor.Top).Y - section.WorldPoint(Anchor.Top).Y - HeaderOverlap;
-        target = scrollView.MaxOffset < target + 1 ? scrollView.MaxOffset : target;
-        scrollView.KillTweens();
-        scrollView.ValueTo(() => scrollView.Offset, target, ScrollSeconds, offset => scrollView.Offset = offset);
+        var target = scrollRectShop.Body.WorldPoint(Anchor.Top).Y - section.WorldPoint(Anchor.Top).Y - HeaderOverlap;
+        target = scrollRectShop.MaxOffset < target + 1 ? scrollRectShop.MaxOffset : target;
+        scrollRectShop.KillTweens();
+        scrollRectShop.ValueTo(() => scrollRectShop.Offset, target, ScrollSeconds, offset => scrollRectShop.Offset = offset);
     }
 
     protected override void OnCreate() => SingletonComponent<Shop>.CheckInstance(this);

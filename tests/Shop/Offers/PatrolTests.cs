@@ -15,7 +15,7 @@ public sealed class PatrolTests
     {
         var rates = new PatrolRates(chapter, bonus);
 
-        int[] actual = [rates.GoldPerHour, rates.ExpPerHour, .. rates.QuickEarning().Select(item => item.Quantity)];
+        int[] actual = [rates.CaculGoldPerHour(), rates.CaculEXPPerHour(), .. rates.GetItemsPatrolEarned().Select(item => item.Quantity)];
         Assert.Equal(expected, actual);
     }
 

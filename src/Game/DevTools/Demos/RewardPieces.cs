@@ -2,6 +2,7 @@ using Drevanth.Game.Progression.Achievements;
 using Drevanth.Game.Progression.Chests;
 using Drevanth.Game.Progression.DailyRewards;
 using Drevanth.Game.Progression.Tasks;
+using Drevanth.Game.Shop.Patrol;
 
 namespace Drevanth.Game.DevTools.Demos;
 
@@ -15,6 +16,7 @@ public sealed class RewardPieces : Element
         taskBox.Init(new([gems]), StatusBoxItem.Opened, TypeTabAchievements.Daily, index: 0, (_, _) => { });
         calendarBox.Init(received: false, gems, index: 1, boxRepeatCount: 0, dayPoint: 2, _ => { });
         panel.SetReward(() => new ChapterChestRewardVisual().SetData(Art.EmptyCell, Icons.Gold, 1500));
-        this.Wide().AsColumn(16, Row(Spacing, taskBox, calendarBox), panel);
+        var patrolCell = new PatrolEarnedItem().Init(new(BasicItemType.Gold, Rarity.Rare, Quantity: 4500));
+        this.Wide().AsColumn(16, Row(Spacing, taskBox, calendarBox, patrolCell), panel);
     }
 }

@@ -29,6 +29,8 @@ public sealed class TimeSystem(IServerTime server) : AppService<TimeSystem>
     /// <summary>Now, in UTC. Before the first answer it is in the year 1.</summary>
     public DateTime GetCurrentDateTime() => currentTime.AddSeconds(Time.Real - checkTimeInApp);
 
+    public float SecondsToMidnight() => SecondsPerDay - (float)GetCurrentDateTime().TimeOfDay.TotalSeconds;
+
     /// <summary>Asks the server again, unless a request is under way. The request runs on the clock, so it outlives the caller.</summary>
     public void GetRealtimeFromCloud()
     {

@@ -12,7 +12,7 @@ public sealed partial class OpenBoxPopup
         Gravity = new(0, -1300), Drag = 0.8f, Spin = 200, Glow = true,
     };
 
-    private readonly Rig chest = new("supply-chest");
+    private readonly Rig openBoxAnim = new("supply-chest");
     private readonly Particles sparks = new(Sparks);
     private readonly ItemClaim itemClaim = new(320);
     private readonly Label txtItemName = Text(TextStyle.Title with { Size = 72 });
@@ -20,8 +20,8 @@ public sealed partial class OpenBoxPopup
     private readonly Label tapHint = TapHint(Caption.Of("Shop.TapToContinue"));
     private readonly Image halo = Glow(1300).Faded(0.5f);
     private readonly Rays rays = new(1100) { Glow = true, Opacity = 0.5f };
-    private readonly Element listCells = Grid(5, 20).AlignChildren(Anchor.Center);
-    private readonly Element chestView, itemView, listView;
+    private readonly Element contentListItem = Grid(5, 20).AlignChildren(Anchor.Center);
+    private readonly Element chestView, goItemContent, goListItem;
     private readonly Button btnSeft, btnSkip;
 
     public OpenBoxPopup() : base(Layers.Claim) => View.With(
@@ -31,18 +31,18 @@ public sealed partial class OpenBoxPopup
         chestView = Stack(
             Glow(1300, Palette.Sky.WithAlpha(0.3f)).Pin(Anchor.Center, y: 120),
             new Image("shop/chests/dais").Pin(Anchor.Center, y: -16),
-            chest.Scaled(1.45f),
+            openBoxAnim.Scaled(1.45f),
             Stack(sparks).Pin(Anchor.Center, y: 240)).Pin(Anchor.Center, y: -470),
-        itemView = Stack(
+        goItemContent = Stack(
             halo,
             rays,
             itemClaim,
             new Sparkles(8).Stretch(-140),
             Column(0, txtItemName, txtRarity).Width(960).Pin(Anchor.Top, y: 150)).Pin(Anchor.Center, y: 330),
-        listView = Stack(
+        goListItem = Stack(
             Glow(1200, Color.Hex(0xff7a1f, 0.55f)).Pin(Anchor.Top),
             new Rays(1000) { Glow = true }.Pin(Anchor.Top),
-            Band(listCells).Pad(0, 112, 0, 72),
+            Band(contentListItem).Pad(0, 112, 0, 72),
             new Sparkles(10).Stretch(left: 40, top: -240, right: 40),
             new Ribbon(LocaliKey.StringOpenBoxPopupListItemTitle).Pin(Anchor.Top)).Wide(),
         tapHint.At(Anchor.Bottom, y: 160),
@@ -58,9 +58,9 @@ public sealed partial class OpenBoxPopup
 
     private void RaiseItem()
     {
-        itemView.KillTweens();
-        (itemView.Active, itemView.Y) = (true, -RiseHeight);
-        itemView.MoveYTo(0, 0.3f).Ease(Ease.OutCubic);
-        itemView.Scaled(0.3f).ScaleTo(1, 0.35f).Ease(Ease.OutBack);
+        goItemContent.KillTweens();
+        (goItemContent.Active, goItemContent.Y) = (true, -RiseHeight);
+        goItemContent.MoveYTo(0, 0.3f).Ease(Ease.OutCubic);
+        goItemContent.Scaled(0.3f).ScaleTo(1, 0.35f).Ease(Ease.OutBack);
     }
 }

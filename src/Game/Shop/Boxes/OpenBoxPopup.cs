@@ -26,7 +26,7 @@ public sealed partial class OpenBoxPopup : Popup
 
     private bool IsMutilBox => items.Length > 1;
 
-    private bool IsItemListShowed => listView.Active;
+    private bool IsItemListShowed => goListItem.Active;
 
     protected override void OnCreate() => OpensOn<(BasicItemDetailData[] Items, bool IsNormalBox)>(KeyPopup.OpenBox, ShowPopup);
 
@@ -40,7 +40,7 @@ public sealed partial class OpenBoxPopup : Popup
     private void ShowPopup((BasicItemDetailData[] Items, bool IsNormalBox) data)
     {
         (items, isNormalBox, countBoxOpent) = (data.Items, data.IsNormalBox, 0);
-        btnSkip.Active = listView.Active = itemView.Active = false;
+        btnSkip.Active = goListItem.Active = goItemContent.Active = false;
         chestView.Active = btnSeft.Interactable = true;
         View.StopRoutines();
         Show();
@@ -55,10 +55,10 @@ public sealed partial class OpenBoxPopup : Popup
 
     private IEnumerator<Wait> OpenBox(BasicItemDetailData item)
     {
-        btnSkip.Active = itemView.Active = tapHint.Active = btnSeft.Interactable = false;
+        btnSkip.Active = goItemContent.Active = tapHint.Active = btnSeft.Interactable = false;
         countBoxOpent++;
         SoundManager.Instance.PlayEffectUIHome(SoundHomeName.ChapterBoxOpen);
-        chest.Play(isNormalBox ? OpenBoxNormalAnimName : OpenBoxVipAnimName);
+        openBoxAnim.Play(isNormalBox ? OpenBoxNormalAnimName : OpenBoxVipAnimName);
         yield return Wait.Seconds(QualitySoundDelay);
 
         PlayShowClaimItemOnBox(item.Rarity);
@@ -66,7 +66,7 @@ public sealed partial class OpenBoxPopup : Popup
         Erupt(Color.Parse("#" + color), item.Rarity);
         yield return Wait.Seconds(RevealDelay);
 
-        chest.Play(isNormalBox ? OpenBoxNormalIdleAnimName : OpenBoxVipIdleAnimName, loop: true);
+        openBoxAnim.Play(isNormalBox ? OpenBoxNormalIdleAnimName : OpenBoxVipIdleAnimName, loop: true);
         itemClaim.InitInventory(item);
         txtItemName.Text = $"<color=#{color}>{InventoryData.Instance.GetItemName(item.SlotType, item.EquipmentKindIndex)}</color>";
         txtRarity.Text = InventoryData.Instance.GetRarityText(item.Rarity);
@@ -94,11 +94,11 @@ public sealed partial class OpenBoxPopup : Popup
 
     private void ShowItemList()
     {
-        chestView.Active = btnSkip.Active = itemView.Active = tapHint.Active = btnSeft.Interactable = false;
-        listView.Active = true;
+        chestView.Active = btnSkip.Active = goItemContent.Active = tapHint.Active = btnSeft.Interactable = false;
+        goListItem.Active = true;
 
         // Cells wait unseen rather than switched off, so that the early ones don't shift as the others arrive.
-        var cells = Utils.OnScrollInit(listCells, () => new ItemClaim(), items.Length);
+        var cells = Utils.OnScrollInit(contentListItem, () => new ItemClaim(), items.Length);
         cells.ForEach(cell => cell.Opacity = 0);
         View.Run(ShowList(cells));
     }

@@ -17,14 +17,14 @@ public sealed class ChapterPackList : ShopSection
     /// <summary>Left, middle and right.</summary>
     private ChapterPack[] panels = [.. SlotNames.Select((name, slot) => new ChapterPack { Name = name, X = SlotX(slot) })];
 
-    private ChapterPackItemData[] offers = [];
+    private ChapterPackItemData[] chapterPackItemCanShows = [];
     private int indexCurrent;
 
     public ChapterPackList() => ContentObject.With(
         ShopLayout.Sign(LocaliKey.StringChapterPackTitle, "shop/signs/map"),
         Stack(panels).With(
-            btnLeft = IconButton("PreviousPack", Icons.Chevron, () => Turn(-1), 88).Rotated(180).Pin(Anchor.Left, 16),
-            btnRight = IconButton("NextPack", Icons.Chevron, () => Turn(1), 88).Pin(Anchor.Right, -16)));
+            btnLeft = IconButton("PreviousPack", Icons.Chevron, OnClickButtonLeft, 88).Rotated(180).Pin(Anchor.Left, 16),
+            btnRight = IconButton("NextPack", Icons.Chevron, OnClickButtonRight, 88).Pin(Anchor.Right, -16)));
 
     public ChapterPackData ChapterPackCurrent { get; private set; } = Content.Table<ChapterPackData>("shop/chapter-packs");
 
@@ -37,19 +37,19 @@ public sealed class ChapterPackList : ShopSection
     protected override void Init()
     {
         var reached = Math.Min(MapProgressSystem.Instance.GetCurrentMapChapterUnlocked(), MaxChapter);
-        offers = [.. ChapterPackCurrent.ChapterPackItemDatas.Take(reached).Where(pack => !pack.Buyed)];
-        ContentObject.Active &= offers.Length > 0;
-        SetIndex(Math.Max(0, Math.Min(indexCurrent, offers.Length - 1)));
+        chapterPackItemCanShows = [.. ChapterPackCurrent.ChapterPackItemDatas.Take(reached).Where(pack => !pack.Buyed)];
+        ContentObject.Active &= chapterPackItemCanShows.Length > 0;
+        SetIndex(Math.Max(0, Math.Min(indexCurrent, chapterPackItemCanShows.Length - 1)));
     }
 
     private static float SlotX(int slot) => (slot - 1) * SlotDistance;
 
     private void SetIndex(int index)
     {
-        (indexCurrent, btnLeft.Active, btnRight.Active) = (index, index >= 1, index + 1 < offers.Length);
+        (indexCurrent, btnLeft.Active, btnRight.Active) = (index, index >= 1, index + 1 < chapterPackItemCanShows.Length);
         foreach (var (slot, panel) in panels.Index())
         {
-            var pack = offers.ElementAtOrDefault(index + slot - 1);
+            var pack = chapterPackItemCanShows.ElementAtOrDefault(index + slot - 1);
             (panel.Name, panel.Active) = (SlotNames[slot], pack is not null);
             if (pack is not null)
             {
@@ -57,6 +57,10 @@ public sealed class ChapterPackList : ShopSection
             }
         }
     }
+
+    private void OnClickButtonLeft() => Turn(-1);
+
+    private void OnClickButtonRight() => Turn(1);
 
     /// <summary>Two panels slide, and the third jumps around behind them.</summary>
     private void Turn(int direction)

@@ -5,14 +5,14 @@ public sealed class SupplyCrate : ShopSection
 {
     private readonly SaveFile<SupplyCrateData> file = new(Common.SupplyCrateFileName);
     private readonly SupplyCrateData template = ReadTemplate();
-    private readonly SupplyCrateItem[] cards;
+    private readonly SupplyCrateItem[] supplyCrateItems;
 
     public SupplyCrate()
     {
-        cards = [.. template.SupplyCrateDataItems.Select(crate => new SupplyCrateItem(crate.SupplyCrateItemType))];
+        supplyCrateItems = [.. template.SupplyCrateDataItems.Select(crate => new SupplyCrateItem(crate.SupplyCrateItemType))];
         ContentObject.With(
             ShopLayout.Sign(LocaliKey.StringSupplyCrateTitle, "shop/chests/army-crate"),
-            Row(ShopLayout.CardGap, cards[..2])).With(cards[2..]);
+            Row(ShopLayout.CardGap, supplyCrateItems[..2])).With(supplyCrateItems[2..]);
     }
 
     public SupplyCrateData SupplyCrateDataCurrent { get; private set; } = ReadTemplate();
@@ -23,7 +23,7 @@ public sealed class SupplyCrate : ShopSection
 
         // Here and not in the cards, which are hidden while the tab's red dot matters most.
         Hub.OnRewardedVideoAvailabilityChangedEvent.Listen(
-            this, canShow => Array.ForEach(cards, card => card.OnRewardedVideoAvailabilityChangedEvent(canShow)));
+            this, canShow => Array.ForEach(supplyCrateItems, card => card.OnRewardedVideoAvailabilityChangedEvent(canShow)));
         this.WhenTimeIsKnown(LoadData, () => RemoteConfigManager.IsRemoteConfigDataGetComplete);
     }
 
@@ -32,7 +32,7 @@ public sealed class SupplyCrate : ShopSection
         Log.Info("Init Shop");
         foreach (var (index, crate) in SupplyCrateDataCurrent.SupplyCrateDataItems.Index())
         {
-            cards[index].Init(
+            supplyCrateItems[index].Init(
                 crate, SupplyCrateDataCurrent.CountDownTimeOpenExcellentBox, template.CountDownTimeOpenExcellentBox, index, OpenBoxCallback);
         }
     }
@@ -50,7 +50,7 @@ public sealed class SupplyCrate : ShopSection
     }
 
     private bool IsValid(SupplyCrateData saved) =>
-        saved.SupplyCrateDataItems.Select(crate => crate.SupplyCrateItemType).SequenceEqual(cards.Select(card => card.Kind))
+        saved.SupplyCrateDataItems.Select(crate => crate.SupplyCrateItemType).SequenceEqual(supplyCrateItems.Select(card => card.Kind))
         && saved.SupplyCrateDataItems.All(crate => StoredDate.IsValid(crate.TimeOpenBoxFree) && Plausible.Amounts(crate.PriceShop.Value, crate.FreeTimer))
         && Plausible.Counts(saved.CountDownTimeOpenExcellentBox);
 

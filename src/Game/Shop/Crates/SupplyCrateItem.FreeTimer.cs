@@ -83,11 +83,11 @@ public sealed partial class SupplyCrateItem
 
     private void SetStatusNotyAds(bool status)
     {
-        adDot.Active = status;
+        goNotiBtn1.Active = status;
         Hub.OnTriggerEventNotyShop.Raise(IsArmyCrate ? KeyEventNotyShop.AdsBox1 : KeyEventNotyShop.AdsBox2, status);
     }
 
     private string FreeTimerText() => $"{LocaliKey.StringFreeTimer.Text()}: {Utils.FormatTimeToString((int)Math.Max(0, remainTimeToFreeBox))}";
 
-    private string FreeButtonText() => LocaliKey.StringFree.Text() + (IsArmyCrate && CountAds > 0 ? $" ({CountAds})" : "");
+    private string CountAdsText() => LocaliKey.StringFree.Text() + (IsArmyCrate && CountAds > 0 ? $" ({CountAds})" : "");
 }

@@ -8,7 +8,7 @@ public sealed partial class SupplyCrateItem
 
     private static readonly TextStyle Description = TextStyle.Small with { Size = 30 };
 
-    private readonly Image adDot = RedDot(), keyDot = RedDot();
+    private readonly Image goNotiBtn1 = RedDot(), goNotiBtn2 = RedDot();
     private readonly ActionButton btnBuy1;
     private readonly PriceButton btnBuy2;
     private readonly Label txtDes2, txtFreeTimer;
@@ -17,8 +17,9 @@ public sealed partial class SupplyCrateItem
     public SupplyCrateItem(SupplyCrateItemType kind)
     {
         (Kind, Name) = (kind, kind.ToString());
-        btnBuy1 = new ActionButton("OpenFree", Phrase.Of(FreeButtonText), OnClickBtnBuy1, Hue.Green, Icons.Ad).Compact().Wide().With(adDot).Hidden();
-        btnBuy2 = new PriceButton("OpenCrate", OnClickBtnBuy2).Wide().With(keyDot);
+        btnBuy1 = new ActionButton("OpenFree", Phrase.Of(CountAdsText), OnClickBtnBuy1, Hue.Green, Icons.Ad)
+            .Compact().Wide().With(goNotiBtn1).Hidden();
+        btnBuy2 = new PriceButton("OpenCrate", OnClickBtnBuy2).Wide().With(goNotiBtn2);
         timer = Shade().Wide().Height(100).AsRow(8, Icon(Icons.Clock, 48), txtFreeTimer = Text(FreeTimerText, TextStyle.Small));
         txtDes2 = Describe(() => LocaliKey.StringSupplyCrateItemEDFSuppliesDes2.Text(Excellent, Figure, countDownTimeOpenExcellentBox));
         this.Pad(24, 20, 24, 32);

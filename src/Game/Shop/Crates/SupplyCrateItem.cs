@@ -40,7 +40,7 @@ public sealed partial class SupplyCrateItem : Image
         txtDes2.Refresh();
 
         var keys = IsLargeDepot ? 0 : UserInfoSystem.Instance.GetMoney(Key);
-        keyDot.Active = isOpenBoxWithKey = keys >= 1;
+        goNotiBtn2.Active = isOpenBoxWithKey = keys >= 1;
         btnBuy2.Show(
             ArtManager.Instance.GetSpriteMoney(isOpenBoxWithKey ? Key : MoneyType.Gem), isOpenBoxWithKey ? $"{keys}/1" : $"{crate.PriceShop.Value}");
         if (!IsLargeDepot)
@@ -64,6 +64,7 @@ public sealed partial class SupplyCrateItem : Image
 
     private void EventOnClickButtonBuy(TypeOpenBox typeOpenBox)
     {
+        LogOpening(typeOpenBox);
         if (!Pay(typeOpenBox))
         {
             Hub.OnShowPopupWithData.Raise(KeyPopup.NotEnough, NotEnoughdata.Of(new(PriceShopType.Gem, crate.PriceShop.Value)));
@@ -71,7 +72,6 @@ public sealed partial class SupplyCrateItem : Image
         }
 
         var restartTimer = typeOpenBox == TypeOpenBox.RewardVideo && UseUpFreeOpening();
-        LogOpening(typeOpenBox);
         BoxOpening.UnlockEquipmentTab();
         Hub.OnTriggerAchievementsEvent.Raise(TypeEventAchievements.OpenChest, 1);
         BoxOpening.Deliver(DrawItems(), isNormalBox: IsArmyCrate);

@@ -10,13 +10,14 @@ public sealed class DailyShop : ShopSection
     public const int CellCount = 6;
 
     private readonly SaveFile<DailyShopData> file = new(Common.DailyShopFileName);
-    private readonly DailyShopItem[] cells = [.. Enumerable.Range(1, CellCount).Select(number => new DailyShopItem($"DailyShopItem {number}"))];
+    private readonly DailyShopItem[] dailyShopItems =
+        [.. Enumerable.Range(1, CellCount).Select(number => new DailyShopItem($"DailyShopItem {number}"))];
     private readonly Label txtRefeshTime = Text(TextStyle.Small);
 
     public DailyShop() => ContentObject.With(
         ShopLayout.Sign(LocaliKey.DailyShop_Title, "shop/signs/calendar"),
         Pill(Icon(Icons.Clock, 44), txtRefeshTime).MinSize(480, 64),
-        ShopLayout.Cards(cells));
+        ShopLayout.Cards(dailyShopItems));
 
     public DailyShopData DailyShopDataCurrent { get; private set; } = new();
 
@@ -40,7 +41,7 @@ public sealed class DailyShop : ShopSection
         var shown = Enumerable.Range(0, CellCount)
             .Select(position => offers[OfferQueue.OnShow(offers, offer => offer.IndexPositionInShop == position, offer => offer.Bought)])
             .ToList();
-        foreach (var (cell, offer) in cells.Zip(shown))
+        foreach (var (cell, offer) in dailyShopItems.Zip(shown))
         {
             // Bound to this day's list, so that a purchase finished after midnight doesn't use up one of the new day's offers.
             cell.Init(offer, countAds, id => OnBuyItemCallback(offers[id]));
@@ -48,8 +49,7 @@ public sealed class DailyShop : ShopSection
 
         Hub.OnTriggerEventNotyShop.Raise(KeyEventNotyShop.FreeDaily, shown.Any(offer => IsWaiting(offer, PriceShopType.Free)));
         Hub.OnTriggerEventNotyShop.Raise(KeyEventNotyShop.AdsDaily, shown.Any(offer => IsWaiting(offer, PriceShopType.RewardVideo)));
-        var now = TimeSystem.Instance.GetCurrentDateTime();
-        OnEventCountTimeSystem((float)(now.Date.AddDays(1) - now).TotalSeconds);
+        OnEventCountTimeSystem(TimeSystem.Instance.SecondsToMidnight());
     }
 
     private static bool IsWaiting(DailyShopItemData offer, PriceShopType price) => !offer.Bought && offer.PriceShop.PriceShopType == price;

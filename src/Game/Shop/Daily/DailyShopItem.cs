@@ -6,9 +6,9 @@ namespace Drevanth.Game.Shop.Daily;
 /// <summary>One cell of the daily shop.</summary>
 public sealed class DailyShopItem : PressButton
 {
-    private readonly Image card = new();
+    private readonly Image imgBG = new();
     private readonly Image imgSaleOff = Icon(null, 116);
-    private readonly ItemClaim detail = new(192);
+    private readonly ItemClaim dailyShopItemDetail = new(192);
     private readonly Label txtTitleItem = Text(TextStyle.Small);
     private readonly Label txtSaleOffValue = Text(TextStyle.Small);
     private readonly PriceButton price = ShopLayout.PricePlate();
@@ -16,9 +16,9 @@ public sealed class DailyShopItem : PressButton
     private readonly Image dot = RedDot();
 
     public DailyShopItem(string name) : base(name) => this.Size(ShopLayout.CardWidth, 440).Pad(24, 16, 24, 28).AsColumn(0,
-        card.Stretch(),
+        imgBG.Stretch(),
         Stack(txtTitleItem).Wide().Height(56),
-        Stack(Glow(320, Color.White.WithAlpha(0.45f)), detail).Wide().Grow(),
+        Stack(Glow(320, Color.White.WithAlpha(0.45f)), dailyShopItemDetail).Wide().Grow(),
         price.With(dot),
         tick,
         imgSaleOff.Rotated(-12).At(Anchor.TopRight, 0, -60).With(txtSaleOffValue));
@@ -35,12 +35,12 @@ public sealed class DailyShopItem : PressButton
     {
         var goods = offer.BasicItemDetailData;
         Clicked = () => OnClickBtnBuy(offer, onBuyCallback);
-        card.Picture = ArtManager.Instance.GetSpriteRatityBGShopItem(
+        imgBG.Picture = ArtManager.Instance.GetSpriteRatityBGShopItem(
             goods.ItemType == BasicItemType.SpecificDesign ? Rarity.Rare : goods.GetRarityBackgroundWithItemType());
         (imgSaleOff.Active, imgSaleOff.Picture) = (offer.SaleOffPercent > 0, GetSprBGSaleOff(offer.SaleOffPercent));
         txtSaleOffValue.Text = $"{offer.SaleOffPercent}%";
         txtTitleItem.Source = () => GetNameItemShop(goods);
-        detail.Init(goods).TxtValue.Text = $"x{goods.Quantity}";
+        dailyShopItemDetail.Init(goods).TxtValue.Text = $"x{goods.Quantity}";
 
         price.Show(offer.PriceShop);
         price.Label.Source = () => offer.PriceShop.PriceShopType switch
@@ -50,7 +50,7 @@ public sealed class DailyShopItem : PressButton
             _ => $"x{offer.PriceShop.Value}",
         };
         dot.Active = offer.PriceShop.PriceShopType == PriceShopType.Free;
-        (price.Active, tick.Active, card.Color) = offer.Bought ? (false, true, Palette.Spent) : (true, false, Color.White);
+        (price.Active, tick.Active, imgBG.Color) = offer.Bought ? (false, true, Palette.Spent) : (true, false, Color.White);
     }
 
     private static string GetNameItemShop(BasicItemDetailData goods) => goods.ItemType switch

@@ -5,18 +5,19 @@ public sealed class DailyDiscountGiftItem : Element
 {
     public const float Pitch = 164;
 
-    private readonly PressButton button;
+    private readonly PressButton btnSeft;
     private readonly Image claimable = Selection();
-    private readonly Image claimed = Stamp(Icons.Tick);
+    private readonly Image goTick = Stamp(Icons.Tick);
     private readonly Image marker = new Image().Size(68);
 
     public DailyDiscountGiftItem(DailyDiscountGiftItemData gift, int threshold, Action onClaim) => this.Size(Pitch, 220).With(
-        button = new PressButton("Claim", onClaim).With(new ItemClaim(136).Init(gift.BasicItemDetailData), claimable, claimed).Pin(Anchor.TopRight, y: -78),
+        btnSeft = new PressButton("Claim", onClaim).With(new ItemClaim(136).Init(gift.BasicItemDetailData), claimable, goTick)
+            .Pin(Anchor.TopRight, y: -78),
         marker.With(Text($"{threshold}", TextStyle.Small).Pin(Anchor.Center, y: 3)).Pin(Anchor.BottomRight, y: 32));
 
     public void Init(bool isCanClaim, bool isClaimed)
     {
-        (button.Interactable, claimable.Active, claimed.Active) = (isCanClaim, isCanClaim, isClaimed);
+        (btnSeft.Interactable, claimable.Active, goTick.Active) = (isCanClaim, isCanClaim, isClaimed);
         marker.Picture = isCanClaim || isClaimed ? "offers/banners/level-reached" : "offers/banners/level-ahead";
     }
 }

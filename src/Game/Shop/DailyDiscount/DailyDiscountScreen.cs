@@ -39,7 +39,8 @@ public sealed partial class DailyDiscountScreen : OfferPopup
 
     private void CheckNoty() => Hub.OnSetStatusNotyFunc.Raise(
         KeyFunction.DailyDiscount,
-        Enumerable.Range(0, gifts.Length).Any(IsCanClaim) || table.Offers.Where((offer, i) => offer.ProductID is null && !data.ItemClaimeds[i]).Any());
+        Enumerable.Range(0, dailyDiscountGiftItems.Length).Any(IsCanClaim)
+            || table.Offers.Where((offer, i) => offer.ProductID is null && !data.ItemClaimeds[i]).Any());
 
     private void SaveAndRedraw()
     {
@@ -53,22 +54,21 @@ public sealed partial class DailyDiscountScreen : OfferPopup
 
     private void Rebuild()
     {
-        foreach (var (index, offer) in offers.Index())
+        foreach (var (index, offer) in dailyDiscountItems.Index())
         {
             offer.Init(data.ItemClaimeds[index]);
         }
 
-        foreach (var (index, gift) in gifts.Index())
+        foreach (var (index, gift) in dailyDiscountGiftItems.Index())
         {
             gift.Init(IsCanClaim(index), data.ItemGiftClaimeds[index]);
         }
 
-        var lastClaimed = Array.LastIndexOf(data.ItemGiftClaimeds[..gifts.Length], true);
-        var focus = Enumerable.Range(0, gifts.Length).FirstOrDefault(IsCanClaim, Math.Max(lastClaimed, 0));
-        track.Offset = focus < gifts.Length ? track.OffsetOf(gifts[focus], 0.5f) : 0;
-        (txtPointDayPurchased.Text, progress.Fill) = ($"{data.PointPuchased}", table.FillAt(data.PointPuchased));
-        var now = TimeSystem.Instance.GetCurrentDateTime();
-        ShowCountdown((float)(now.Date.AddDays(1) - now).TotalSeconds);
+        var lastClaimed = Array.LastIndexOf(data.ItemGiftClaimeds[..dailyDiscountGiftItems.Length], true);
+        var focus = Enumerable.Range(0, dailyDiscountGiftItems.Length).FirstOrDefault(IsCanClaim, Math.Max(lastClaimed, 0));
+        track.Offset = focus < dailyDiscountGiftItems.Length ? track.OffsetOf(dailyDiscountGiftItems[focus], 0.5f) : 0;
+        (txtPointDayPurchased.Text, imgFill.Fill) = ($"{data.PointPuchased}", table.FillAt(data.PointPuchased));
+        ShowCountdown(TimeSystem.Instance.SecondsToMidnight());
     }
 
     private void ShowCountdown(float seconds)
@@ -88,11 +88,11 @@ public sealed partial class DailyDiscountScreen : OfferPopup
 
         if (table.Offers[index].ProductID is { } product)
         {
-            Storefront.Sell(offers[index].BtnSeft, product, () => OnBuyItem(index), Rebuild);
+            Storefront.Sell(dailyDiscountItems[index].BtnSeft, product, () => OnBuyItem(index), Rebuild);
         }
         else
         {
-            Payout.AfterAd(offers[index].BtnSeft, "DailyDiscountShop", _ => OnBuyItem(index));
+            Payout.AfterAd(dailyDiscountItems[index].BtnSeft, "DailyDiscountShop", _ => OnBuyItem(index));
         }
     }
 

@@ -4,13 +4,13 @@ namespace Drevanth.Game.Shop.GrowthFund;
 public sealed class GrowthFundItem : PressButton
 {
     private readonly Image claimable = Selection().With(new Pulse(Art.RedDot).Pin(Anchor.TopRight, -20, -20));
-    private readonly Image claimed = Stamp(Icons.Tick, 72).With(
+    private readonly Image imgMaskGray = Stamp(Icons.Tick, 72).With(
         Text(LocaliKey.StringClaimed, TextStyle.Small).MaxSize(148).At(Anchor.Top, y: -4));
-    private readonly Image padlock = Icon(Icons.Lock, 64).Pin(Anchor.TopRight, -8, -16);
+    private readonly Image imgLock = Icon(Icons.Lock, 64).Pin(Anchor.TopRight, -8, -16);
 
     public GrowthFundItem(BasicItemDetailData reward, Action onClick) : base("", onClick) =>
-        this.With(new ItemClaim(156).Init(reward), claimable, claimed, padlock);
+        this.With(new ItemClaim(156).Init(reward), claimable, imgMaskGray, imgLock);
 
-    public void Init(StatusGrowthFundItemClaim status, bool isLocked) => (claimable.Active, claimed.Active, padlock.Active) =
+    public void Init(StatusGrowthFundItemClaim status, bool isLocked) => (claimable.Active, imgMaskGray.Active, imgLock.Active) =
         (status == StatusGrowthFundItemClaim.IsCanClaim, status == StatusGrowthFundItemClaim.Claimed, isLocked);
 }

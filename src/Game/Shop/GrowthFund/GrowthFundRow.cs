@@ -5,10 +5,10 @@ public sealed class GrowthFundRow : Element
 {
     public const float LevelWidth = 144, ColumnWidth = 272, ColumnGap = 8;
 
-    private readonly Image bar = new Image(Palette.Gold).Width(14).Tall().At(Anchor.Center);
-    private readonly Image marker = new Image().Size(112);
+    private readonly Image rectLine = new Image(Palette.Gold).Width(14).Tall().At(Anchor.Center);
+    private readonly Image imgBoxLevel = new Image().Size(112);
     private readonly Image shade = new Image(Palette.Night.WithAlpha(0.55f)).Stretch(left: LevelWidth + ColumnGap);
-    private readonly Image divider = new Image(Palette.Gold).Wide().Height(8).Margin(left: LevelWidth / 2 - 7).At(Anchor.Bottom);
+    private readonly Image line = new Image(Palette.Gold).Wide().Height(8).Margin(left: LevelWidth / 2 - 7).At(Anchor.Bottom);
 
     public GrowthFundRow(GrowthFundItemData step, Action<TypePackGrowthFund> onClaim)
     {
@@ -17,11 +17,11 @@ public sealed class GrowthFundRow : Element
         [
             Stack(
                 new Image(Palette.Ink).Width(26).Tall().At(Anchor.Center),
-                bar,
-                marker.With(Text($"{step.LevelUnlockItem}", TextStyle.Heading).Pin(Anchor.Center, y: 4))).Width(LevelWidth).Tall(),
+                rectLine,
+                imgBoxLevel.With(Text($"{step.LevelUnlockItem}", TextStyle.Heading).Pin(Anchor.Center, y: 4))).Width(LevelWidth).Tall(),
             .. Cells.Select(pair => new Image(Palette.Backdrop(HueOf(pair.Key)).Top).Width(ColumnWidth).Tall().With(Divider().At(Anchor.Top), pair.Value)),
             shade,
-            divider,
+            line,
         ]);
     }
 
@@ -36,7 +36,7 @@ public sealed class GrowthFundRow : Element
 
     public void Show(bool isReached, bool isLastReached)
     {
-        (bar.Active, shade.Active, divider.Active) = (isReached, !isReached, isLastReached);
-        marker.Picture = isReached ? "offers/banners/level-reached" : "offers/banners/level-ahead";
+        (rectLine.Active, shade.Active, line.Active) = (isReached, !isReached, isLastReached);
+        imgBoxLevel.Picture = isReached ? "offers/banners/level-reached" : "offers/banners/level-ahead";
     }
 }

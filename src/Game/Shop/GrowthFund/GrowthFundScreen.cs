@@ -7,6 +7,8 @@ namespace Drevanth.Game.Shop.GrowthFund;
 /// <summary>Pays for the player's levels, in a free tier and two that are bought once.</summary>
 public sealed partial class GrowthFundScreen : OfferPopup
 {
+    private const string ProductID_Vip1 = "grow1", ProductID_Vip2 = "grow2";
+
     private static readonly TypePackGrowthFund[] Tiers = Enum.GetValues<TypePackGrowthFund>();
     private static readonly Sound Growth = Sound.Named("offers/growth");
 
@@ -23,7 +25,7 @@ public sealed partial class GrowthFundScreen : OfferPopup
         this.WhenTimeIsKnown(Load);
     }
 
-    private static string ProductOf(TypePackGrowthFund tier) => tier == TypePackGrowthFund.Vip1 ? "grow1" : "grow2";
+    private static string ProductOf(TypePackGrowthFund tier) => tier == TypePackGrowthFund.Vip1 ? ProductID_Vip1 : ProductID_Vip2;
 
     private void Load()
     {
@@ -107,6 +109,11 @@ public sealed partial class GrowthFundScreen : OfferPopup
 
     private void OnClickButtonBuyVip(TypePackGrowthFund tier)
     {
+        if (data[tier].IsUnlock)
+        {
+            return;
+        }
+
         Log.Info($"Buy Vip {(int)tier}");
         SoundManager.Instance.PlayEffect(Growth);
         data[tier].IsUnlock = true;

@@ -92,6 +92,10 @@ public sealed class MonthlyCardScreen : OfferPopup
             (state.Claimed, state.TimeClaim) = (true, Now);
             SaveAndRedraw();
         }
+        else
+        {
+            Log.Info(card == cards[0] ? "Error in OnClickBtnMcBuy" : "Error in OnClickBtnSmcBuy");
+        }
     }
 
     private void OnEventBuy(MonthlyCardView card)

@@ -1,4 +1,5 @@
 using Drevanth.Game.Shell;
+using Drevanth.Game.Shop.Patrol;
 
 namespace Drevanth.Game.Shop.Packs;
 
@@ -15,7 +16,7 @@ public sealed class Gold : ShopSection
 
     public GoldShopData GoldShopDataCurrent { get; private set; } = new();
 
-    public static int CaculGoldPerHour(int chapterNumber) => chapterNumber * 300 + 2700;
+    public static int CaculGoldPerHour(int chapterNumber) => new PatrolRates(chapterNumber).CaculGoldPerHour();
 
     /// <summary>A fresh copy of the designers' packs.</summary>
     public static GoldShopData ReadTemplate(bool rewardMore) => Content.Table<GoldShopData>(rewardMore ? "shop/gold-more" : "shop/gold");
@@ -34,7 +35,7 @@ public sealed class Gold : ShopSection
     protected override void Init()
     {
         var packs = GoldShopDataCurrent.GoldDataItems;
-        var goldPerHour = CaculGoldPerHour(UserInfoSystem.Instance.GetCurrentChapter());
+        var valueGoldPerHour = CaculGoldPerHour(UserInfoSystem.Instance.GetCurrentChapter());
         var countAds = packs.Count(pack => IsWaiting(pack, PriceShopType.RewardVideo));
         List<GoldShopItemData> shown = [];
         foreach (var (slot, view) in goldItems.Index())
@@ -42,7 +43,7 @@ public sealed class Gold : ShopSection
             if (OfferQueue.OnShow(packs, pack => pack.IndexSlot == slot, pack => pack.Buyed) is >= 0 and var index)
             {
                 // Bound to this day's list, so that an ad that ends after midnight doesn't use up one of the new day's packs.
-                view.Init(packs[index], index, countAds, goldPerHour, bought => BuyItemCallback(packs, bought));
+                view.Init(packs[index], index, countAds, valueGoldPerHour, bought => BuyItemCallback(packs, bought));
                 shown.Add(packs[index]);
             }
         }

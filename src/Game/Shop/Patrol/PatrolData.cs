@@ -35,8 +35,8 @@ public sealed class PatrolData
         {
             Earn(BasicItemType.Gold, rates.GoldPerUnit);
             Earn(BasicItemType.Exp, rates.ExpPerUnit);
-            Earn(BasicItemType.GeneralDesign, rates.DrawDesigns());
-            Earn(BasicItemType.GeneralEquipment, rates.DrawEquipment());
+            Earn(BasicItemType.GeneralDesign, rates.CaculDesign());
+            Earn(BasicItemType.GeneralEquipment, rates.CaculEquipment());
         }
     }
 

@@ -7,10 +7,8 @@ public readonly record struct PatrolRates(int Chapter, int PercentMore = 0)
 {
     private const int UnitsPerHour = 6, QuickHours = 5, DesignsPerEquipment = 5;
 
-    public int GoldPerHour => WithBonus(BaseGold);
-    public int ExpPerHour => WithBonus(BaseExp);
-    public int GoldPerUnit => GoldPerHour / UnitsPerHour;
-    public int ExpPerUnit => ExpPerHour / UnitsPerHour;
+    public int GoldPerUnit => CaculGoldPerHour() / UnitsPerHour;
+    public int ExpPerUnit => CaculEXPPerHour() / UnitsPerHour;
 
     private int BaseGold => 300 * Chapter + 2700;
     private int BaseExp => 120 * Chapter + 1080;
@@ -18,12 +16,16 @@ public readonly record struct PatrolRates(int Chapter, int PercentMore = 0)
     /// <summary>The pieces of equipment in a quick earning: one more for every ten chapters.</summary>
     private int Tier => (Chapter + 9) / 10;
 
-    public float DrawDesigns() => DrawUnit(DesignsPerEquipment * Tier);
+    public int CaculGoldPerHour() => WithBonus(BaseGold);
 
-    public float DrawEquipment() => DrawUnit(Tier);
+    public int CaculEXPPerHour() => WithBonus(BaseExp);
+
+    public float CaculDesign() => DrawUnit(DesignsPerEquipment * Tier);
+
+    public float CaculEquipment() => DrawUnit(Tier);
 
     /// <summary>Five hours at once, without the bonus.</summary>
-    public BasicItemDetailData[] QuickEarning() =>
+    public BasicItemDetailData[] GetItemsPatrolEarned() =>
     [
         new(BasicItemType.Gold, BaseGold * QuickHours, Rarity.Rare),
         new(BasicItemType.Exp, BaseExp * QuickHours, Rarity.Rare),

@@ -4,21 +4,21 @@ namespace Drevanth.Game.Shop.Patrol;
 
 public sealed partial class PopupPatrol
 {
-    private readonly PatrolScene scene;
+    private readonly PatrolScene animPatrol;
     private readonly Label txtPatrolTime;
-    private readonly Amount goldPerHour;
-    private readonly Amount expPerHour;
+    private readonly Amount txtContentGoldPerHour;
+    private readonly Amount txtContentEXPPerHour;
     private readonly PatrolPile pile;
     private readonly ActionButton btnQuickEarnings;
     private readonly ActionButton btnClaim;
 
     public PopupPatrol() => View.Add(Window(LocaliKey.StringPatrolPopupTitle, Hide,
-        Framed(scene = new PatrolScene()).With(
+        Framed(animPatrol = new PatrolScene()).With(
             TestButton("AddTimePatrolClaim", Icons.Clock, AddTimePatrolClaim)?.At(Anchor.TopLeft, 16, -16)),
         Column(4, Row(12, Icon(Icons.Clock, 60), txtPatrolTime = Text(TextStyle.Heading)), Prose(LocaliKey.StringPatrolDes)).Wide(),
         Row(Spacing,
-            Pill(goldPerHour = new Amount(Icons.Gold, "", TextStyle.Accent)).Height(88).Grow(),
-            Pill(expPerHour = new Amount(Icons.Exp, "", TextStyle.Accent with { Color = Palette.Sky })).Height(88).Grow()).Wide(),
+            Pill(txtContentGoldPerHour = new Amount(Icons.Gold, "", TextStyle.Accent)).Height(88).Grow(),
+            Pill(txtContentEXPPerHour = new Amount(Icons.Exp, "", TextStyle.Accent with { Color = Palette.Sky })).Height(88).Grow()).Wide(),
         pile = new PatrolPile(),
         Text(() => LocaliKey.StringPatrolMaxHourAFK.Text(limits.MaxPatrolHours), TextStyle.Hint),
         Row(Spacing,

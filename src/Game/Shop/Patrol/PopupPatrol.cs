@@ -120,8 +120,8 @@ public sealed partial class PopupPatrol : OfferPopup
     {
         txtPatrolTime.Text = GlobalStringInGame.StringPatrolTimePart1
             + (IsMaxPatrol ? GlobalStringInGame.StringPatrolTimePart2 : Utils.FormatTimeToStringType2(timePatrol));
-        goldPerHour.Label.Text = string.Format(GlobalStringInGame.StringPatrolContentGoldPerHour, Rates.GoldPerHour);
-        expPerHour.Label.Text = string.Format(GlobalStringInGame.StringPatrolContentEXPPerHour, Rates.ExpPerHour);
+        txtContentGoldPerHour.Label.Text = string.Format(GlobalStringInGame.StringPatrolContentGoldPerHour, Rates.CaculGoldPerHour());
+        txtContentEXPPerHour.Label.Text = string.Format(GlobalStringInGame.StringPatrolContentEXPPerHour, Rates.CaculEXPPerHour());
         btnQuickEarnings.Hue = IsCanQuickPatrol ? Hue.Blue : Hue.Grey;
         btnClaim.Interactable = IsCanClaim;
         btnClaim.Label.Text = IsCanClaim ? GlobalStringInGame.StringPatrolButtonClaim : Utils.FormatTimeToStringType2(limits.MinClaimTime - timePatrol);
@@ -155,7 +155,7 @@ public sealed partial class PopupPatrol : OfferPopup
 
     private void AddTimePatrolClaim()
     {
-        scene.Flip();
+        animPatrol.Flip();
         Data.PatrolStartTime = DateTime.FromOADate(Data.PatrolStartTime).AddSeconds(-limits.MinClaimTime).ToOADate();
         Init();
     }

@@ -23,7 +23,7 @@ public sealed class PopupQuickEarning : OfferPopup
             btnEarnByEnergy = new PriceButton("EarnByEnergy", OnClickEarnByEnergy).Width(420).With(
                 txtRemaining = Text(TextStyle.Hint).Pin(Anchor.Bottom, y: -28))).Margin(bottom: 40)));
 
-    private static BasicItemDetailData[] Items => new PatrolRates(UserInfoSystem.Instance.GetCurrentChapter()).QuickEarning();
+    private static BasicItemDetailData[] Items => new PatrolRates(UserInfoSystem.Instance.GetCurrentChapter()).GetItemsPatrolEarned();
 
     protected override void OnCreate() => OpensOn<(PatrolData, Action)>(KeyPopup.QuickEarning, request =>
     {

@@ -11,9 +11,9 @@ public sealed partial class PiggyBankPopup
     private readonly Label txtDateStart;
     private readonly Label txtStartGem;
     private readonly Label txtEndGem;
-    private readonly ProgressBar bar;
-    private readonly Element marker;
-    private readonly Amount valueGem;
+    private readonly ProgressBar imgFill;
+    private readonly Element rectBoxNote;
+    private readonly Amount txtValueGem;
     private readonly ActionButton btnBuy;
 
     public PiggyBankPopup() => View.Add(Window(LocaliKey.StringPiggyBankTitle, Hide,
@@ -26,8 +26,9 @@ public sealed partial class PiggyBankPopup
             Row(0, TestButton("Cheat", Icons.Gem, AddValuePig), TestButton("NextDay", Icons.Clock, OnClickButtonNextDay)).At(Anchor.BottomLeft))),
         Prose(LocaliKey.StringPiggyBankDes),
         Inset(Stack(
-            bar = new ProgressBar(Hue.Purple, 56),
-            marker = Column(0, Pill(valueGem = new Amount(Icons.Gem, "", TextStyle.Accent)), Icon(Icons.Chevron, 40).Rotated(-90)).Pin(Anchor.TopLeft, y: 52),
+            imgFill = new ProgressBar(Hue.Purple, 56),
+            rectBoxNote = Column(0, Pill(txtValueGem = new Amount(Icons.Gem, "", TextStyle.Accent)), Icon(Icons.Chevron, 40).Rotated(-90))
+                .Pin(Anchor.TopLeft, y: 52),
             txtStartGem = Text().Pin(Anchor.BottomLeft, y: -32),
             txtEndGem = Text().Pin(Anchor.BottomRight, y: -32)).Width(BarLength)).Pad(24, 132, 24, 76).Wide(),
         btnBuy = new ActionButton("Buy", "", Buy, icon: "offers/treasures/hammer").Large()));

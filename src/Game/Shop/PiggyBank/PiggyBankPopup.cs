@@ -35,9 +35,9 @@ public sealed partial class PiggyBankPopup : OfferPopup
         ShowPrice();
 
         var (from, to) = (FractionOf(data.PrevValue), FractionOf(data.CurentValue));
-        bar.KillTweens();
+        imgFill.KillTweens();
         ShowFraction(from);
-        bar.Animate(Duration, t => ShowFraction(float.Lerp(from, to, t))).Ease(Ease.Linear);
+        imgFill.Animate(Duration, t => ShowFraction(float.Lerp(from, to, t))).Ease(Ease.Linear);
         count?.Stop();
         count = Run(Count(data.PrevValue, data.CurentValue));
         data.PrevValue = data.CurentValue;
@@ -48,11 +48,11 @@ public sealed partial class PiggyBankPopup : OfferPopup
 
     private void ShowPrice() => btnBuy.Label.Text = Storefront.PriceOf(Piggy.Pack.ProductId);
 
-    private void ShowFraction(float fraction) => (bar.Fill, marker.X) = (fraction, BarLength * fraction);
+    private void ShowFraction(float fraction) => (imgFill.Fill, rectBoxNote.X) = (fraction, BarLength * fraction);
 
     private IEnumerator<Wait> Count(int shown, int target)
     {
-        valueGem.Label.Text = $"{shown}";
+        txtValueGem.Label.Text = $"{shown}";
         if (target > shown)
         {
             SoundManager.Instance.PlayEffect(Rattle);
@@ -63,7 +63,7 @@ public sealed partial class PiggyBankPopup : OfferPopup
         while (shown != target)
         {
             shown = Math.Clamp(target, shown - step, shown + step);
-            valueGem.Label.Text = $"{shown:N0}";
+            txtValueGem.Label.Text = $"{shown:N0}";
             yield return Wait.Seconds(1f / CountFPS);
         }
 

@@ -10,12 +10,12 @@ public sealed class EquipmentInfo : Element
     private readonly Label txtLevel = Text(TextStyle.Small);
     private readonly Amount stat = new(null, style: TextStyle.Body with { Color = Palette.Gold });
     private readonly Label txtDes = Prose().Left().Height(144);
-    private readonly ItemModScroller mods = new();
+    private readonly ItemModScroller contentItemMod = new();
 
     public EquipmentInfo() => this.Wide().AsColumn(Spacing,
         Row(32, itemClaim, Column(12, Row(16, Pill(stat).Grow().Height(76), Pill(txtLevel).Grow().Height(76)).Wide(), txtDes).Grow()).Wide(),
         Heading(LocaliKey.StringGradeSkills),
-        mods);
+        contentItemMod);
 
     public void Init(BasicItemDetailData item)
     {
@@ -26,6 +26,6 @@ public sealed class EquipmentInfo : Element
         (stat.Symbol.Picture, stat.Label.Text) = (type == StatType.Attack ? Icons.Attack : Icons.Heart, $"+{value}");
         txtDes.Text = kind.ItemDescLocalize.Text();
         itemClaim.InitInventory(item);
-        mods.LoadModList(kind.ItemModByGrade, item.Rarity);
+        contentItemMod.LoadModList(kind.ItemModByGrade, item.Rarity);
     }
 }

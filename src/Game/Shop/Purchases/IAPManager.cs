@@ -14,7 +14,7 @@ public sealed class IAPManager : AppService<IAPManager>, IStoreListener
 
     public bool IsPurchasing => requestedId is not null;
 
-    private static IStore Store => Engine.Host.Store;
+    private static IStore StoreController => Engine.Host.Store;
 
     /// <summary>Starts a purchase, or hands back a pending one that has been paid. Exactly one of the handlers is called, once.</summary>
     public void HandlePurchase(string productId, Action<StatusPurchaseComplated, StoreProduct?> onCompleted, Action<IAPData>? onPending)
@@ -33,9 +33,9 @@ public sealed class IAPManager : AppService<IAPManager>, IStoreListener
             LogManager.Instance.LogEvent(LogEventName.IAP_Click_Item);
             AdsManager.Instance.IsShowCheckAOA = true;
             (requestedId, onPurchaseCompleted) = (productId, onCompleted);
-            Store.Purchase(productId, dialog);
+            StoreController.Purchase(productId, dialog);
         }
-        else if (GetPendingData(productId) is var pending && Store.StateOf(pending.PurchaseToken) == PurchaseState.Paid)
+        else if (GetPendingData(productId) is var pending && StoreController.StateOf(pending.PurchaseToken) == PurchaseState.Paid)
         {
             Log.Info($"Pending ID: {productId}");
             onPending?.Invoke(pending);
@@ -52,6 +52,10 @@ public sealed class IAPManager : AppService<IAPManager>, IStoreListener
     /// <summary>An empty record if there is none.</summary>
     public IAPData GetPendingData(string productId) => PendinpIAPDatas.Find(record => record.ProductId == productId);
 
+    /// <summary>Null if there are none.</summary>
+    public List<IAPData>? GetPendingDatas(string productId) =>
+        IsPending(productId) ? PendinpIAPDatas.FindAll(record => record.ProductId == productId) : null;
+
     public void AddItemPending(StoreProduct product)
     {
         if (!PendinpIAPDatas.Exists(record => record.PurchaseToken == product.TransactionId))
@@ -63,12 +67,16 @@ public sealed class IAPManager : AppService<IAPManager>, IStoreListener
 
     public void RemoveItemPending(string purchaseToken) => RemovePending(record => record.PurchaseToken == purchaseToken);
 
-    public void ConfirmPendingPurchase(string productId) => Store.Confirm(productId);
+    public void ConfirmPendingPurchase(string productId) => StoreController.Confirm(productId);
 
-    public StoreProduct? GetProductFormID(string productId) => Store.Find(productId);
+    public StoreProduct? GetProductFormID(string productId) => StoreController.Find(productId);
+
+    public PurchaseState GetPurchaseState(StoreProduct product) => StoreController.StateOf(product.TransactionId);
+
+    public bool IsPurchasedProductDeferred(StoreProduct product) => GetPurchaseState(product) == PurchaseState.Deferred;
 
     // A payment that the store no longer knows will never come, and would block its offer for good.
-    void IStoreListener.OnInitialized() => RemovePending(record => Store.StateOf(record.PurchaseToken) == PurchaseState.None);
+    void IStoreListener.OnInitialized() => RemovePending(record => StoreController.StateOf(record.PurchaseToken) == PurchaseState.None);
 
     void IStoreListener.OnPaid(StoreProduct product)
     {
@@ -106,13 +114,13 @@ public sealed class IAPManager : AppService<IAPManager>, IStoreListener
     protected override void OnRegistered()
     {
         PendinpIAPDatas = file.LoadData([], saved => saved.TrueForAll(record => record is { ProductId: not null, PurchaseToken: not null }));
-        Store.Initialize(Content.Table<StoreProduct[]>("IAPProductCatalog"), this);
+        StoreController.Initialize(Content.Table<StoreProduct[]>("IAPProductCatalog"), this);
 
         // The screen that asked is gone with its scene; what it bought waits in the pending list.
         Stage.Loaded.Listen(this, _ => onPurchaseCompleted = null);
     }
 
-    protected override void OnUpdate() => Store.Poll();
+    protected override void OnUpdate() => StoreController.Poll();
 
     private Action<StatusPurchaseComplated, StoreProduct?>? EndRequest()
     {

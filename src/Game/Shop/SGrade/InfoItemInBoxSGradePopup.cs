@@ -8,14 +8,15 @@ public sealed class InfoItemInBoxSGradePopup : Popup
 {
     private readonly BasicItemDetailData[] items = [.. Items];
     private readonly EquipmentInfo equipmentInfo = new();
-    private readonly InfoItemInBoxSGradeTabItem[] tabs;
+    private readonly InfoItemInBoxSGradeTabItem[] infoItemInBoxSGradeTabItems;
     private readonly PopupWindow window;
     private int indexCurrentItem;
 
     public InfoItemInBoxSGradePopup()
     {
-        tabs = [.. items.Select((item, index) => new InfoItemInBoxSGradeTabItem(item, () => OnClickButtonItem(index)))];
-        View.Add(window = Window("", Hide, equipmentInfo, Row(8, tabs).Wide().Margin(top: 8)));
+        infoItemInBoxSGradeTabItems =
+            [.. items.Select((item, index) => new InfoItemInBoxSGradeTabItem(item, () => OnClickButtonItem(index)))];
+        View.Add(window = Window("", Hide, equipmentInfo, Row(8, infoItemInBoxSGradeTabItems).Wide().Margin(top: 8)));
     }
 
     public static IEnumerable<BasicItemDetailData> Items => Enum.GetValues<SlotType>()
@@ -33,7 +34,7 @@ public sealed class InfoItemInBoxSGradePopup : Popup
     {
         var item = items[indexCurrentItem = index];
         window.Title.Label.Text = InventoryData.Instance.GetItemName(item.SlotType, item.EquipmentKindIndex);
-        Array.ForEach(tabs, tab => tab.SetActiveButton(tab == tabs[index]));
+        Array.ForEach(infoItemInBoxSGradeTabItems, tab => tab.SetActiveButton(tab == infoItemInBoxSGradeTabItems[index]));
         equipmentInfo.Init(item);
     }
 }

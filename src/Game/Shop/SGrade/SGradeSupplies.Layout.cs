@@ -18,7 +18,7 @@ public sealed partial class SGradeSupplies
                 .With(InfoItemInBoxSGradePopup.Items.Zip(ShowcasePlaces, Hovering)).With(
                     new Sparkles(8),
                     Text(LocaliKey.StringSGradeSuppliesContentPack2, TextStyle.Body).MaxSize(760).At(Anchor.Top, y: -14),
-                    IconButton("SGradeInfo", Icons.Info, () => Hub.OnShowPopup.Raise(KeyPopup.InfoItemInBoxSGrade)).At(Anchor.TopRight, -4, -4)),
+                    IconButton("SGradeInfo", Icons.Info, OnClickButtonShowInfoEquipmentSGradeExcellent).At(Anchor.TopRight, -4, -4)),
             Text(LocaliKey.StringSGradeSuppliesContentPack1, TextStyle.Body),
             Shade(
                 Countdown(LocaliKey.StringSGradeSuppliesCountDownExcellentBoxContent, () => SGradeSuppliesDataCurrent.CountTimeOpenExcellentBox),
@@ -26,8 +26,8 @@ public sealed partial class SGradeSupplies
                     LocaliKey.StringSGradeSuppliesCountDownSGradeExcellentBoxContent, () => SGradeSuppliesDataCurrent.CountTimeOpenSGradeExcellentBox))
                 .Wide(),
             Row(24,
-                OpenButton(1, Hue.Blue, () => SGradeSuppliesDataCurrent.PriceShopOpen1Box),
-                OpenButton(10, Hue.Gold, () => SGradeSuppliesDataCurrent.PriceShopOpen10Box))).Wide());
+                OpenButton(1, Hue.Blue, OnClickBuy1Box, () => SGradeSuppliesDataCurrent.PriceShopOpen1Box),
+                OpenButton(10, Hue.Gold, OnClickBuy10Box, () => SGradeSuppliesDataCurrent.PriceShopOpen10Box))).Wide());
 
     private static Element Hovering(BasicItemDetailData item, Vector2 place)
     {
@@ -41,8 +41,8 @@ public sealed partial class SGradeSupplies
     private static Element Countdown(LocaliKey text, Func<int> opens) =>
         Stack(Text(() => text.Text(opens()), TextStyle.Small with { Size = 22 }).MaxSize(600).Scaled(1.5f)).Height(50);
 
-    private ActionButton OpenButton(int boxes, Hue hue, Func<PriceShop> price) =>
-        new ActionButton($"OpenSGrade{boxes}", default, () => EventOnClickButtonBuy(price(), boxes), hue).Size(472, 152).AsColumn(0,
+    private static ActionButton OpenButton(int boxes, Hue hue, Action onClick, Func<PriceShop> price) =>
+        new ActionButton($"OpenSGrade{boxes}", default, onClick, hue).Size(472, 152).AsColumn(0,
             Text(() => $"{LocaliKey.StringOpen.Text()} x{boxes}"),
             new Amount(Icons.Gem, Phrase.Of(() => $"{price().Value}")));
 }

@@ -31,6 +31,12 @@ public sealed partial class SGradeSupplies : ShopSection
         }
     }
 
+    private static void OnClickButtonShowInfoEquipmentSGradeExcellent() => Hub.OnShowPopup.Raise(KeyPopup.InfoItemInBoxSGrade);
+
+    private void OnClickBuy1Box() => EventOnClickButtonBuy(SGradeSuppliesDataCurrent.PriceShopOpen1Box, 1);
+
+    private void OnClickBuy10Box() => EventOnClickButtonBuy(SGradeSuppliesDataCurrent.PriceShopOpen10Box, 10);
+
     private void EventOnClickButtonBuy(PriceShop priceShop, int timeOpenBox)
     {
         if (!Checkout.TryPayGems(priceShop.Value))
