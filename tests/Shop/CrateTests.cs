@@ -80,6 +80,15 @@ public sealed class CrateTests : ShopVisit
     }
 
     [Fact]
+    public void ASingleSGradeBoxCostsItsOwnPriceAndHasNoList()
+    {
+        Give(MoneyType.Gem, (int)Game.Find<SGradeSupplies>().SGradeSuppliesDataCurrent.PriceShopOpen1Box.Value);
+        Tap("OpenSGrade1", "OpenBox");
+
+        Assert.Equal((0, 1, false), (GemsHeld, Bag.Count, Game.Find<OpenBoxPopup>().IsShown));
+    }
+
+    [Fact]
     public void TenSGradeBoxesAreKeptThoughTheGameEndsBeforeTheyAreShown()
     {
         Give(MoneyType.Gem, 2880);

@@ -95,6 +95,18 @@ public sealed class DailyOfferTests : ShopVisit
         Assert.Equal(6000, GoldHeld);
     }
 
+    [Theory]
+    [InlineData("GoldPack2", 220, 8)]
+    [InlineData("GoldPack3", 600, 24)]
+    public void AGoldPackForGemsStaysOnOfferWhileTheGemsLast(string pack, int price, int hours)
+    {
+        Give(MoneyType.Gem, 2 * price);
+        Tap(pack, pack, pack);
+
+        Assert.Equal((0, 2 * hours * 3000), (GemsHeld, GoldHeld));
+        Assert.True(Game.Shows($"You need {price} more Gems."));
+    }
+
     [Fact]
     public void ADragOnAnOfferScrollsAndTakesNothing()
     {

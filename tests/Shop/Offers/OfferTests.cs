@@ -111,6 +111,17 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void APurchaseEarnsTheGiftWhileTheTimeIsUnknown()
+    {
+        using var game = GameSession.AtHome(new() { Settings = new() { TimeServer = "http://127.0.0.1:1/" } });
+        game.UnlockEverything();
+        Assert.False(TimeSystem.Instance.HasGetServerTime);
+        Hub.OnTriggerAchievementsEvent.Raise(TypeEventAchievements.Purchase, 1);
+
+        Assert.True(IsLit(KeyFunction.AmazingGift));
+    }
+
+    [Fact]
     public void ThePiggyFillsInARunExpiresAndEmptiesWhenTheLastIsBought()
     {
         using var game = GameSession.AtHome();

@@ -1,3 +1,4 @@
+using Drevanth.Game.Equipment;
 using Drevanth.Game.Progression.Achievements;
 using Drevanth.Game.Progression.Chests;
 using Drevanth.Game.Progression.DailyRewards;
