@@ -55,6 +55,9 @@ public sealed partial class InventoryData
         return (SlotStatType(slotType), Maths.RoundToInt(factor * growth.Base) + (itemLevel - 1) * growth.PerLevel);
     }
 
+    public SortedDictionary<Rarity, ItemModData> GetItemModsByGradeOfAnItem(SlotType slotType, int itemKindIndex) =>
+        GetItemData(slotType, itemKindIndex).ItemModByGrade;
+
     public int GetItemModAttackValue(Rarity rarity, SlotType slotType, int itemKindIndex) =>
         SumMods(ItemMod.IncreaseAttack, rarity, slotType, itemKindIndex);
 
@@ -62,7 +65,7 @@ public sealed partial class InventoryData
 
     /// <summary>The mod that unlocks at exactly this grade; empty if there is none.</summary>
     public string GetItemModText(SlotType type, int itemKindIndex, Rarity rarity) =>
-        GetItemData(type, itemKindIndex).ItemModByGrade.GetValueOrDefault(rarity)?.Describe() ?? "";
+        GetItemModsByGradeOfAnItem(type, itemKindIndex).GetValueOrDefault(rarity)?.Describe() ?? "";
 
     public int GetMaxLevel(Rarity itemRarity) => MaxLevelConfigDict[itemRarity];
 
@@ -90,7 +93,7 @@ public sealed partial class InventoryData
     public string GetRarityText(Rarity rarity) => RarityLocalizeDict[rarity].Text();
 
     private int SumMods(ItemMod mod, Rarity rarity, SlotType slotType, int itemKindIndex) =>
-        GetItemData(slotType, itemKindIndex).ItemModByGrade.Where(entry => entry.Key <= rarity).Sum(entry => entry.Value.Percent(mod));
+        GetItemModsByGradeOfAnItem(slotType, itemKindIndex).Where(entry => entry.Key <= rarity).Sum(entry => entry.Value.Percent(mod));
 
     public readonly record struct StatGrowth(int Base, int PerLevel);
 }

@@ -54,7 +54,7 @@ public sealed partial class InventorySystem
     {
         if (TryReplace(isItemOnEquipment, itemIndexInList, item with { ItemLevel = 1 }))
         {
-            RefundLevels(item);
+            ReturnMoneyAndDesign(item);
             SaveInventory();
         }
     }
@@ -67,17 +67,22 @@ public sealed partial class InventorySystem
             return;
         }
 
-        var material = InventoryItemData.GetCommonMaterialIndex(item.SlotType, refund.Base);
-        ItemData.CommonMaterialDict[material] = ItemData.CommonMaterialDict.GetValueOrDefault(material) + refund.Count;
+        ClaimCommonMaterial(item.SlotType, refund.Base, refund.Count);
         if (item.ItemLevel > 1)
         {
-            RefundLevels(item);
+            ReturnMoneyAndDesign(item);
         }
 
         SaveInventory();
     }
 
     private static void AddGold(int amount) => UserInfoSystem.Instance.AddMoney(MoneyType.Gold, amount, forceSave: true, isShow: true);
+
+    private void ClaimCommonMaterial(SlotType slot, Rarity rarity, int count)
+    {
+        var material = InventoryItemData.GetCommonMaterialIndex(slot, rarity);
+        ItemData.CommonMaterialDict[material] = ItemData.CommonMaterialDict.GetValueOrDefault(material) + count;
+    }
 
     private bool TryReplace(bool isWorn, int index, BaseItem replacement)
     {
@@ -97,7 +102,7 @@ public sealed partial class InventorySystem
         return true;
     }
 
-    private void RefundLevels(BaseItem item)
+    private void ReturnMoneyAndDesign(BaseItem item)
     {
         var refund = InventoryData.GetRefundFromItem(item.ItemLevel);
         AddDesignQty(item.SlotType, refund.Designs);

@@ -77,20 +77,25 @@ public sealed partial class InventorySystem
                 usedUp.Add(index < 0 ? TakeOff(target.SlotType) : TakeAt(index));
             }
 
-            // A result stays on show unless a whole group of results was merged again.
-            if (results.Count(Fits) >= need)
-            {
-                for (var i = 0; i < need; i++)
-                {
-                    results.Remove(target);
-                }
-            }
-
-            results.Add(MergeRules.Merged(target));
+            AddNewVisualMergedAllBaseItemTo(results, target, need);
             ClaimItems([results[^1]], forceSave: false);
         }
 
         bool Fits(BaseItem item) => MergeRules.CompareItemCanMerge(item, target);
+    }
+
+    // A result stays on show unless a whole group of results was merged again.
+    private static void AddNewVisualMergedAllBaseItemTo(List<BaseItem> results, BaseItem target, int need)
+    {
+        if (results.Count(result => result == target) >= need)
+        {
+            for (var i = 0; i < need; i++)
+            {
+                results.Remove(target);
+            }
+        }
+
+        results.Add(MergeRules.Merged(target));
     }
 
     private List<BaseItem> TakeMaterials(SlotType slot, int? alsoRemove)

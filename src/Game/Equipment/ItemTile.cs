@@ -7,7 +7,7 @@ public class ItemTile : Cell
 
     private readonly EquipmentMarks marks = new();
     private readonly string levelFormat;
-    private Image? shine;
+    private Image? shineMasker;
 
     public ItemTile(float size = Side, string levelFormat = "Lv.{0}") : base(size)
     {
@@ -19,7 +19,7 @@ public class ItemTile : Cell
 
     public BaseItem BaseItem { get; private set; }
 
-    public ItemTile Show(BaseItem item)
+    public ItemTile SetVisualData(BaseItem item)
     {
         var (art, (slot, rarity, kind, level)) = (ArtManager.Instance, item);
         (BaseItem, Active, marks.Active) = (item, true, true);
@@ -33,9 +33,9 @@ public class ItemTile : Cell
     /// <summary>Sweeps a gleam across the frame.</summary>
     public void Shine(float seconds)
     {
-        shine ??= Face.Add(new Element().Stretch(8).Masked()).Add(new Image(Art.Shine).Pin(Anchor.Center));
-        shine.KillTweens();
-        (shine.Active, shine.X) = (true, -ShineReach);
-        CommonTweener.TweenShinningItemWithCallBack(shine, new(ShineReach, 0), seconds, () => shine.Active = false);
+        shineMasker ??= Face.Add(new Element().Stretch(8).Masked()).Add(new Image(Art.Shine).Pin(Anchor.Center));
+        shineMasker.KillTweens();
+        (shineMasker.Active, shineMasker.X) = (true, -ShineReach);
+        CommonTweener.TweenShinningItemWithCallBack(shineMasker, new(ShineReach, 0), seconds, () => shineMasker.Active = false);
     }
 }

@@ -25,6 +25,8 @@ public static class MergeRules
         [Mythical_3] = [Mythical_2, Mythical],
     };
 
+    public static Rarity[] GetTargetListOfMergeCondition(Rarity result) => MergeUpgradeConditionDict[result];
+
     public static bool HasNextGrade(Rarity rarity) => MergeUpgradeConditionDict.ContainsKey(rarity + 1);
 
     public static bool IsInMergeMileStone(Rarity rarity) => !InventoryData.IsPlusGrade(rarity);
@@ -32,7 +34,7 @@ public static class MergeRules
     /// <summary>Whether the next grade is a milestone, which only copies of the item can reach.</summary>
     public static bool IsHighRarityNextEvo(Rarity rarity) => IsInMergeMileStone(rarity + 1);
 
-    public static int MaterialCount(Rarity target) => MergeUpgradeConditionDict[target + 1].Length - 1;
+    public static int MaterialCount(Rarity target) => GetTargetListOfMergeCondition(target + 1).Length - 1;
 
     public static BaseItem Merged(BaseItem target) => target with { Rarity = target.Rarity + 1 };
 
@@ -42,5 +44,5 @@ public static class MergeRules
         && item.SlotType == targetItem.SlotType
         && (IsHighRarityNextEvo(targetItem.Rarity)
             ? item.Rarity == targetItem.Rarity && item.ItemKindIndex == targetItem.ItemKindIndex
-            : MergeUpgradeConditionDict[targetItem.Rarity + 1].Contains(item.Rarity));
+            : GetTargetListOfMergeCondition(targetItem.Rarity + 1).Contains(item.Rarity));
 }

@@ -19,6 +19,11 @@ public sealed class MergeStock
     public bool CanMergeItem(BaseItem item) =>
         MergeRules.MergeUpgradeConditionDict.TryGetValue(item.Rarity + 1, out var needed)
         && (MergeRules.IsHighRarityNextEvo(item.Rarity)
-            ? copies.GetValueOrDefault((item.SlotType, item.Rarity, item.ItemKindIndex)) >= needed.Length
-            : Array.TrueForAll(needed, grade => ofGrade.GetValueOrDefault((item.SlotType, grade)) >= needed.Count(other => other == grade)));
+            ? FindSpecificTargetListCount(item) >= needed.Length
+            : MergeItemHighRarityAvaiable(item.SlotType, needed));
+
+    private int FindSpecificTargetListCount(BaseItem item) => copies.GetValueOrDefault((item.SlotType, item.Rarity, item.ItemKindIndex));
+
+    private bool MergeItemHighRarityAvaiable(SlotType slot, Rarity[] needed) =>
+        Array.TrueForAll(needed, grade => ofGrade.GetValueOrDefault((slot, grade)) >= needed.Count(other => other == grade));
 }

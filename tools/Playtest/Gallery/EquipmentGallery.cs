@@ -67,5 +67,5 @@ internal sealed class EquipmentGallery : IGallery
         new Backdrop(),
         Grid(4, 24, Enum.GetValues<SlotType>()
             .SelectMany(slot => Enumerable.Range(0, InventoryData.Instance.GetItemKindCount(slot)).Select(kind => (slot, kind)))
-            .Select(entry => new ItemTile(184).Show(new(entry.slot, grades[entry.kind % grades.Length], entry.kind, 1))))));
+            .Select(entry => new ItemTile(184).SetVisualData(new(entry.slot, grades[entry.kind % grades.Length], entry.kind, 1))))));
 }

@@ -3,7 +3,7 @@ namespace Drevanth.Game.Equipment.Inventory;
 public sealed partial class InventoryHeaderRowView
 {
     private readonly Dictionary<SlotType, (InventoryItemCellView Cell, Cell Empty)> slots = [];
-    private readonly Label attackText = Text(TextStyle.Heading), hpText = Text(TextStyle.Heading);
+    private readonly Label attackDamageVisualText = Text(TextStyle.Heading), hpVisualText = Text(TextStyle.Heading);
     private readonly Label myEquipmentText;
     private readonly ActionButton sortButton;
     private readonly Image mergeNoti;
@@ -15,7 +15,7 @@ public sealed partial class InventoryHeaderRowView
                 new Element().Pin(Anchor.Top, y: -756).With(HeroPreview.Scaled(2.3f)),
                 Slots(SlotType.Weapon, SlotType.Necklake, SlotType.Gloves).At(Anchor.TopLeft, 40, -216),
                 Slots(SlotType.Clothing, SlotType.Belt, SlotType.Shoes).At(Anchor.TopRight, -40, -216),
-                Row(48, StatPlate(StatType.Attack, attackText), StatPlate(StatType.HP, hpText)).At(Anchor.Bottom, y: 40)),
+                Row(48, StatPlate(StatType.Attack, attackDamageVisualText), StatPlate(StatType.HP, hpVisualText)).At(Anchor.Bottom, y: 40)),
             Strip(
                 sortButton = new ActionButton("Sort", LocaliKey.BySlot, onSort, Hue.Blue, EquipmentArt.Sort).Compact().Width(296),
                 Stack(myEquipmentText = Text(LocaliKey.MyEquipment, TextStyle.Heading)).Grow(),

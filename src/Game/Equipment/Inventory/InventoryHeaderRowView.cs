@@ -18,7 +18,7 @@ public sealed partial class InventoryHeaderRowView : Element
     {
         var inventory = InventorySystem.Instance;
         var (damage, hp) = inventory.GetCalculatedEntranceDamageAndHp();
-        (attackText.Text, hpText.Text) = ($"{damage}", $"{hp}");
+        (attackDamageVisualText.Text, hpVisualText.Text) = ($"{damage}", $"{hp}");
         mergeNoti.Active = inventory.CanMergeAll();
         sortButton.Label.Source = () => SortTypeTextDict[inventory.InventorySortType].Text();
         HeroPreview.Dress(header.DataList.GetValueOrDefault(SlotType.Weapon)?.BaseItem);

@@ -20,7 +20,7 @@ public sealed class InventoryItemCellView : PressButton
     {
         (shown, Active) = (record, true);
         Name = record.FromEquipment ? $"Worn{record.BaseItem.SlotType}" : $"Item{record.ItemIndex}";
-        tile.Show(record.BaseItem);
+        tile.SetVisualData(record.BaseItem);
         (equipNoti.Active, upgradable.Active) = (record.IsNotiForEquip, record.CanUpgrade);
     }
 }

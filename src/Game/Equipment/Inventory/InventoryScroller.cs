@@ -10,15 +10,15 @@ public sealed class InventoryScroller : Popup
 {
     private const float BottomBarRoom = 232;
 
-    private readonly RecyclingList list = new();
-    private readonly InventorySmallInfoPopUp stackInfo = new();
+    private readonly RecyclingList listMemberScroller = new();
+    private readonly InventorySmallInfoPopUp smallInfoPopUp = new();
     private readonly PropertiesPopup propertiesPopup;
     private readonly MergePanelController mergePanel;
     private readonly List<InventoryRowBaseData> data = [];
 
     public InventoryScroller() : base(Layers.Tabs)
     {
-        View.With(new Backdrop(), list.Named("InventoryList").Pad(bottom: BottomBarRoom), stackInfo);
+        View.With(new Backdrop(), listMemberScroller.Named("InventoryList").Pad(bottom: BottomBarRoom), smallInfoPopUp);
         this.With(propertiesPopup = new(this), mergePanel = new(this));
         HeaderRow = new(propertiesPopup.ShowPopup, SortByNext, OpenMergePanel);
     }
@@ -48,8 +48,8 @@ public sealed class InventoryScroller : Popup
         AddSection(LocaliKey.Design, [.. owned.DesignQtyDict.Select(designs => new InventoryStackDisplayData(designs.Key, designs.Value))]);
         AddSection(LocaliKey.Common_Materials, [.. owned.CommonMaterialDict.Select(InventoryStackDisplayData.OfMaterials)]);
 
-        list.Reload(data.Count, row => data[row].Height, GetCellView);
-        list.JumpTo(0);
+        listMemberScroller.Reload(data.Count, row => data[row].Height, GetCellView);
+        listMemberScroller.JumpTo(0);
     }
 
     public void OnEquipItem(InventoryItemDisplayData record)
@@ -86,16 +86,16 @@ public sealed class InventoryScroller : Popup
 
     private Element GetCellView(int row) => data[row] switch
     {
-        InventoryHeaderData header => list.Take(() => HeaderRow).SetData(header),
-        InventoryFooterData footer => list.Take<InventoryFooterRowView>().SetData(footer),
+        InventoryHeaderData header => listMemberScroller.Take(() => HeaderRow).SetData(header),
+        InventoryFooterData footer => listMemberScroller.Take<InventoryFooterRowView>().SetData(footer),
         InventoryItemRowData items => ItemRow(items, isFirst: row == 1),
-        var stacks => list.Take(() => new CellRow<InventoryStackCellView>(() => new(stackInfo.Show)))
+        var stacks => listMemberScroller.Take(() => new CellRow<InventoryStackCellView>(() => new(smallInfoPopUp.Show)))
             .SetData(((InventoryStackRowData)stacks).DataList, (cell, stack) => cell.SetData(stack)),
     };
 
     private CellRow<InventoryItemCellView> ItemRow(InventoryItemRowData items, bool isFirst)
     {
-        var view = list.Take(() => new CellRow<InventoryItemCellView>(() => new(propertiesPopup.ShowPopup)))
+        var view = listMemberScroller.Take(() => new CellRow<InventoryItemCellView>(() => new(propertiesPopup.ShowPopup)))
             .SetData(items.DataList, (cell, item) => cell.SetData(item));
         if (isFirst)
         {

@@ -20,7 +20,7 @@ public sealed class MergeAllResultPopUp : Element
     public void ShowVisual(List<BaseItem> resultItems)
     {
         parentHolderItems.Columns = Math.Clamp(resultItems.Count, 1, TilesPerRow);
-        parentHolderItems.With(resultItems.Select(item => new MergePanelVisualTargetResultItem(TileSize).Show(item)));
+        parentHolderItems.With(resultItems.Select(item => new MergePanelVisualTargetResultItem(TileSize).SetVisualData(item)));
         var rows = (resultItems.Count + TilesPerRow - 1) / TilesPerRow;
         list.Height(MathF.Min(rows * (TileSize + TileGap) + TileGap, MostHeight)).Offset = 0;
         (Active, Y) = (true, StartY);

@@ -6,22 +6,22 @@ public sealed class MergeFilter : Element
     private readonly Action<SlotType?> onChosen;
     private readonly Image selectedIcon = Icon(null, 52), triangleIcon = Icon(EquipmentArt.Triangle, 40);
     private readonly Image filterList;
-    private readonly (SlotType? Slot, ActionButton Button)[] entries;
+    private readonly (SlotType? Slot, ActionButton Button)[] filterItemList;
 
     public MergeFilter(Action<SlotType?> onChosen)
     {
         this.onChosen = onChosen;
-        entries = [Entry(null), .. Enum.GetValues<SlotType>().Select(slot => Entry(slot))];
+        filterItemList = [Entry(null), .. Enum.GetValues<SlotType>().Select(slot => Entry(slot))];
         this.With(
             new ActionButton("Filter", LocaliKey.Filter, Toggle, Hue.Blue).Compact().Width(336).With(selectedIcon, triangleIcon),
             filterList = new Image(Art.Tooltip).Pad(20).Blocking().At(Anchor.TopRight, y: -108).Hidden()
-                .AsRow(8, entries.Select(entry => entry.Button)));
+                .AsRow(8, filterItemList.Select(entry => entry.Button)));
     }
 
     public void SetMergeFilter(SlotType? slot)
     {
         (filterList.Active, selectedIcon.Picture, triangleIcon.Rotation) = (false, IconOf(slot), 180);
-        foreach (var entry in entries)
+        foreach (var entry in filterItemList)
         {
             entry.Button.Hue = entry.Slot == slot ? Hue.Gold : Hue.Navy;
         }

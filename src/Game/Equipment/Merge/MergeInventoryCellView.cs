@@ -8,8 +8,9 @@ public sealed class MergeInventoryCellView : PressButton
 {
     private readonly ItemTile tile = new(CellRow.CellSize);
     private readonly RecycleRefundItem material = new(CellRow.CellSize);
-    private readonly Image equipped = Tag(LocaliKey.Equipped, Hue.Teal), notiMerge = RedDot();
-    private readonly Image status = new Image(Art.Round).Tinted(Palette.Dimmer.WithAlpha(0.6f)).Stretch(3), statusMark = Icon(null, 80);
+    private readonly Image equippedBG = Tag(LocaliKey.Equipped, Hue.Teal), notiMerge = RedDot();
+    private readonly Image statusVisualObject = new Image(Art.Round).Tinted(Palette.Dimmer.WithAlpha(0.6f)).Stretch(3);
+    private readonly Image statusVisual = Icon(null, 80);
     private InventoryItemDisplayData? shown;
 
     public MergeInventoryCellView(Action<InventoryItemDisplayData, Vector2> onTap) : base("Item")
@@ -18,16 +19,16 @@ public sealed class MergeInventoryCellView : PressButton
         this.With(
             tile,
             material,
-            status.With(statusMark),
-            equipped.MaxSize(CellRow.CellSize).Pad(20, 0).Pin(Anchor.Bottom, y: -4),
+            statusVisualObject.With(statusVisual),
+            equippedBG.MaxSize(CellRow.CellSize).Pad(20, 0).Pin(Anchor.Bottom, y: -4),
             notiMerge.Size(44).Pin(Anchor.TopRight, -2, 2));
     }
 
     public void VisualizeItem(InventoryItemDisplayData record, MergeSelection? selection)
     {
         (shown, Name) = (record, record.FromEquipment ? $"MergeWorn{record.BaseItem.SlotType}" : $"MergeItem{record.ItemIndex}");
-        tile.Show(record.BaseItem);
-        (material.Active, equipped.Active, notiMerge.Active) = (false, record.FromEquipment, record.IsNotiForEquip);
+        tile.SetVisualData(record.BaseItem);
+        (material.Active, equippedBG.Active, notiMerge.Active) = (false, record.FromEquipment, record.IsNotiForEquip);
         SetStatus(selection?.MarkOf(record), reacts: selection is null || selection.IsTarget(record) || selection.Accepts(record));
     }
 
@@ -35,7 +36,7 @@ public sealed class MergeInventoryCellView : PressButton
     {
         (shown, Name) = (null, "MergeMaterial");
         unit.Paint(material);
-        tile.Active = equipped.Active = notiMerge.Active = false;
+        tile.Active = equippedBG.Active = notiMerge.Active = false;
         SetStatus(Icons.Lock, reacts: false);
     }
 
@@ -47,5 +48,6 @@ public sealed class MergeInventoryCellView : PressButton
         }
     }
 
-    private void SetStatus(Picture? mark, bool reacts) => (status.Active, statusMark.Picture, Interactable) = (mark is not null, mark, reacts);
+    private void SetStatus(Picture? mark, bool reacts) =>
+        (statusVisualObject.Active, statusVisual.Picture, Interactable) = (mark is not null, mark, reacts);
 }

@@ -16,7 +16,7 @@ public sealed partial class MergePanelController
     private readonly PressButton targetMergeItemButton;
     private readonly MergePanelRequirementItemButton[] requiringButtons;
     private readonly Element requirementSlots;
-    private readonly Image resultLight = Glow(480, Color.White), plusShape = Icon(Icons.Plus, 96);
+    private readonly Image resultItemLightBlinkBlink = Glow(480, Color.White), plusShapeObject = Icon(Icons.Plus, 96);
     private readonly Image requireMaterialBG, requireMaterialIcon = Icon(null, 48);
     private readonly Label infoText = Prose(style: TextStyle.Body), requireMaterialText = Text(TextStyle.Small);
     private readonly ActionButton mergeButton, mergeAllButton;
@@ -31,12 +31,12 @@ public sealed partial class MergePanelController
         View.AsColumn(0,
             new Backdrop(),
             new Image(EquipmentArt.Forge).With(
-                Socket(ResultSize, resultLight, resultItemVisual).Pin(Anchor.TopLeft, FurnaceX, -264),
+                Socket(ResultSize, resultItemLightBlinkBlink, resultItemVisual).Pin(Anchor.TopLeft, FurnaceX, -264),
                 Icon(Icons.ArrowUp, 64).Pin(Anchor.TopLeft, FurnaceX, -412),
                 Socket(CellRow.CellSize, targetMergeItemButton = new PressButton("Target", SetDefault).With(targetTile))
                     .Pin(Anchor.TopLeft, FurnaceX, BenchY),
                 Card(Hue.Navy, infoText).Size(584, 320).Pad(32, 24, 32, 32).At(Anchor.TopRight, -28, -88),
-                plusShape.Pin(Anchor.Top, -16, BenchY),
+                plusShapeObject.Pin(Anchor.Top, -16, BenchY),
                 requirementSlots = Row(CellRow.Gap, requiringButtons).Pin(Anchor.TopRight, y: BenchY),
                 requireMaterialBG = Pill(requireMaterialText, requireMaterialIcon).MaxSize(1016).Pad(32, 4).At(Anchor.Bottom, y: 16)),
             Strip(Text(LocaliKey.MyEquipment, TextStyle.Heading)).Pad(40, 0).Height(136).AlignChildren(Anchor.Left),

@@ -26,7 +26,7 @@ public sealed partial class MergePanelController : Popup
     {
         selection = null;
         visualItemDecoy.Ground();
-        foreach (var moving in (Node[])[resultLight, plusShape, requirementSlots])
+        foreach (var moving in (Node[])[resultItemLightBlinkBlink, plusShapeObject, requirementSlots])
         {
             moving.KillTweens();
             moving.Active = false;
@@ -47,7 +47,7 @@ public sealed partial class MergePanelController : Popup
 
         if (selection is null)
         {
-            ChooseTarget(record, cellPosition);
+            CallInRequirementMergeEntering(record, cellPosition);
         }
         else if (selection.IsTarget(record))
         {
@@ -59,11 +59,11 @@ public sealed partial class MergePanelController : Popup
         }
         else if (selection.FreeSlot >= 0)
         {
-            SendFodder(selection, record, cellPosition);
+            AddVisualItemToRequirement(selection, record, cellPosition);
         }
     }
 
-    private void ChooseTarget(InventoryItemDisplayData record, Vector2 cellPosition)
+    private void CallInRequirementMergeEntering(InventoryItemDisplayData record, Vector2 cellPosition)
     {
         var item = record.BaseItem;
         if (!MergeRules.HasNextGrade(item.Rarity))
@@ -79,18 +79,20 @@ public sealed partial class MergePanelController : Popup
         requireMaterialIcon.Picture = ArtManager.Instance.GetSpriteItemSlot(item.SlotType);
         requireMaterialIcon.Active = !MergeRules.IsHighRarityNextEvo(item.Rarity);
 
-        ShowEmptySlots(item, selection.Fodder.Length);
-        visualItemDecoy.Fly(item, cellPosition, targetMergeItemButton.WorldPosition, MotionSeconds).Then(() =>
-        {
-            targetTile.Show(item);
-            resultItemVisual.Show(MergeRules.Merged(item));
-            targetMergeItemButton.Active = resultLight.Active = true;
-            resultLight.Faded(1).FadeTo(0, MotionSeconds).Linear().YoYo();
-        });
+        RequirementSlotActive(item, selection.Fodder.Length);
+        visualItemDecoy.Fly(item, cellPosition, targetMergeItemButton.WorldPosition, MotionSeconds).Then(() => EnteringVisual(item));
         mergeScroller.LoadItemData(item.SlotType, selection);
     }
 
-    private void ShowEmptySlots(BaseItem target, int count)
+    private void EnteringVisual(BaseItem target)
+    {
+        targetTile.SetVisualData(target);
+        resultItemVisual.SetVisualData(MergeRules.Merged(target));
+        targetMergeItemButton.Active = resultItemLightBlinkBlink.Active = true;
+        resultItemLightBlinkBlink.Faded(1).FadeTo(0, MotionSeconds).Linear().YoYo();
+    }
+
+    private void RequirementSlotActive(BaseItem target, int count)
     {
         foreach (var (slot, button) in requiringButtons.Index())
         {
@@ -98,12 +100,12 @@ public sealed partial class MergePanelController : Popup
             button.SetUnmergeVisual(target);
         }
 
-        (plusShape.Active, requirementSlots.Active, requirementSlots.X) = (true, true, 0);
-        plusShape.Faded(0).FadeTo(1, MotionSeconds);
+        (plusShapeObject.Active, requirementSlots.Active, requirementSlots.X) = (true, true, 0);
+        plusShapeObject.Faded(0).FadeTo(1, MotionSeconds);
         requirementSlots.MoveXTo(count == 1 ? SingleSlotX : DoubleSlotX, MotionSeconds).Linear();
     }
 
-    private void SendFodder(MergeSelection chosen, InventoryItemDisplayData record, Vector2 cellPosition)
+    private void AddVisualItemToRequirement(MergeSelection chosen, InventoryItemDisplayData record, Vector2 cellPosition)
     {
         var button = requiringButtons[chosen.FreeSlot];
         chosen.Fodder[chosen.FreeSlot] = record;

@@ -25,7 +25,7 @@ public sealed class MergePanelRequirementItemButton : PressButton
 
     public void ActiveButton(BaseItem fodder)
     {
-        tile.Show(fodder);
+        tile.SetVisualData(fodder);
         (wanted.Active, Interactable) = (false, true);
     }
 }

@@ -7,7 +7,7 @@ public sealed class MergePanelVisualTargetResultItem(float size = Cell.Side) : I
     public Tween Fly(BaseItem item, Vector2 from, Vector2 to, float seconds)
     {
         Ground();
-        Show(item).WorldPosition = from;
+        SetVisualData(item).WorldPosition = from;
         return this.MoveToWorld(to, seconds).Then(() => Active = false);
     }
 

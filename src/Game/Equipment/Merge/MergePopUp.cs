@@ -9,6 +9,8 @@ public sealed partial class MergePopUp : Popup
 
     private bool MergeCompleted { get => tapToCloseText.Active; set => tapToCloseText.Active = value; }
 
+    private float EffectWait => Duration - mergeFx.Duration(InventoryData.SkeletonMergeSkinAnimationName);
+
     /// <param name="targetItem">As it was before the merge.</param>
     public void PopUpMergeNormal(BaseItem targetItem, List<BaseItem> requiringItems) => Begin(PlayNormal(targetItem, requiringItems));
 
@@ -25,7 +27,7 @@ public sealed partial class MergePopUp : Popup
 
     private IEnumerator<Wait> PlayNormal(BaseItem target, List<BaseItem> fodder)
     {
-        targetVisual.Show(target);
+        targetVisual.SetVisualData(target);
         foreach (var (place, item) in fodder.Index())
         {
             LaunchFodder(item, fodder.Count == 1 ? Anchor.Bottom : new(place, 0), vibrato: fodder.Count + 1);
@@ -36,10 +38,11 @@ public sealed partial class MergePopUp : Popup
         var result = MergeRules.Merged(target);
         SoundManager.Instance.PlayEffectUIHome(SoundHomeName.Equip_Combine);
         fodderTiles.DestroyChildren();
-        targetVisual.Show(result).Scaled(0).ScaleTo(1, PopSeconds).Ease(Ease.OutBounce);
+        targetVisual.SetVisualData(result).Scaled(0).ScaleTo(1, PopSeconds).Ease(Ease.OutBounce);
         (rays.Active, rays.Color) = (true, Color.Parse(InventoryData.GetRarityLightColorHexadicimalCode(result.Rarity)).WithAlpha(0.5f));
         rays.Scaled(0).ScaleTo(1, PopSeconds);
         PlayMergeFxAnimation(result.Rarity);
+        View.Run(ResultNormal());
         yield return Wait.Seconds(PopSeconds);
 
         targetVisual.Shine(ShineSeconds);
@@ -59,9 +62,15 @@ public sealed partial class MergePopUp : Popup
         MergeCompleted = true;
     }
 
+    private IEnumerator<Wait> ResultNormal()
+    {
+        yield return Wait.Seconds(EffectWait);
+        mergeFx.Skin = MergeFxDefaultSkin;
+    }
+
     private void LaunchFodder(BaseItem item, Vector2 corner, int vibrato)
     {
-        var tile = fodderTiles.Add(new MergePanelVisualTargetResultItem().Show(item).Pin(corner));
+        var tile = fodderTiles.Add(new MergePanelVisualTargetResultItem().SetVisualData(item).Pin(corner));
         tile.MoveToWorld(targetVisual.WorldPosition, FlightSeconds).Linear();
         tile.Animate(1, t => tile.Scaled(1 + ShakeStrength * (1 - t) * MathF.Sin(t * vibrato * MathF.Tau))).Linear();
     }
@@ -70,14 +79,14 @@ public sealed partial class MergePopUp : Popup
     {
         foreach (var (place, (orbit, tile)) in lights.Index())
         {
-            tile.Show(InventorySystem.RandomVisualItem());
+            tile.SetVisualData(InventorySystem.RandomVisualItem());
             orbit.SetUp(targetItemSlot, Vector2.FromDegrees(360f * place / lights.Length), OrbitRate);
         }
 
         yield return Wait.Until(() => !lights[^1].Orbit.On);
 
         PlayMergeFxAnimation(Rarity.Rare);
-        yield return Wait.Seconds(Duration - mergeFx.Duration(InventoryData.SkeletonMergeSkinAnimationName));
+        yield return Wait.Seconds(EffectWait);
 
         mergeAllItemsResultPopUp.ShowVisual(results);
         MergeCompleted = true;

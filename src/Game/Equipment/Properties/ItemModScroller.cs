@@ -24,11 +24,15 @@ public sealed class ItemModScroller : Image
         Height = MathF.Min(made.Sum(row => row.Height!.Value + RowGap) - RowGap + 2 * Rim, MostHeight);
     }
 
+    private static string ChooseTextColorCode(bool unlocked) => unlocked ? InventoryData.RichTextGreenCodeColorUnlock : TextColorCodeLock;
+
+    private static float CalculateTheCellHeight(string plainText) =>
+        LineHeight * Math.Clamp((plainText.Length + LettersPerLine - 1) / LettersPerLine, 1, MostLines);
+
     private static Element ModRow(Rarity grade, ItemModData mod, bool unlocked)
     {
-        var lines = Math.Clamp((mod.Describe().Length + LettersPerLine - 1) / LettersPerLine, 1, MostLines);
-        var text = mod.Describe(unlocked ? InventoryData.RichTextGreenCodeColorUnlock : TextColorCodeLock);
+        var text = mod.Describe(ChooseTextColorCode(unlocked));
         return Row(16, Icon(EquipmentArt.ModMark(grade, unlocked), LineHeight), Text(text, unlocked ? Unlocked : Locked).Wrap().Left().Grow())
-            .Wide().Height(lines * LineHeight);
+            .Wide().Height(CalculateTheCellHeight(mod.Describe()));
     }
 }

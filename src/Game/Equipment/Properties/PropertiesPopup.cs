@@ -23,7 +23,7 @@ public sealed partial class PropertiesPopup : Popup
     {
         (itemDisplayData, thisCellPos) = (record, cellPos);
         ShowItem();
-        ShowPrices();
+        SetPriceTagContainer();
         recycleButton.Active = Item.ItemLevel > 1 || InventoryData.IsPlusGrade(Item.Rarity);
         (equipButton.Active, unequipButton.Active, pressShield.Active) = (!record.FromEquipment, record.FromEquipment, false);
 
@@ -65,30 +65,34 @@ public sealed partial class PropertiesPopup : Popup
     {
         var kind = Data.GetItemData(Item.SlotType, Item.ItemKindIndex);
         var (statType, statValue) = Data.GetItemStat(Item);
-        itemIcon.Show(Item);
-        (rarityRibbon.Picture, rarityText.Text) = (EquipmentArt.RarityRibbon(Item.Rarity), Data.GetRarityText(Item.Rarity));
-        rarityText.Color = Color.Parse(InventoryData.GetRarityDeepColorHexadicimalCode(Item.Rarity));
+        propertyItemIcon.SetVisualData(Item);
+        (itemRarityRibbon.Picture, itemRarityText.Text) = (EquipmentArt.RarityRibbon(Item.Rarity), Data.GetRarityText(Item.Rarity));
+        itemRarityText.Color = Color.Parse(InventoryData.GetRarityDeepColorHexadicimalCode(Item.Rarity));
         rarityGlow.Color = Color.Parse(InventoryData.GetRarityLightColorHexadicimalCode(Item.Rarity)).WithAlpha(0.7f);
-        levelText.Text = $"{LocaliKey.Level.Text()}: {Item.ItemLevel}/{Data.GetMaxLevel(Item.Rarity)}";
-        (nameText.Text, descText.Text) = (kind.ItemNameLocalize.Text(), kind.ItemDescLocalize.Text());
+        itemLevelText.Text = $"{LocaliKey.Level.Text()}: {Item.ItemLevel}/{Data.GetMaxLevel(Item.Rarity)}";
+        (itemNameText.Text, itemDescText.Text) = (kind.ItemNameLocalize.Text(), kind.ItemDescLocalize.Text());
         (stat.Symbol.Picture, stat.Label.Text) = (EquipmentArt.Stat(statType), $"+{statValue}");
-        itemModScroller.LoadModList(kind.ItemModByGrade, Item.Rarity);
+        itemModScroller.LoadModList(Data.GetItemModsByGradeOfAnItem(Item.SlotType, Item.ItemKindIndex), Item.Rarity);
     }
 
-    private void ShowPrices()
+    private void SetPriceTagContainer()
     {
-        levelCapText.Text = $"<color=red>{GlobalStringInGame.Instance.MaxItemLevelNote}</color>";
+        maxItemLevelAcquiredText.Text = $"<color=red>{GlobalStringInGame.Instance.MaxItemLevelNote}</color>";
         levelCapNote.Active = Data.IsAtLevelCap(Item);
         prices.Active = levelUpButton.Active = maxLevelButton.Active = !levelCapNote.Active;
         if (prices.Active)
         {
             var price = Data.GetPriceForUpgrade(Item.ItemLevel);
             var (gold, designs) = (InventorySystem.Gold, Service.GetDesignQtyMaterials(Item.SlotType));
-            goldPrice.Label.Text = PriceText(RewardVisualBase.Shorten(int.CreateSaturating(gold)), gold >= price.Gold, price.Gold);
-            designPrice.Label.Text = PriceText($"{designs}", designs >= price.Designs, price.Designs);
-            designPrice.Symbol.Picture = ArtManager.Instance.GetSpriteDesign(Item.SlotType);
+            goldTextPrice.Label.Text = PriceText(RewardVisualBase.Shorten(int.CreateSaturating(gold)), gold >= price.Gold, price.Gold);
+            materialTextPrice.Label.Text = PriceText($"{designs}", designs >= price.Designs, price.Designs);
+            materialTextPrice.Symbol.Picture = ArtManager.Instance.GetSpriteDesign(Item.SlotType);
         }
     }
+
+    private void OnLevelUpItemClicked() => LevelUp(asFarAsAffordable: false);
+
+    private void OnMaxLevelItemClicked() => LevelUp(asFarAsAffordable: true);
 
     private void LevelUp(bool asFarAsAffordable)
     {
@@ -96,7 +100,7 @@ public sealed partial class PropertiesPopup : Popup
         {
             var strings = GlobalStringInGame.Instance;
             var missing = InventorySystem.Gold < Data.GetPriceForUpgrade(Item.ItemLevel).Gold ? strings.Gold : strings.Materials.ToLowerInvariant();
-            report.Show($"{strings.NotEnough} {missing}!");
+            smallReportPopUp.Show($"{strings.NotEnough} {missing}!");
             return;
         }
 
@@ -104,12 +108,12 @@ public sealed partial class PropertiesPopup : Popup
         PlayAnimationLevelUp();
         var levelled = Service.PayForLevels(Item, asFarAsAffordable);
         Hub.OnTriggerAchievementsEvent.Raise(ReachLevelAnEquipment, levelled.ItemLevel);
-        Commit(levelled);
-        itemIcon.Shine(ShineSeconds);
+        AddItemToInventorySystemItemData(levelled);
+        propertyItemIcon.Shine(ShineSeconds);
         ShowPopup(itemDisplayData with { BaseItem = levelled }, thisCellPos);
     }
 
-    private void Commit(BaseItem levelled)
+    private void AddItemToInventorySystemItemData(BaseItem levelled)
     {
         if (itemDisplayData.FromEquipment)
         {
@@ -127,10 +131,10 @@ public sealed partial class PropertiesPopup : Popup
 
     private void PlayAnimationLevelUp()
     {
-        levelAnimator.Play();
-        statAnimator.Play();
-        itemIcon.KillTweens();
-        itemIcon.Scaled(1).ScaleTo(LevelUpSwell, LevelStatUp.Seconds).Linear().Then(() => itemIcon.Scaled(1));
+        itemLevelAnimator.Play();
+        itemStatAnimator.Play();
+        propertyItemIcon.KillTweens();
+        propertyItemIcon.Scaled(1).ScaleTo(LevelUpSwell, LevelStatUp.Seconds).Linear().Then(() => propertyItemIcon.Scaled(1));
     }
 
     private void OnEquipItemClicked()

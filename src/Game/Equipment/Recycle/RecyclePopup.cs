@@ -20,7 +20,7 @@ public sealed partial class RecyclePopup : Popup
     public void ShowPopup(InventoryItemDisplayData record)
     {
         itemDisplayData = record;
-        targetItem.Show(Item);
+        targetItem.SetVisualData(Item);
         SelectTab(InventoryData.IsPlusGrade(Item.Rarity) ? DownGradeTab : LevelDownTab);
         Show();
         window.Body.KillTweens();
