@@ -18,7 +18,7 @@ public sealed class LightchaserManager : Blade
     {
         this.tuning = tuning;
         slashes = new(this, () => new LightchaserSlash());
-        backwardObject = Add(new Flipbook { Active = false, Z = 1 });
+        backwardObject = Add(new Flipbook { Active = false, IgnoresPause = true, Z = 1 });
     }
 
     protected override void Attack()
