@@ -78,6 +78,8 @@ public sealed partial class InventoryData
     public static string GetAttackingAnimationName(int itemKindIndex, Rarity rarity) =>
         rarity < Rarity.Epic ? WeaponLooks[(WeaponType)itemKindIndex].Normal : WeaponLooks[(WeaponType)itemKindIndex].Excellent;
 
+    public static string GetIdleAnimationName(int itemKindIndex, Rarity rarity) => GetAttackingAnimationName(itemKindIndex, rarity);
+
     public static string GetUnEquippedIdleAnimation() => "idle";
 
     public static string GetSkinNormalName() => "Normal";

@@ -36,6 +36,9 @@ public static class MergeRules
 
     public static int MaterialCount(Rarity target) => GetTargetListOfMergeCondition(target + 1).Length - 1;
 
+    public static bool CompareMaterialIsTheSameMergeType(BaseItem item, BaseItem targetItem) =>
+        !IsInMergeMileStone(targetItem.Rarity) && item.Rarity == targetItem.Rarity && item.SlotType == targetItem.SlotType;
+
     public static BaseItem Merged(BaseItem target) => target with { Rarity = target.Rarity + 1 };
 
     /// <summary>Whether <paramref name="item"/> may be used up to raise <paramref name="targetItem"/>.</summary>

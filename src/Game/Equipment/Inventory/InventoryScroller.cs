@@ -48,9 +48,20 @@ public sealed class InventoryScroller : Popup
         AddSection(LocaliKey.Design, [.. owned.DesignQtyDict.Select(designs => new InventoryStackDisplayData(designs.Key, designs.Value))]);
         AddSection(LocaliKey.Common_Materials, [.. owned.CommonMaterialDict.Select(InventoryStackDisplayData.OfMaterials)]);
 
-        listMemberScroller.Reload(data.Count, row => data[row].Height, GetCellView);
-        listMemberScroller.JumpTo(0);
+        ReloadData(0);
     }
+
+    /// <param name="offset">Where to scroll to, from 0 at the top to 1 at the end.</param>
+    public void ReloadData(float offset)
+    {
+        listMemberScroller.Reload(data.Count, GetCellViewSize, GetCellView);
+        listMemberScroller.Offset = offset * listMemberScroller.MaxOffset;
+    }
+
+    /// <summary>The first row in sight.</summary>
+    public int GetItemIndex() => listMemberScroller.FirstVisibleRow;
+
+    public float GetItemOffset() => listMemberScroller.MaxOffset > 0 ? listMemberScroller.Offset / listMemberScroller.MaxOffset : 0;
 
     public void OnEquipItem(InventoryItemDisplayData record)
     {
@@ -83,6 +94,8 @@ public sealed class InventoryScroller : Popup
             data.AddRange(stacks.Chunk(CellRow.Columns).Select(row => new InventoryStackRowData(row)));
         }
     }
+
+    private float GetCellViewSize(int row) => data[row].Height;
 
     private Element GetCellView(int row) => data[row] switch
     {
