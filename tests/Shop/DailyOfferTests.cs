@@ -48,6 +48,18 @@ public sealed class DailyOfferTests : ShopVisit
     }
 
     [Fact]
+    public void MidnightLightsTheDotOfTheDailyOffersWhileTheShopIsClosed()
+    {
+        Tap("DailyShopItem 1", "HomeTab");
+        List<KeyEventNotyShop> lit = [];
+        Hub.OnTriggerEventNotyShop.Listen(Game.Find<DailyShop>(), (offer, isLit) => lit.AddRange(isLit ? [offer] : []));
+        Game.PassMidnight();
+
+        Assert.Contains(KeyEventNotyShop.FreeDaily, lit);
+        Assert.Null(Stage.Find<DailyShopItem>());
+    }
+
+    [Fact]
     public void AShortfallLeadsToTheGoldAndThenTheDesignsCanBeBought()
     {
         var offer = Offers.Single(offer => offer.IndexPositionInShop == 1);

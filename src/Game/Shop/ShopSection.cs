@@ -27,7 +27,7 @@ public abstract class ShopSection : Element
     /// <summary>Rebuilds the views from the record.</summary>
     protected abstract void Init();
 
-    /// <summary>Call it once the record is ready. The section appears only if the shop is open by then.</summary>
+    /// <summary>Call it when the record has been loaded or renewed. The section appears only if the shop is open by then.</summary>
     protected void FinishLoading()
     {
         (DataLoaded, ContentObject.Active) = (true, ShopOpened);

@@ -63,8 +63,7 @@ public sealed class ChapterPack : Image
 
     private static void EventBuy(ChapterPackItemData pack, Action<int> callback)
     {
-        var granted = ReceivedData.ReceiveItem(new(pack.ChapterPackItemDetailDatas.Select(item => item.ToReward())));
-        PopupClaim.Present(granted);
+        PopupClaim.Grant(pack.ChapterPackItemDetailDatas.Select(item => item.ToReward()));
         callback(pack.ID);
     }
 }

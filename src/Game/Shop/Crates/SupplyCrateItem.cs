@@ -67,7 +67,7 @@ public sealed partial class SupplyCrateItem : Image
         LogOpening(typeOpenBox);
         if (!Pay(typeOpenBox))
         {
-            Hub.OnShowPopupWithData.Raise(KeyPopup.NotEnough, NotEnoughdata.Of(new(PriceShopType.Gem, crate.PriceShop.Value)));
+            Checkout.ShowShortfall(new(PriceShopType.Gem, crate.PriceShop.Value));
             return;
         }
 

@@ -31,7 +31,8 @@ public sealed class DailyShop : ShopSection
     protected override void OnStart()
     {
         Hub.OnEventCountTimeSystem.Listen(this, OnEventCountTimeSystem);
-        this.WhenTimeIsKnown(LoadData, () => RemoteConfigManager.IsRemoteConfigDataGetComplete);
+        this.RunDaily(
+            LoadData, () => DailyShopDataCurrent.DateCheckin, GenDataNew, FinishLoading, () => RemoteConfigManager.IsRemoteConfigDataGetComplete);
     }
 
     protected override void Init()
@@ -75,31 +76,7 @@ public sealed class DailyShop : ShopSection
         return offer;
     }
 
-    private void LoadData()
-    {
-        DailyShopDataCurrent = file.LoadData(new DailyShopData(), IsValid);
-        CheckNewDay();
-        this.AtEveryNewDay(() => DailyShopDataCurrent.DateCheckin, OnNewDay);
-        FinishLoading();
-    }
-
-    private void CheckNewDay()
-    {
-        Log.Info($"CheckNewDay: {Name}");
-        if (StoredDate.DaysSince(DailyShopDataCurrent.DateCheckin) > 0)
-        {
-            GenDataNew();
-        }
-    }
-
-    private void OnNewDay()
-    {
-        GenDataNew();
-        if (ShopOpened)
-        {
-            Init();
-        }
-    }
+    private void LoadData() => DailyShopDataCurrent = file.LoadData(new DailyShopData(), IsValid);
 
     private void GenDataNew()
     {
@@ -109,6 +86,7 @@ public sealed class DailyShop : ShopSection
             DateCheckin = Utils.GetCurrntTime(),
         };
         file.SaveData(DailyShopDataCurrent);
+        FinishLoading();
     }
 
     private void OnBuyItemCallback(DailyShopItemData offer)

@@ -4,7 +4,7 @@ using Drevanth.Game.Shop.Popups;
 namespace Drevanth.Game.Shop.Energy;
 
 /// <summary>Sells energy a few times a day: for gems, dearer each time, and for an ad.</summary>
-public sealed partial class PopupBuyEnergy : Popup
+public sealed partial class PopupBuyEnergy : OfferPopup
 {
     private static readonly Sound Charge = Sound.Named("offers/charge");
 
@@ -12,8 +12,6 @@ public sealed partial class PopupBuyEnergy : Popup
     private ShopEnergyData data = new();
     private Action? callbackPopup;
     private bool isAdAvailable = true;
-
-    public bool DataLoaded { get; private set; }
 
     protected override void OnStart()
     {

@@ -3,7 +3,7 @@ using Drevanth.Game.Progression.Achievements;
 namespace Drevanth.Game.Shop.Patrol;
 
 /// <summary>Pays five hours of patrol at once, for energy or an ad. It counts down the patrol's own record.</summary>
-public sealed class PopupQuickEarning : OfferPopup
+public sealed class PopupQuickEarning : Popup
 {
     private const int EnergyCost = 15;
 
