@@ -6,7 +6,13 @@ namespace Drevanth.Game.DevTools;
 public sealed class TestChangeScene : Element
 {
     public TestChangeScene() => this.AsRow(16,
-        Operation("ChangeSceneMainUI", "Home", () => Stage.Load(GameConfig.HOME_SCENE), Hue.Teal),
-        Operation("ChangeSceneFetch", "Sheets", () => Stage.Load(GameConfig.FETCH_SCENE), Hue.Teal),
-        Operation("ChangeSceneTest", "Demos", () => Stage.Load(GameConfig.TEST_SCENE), Hue.Teal));
+        Operation("ChangeSceneMainUI", "Home", OnChangeSceneMainUI, Hue.Teal),
+        Operation("ChangeSceneFetch", "Sheets", OnChangeSceneFetch, Hue.Teal),
+        Operation("ChangeSceneTest", "Demos", OnChangeSceneTest, Hue.Teal));
+
+    private static void OnChangeSceneMainUI() => Stage.Load(GameConfig.HOME_SCENE);
+
+    private static void OnChangeSceneFetch() => Stage.Load(GameConfig.FETCH_SCENE);
+
+    private static void OnChangeSceneTest() => Stage.Load(GameConfig.TEST_SCENE);
 }

@@ -11,8 +11,6 @@ public class Particles(ParticleStyle style) : Node
 
     public ParticleStyle Style { get; set; } = style;
 
-    public bool Emitting { get; set; } = true;
-
     public int Count => particles.Count;
 
     public void Emit(int count, Vector2 offset = default)
@@ -62,7 +60,7 @@ public class Particles(ParticleStyle style) : Node
         }
 
         CollectionsMarshal.SetCount(particles, kept);
-        owed += Emitting ? Style.Rate * delta : 0;
+        owed += Style.Rate * delta;
         Emit((int)owed);
         owed %= 1;
     }

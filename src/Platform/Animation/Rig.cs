@@ -27,8 +27,6 @@ public class Rig : Node, ITinted
 
     public Color Color { get; set; } = Color.White;
 
-    public Finish Finish { get; set; }
-
     public float Speed { get; set; } = 1;
 
     /// <summary>Plays on while the game is paused.</summary>
@@ -41,8 +39,6 @@ public class Rig : Node, ITinted
     }
 
     public string? Playing(int track = 0) => tracks[track].Clip?.Name;
-
-    public bool Has(string animation) => Data.Clips.ContainsKey(animation);
 
     public float Duration(string animation) => Lookup(Data.Clips, animation)?.Seconds ?? 0;
 
@@ -65,8 +61,6 @@ public class Rig : Node, ITinted
         tracks[track].Queued.Enqueue((Lookup(Data.Clips, animation), loop));
         return this;
     }
-
-    public void Stop(int track = 0) => tracks[track] = new();
 
     /// <summary>Jumps to a fraction of the current animation.</summary>
     public void Seek(float fraction, int track = 0) => tracks[track].Time = fraction * tracks[track].Clip?.Seconds ?? 0;
@@ -95,8 +89,7 @@ public class Rig : Node, ITinted
             if (poses[bone].Picture is { } picture)
             {
                 var placed = state with { Transform = Placement(bone, root), Opacity = state.Opacity * Alpha(bone), Unit = 1 };
-                var shown = Finish == Finish.White ? picture.White : Finish == Finish.Grey ? picture.Grey : picture;
-                list.Add(shown, placed, Color, Data.Bones[bone].Glow);
+                list.Add(picture, placed, Color, Data.Bones[bone].Glow);
             }
         }
     }

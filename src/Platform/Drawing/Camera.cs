@@ -19,8 +19,6 @@ public class Camera : Node
 
     internal static Matrix3x2 DefaultView { get; } = ViewOf(default, DefaultSize);
 
-    public Vector2 ToScreen(Vector2 world) => Vector2.Transform(world, View);
-
     protected override void OnEnable() => Main = this;
 
     protected override void OnDisable() => Main = Main == this ? null : Main;

@@ -20,8 +20,6 @@ public class Line : Node
 
     public Color EndColor { get; set; } = Color.White;
 
-    public bool Glow { get; set; }
-
     protected override void Draw(DrawList list, in DrawState state)
     {
         var segments = Points.Count - 1;
@@ -38,7 +36,7 @@ public class Line : Node
                 var start = (segment * cuts + cut) * share;
                 var middle = start + share / 2;
                 var width = float.Lerp(Width, EndWidth ?? Width, middle);
-                list.Add(Picture, new(cut * length, -width / 2, length, width), new(start, 0, share, 1), placed, Color.Lerp(StartColor, EndColor, middle), Glow, unit);
+                list.Add(Picture, new(cut * length, -width / 2, length, width), new(start, 0, share, 1), placed, Color.Lerp(StartColor, EndColor, middle), false, unit);
             }
         }
     }

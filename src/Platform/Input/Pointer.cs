@@ -10,9 +10,6 @@ public static class Pointer
 
     public static Vector2 Position { get; private set; }
 
-    /// <summary>The movement since the last step.</summary>
-    public static Vector2 Delta { get; private set; }
-
     public static bool Held { get; private set; }
 
     public static bool Pressed { get; private set; }
@@ -44,7 +41,7 @@ public static class Pointer
     {
         var (position, down) = ButtonChanges.TryDequeue(out var change) ? change : fed;
         (Pressed, Released, Held) = (down && !Held, !down && Held, down);
-        (Delta, Position) = (position - Position, position);
+        Position = position;
         (Wheel, fedWheel) = (fedWheel, 0);
         (Typed, fedText) = (fedText, "");
     }

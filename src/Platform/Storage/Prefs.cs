@@ -25,14 +25,6 @@ public static class Prefs
 
     public static void SetString(string key, string value) => Set(values.Strings, key, value);
 
-    public static void DeleteKey(string key)
-    {
-        if (values.Ints.Remove(key) | values.Strings.Remove(key))
-        {
-            Save();
-        }
-    }
-
     internal static void Load() => values = FileStore.TryLoad(FilePath, Parse, out var stored) ? stored : new Values();
 
     private static Values Parse(byte[] bytes) =>

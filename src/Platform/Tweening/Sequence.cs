@@ -13,8 +13,6 @@ public sealed class Sequence(Node owner) : Tween(owner, 0)
     /// <summary>Starts together with the tween added last.</summary>
     public Sequence Join(Tween tween) => Insert(parts.Count == 0 ? 0 : parts[^1].Start, tween);
 
-    public Sequence Wait(float seconds) => Append(Owner.Animate(seconds, static _ => { }));
-
     public Sequence Call(Action callback) => Append(Owner.After(0, callback));
 
     public Sequence Insert(float start, Tween tween)

@@ -11,7 +11,6 @@ public abstract class Tween
     private static readonly List<Tween> Running = [];
 
     private Action? completed;
-    private Action? updated;
     private double elapsed;
     private float delay;
     private int loops = 1;
@@ -55,8 +54,6 @@ public abstract class Tween
 
     /// <summary>Called when it completes, but not when it is killed.</summary>
     public Tween Then(Action callback) => With(completed += callback);
-
-    public Tween EachStep(Action callback) => With(updated += callback);
 
     public void Pause() => paused = true;
 
@@ -114,7 +111,6 @@ public abstract class Tween
         cycle = newCycle;
         var within = atEnd ? Duration : (float)(played - (double)cycle * Duration);
         Show(IsBackward(cycle) ? Duration - within : within);
-        updated?.Invoke();
     }
 
     /// <summary>Shows the state at a time within one loop.</summary>

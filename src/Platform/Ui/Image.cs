@@ -13,14 +13,6 @@ public enum Fit
 }
 
 /// <summary>The edge that a partly filled image grows from.</summary>
-public enum Edge
-{
-    Left,
-    Right,
-    Bottom,
-    Top,
-}
-
 /// <summary>A picture in a box, by default of the picture's size. A nine-slice stretches, and wraps itself around any children.</summary>
 public class Image(Picture? picture = null) : Element, ITinted, IFilled
 {
@@ -35,11 +27,6 @@ public class Image(Picture? picture = null) : Element, ITinted, IFilled
 
     /// <summary>The part shown. A nine-slice gets shorter and keeps its ends; any other picture is cut off.</summary>
     public float Fill { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
-
-    public Edge FillFrom { get; set; }
-
-    /// <summary>The scale of a tile, or of the borders of a nine-slice.</summary>
-    public float PatternScale { get; set; } = 1;
 
     /// <summary>Scrolls the tiles, in tiles; a growing offset moves them left and down.</summary>
     public Vector2 TileOffset { get; set; }
@@ -98,13 +85,7 @@ public class Image(Picture? picture = null) : Element, ITinted, IFilled
         }
     }
 
-    private Rect Filled(Rect box) => FillFrom switch
-    {
-        Edge.Left => box with { Width = box.Width * Fill },
-        Edge.Right => box with { X = box.Right - box.Width * Fill, Width = box.Width * Fill },
-        Edge.Bottom => box with { Height = box.Height * Fill },
-        _ => box with { Y = box.Top - box.Height * Fill, Height = box.Height * Fill },
-    };
+    private Rect Filled(Rect box) => box with { Width = box.Width * Fill };
 
     private void DrawPart(DrawList list, in DrawState state, Picture shown, Rect whole, Rect window)
     {
@@ -115,7 +96,7 @@ public class Image(Picture? picture = null) : Element, ITinted, IFilled
 
     private void DrawTiles(DrawList list, in DrawState state, Picture shown, Rect box)
     {
-        var tile = shown.Size * PatternScale;
+        var tile = shown.Size;
         var first = box.Min - (TileOffset - Vector2.Round(TileOffset, MidpointRounding.ToNegativeInfinity)) * tile;
         for (var y = first.Y; y < box.Top; y += tile.Y)
         {
@@ -131,7 +112,7 @@ public class Image(Picture? picture = null) : Element, ITinted, IFilled
         // Corners stay round in a box too small for them, and are squashed only by a low fill.
         Vector2 near = new(slice.Left, slice.Bottom), far = new(slice.Right, slice.Top);
         var room = box.Size / (near + far);
-        var unit = MathF.Min(PatternScale, MathF.Min(room.X, room.Y));
+        var unit = MathF.Min(1, MathF.Min(room.X, room.Y));
         box = Filled(box);
         var border = Vector2.MinNumber(new Vector2(unit), box.Size / (near + far));
 

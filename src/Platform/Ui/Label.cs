@@ -87,11 +87,9 @@ public class Label(string text = "", float fontSize = 40) : Element, ITinted
     public float Shadow { get; set; }
 
     /// <summary>Text that has to shrink further than this counts as overflowing.</summary>
-    public float MinScale { get; set; } = 0.6f;
+    private const float MinScale = 0.6f;
 
     public bool Overflows => Typeset().Scale < MinScale;
-
-    public int LineCount => Typeset().LineCount;
 
     /// <summary>The room that the letters take, after wrapping and shrinking.</summary>
     public Vector2 TextSize => Typeset().Size * paragraph.Scale;

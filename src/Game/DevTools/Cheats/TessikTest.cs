@@ -31,8 +31,10 @@ public sealed class TessikTest : Element
             Line(
                 Stack(skeletonGraphic).Size(240, 216),
                 Column(16,
-                    Line(SkinButton("Purple", Hue.Purple), SkinButton("Red", Hue.Red)),
-                    Line(SkinButton("Yellow", Hue.Gold), Operation("PlayAnimation", "Animate", PlayAnimation))).Grow())));
+                    Line(Operation("SetSkinPurple", "Purple", SetSkinPurple, Hue.Purple), Operation("SetSkinRed", "Red", SetSkinRed, Hue.Red)),
+                    Line(
+                        Operation("SetSkinYellow", "Yellow", SetSkinYellow, Hue.Gold),
+                        Operation("PlayAnimation", "Animate", PlayAnimation))).Grow())));
 
     private static InventorySystem Inventory => InventorySystem.Instance;
 
@@ -102,8 +104,11 @@ public sealed class TessikTest : Element
         SingletonComponent<InventoryScroller>.Instance!.LoadItemList();
     }
 
-    private ActionButton SkinButton(string skin, Hue hue) =>
-        Operation($"SetSkin{skin}", skin, () => skeletonGraphic.Skin = skin.ToLowerInvariant(), hue);
+    private void SetSkinPurple() => skeletonGraphic.Skin = "purple";
+
+    private void SetSkinRed() => skeletonGraphic.Skin = "red";
+
+    private void SetSkinYellow() => skeletonGraphic.Skin = "yellow";
 
     private void PlayAnimation() => Log.Info($"{skeletonGraphic.Play("animation", loop: true).Duration("animation")}");
 }

@@ -62,17 +62,23 @@ public sealed partial class LoadLevelDataFromGoogleSheet : Canvas
     {
         if (TypedChapter() is { } chapter)
         {
-            Fetch(ShippedSheets.LevelSheet(chapter), sheet => SaveLevel(sheet, chapter));
+            Run(LoadLevel(chapter));
         }
     }
 
-    private void FetchSkillData() => Fetch(SkillSheetName, Manager.SaveSkillDataConfig);
+    private void FetchSkillData() => Run(LoadSkillDataLocal());
 
-    private void FetchDropConfig() => Fetch(DropSheetName, Manager.SaveMonsterDropConfig);
+    private void FetchDropConfig() => Run(LoadDropConfig());
 
-    private void FetchSkillDescConfig() => Fetch(DescSheetName, GameManager.SaveSkillDescConfig);
+    private void FetchSkillDescConfig() => Run(LoadSkillDescConfig());
 
-    private void Fetch(string sheetName, Func<Sheet, bool> save) => Run(Import(sheetName, save));
+    private IEnumerator<Wait> LoadLevel(int chapter) => Import(ShippedSheets.LevelSheet(chapter), sheet => SaveLevel(sheet, chapter));
+
+    private IEnumerator<Wait> LoadSkillDataLocal() => Import(SkillSheetName, Manager.SaveSkillDataConfig);
+
+    private IEnumerator<Wait> LoadDropConfig() => Import(DropSheetName, Manager.SaveMonsterDropConfig);
+
+    private IEnumerator<Wait> LoadSkillDescConfig() => Import(DescSheetName, GameManager.SaveSkillDescConfig);
 
     private IEnumerator<Wait> Import(string sheetName, Func<Sheet, bool> save)
     {

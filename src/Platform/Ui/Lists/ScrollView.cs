@@ -28,9 +28,6 @@ public class ScrollView : Element
 
     public Element Body { get; }
 
-    /// <summary>When false, only code moves it.</summary>
-    public bool Interactable { get; set; } = true;
-
     public bool IsDragging { get; private set; }
 
     public bool IsMoving => IsDragging || speed != 0 || goal is not null;
@@ -78,7 +75,7 @@ public class ScrollView : Element
     private protected override float? LeastContent(int along) => along == axis ? 0 : base.LeastContent(along);
 
     protected internal override bool TakesDrag(Vector2 direction) =>
-        Interactable && MathF.Abs(direction[axis]) * 2 >= MathF.Abs(direction[1 - axis]);
+        MathF.Abs(direction[axis]) * 2 >= MathF.Abs(direction[1 - axis]);
 
     protected internal override void OnDragStart()
     {
@@ -102,12 +99,8 @@ public class ScrollView : Element
 
     protected internal override bool OnWheel(float notches)
     {
-        if (Interactable)
-        {
-            GlideTo((goal ?? offset) - notches * WheelStep);
-        }
-
-        return Interactable && MaxOffset > 0;
+        GlideTo((goal ?? offset) - notches * WheelStep);
+        return MaxOffset > 0;
     }
 
     protected override void OnAnimate()

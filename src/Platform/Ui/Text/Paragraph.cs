@@ -24,8 +24,6 @@ internal sealed class Paragraph
 
     public ReadOnlySpan<PlacedLetter> Placed => CollectionsMarshal.AsSpan(placed);
 
-    public int LineCount => lines.Count;
-
     /// <summary>Before shrinking.</summary>
     public Vector2 Size { get; private set; }
 
