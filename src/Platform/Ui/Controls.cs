@@ -40,7 +40,7 @@ public static class Controls
     /// <summary>Scrolls an element to the middle of its lists and returns a point on it. If that doesn't help, they are put back.</summary>
     public static Vector2? Reveal(Element element)
     {
-        var views = Ancestors(element).OfType<ScrollView>().Where(view => view.Interactable).Select(view => (view, view.Offset)).ToList();
+        var views = Ancestors(element).OfType<ScrollView>().Select(view => (view, view.Offset)).ToList();
         views.ForEach(entry => entry.view.Offset = entry.view.OffsetOf(element, 0.5f));
         var point = PointOn(element);
         if (point is null)
