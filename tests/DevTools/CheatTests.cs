@@ -55,6 +55,19 @@ public sealed class CheatTests
     }
 
     [Fact]
+    public void TheNewDayButtonRenewsDailyFeaturesOnTheSameDate()
+    {
+        using var game = OnTab("PlayerCheats");
+        var renewals = 0;
+        Stage.Root.AtEveryNewDay(() => StoredDate.Today, () => renewals++);
+
+        game.Tap("NewDay");
+        Hub.OnNewDay.Raise();
+
+        Assert.Equal(1, renewals);
+    }
+
+    [Fact]
     public void TheEquipmentCheatsLeaveWhatIsThere()
     {
         using var game = OnTab("EquipmentCheats");

@@ -3,6 +3,8 @@ namespace Drevanth.Game.Foundation.Clock;
 /// <summary>How a feature that depends on the date starts up. Nothing here runs once its owner is destroyed; hiding it changes nothing.</summary>
 public static class DayCycle
 {
+    private static bool isForced;
+
     /// <summary>Calls back on a later step, once the time is known and <paramref name="andWhen"/>, if given, holds.</summary>
     public static void WhenTimeIsKnown(this Node owner, Action action, Func<bool>? andWhen = null)
     {
@@ -38,9 +40,17 @@ public static class DayCycle
     /// <summary>Calls back at every midnight that begins a day after the stored one. A clock that was put back pays no day twice.</summary>
     public static void AtEveryNewDay(this Node owner, Func<double> checkin, Action newDay) => Hub.OnNewDay.Listen(owner, () =>
     {
-        if (StoredDate.DaysSince(checkin()) > 0)
+        if (isForced || StoredDate.DaysSince(checkin()) > 0)
         {
             newDay();
         }
     });
+
+    /// <summary>For testers: starts a new day although the date is the same.</summary>
+    public static void ForceNewDay()
+    {
+        isForced = true;
+        Log.Guard(Hub.OnNewDay.Raise);
+        isForced = false;
+    }
 }

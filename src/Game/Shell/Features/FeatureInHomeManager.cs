@@ -41,7 +41,7 @@ public sealed class FeatureInHomeManager : SceneService<FeatureInHomeManager>
     public FeatureInHomeData FeatureInHomeDataCurrent { get; private set; } = new();
 
     /// <summary>The cheat menu takes it in and switches it on.</summary>
-    public ActionButton BtnNewDay { get; } = new ActionButton("NewDay", "New day", Hub.OnNewDay.Raise).Hidden();
+    public ActionButton BtnNewDay { get; } = new ActionButton("NewDay", "New day", DayCycle.ForceNewDay).Hidden();
 
     public void AddListenerToButtonFunc(KeyFeatureInHome key) =>
         FeatureObjectDics[key].Clicked = () => Hub.OnShowPopup.Raise(FeatureObjectDics[key].Popup);
