@@ -57,7 +57,7 @@ public sealed class CheatTests
     [Fact]
     public void TheNewDayButtonRenewsDailyFeaturesOnTheSameDate()
     {
-        using var game = OnTab("PlayerCheats");
+        using var game = OnTab("ProgressCheats");
         var renewals = 0;
         Stage.Root.AtEveryNewDay(() => StoredDate.Today, () => renewals++);
 
