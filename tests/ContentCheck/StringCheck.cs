@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 
 namespace Drevanth.Tests.ContentCheck;
@@ -19,6 +21,23 @@ public sealed partial class StringCheck
             .. rows.SelectMany(same => same.Skip(1)).Select(row => $"{row.Source}: {row.Key} has a row already"),
             .. rows.Where(same => !same.Key.Contains('.') && !Enum.IsDefined(typeof(LocaliKey), same.Key))
                 .Select(same => $"{same.First().Source}: {same.Key} is no LocaliKey, and a caption's key needs a dot"),
+        ]);
+    }
+
+    [Fact]
+    public void TheEnglishColumnKeepsTheWordingThatTheCodeFallsBackOn()
+    {
+        using var game = GameSession.Bare();
+        var english = StringRow.ReadAll().ToDictionary(row => row.Key, row => row[LangCode.EN]);
+        var texts = (GlobalStringInGame)RuntimeHelpers.GetUninitializedObject(typeof(GlobalStringInGame));
+        var named = typeof(GlobalStringInGame).GetProperties(BindingFlags.Public | BindingFlags.Static | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            .Where(property => property.PropertyType == typeof(string));
+
+        AssertNone([
+            .. from property in named
+               let fallback = (string)property.GetValue(property.GetMethod!.IsStatic ? null : texts)!
+               where english.GetValueOrDefault(property.Name) != fallback
+               select $"{property.Name}: \"{english.GetValueOrDefault(property.Name)}\" in the table, \"{fallback}\" in the code",
         ]);
     }
 

@@ -184,6 +184,23 @@ public sealed class EquipmentScreenTests : Outfitted
     }
 
     [Fact]
+    public void OneBubbleAnswersTheStackTappedLastUntilTheListIsRebuilt()
+    {
+        Fund(0, 0);
+        Fund(0, 3, SlotType.Belt);
+        Session.OpenEquipment();
+
+        Taps("DesignWeapon");
+        Assert.True(Session.Shows("Weapon design") && Session.Shows("x 0"));
+        Taps("DesignBelt", "DesignBelt");
+        Assert.True(Session.Shows("Belt design") && !Session.Shows("Weapon design"));
+
+        Tab.LoadItemList();
+        Session.Step();
+        Assert.False(Session.Shows("Belt design"));
+    }
+
+    [Fact]
     public void TwoThousandItemsScrollWithAScreenfulOfCellsThatAnswerOnce()
     {
         Inventory.ClaimItems([.. Enumerable.Range(0, 2000).Select(_ => InventorySystem.GetRandomNormalItem())], forceSave: true);

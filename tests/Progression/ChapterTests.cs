@@ -98,13 +98,20 @@ public sealed class ChapterTests
         Assert.True(game.Shows("New Challenge"));
         Assert.False(game.CanTap("Select"));
 
+        // The cell after the last chapter is not translated.
+        LocalizationManager.Instance.ChangeLocale(LangCode.JP);
+        game.StepSeconds(0.2);
+        Assert.True(game.Shows("New Challenge") && game.Shows("Coming soon!"));
+        LocalizationManager.Instance.ChangeLocale(LangCode.EN);
+        game.StepSeconds(0.2);
+
         game.Tap("Back");
         game.Tap("MapIcon");
-        Assert.True(game.Shows("3. Upward Attempt"));
+        Assert.True(game.Shows("3. Upward attempt"));
 
         game.Drag(ring.WorldPosition, ring.WorldPosition + new Vector2(400, 0), steps: 90);
         game.Tap("Select");
-        Assert.Contains("2.The Slumdog", game.Texts);
+        Assert.Contains("2.The slumdog", game.Texts);
         Assert.Contains("Cleared", game.Texts);
 
         game.Restart();

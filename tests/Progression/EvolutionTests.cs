@@ -77,7 +77,7 @@ public sealed class EvolutionTests
         Bottom.Instance.ShowScreen(KeyScreen.Evolve);
 
         Buy(game, "Row2/Keystone");
-        Assert.Contains("You still need 1 DNA", game.Texts);
+        Assert.True(game.Shows("You need , 1  DNA"));
         game.Tap("GoNow");
         game.StepUntil(() => game.Shows("Trial has not been unlocked"));
         game.Tap("Close");
@@ -85,7 +85,7 @@ public sealed class EvolutionTests
         game.Tap("Row1/Step0");
         Profile.CheckPriceUser(MoneyType.Gold, 70);
         game.Tap("Unlock");
-        Assert.Contains("You still need 70 Gold", game.Texts);
+        Assert.True(game.Shows("You need , 70  of Gold"));
         game.Tap("GoNow");
         Assert.Equal((KeyScreen.Shop, EvoStep.None), (Common.KeyScreenCurrent, Ladder.CurrentEvoLevel));
     }

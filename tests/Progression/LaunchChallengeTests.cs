@@ -96,7 +96,7 @@ public sealed class LaunchChallengeTests
 
         game.Tap(HomeButton);
         game.Tap("Day2");
-        Assert.True(game.Shows("Equip 1 item of Good grade") && game.Shows("Time left :03d 11h"));
+        Assert.True(game.Shows("Equip 1 item of Uncommon grade") && game.Shows("Time left :03d 11h"));
         game.Tap("Task2/GoTo");
         Assert.False(Challenge.IsShown);
         game.ComeBack(days: 4);
@@ -109,6 +109,15 @@ public sealed class LaunchChallengeTests
         var table = new ServerLaunchChallengesData([], [new(20, true, []), new(30, true, []), new(50, true, [])]);
         Assert.Equal([0, 0.5f, 1], [table.BarFill(0), table.BarFill(35), table.BarFill(400)]);
     }
+
+    [Theory]
+    [InlineData(WearFullXEqpt, "Wear {0}", "Wear Epic_1")]
+    [InlineData(WearFullLvXPlusEqpt, "Lv.{0}+", "Lv.3+")]
+    [InlineData(EquipXEquipmentYPlus, "{0} of {1}", "3 of Epic_1")]
+    [InlineData(WearFullXEqpt, "{0} of {1}", "3 of Epic_1")]
+    [InlineData(ObtainXGold, "Gold", "Gold")]
+    public void ATaskTextTakesTheRaritysOwnNameWhereItAsks(TypeEventTriggerServerLaunchChallenge type, string text, string shown) =>
+        Assert.Equal(shown, new ServerLaunchChallengeItemDetailData(type, 3, 0, new(), Rarity: Rarity.Epic_1).GetDesItem(text));
 
     [Fact]
     public void TheOlderFileCarriesOverByPosition()

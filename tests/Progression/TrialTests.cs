@@ -23,7 +23,7 @@ public sealed class TrialTests
         foreach (var mode in Enum.GetValues<TrialMode>())
         {
             game.Tap($"Chapter2/{mode}");
-            Assert.Equal((mode >= TrialMode.Cruel, mode == TrialMode.Merciless), (game.Shows("Doomsday"), game.Shows("Gemini")));
+            Assert.Equal((mode >= TrialMode.Cruel, mode == TrialMode.Merciless), (game.Shows("DoomsDay"), game.Shows("Gemini")));
             game.Tap("Begin");
             game.StepUntil(() => Stage.SceneName == GameConfig.PLAY_SCENE);
             var run = GameManager.Instance;

@@ -42,6 +42,14 @@ internal sealed class ChaptersGallery : IGallery
             game.Tap("Row1/Step0");
             game.Tap("Unlock");
         }),
+        new("evolve/shortfall-dna", game =>
+        {
+            game.UnlockEverything();
+            UserInfoSystem.Instance.UserInfoCurrent.Level = 2;
+            game.Tap("EvolveTab");
+            game.Tap("Row2/Keystone");
+            game.Tap("Unlock");
+        }),
         Veteran("gold-mine/screen", game => game.Tap("DailyEventButton")) with { Settle = 90 },
         Veteran("level-up/popup", _ => Header.Instance.ChangeLevel(12, UserInfoSystem.Instance.GenReceivedDataLevelup(), () => { })),
         Veteran("tutorial/tab", game => Teach(game)),

@@ -18,15 +18,18 @@ public sealed class CellRow<TCell> : Element where TCell : Element
 
     public TCell[] Cells { get; }
 
-    /// <summary>Fills as many cells as there are entries and hides the rest.</summary>
-    public CellRow<TCell> SetData<TEntry>(TEntry[] entries, Action<TCell, TEntry> fill)
+    public CellRow<TCell> SetData<TEntry>(TEntry[] entries, Action<TCell, TEntry> fill) =>
+        SetData(entries, (cell, entry, _) => fill(cell, entry));
+
+    /// <summary>Fills as many cells as there are entries, each with its position, and hides the rest.</summary>
+    public CellRow<TCell> SetData<TEntry>(TEntry[] entries, Action<TCell, TEntry, int> fill)
     {
         foreach (var (position, cell) in Cells.Index())
         {
             cell.Active = position < entries.Length;
             if (cell.Active)
             {
-                fill(cell, entries[position]);
+                fill(cell, entries[position], position);
             }
         }
 

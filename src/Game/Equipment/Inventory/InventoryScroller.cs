@@ -25,6 +25,9 @@ public sealed class InventoryScroller : Popup
 
     public InventoryHeaderRowView HeaderRow { get; }
 
+    /// <summary>A stack was tapped: its kind and its item index.</summary>
+    public Signal<DesignMaterialItem, int> OnSelectItem { get; } = new();
+
     private static InventorySystem Service => InventorySystem.Instance;
 
     public override void Show()
@@ -62,6 +65,14 @@ public sealed class InventoryScroller : Popup
     public int GetItemIndex() => listMemberScroller.FirstVisibleRow;
 
     public float GetItemOffset() => listMemberScroller.MaxOffset > 0 ? listMemberScroller.Offset / listMemberScroller.MaxOffset : 0;
+
+    public void SelectItem(DesignMaterialItem kind, int itemIndex)
+    {
+        if (OnSelectItem.HasListeners)
+        {
+            OnSelectItem.Raise(kind, itemIndex);
+        }
+    }
 
     public void OnEquipItem(InventoryItemDisplayData record)
     {
@@ -102,8 +113,8 @@ public sealed class InventoryScroller : Popup
         InventoryHeaderData header => listMemberScroller.Take(() => HeaderRow).SetData(header),
         InventoryFooterData footer => listMemberScroller.Take<InventoryFooterRowView>().SetData(footer),
         InventoryItemRowData items => ItemRow(items, isFirst: row == 1),
-        var stacks => listMemberScroller.Take(() => new CellRow<InventoryStackCellView>(() => new(smallInfoPopUp.Show)))
-            .SetData(((InventoryStackRowData)stacks).DataList, (cell, stack) => cell.SetData(stack)),
+        var stacks => listMemberScroller.Take(() => new CellRow<InventoryStackCellView>(() => new(this, smallInfoPopUp)))
+            .SetData(((InventoryStackRowData)stacks).DataList, (cell, stack, position) => cell.SetData(stack, row * CellRow.Columns + position)),
     };
 
     private CellRow<InventoryItemCellView> ItemRow(InventoryItemRowData items, bool isFirst)

@@ -7,17 +7,30 @@ public sealed class InventoryStackCellView : PressButton
 {
     private readonly RecycleRefundItem face;
 
-    public InventoryStackCellView(Action<InventoryStackCellView> onTap) : base("Stack")
+    /// <summary>Every stack hears every tap, and the one tapped opens the bubble over itself.</summary>
+    public InventoryStackCellView(InventoryScroller invScroller, InventorySmallInfoPopUp smallInfoPopUp) : base("Stack")
     {
-        Clicked = () => onTap(this);
+        Clicked = () => invScroller.SelectItem(DesignMaterialItem, ItemIndex);
         Add(face = new(CellRow.CellSize));
+        invScroller.OnSelectItem.Listen(this, (kind, itemIndex) =>
+        {
+            if (kind == DesignMaterialItem && itemIndex == ItemIndex)
+            {
+                smallInfoPopUp.Show(this);
+            }
+        });
     }
 
     public InventoryStackDisplayData? Shown { get; private set; }
 
-    public void SetData(InventoryStackDisplayData stack)
+    public DesignMaterialItem DesignMaterialItem => Shown?.DesignMaterialItem ?? DesignMaterialItem.Design;
+
+    /// <summary>Its place on the whole list, so that no two stacks share one.</summary>
+    public int ItemIndex { get; private set; } = -1;
+
+    public void SetData(InventoryStackDisplayData stack, int itemIndex)
     {
-        Shown = stack;
+        (Shown, ItemIndex) = (stack, itemIndex);
         Name = stack.Material is { } rarity ? $"Material{rarity}{stack.SlotType}" : $"Design{stack.SlotType}";
         stack.Paint(face);
     }

@@ -5,6 +5,8 @@ namespace Drevanth.Game.Equipment.Inventory;
 /// <summary>A stack of one slot's designs or, with a <paramref name="Material"/> grade, of its common materials.</summary>
 public sealed record InventoryStackDisplayData(SlotType SlotType, int Qty, Rarity? Material = null)
 {
+    public DesignMaterialItem DesignMaterialItem => Material is null ? DesignMaterialItem.Design : DesignMaterialItem.CommonMaterial;
+
     public string Header => Material is { } rarity
         ? $"{InventoryData.InRarityColor(rarity, InventoryData.Instance.GetRarityText(rarity))} {SlotName} {GlobalStringInGame.Material}"
         : $"{Capitalized(SlotName)} {GlobalStringInGame.Design}";
@@ -29,4 +31,11 @@ public sealed record InventoryStackDisplayData(SlotType SlotType, int Qty, Rarit
         cell.SetVisual(Material is { } rarity ? Refunds.Materials(SlotType, rarity, Qty) : Refunds.Designs(SlotType, Qty));
         (cell.Active, cell.Figure.Text) = (true, Material is null ? $"x {Qty}" : $"x{Qty}");
     }
+}
+
+/// <summary>Which kind of stack a cell shows.</summary>
+public enum DesignMaterialItem
+{
+    Design = 0,
+    CommonMaterial = 1,
 }

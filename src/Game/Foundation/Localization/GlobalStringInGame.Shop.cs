@@ -38,7 +38,7 @@ public sealed partial class GlobalStringInGame
     public static string TitleShopEnergy => Translated("Purchase Eenergy");
 
     public static string StringTitlePatrolButton => Translated("Patrol");
-    public static string StringPatrolPopupTitle => Translated("Patrol Earning");
+    public static string StringPatrolPopupTitle => Translated("Patrol Earnings");
     public static string StringPatrolDes => Translated("More chapter, more earnings");
     public static string StringPatrolTimePart1 => Translated("Patrol Time: ");
     public static string StringPatrolTimePart2 => Translated("Max time reached");

@@ -74,11 +74,12 @@ public sealed class MapSelectionPopUp : Popup
         sky.Show(id, seconds: 0.4f);
     }
 
+    // The cell after the last chapter reads the same in every language.
     private void SetHeaderAndInfoText(int id)
     {
-        headerContainer.Label.Source = () =>
-            id == ComingSoon ? LocaliKey.MapName_NewChallenge.Text() : $"{id + 1}. {GlobalStringInGame.GetMapName(id)}";
-        infoText.Source = () => id == ComingSoon ? LocaliKey.MapInfo_ComingSoon.Text() : GlobalStringInGame.GetMapInfo(id);
+        var texts = GlobalStringInGame.Instance;
+        headerContainer.Label.Source = () => id == ComingSoon ? texts.MapName_NewChallenge : $"{id + 1}. {GlobalStringInGame.GetMapName(id)}";
+        infoText.Source = () => id == ComingSoon ? texts.MapInfo_ComingSoon : GlobalStringInGame.GetMapInfo(id);
     }
 
     private void SetSelectButton(int id)

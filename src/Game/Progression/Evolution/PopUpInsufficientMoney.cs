@@ -10,11 +10,14 @@ public sealed partial class PopUpInsufficientMoney() : Popup(Layers.Dialog)
     {
         var texts = GlobalStringInGame.Instance;
         var isDna = currency == Currency.DNA;
-        var unit = isDna ? "DNA" : texts.EvoUI_InsufficientInfo2.Trim();
+
+        // The gold unit is left out of a DNA shortfall, which would otherwise ask for gold.
+        var info = string.Format("{0}, <color=red>{3}</color> {1} {2}",
+            texts.EvoUI_InsufficientInfo1, isDna ? "" : texts.EvoUI_InsufficientInfo2, isDna ? "DNA" : "", Math.Abs(priceLeft));
         View.DestroyChildren();
         View.Add(Window(isDna ? texts.EvoUI_InsufficientHeader2 : texts.EvoUI_InsufficientHeader, Hide,
             Stack(new Rays(420), Card(isDna ? Hue.Purple : Hue.Blue, Icon(isDna ? Icons.Dna : Icons.Gold, 152))).Margin(0, 24),
-            Prose($"{texts.EvoUI_InsufficientInfo1}<color=red>{priceLeft}</color> {unit}", TextStyle.Heading),
+            Prose(info, TextStyle.Heading),
             Heading(texts.EvoUI_HowToTextHead),
             Inset().Wide().AsRow(Spacing,
                 Text(isDna ? texts.EvoUI_GoToTrialActionText : texts.EvoUI_GoToStoreActionText, TextStyle.Heading).Left().Grow(),

@@ -63,7 +63,7 @@ public sealed partial class ServerLaunchChallengeScreen
         foreach (var (row, progress) in Utils.OnScrollInit(contentItemDetail.Body, () => new TaskRow(), tasks.Count).Zip(tasks))
         {
             var task = Table.TasksOf(day)[progress.Index];
-            row.Init(progress, task.GetDesItem(), (task.PointItem, task.BasicItemDetailData), () => OnClaimItemDetail(day, progress.Index), Hide);
+            row.Init(progress, task.GetDesItem(task.Key.Text()), (task.PointItem, task.BasicItemDetailData), () => OnClaimItemDetail(day, progress.Index), Hide);
         }
     }
 }

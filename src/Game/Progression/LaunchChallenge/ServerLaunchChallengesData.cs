@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Drevanth.Game.Equipment;
 
 namespace Drevanth.Game.Progression.LaunchChallenge;
@@ -24,7 +25,7 @@ public sealed record ServerLaunchChallengeDayItemData(List<ServerLaunchChallenge
 /// <summary>One task of a day.</summary>
 /// <param name="IsTriggerTarget">Its events carry a level to be reached, not an amount to be added.</param>
 /// <param name="Rarity">The least that an event must carry to count.</param>
-public sealed record ServerLaunchChallengeItemDetailData(
+public sealed partial record ServerLaunchChallengeItemDetailData(
     TypeEventTriggerServerLaunchChallenge TypeEvent,
     int TriggerEventTarget,
     int PointItem,
@@ -35,11 +36,17 @@ public sealed record ServerLaunchChallengeItemDetailData(
     /// <summary>The texts stand in the order of the events.</summary>
     public LocaliKey Key => LocaliKey.ServerLaunchChallenge_ClearMainChapterX + (int)TypeEvent;
 
-    public string GetDesItem()
+    /// <summary>A text with one blank takes the target, or for a full set the rarity; any other takes both, the target first.</summary>
+    public string GetDesItem(string text)
     {
-        var rarity = InventoryData.Instance.GetRarityText(Rarity);
-        return TypeEvent == TypeEventTriggerServerLaunchChallenge.WearFullXEqpt ? Key.Text(rarity) : Key.Text(TriggerEventTarget, rarity);
+        var rarity = $"{Rarity}";
+        return Placeholders().Count(text) == 1
+            ? string.Format(text, TypeEvent == TypeEventTriggerServerLaunchChallenge.WearFullXEqpt ? rarity : TriggerEventTarget)
+            : string.Format(text, TriggerEventTarget, rarity);
     }
+
+    [GeneratedRegex(@"\{(\d+?)\}")]
+    private static partial Regex Placeholders();
 }
 
 /// <param name="PointItem">The points that it takes beyond the box before.</param>
