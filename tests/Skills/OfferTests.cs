@@ -90,6 +90,18 @@ public sealed class OfferTests : IDisposable
         Assert.InRange(firsts[(Ball, 1)], 900, 1100);
     }
 
+    [Fact]
+    public void AWeightlessUpgradeIsNotOfferedWhenNothingNewIsLeft()
+    {
+        pools.Weapons.Unowned.RemoveAll(weapon => weapon != Molotov);
+        pools.SetActiveSkillPool(Molotov, 0);
+
+        var offers = new SkillOffers(pools, new(new() { [Molotov] = 0 }, []));
+        offers.Draw(picksMade: 1);
+
+        Assert.Empty(offers.CurrentRandomActiveSkillDict);
+    }
+
     [Theory]
     [InlineData(0, 0, 0, 0)]
     [InlineData(1, 0, 1, 0)]
