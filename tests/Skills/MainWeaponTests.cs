@@ -95,6 +95,26 @@ public sealed class MainWeaponTests : IDisposable
     }
 
     [Fact]
+    public void ARareShotgunHitsTwiceAsHardAndItsPelletsPassThrough()
+    {
+        var plain = game.StartWeaponRun(SkillType.Shotgun);
+        plain.DisableSkill();
+        var rare = (ShotgunManager)ActiveSkillTemplates.Create(SkillType.Shotgun);
+        rare.SetRarity();
+        Run.PlayerTransform!.Add(rare);
+        rare.SetPlayerTransform(Run.PlayerTransform);
+        rare.SetSkillConfig();
+        rare.SetSkillGrade(0);
+        Run.PlayerDirection = Vector2.UnitX;
+        var (near, far) = (game.SpawnEnemy(new(2, 0), hp: 100_000), game.SpawnEnemy(new(4, 0), hp: 100_000));
+
+        game.Step(30);
+
+        Assert.Equal(2 * plain.CurrentDamage, rare.CurrentDamage, tolerance: 1);
+        Assert.True(near.CurrentHP < 100_000 && far.CurrentHP < 100_000);
+    }
+
+    [Fact]
     public void TheKatarCutsAheadAndBehindInTurnEachTimeAsANewSource()
     {
         var weapon = game.StartWeaponRun(SkillType.Katana, 2);

@@ -29,6 +29,38 @@ public sealed class OfferTests : IDisposable
         Assert.Equal([Ball], pools.Weapons.Maximum.Keys);
     }
 
+    [Theory]
+    [InlineData(DroneA, DroneB)]
+    [InlineData(DroneB, DroneA)]
+    public void TheDronesEvolveAsAPairUnderTheFirst(SkillType first, SkillType second)
+    {
+        pools.Weapons.Unowned.AddRange([DroneA, DroneB]);
+        pools.SetActiveSkillPool(first, 0);
+        pools.SetActiveSkillPool(second, 0);
+        pools.SetActiveSkillPool(first, Grade.Last);
+        Assert.Equal([first], pools.Weapons.Maximum.Keys);
+
+        pools.SetActiveSkillPool(second, Grade.Last);
+        Assert.Equal([(DroneA, Grade.Last)], pools.Weapons.Owned.Select(owned => (owned.Key, owned.Value)));
+        Assert.Equal([DroneB], pools.Weapons.Maximum.Keys);
+
+        pools.SetActiveSkillPool(DroneA, Grade.Evolved);
+        Assert.Empty(pools.Weapons.Owned);
+        Assert.Equal([DroneB, DroneA], pools.Weapons.Maximum.Keys);
+    }
+
+    [Fact]
+    public void ADroneIsFavouredWithItsPartner()
+    {
+        pools.Weapons.Unowned.AddRange([DroneA, DroneB]);
+        pools.SetActiveSkillPool(DroneB, 3);
+        pools.SetActiveSkillPool(DroneA, 1);
+
+        FavouriteSkills.Learn(pools);
+
+        Assert.Equal([(DroneB, true, 2), (DroneA, true, 2)], FavouriteSkills.Load().Select(entry => (entry.SkillType, entry.IsSkillType, entry.Weight)));
+    }
+
     [Fact]
     public void TheFirstLevelUpOffersThreeWeaponsAndARerollThreeOthers()
     {
@@ -56,6 +88,18 @@ public sealed class OfferTests : IDisposable
 
         Assert.Equal(2, firsts.Count);
         Assert.InRange(firsts[(Ball, 1)], 900, 1100);
+    }
+
+    [Fact]
+    public void AWeightlessUpgradeIsNotOfferedWhenNothingNewIsLeft()
+    {
+        pools.Weapons.Unowned.RemoveAll(weapon => weapon != Molotov);
+        pools.SetActiveSkillPool(Molotov, 0);
+
+        var offers = new SkillOffers(pools, new(new() { [Molotov] = 0 }, []));
+        offers.Draw(picksMade: 1);
+
+        Assert.Empty(offers.CurrentRandomActiveSkillDict);
     }
 
     [Theory]

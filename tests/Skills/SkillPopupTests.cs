@@ -110,6 +110,7 @@ public sealed class SkillPopupTests : IDisposable
         game.StartRun(mode: GameMode.DailyEvent);
         Hub.OnRemoveSkillType.Raise(SkillType.Ball);
         game.Grant(SkillType.DroneA);
+        Hub.OnSelectSkillType.Raise(SkillType.Kunai, Grade.Evolved + 1);
         game.Grant(PassiveType.HealingMultiBonus);
         Run.WinGame();
         Hub.OnShowLuckyTrain.Raise();

@@ -13,6 +13,6 @@ public readonly record struct LuckyTrainSlotData(
         TrainSlotType.Skill => SkillFace.Of(SkillType, GradeIndex),
         TrainSlotType.Passive => SkillFace.Of(PassiveType, GradeIndex),
         TrainSlotType.Meat => SkillFace.Meat("Meat"),
-        _ => SkillFace.Gold("Gold Supplies", $"Obtain {GoldQty} gold"),
+        _ => SkillFace.Gold("Gold Supplies", $"Obtain {GoldQty} gold", TrainSlotType),
     };
 }

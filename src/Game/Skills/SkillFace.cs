@@ -15,5 +15,6 @@ public sealed record SkillFace(Picture Icon, string Name, string Description, in
 
     public static SkillFace Meat(string name) => new(SkillIcons.Meat, name, "Heal 30% HP", 0, IsWeapon: false);
 
-    public static SkillFace Gold(string name, string description) => new(SkillIcons.Gold, name, description, 0, IsWeapon: false);
+    public static SkillFace Gold(string name, string description, TrainSlotType kind = TrainSlotType.Gold_Bag) =>
+        new(SkillIcons.Gold(kind), name, description, 0, IsWeapon: false);
 }

@@ -15,8 +15,15 @@ public sealed class SkillPools
 
     public SkillPool<PassiveType> Passives { get; } = new(Evolutions.EvoPassiveDict.Keys.Order());
 
-    public void SetActiveSkillPool(SkillType skill, int grade) =>
+    public void SetActiveSkillPool(SkillType skill, int grade)
+    {
+        if (grade == Grade.Last && !Weapons.Unowned.Contains(skill))
+        {
+            PairDrones(skill);
+        }
+
         Weapons.Take(skill, grade, isFinal: grade == Grade.Evolved || (grade == Grade.Last && !canEvolve.Contains(skill)));
+    }
 
     public void SetPassiveSkillPool(PassiveType passive, int grade)
     {
@@ -25,6 +32,28 @@ public sealed class SkillPools
         if (isNew)
         {
             CheckEvoForActiveSkillPool(passive);
+        }
+    }
+
+    // The drones evolve as one weapon, under the first, once both are at their last level; the second never evolves.
+    private void PairDrones(SkillType drone)
+    {
+        var partner = drone switch
+        {
+            DroneA => DroneB,
+            DroneB => DroneA,
+            _ => (SkillType?)null,
+        };
+        if (partner is not { } other || Weapons.Maximum.GetValueOrDefault(other, -1) != Grade.Last)
+        {
+            return;
+        }
+
+        canEvolve.Add(DroneA);
+        if (drone == DroneB)
+        {
+            Weapons.Maximum.Remove(DroneA);
+            Weapons.Owned[DroneA] = Grade.Last;
         }
     }
 

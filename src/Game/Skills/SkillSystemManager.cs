@@ -49,8 +49,7 @@ public sealed partial class SkillSystemManager : SceneService<SkillSystemManager
         Hub.OnShowWinGame.Listen(this, ModifyFavouriteSkill);
         Hub.OnShowLoseGame.Listen(this, ModifyFavouriteSkill);
 
-        weights = SkillWeights.For(Manager.CurrentWeapon, Manager.CurrentChapter);
-        offers = new SkillOffers(Pools, weights);
+        InitSkillWeightDict();
         if (Manager.GameMode == GameMode.DailyEvent)
         {
             // The gold mine offers neither the coin passive nor the weapon that it evolves.
@@ -59,6 +58,12 @@ public sealed partial class SkillSystemManager : SceneService<SkillSystemManager
         }
 
         AutoSelectWeaponSkill(isNewGame: !Manager.IsPlayingCache);
+    }
+
+    private void InitSkillWeightDict()
+    {
+        weights = SkillWeights.For(Manager.CurrentWeapon, Manager.CurrentChapter);
+        offers = new SkillOffers(Pools, weights);
     }
 
     private void AutoSelectWeaponSkill(bool isNewGame)
@@ -84,7 +89,7 @@ public sealed partial class SkillSystemManager : SceneService<SkillSystemManager
 
     private void OnSelectSkillType(SkillType skill, byte grade)
     {
-        if (!ActiveSkillTemplates.Has(skill))
+        if (grade > Grade.Evolved || !ActiveSkillTemplates.Has(skill))
         {
             return;
         }

@@ -67,6 +67,9 @@ internal sealed class SkillGallery : IGallery
             new(default, CooldownReduction, TrainSlotType.Passive, 2, 0),
             new(Guardian, None, TrainSlotType.Skill, 2, 0),
             new(default, None, TrainSlotType.Gold_Bag, 0, 50),
+            new(default, None, TrainSlotType.Gold_Small, 0, 20),
+            new(default, None, TrainSlotType.Gold_Med, 0, 50),
+            new(default, None, TrainSlotType.Gold_Large, 0, 100),
         ];
         BuildUp(game);
         GameManager.Instance.PauseGame(GameplayPopupType.LuckyTrain, 0);

@@ -25,9 +25,7 @@ public sealed partial class SkillChoiceElement : PressButton
     {
         PassiveType = passive;
         Show(ChoiceType.PassiveSkill, SkillFace.Of(passive, grade));
-
-        // The meteor fall is never offered, so no card promises its evolution.
-        evoIndicator.ShowEvoIndicator(Evolutions.WeaponsOf(passive).Where(weapon => weapon != SkillType.Laser));
+        evoIndicator.ShowEvoIndicator(Evolutions.WeaponsOf(passive));
     }
 
     public void ShowMeatAndGold(bool isGold) =>

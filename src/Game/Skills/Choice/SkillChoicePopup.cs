@@ -31,10 +31,13 @@ public sealed partial class SkillChoicePopup : Popup
         Hub.OnSelectPassiveType.Listen(this, (_, _) => OnClosePopup());
         Hub.OnSelectGold.Listen(this, OnClosePopup);
         Hub.OnSelectMeat.Listen(this, OnClosePopup);
-        Hub.OnShowTutorialOnSkillChoice.Listen(this, () => dueHint = Hint.Weapons);
+        Hub.OnShowTutorialOnSkillChoice.Listen(this, EnableTutorial);
     }
 
     protected override void OnStart() => (isRerollByEvo, isRerollByAds) = (GameManager.Instance.CanRerollSkill, RemoteConfigManager.IsRewardMore);
+
+    /// <summary>Hints at the weapons at the next showing, then at the passives when some are offered.</summary>
+    private void EnableTutorial() => dueHint = Hint.Weapons;
 
     private void OnShowSkillChoice(IReadOnlyDictionary<SkillType, int> weapons, IReadOnlyDictionary<PassiveType, int> passives, bool isShowGold)
     {

@@ -28,6 +28,13 @@ public static class FavouriteSkills
     public static void Learn(SkillPools pools)
     {
         var (weapons, passives) = (Favoured(pools.Weapons), Favoured(pools.Passives));
+
+        // The drones are favoured as a pair.
+        if (weapons.Contains(SkillType.DroneA) != weapons.Contains(SkillType.DroneB))
+        {
+            weapons.Add(weapons.Contains(SkillType.DroneA) ? SkillType.DroneB : SkillType.DroneA);
+        }
+
         var favourites = Load().ConvertAll(entry =>
         {
             var chosenAgain = entry.IsSkillType ? weapons.Remove(entry.SkillType) : passives.Remove(entry.PassiveType);

@@ -40,7 +40,7 @@ internal sealed class OfferDeck<T>(SkillPool<T> pool, Dictionary<T, int> weights
     {
         var ownedTotal = ownedSkillWeight * upgrades.Sum(Weight);
         var roll = Rng.Rules.Range(0, ownedTotal + unownedSkillWeight * novelties.Sum(Weight));
-        if (roll < ownedTotal || novelties.Count == 0)
+        if (roll < ownedTotal)
         {
             Take(upgrades, roll, ownedSkillWeight);
         }

@@ -35,14 +35,21 @@ public sealed record TrainRing(IReadOnlyList<LuckyTrainSlotData> DisplayLuckySlo
             slots.Add(Rng.Rules.Pick(fillers));
         }
 
-        // From the last prize back, so that no swap displaces a prize that is still waiting.
+        return new(slots, RandomTrainSlotData(slots, prizes));
+    }
+
+    /// <summary>Moves the prizes, which lead the list, to their places on the ring, and tells where they went.</summary>
+    private static List<int> RandomTrainSlotData(List<LuckyTrainSlotData> slots, int prizes)
+    {
         var positions = RollPositions(prizes);
+
+        // From the last prize back, so that no swap displaces a prize that is still waiting.
         for (var prize = prizes - 1; prize >= 0; prize--)
         {
             (slots[prize], slots[positions[prize]]) = (slots[positions[prize]], slots[prize]);
         }
 
-        return new(slots, positions);
+        return positions;
     }
 
     private static int RollPrizeCount()

@@ -11,6 +11,8 @@ public abstract partial class BaseActiveSkill
 
     public int CurrentDamage { get; private set; }
 
+    public float CurrentKnockbackMultiplier => Current(Template.KnockbackMultiplier);
+
     /// <summary>The hit radius.</summary>
     public float SkillSize => disc.Radius;
 
@@ -74,7 +76,7 @@ public abstract partial class BaseActiveSkill
             var (damage, type) = blow.Against(receivers);
             signal.Raise(new DamageEvent(
                 blow.Disc.GetListAffected(position), blow.Disc.Radius, position, (byte)(SecondInstance + instanceOffset), new(SkillType, (byte)element),
-                damage, blow.Color, Current(Template.KnockbackMultiplier), Template.CanDealBleedDmg, type));
+                damage, blow.Color, CurrentKnockbackMultiplier, Template.CanDealBleedDmg, type));
         }
     }
 

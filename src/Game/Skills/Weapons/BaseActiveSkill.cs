@@ -102,6 +102,8 @@ public abstract partial class BaseActiveSkill : Node, IActiveSkill, IDamageSkill
         (PassiveType.BulletSpeedMultiBonus, IBulletSkill skill) => skill.SetBulletSpeed,
         (PassiveType.DurationMultiBonus, IDurationSkill skill) => skill.SetDuration,
         (PassiveType.CooldownReduction, ICooldownSkill skill) => skill.SetCooldownReduction,
+        (PassiveType.RadiationRingRadiusMulti, IRadiationRingSkill skill) => skill.SetRadiationRingAOE,
+        (PassiveType.RadiationRingDamageMulti, IRadiationRingSkill skill) => skill.SetRadiationRingDmg,
         _ => null,
     };
 

@@ -45,10 +45,19 @@ public abstract class CooldownActiveSkill(WeaponTemplate template) : BaseActiveS
         ContinueVolleys();
     }
 
-    /// <summary>Fires the grade's count of shots, the first in this step and the others so many seconds of play apart.</summary>
+    /// <summary>Fires the grade's count of shots, the first at once and the others so many seconds of play apart.</summary>
     protected void Volley(Action<int> shoot, float seconds) => VolleyInSteps(shoot, Maths.RoundToInt(seconds * GameConfig.TargetFPS));
 
-    protected void VolleyInSteps(Action<int> shoot, int steps) => volleys.Add(new(shoot, steps));
+    protected void VolleyInSteps(Action<int> shoot, int steps)
+    {
+        if (Count > 0)
+        {
+            shoot(0);
+        }
+
+        // One step more, since the rest of this step counts down as well.
+        volleys.Add(new(shoot, steps, Shot: 1, Wait: steps + 1));
+    }
 
     private void ContinueVolleys()
     {
@@ -71,5 +80,5 @@ public abstract class CooldownActiveSkill(WeaponTemplate template) : BaseActiveS
         }
     }
 
-    private readonly record struct RunningVolley(Action<int> Shoot, int StepsApart, int Shot = 0, int Wait = 0);
+    private readonly record struct RunningVolley(Action<int> Shoot, int StepsApart, int Shot, int Wait);
 }

@@ -27,3 +27,11 @@ public interface ICooldownSkill
 {
     void SetCooldownReduction(float newValue);
 }
+
+/// <summary>For a weapon with a radiation ring. No weapon has one yet.</summary>
+public interface IRadiationRingSkill
+{
+    void SetRadiationRingAOE(float newValue);
+
+    void SetRadiationRingDmg(float newValue);
+}

@@ -1,5 +1,3 @@
-using Drevanth.Game.Run;
-
 namespace Drevanth.Game.Skills.Weapons;
 
 /// <summary>A streak through the last positions of its parent, oldest first. Its width is in world units whatever the parent's scale.</summary>
@@ -21,13 +19,9 @@ public sealed class ProjectileTail : Line
 
     protected override void OnEnable() => Points.Clear();
 
+    // In a pause the parent stands still, so the streak draws in to it.
     protected override void OnAfterUpdate()
     {
-        if (GameManager.Instance.IsPauseGame)
-        {
-            return;
-        }
-
         Points.Add(WorldPosition);
         if (Points.Count > maxPosition)
         {

@@ -16,15 +16,17 @@ public abstract class Gun<T> : MainWeapon, IBulletSkill where T : Projectile, ne
     private readonly PartPool<T> bullets;
     private readonly Particles sparks;
 
-    protected Gun(GunTemplate template, bool pierces = false) : base(template)
+    protected Gun(GunTemplate template) : base(template)
     {
         look = template;
         sparks = Add(new Particles(SparkStyle) { Z = -1 });
         bullets = new(this, () => new T());
-        bullets.OnCollisionEnemy(pierces ? null : Spend);
     }
 
     protected override float SizeFactor => 1;
+
+    /// <summary>Read once, as the weapon is created.</summary>
+    protected virtual bool IsPierceEnemy => false;
 
     protected override float Reach => Template.BaseSkillSize * Stats.BulletSizeMultiplier;
 
@@ -37,6 +39,7 @@ public abstract class Gun<T> : MainWeapon, IBulletSkill where T : Projectile, ne
     protected override void OnCreate()
     {
         base.OnCreate();
+        bullets.OnCollisionEnemy(IsPierceEnemy ? null : Spend);
         bullets.Reserve(MostShotsPerSecond);
     }
 

@@ -8,10 +8,15 @@ public sealed class RevolverManager(GunTemplate template) : Gun<Bullet>(template
     protected override void Attack()
     {
         PlaySound();
-        Shoot(Muzzle(Facing), Facing);
+        ShootBullet();
         if (IsEvolved)
         {
-            Shoot(Muzzle(Facing) + BarrelGap * new Vector2(-Facing.Y, Facing.X), Facing);
+            ShootParallelBullet();
         }
     }
+
+    private void ShootBullet() => Shoot(Muzzle(Facing), Facing);
+
+    // To the left of the first.
+    private void ShootParallelBullet() => Shoot(Muzzle(Facing) + BarrelGap * new Vector2(-Facing.Y, Facing.X), Facing);
 }
