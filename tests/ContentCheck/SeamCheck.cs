@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text.RegularExpressions;
 using Drevanth.Game.Foes.Bullets;
 using Drevanth.Game.Foes.Tough;
+using Drevanth.Tests.Shell;
 
 namespace Drevanth.Tests.ContentCheck;
 
@@ -101,6 +102,24 @@ public sealed partial class SeamCheck
             .. Records().Where(record => !senders.Any(source => source.Text.Contains($"new {record.Name}", StringComparison.Ordinal))).Select(record => $"{record.Name} is never sent"),
             .. Sources.Where(source => source.File != "LogManager.cs" && LiteralReport().IsMatch(source.Text)).Select(source => $"{source.File} reports a name that is in no table"),
         ]);
+    }
+
+    // The run's two placements are checked with the run's reports and the skill choice. The free pack and daily offer go first.
+    [Theory]
+    [InlineData("OnClickBtnBuyByAds", "AddEnergy", "BuyByAds")]
+    [InlineData("PopupQuickEarning", "PatrolButton", "QuickEarnings", "EarnByAds")]
+    [InlineData("BuyItemDailyShop", "ShopTab", "DailyShopItem 1", "DailyShopItem 1")]
+    [InlineData("GoldShop", "ShopTab", "GoldPack1", "GoldPack1")]
+    [InlineData("OpenBox_ArmyCrate", "ShopTab", "ArmyCrate/OpenFree")]
+    [InlineData("EDFSupplies", "ShopTab", "EDFSupplies/OpenFree")]
+    [InlineData("DailyDiscountShop", "DailyDiscountButton", "Offer0/Buy")]
+    public void EveryRewardedAdOfTheHomeScreenIsAskedForUnderItsPlacement(string placement, params string[] controls)
+    {
+        using var game = GameSession.Veteran();
+        game.TakeEvents();
+        Array.ForEach(controls, game.Tap);
+
+        Assert.Contains($"ads_reward StatusResult=ads_reward_offer AdsPosition={placement}", game.TakeEvents());
     }
 
     private static IEnumerable<(string Name, ISignal Signal)> HubEvents() => typeof(Hub).GetFields(BindingFlags.Public | BindingFlags.Static)
