@@ -53,8 +53,6 @@ public static class MainUIScene
         // Equipment tab
         yield return new InventoryScroller();
 
-        // Home tab
-
         // Trial and Evolve tabs
         yield return new ChallengeManager();
         yield return new EvoManager();
@@ -106,8 +104,6 @@ public static class MainUIScene
         // Claims, tooltips and toasts
         yield return new PopupClaim();
         yield return new SmallDarkPopup();
-
-        // Tutorials
 
         // Development tools
         if (Engine.Host.Dev)

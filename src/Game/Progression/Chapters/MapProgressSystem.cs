@@ -6,7 +6,7 @@ namespace Drevanth.Game.Progression.Chapters;
 public sealed class MapProgressSystem : SceneService<MapProgressSystem>
 {
     public const string FileName = "MapProgressData";
-    public const int MaxItem = 15;
+    public const int MaxItem = GameManager.MaxChapter;
 
     private readonly SaveFile<MapProgressData> file = new(FileName, SaveStyle.Background);
 

@@ -1,11 +1,12 @@
 using Drevanth.Game.Progression.Chapters;
+using Drevanth.Game.Run;
 
 namespace Drevanth.Game.Shop.Chapters;
 
 /// <summary>A carousel of the packs of the chapters reached, each on offer until it is bought.</summary>
 public sealed class ChapterPackList : ShopSection
 {
-    public const int MaxChapter = 15;
+    public const int MaxChapter = GameManager.MaxChapter;
 
     private const float SlotDistance = 1080, SlideSeconds = 0.5f;
 
