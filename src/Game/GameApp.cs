@@ -13,6 +13,8 @@ public static class GameApp
     /// <summary>Starts the engine. The first step opens the loading scene; <see cref="Engine.Stop"/> quits.</summary>
     public static void Start(Host host)
     {
+        // This build has no remote service, so the local one serves what the operator would have set.
+        host.Settings.Ship("RemoteConfig", Content.Table<Dictionary<string, string>>("remote-config"));
         Engine.Start(host);
         Stage.Register(GameConfig.LOADING_SCENE, LoadingScene.Nodes);
         Stage.Register(GameConfig.HOME_SCENE, MainUIScene.Nodes);

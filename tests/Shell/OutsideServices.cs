@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Drevanth.Tests.Shell;
@@ -8,7 +7,7 @@ internal static class OutsideServices
 {
     public static GameSession Start(string settings = "{}", Func<Host, Host>? customise = null, int steps = 2)
     {
-        var game = GameSession.Start(new() { Bare = true, Settings = JsonConvert.DeserializeObject<Settings>(settings)!, Customise = customise });
+        var game = GameSession.Start(new() { Bare = true, Settings = new(JObject.Parse(settings)), Customise = customise });
         Node[] services =
             [new SoundManager(), new RemoteConfigManager(), new LogManager(), new AdsManager(), new AdMediationManager(), new AppOpenAdManager()];
         Array.ForEach(services, service => Stage.Add(service));
