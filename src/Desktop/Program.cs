@@ -32,7 +32,7 @@ internal static class Program
                 DataFolder = folder.Path,
                 Seed = Random.Shared.Next(),
                 Dev = dev,
-                Settings = SettingsFile.Load(folder.Path),
+                Settings = Settings.Load(Path.Combine(folder.Path, "settings.json")),
                 GlyphMetrics = new FontMetrics(),
                 Browser = WebAddress.SystemBrowser,
             });

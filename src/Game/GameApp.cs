@@ -13,6 +13,7 @@ public static class GameApp
     /// <summary>Starts the engine. The first step opens the loading scene; <see cref="Engine.Stop"/> quits.</summary>
     public static void Start(Host host)
     {
+        Ship(host.Settings);
         Engine.Start(host);
         Stage.Register(GameConfig.LOADING_SCENE, LoadingScene.Nodes);
         Stage.Register(GameConfig.HOME_SCENE, MainUIScene.Nodes);
@@ -26,6 +27,11 @@ public static class GameApp
 
         Stage.Load(GameConfig.LOADING_SCENE);
     }
+
+    /// <summary>Lays what the game ships under the settings file.</summary>
+    public static void Ship(Settings settings) =>
+        // This build has no remote service, so the local one serves what the operator would have set.
+        settings.Ship("RemoteConfig", Content.Table<Dictionary<string, string>>("remote-config"));
 
     /// <summary>Reads the rigs and tables that would otherwise be read in the middle of a fight. Safe on any thread, and optional.</summary>
     public static void ReadAhead()

@@ -25,16 +25,16 @@ public sealed record Host
 
     public IReviewService Review { get; init; } = new LocalReviewService();
 
-    public IRemoteConfig RemoteConfig { get => field ??= new LocalRemoteConfig(Settings.RemoteConfig); init; }
+    public IRemoteConfig RemoteConfig { get => field ??= new LocalRemoteConfig(Settings.Section<Dictionary<string, string>>("RemoteConfig")); init; }
 
     public IAnalytics Analytics { get => field ??= new FileAnalytics(DataFolder, Clock); init; }
 
-    public IAdNetwork Ads { get => field ??= new LocalAdNetwork(Settings.Ads); init; }
+    public IAdNetwork Ads { get => field ??= new LocalAdNetwork(Settings.Section<LocalAdSettings>("Ads")); init; }
     public IStore Store { get => field ??= new LocalStore(Clock); init; }
 
     public IServerTime ServerTime
     {
-        get => field ??= string.IsNullOrWhiteSpace(Settings.TimeServer) ? new LocalServerTime(Clock) : new WebServerTime(Settings.TimeServer);
+        get => field ??= string.IsNullOrWhiteSpace(Settings.Text("TimeServer")) ? new LocalServerTime(Clock) : new WebServerTime(Settings.Text("TimeServer"));
         init;
     }
 

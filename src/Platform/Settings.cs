@@ -1,17 +1,135 @@
+using System.Text;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
 namespace Drevanth.Platform;
 
-/// <summary>The shipped defaults; settings.json in the data folder is read over them.</summary>
+/// <summary>
+/// A settings file as a player or tester writes it, in sections. Each reader takes a section as an object whose construction values are its
+/// built-in ones; what the program ships for the section lies over them, and the file over that. All readers of a section share one object.
+/// </summary>
 public sealed class Settings
 {
-    /// <summary>A server whose Date header gives the time. Empty: the system's clock.</summary>
-    public string TimeServer { get; set; } = "";
+    private static readonly JsonSerializer Reader = JsonSerializer.CreateDefault();
 
-    /// <summary>What the local remote-configuration service delivers. An absent key keeps the game's built-in value.</summary>
-    public Dictionary<string, string> RemoteConfig { get; } = new() { ["drevanth_is_rw_more"] = "true" };
+    private readonly JObject written;
+    private readonly string? path;
+    private readonly Dictionary<string, JToken> shipped = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<(string, Type), object> sections = [];
 
-    public AdSettings Ads { get; } = new();
+    /// <param name="written">What a test would have written into the file, as an object with the sections as members.</param>
+    public Settings(object? written = null)
+        : this(written is null ? [] : JObject.FromObject(written), path: null)
+    {
+    }
 
-    public PromptSettings Prompts { get; } = new();
+    private Settings(JObject written, string? path)
+    {
+        // A null is no value, so that what is shipped holds also in the entries of a map.
+        foreach (var empty in written.Descendants().OfType<JProperty>().Where(property => property.Value.Type == JTokenType.Null).ToList())
+        {
+            empty.Remove();
+        }
 
-    public DevSettings Dev { get; } = new();
+        (this.written, this.path) = (written, path);
+    }
+
+    /// <summary>The file at a path; an absent file is empty. One that cannot be read is kept aside, and the shipped values hold.</summary>
+    public static Settings Load(string path) =>
+        FileStore.TryLoad(path, bytes => new Settings(Parse(bytes), path), out var settings) ? settings : new Settings();
+
+    /// <summary>Lays what the program ships for a section under what is written. Only sections not yet read take it.</summary>
+    public void Ship(string section, object values) => shipped[section] = JToken.FromObject(values);
+
+    public T Section<T>(string name) where T : class, new()
+    {
+        // Names ignore case, as the file's members do.
+        var key = (name.ToUpperInvariant(), typeof(T));
+        if (sections.TryGetValue(key, out var known))
+        {
+            return (T)known;
+        }
+
+        var section = new T();
+        if (shipped.TryGetValue(name, out var values))
+        {
+            Populate(values, section);
+        }
+
+        // Tried on a spare first, since a value that fails may leave those before it applied.
+        var token = Written(name);
+        if (token is not null && TryPopulate(token, new T()))
+        {
+            Populate(token, section);
+        }
+        else if (token is not null)
+        {
+            Refuse($"Its \"{name}\" holds a value of the wrong kind.");
+        }
+
+        sections[key] = section;
+        return section;
+    }
+
+    /// <summary>A setting that is one line of text; empty when absent.</summary>
+    public string Text(string name)
+    {
+        switch (Written(name))
+        {
+            case null:
+                return "";
+            case JValue { Type: JTokenType.String } text:
+                return (string)text!;
+            default:
+                Refuse($"Its \"{name}\" is not a text.");
+                return "";
+        }
+    }
+
+    private static JObject Parse(byte[] bytes)
+    {
+        try
+        {
+            return JToken.Parse(Encoding.UTF8.GetString(bytes)) as JObject ?? throw new InvalidDataException("It does not hold sections.");
+        }
+        catch (JsonReaderException fault)
+        {
+            // Only the place is told: the parser's own message may quote a key.
+            throw new InvalidDataException($"There is a mistake at line {fault.LineNumber}. The shipped settings are in use.");
+        }
+    }
+
+    private static void Populate(JToken values, object section)
+    {
+        using var reader = values.CreateReader();
+        Reader.Populate(reader, section);
+    }
+
+    private static bool TryPopulate(JToken values, object section)
+    {
+        try
+        {
+            Populate(values, section);
+            return true;
+        }
+        catch (Exception fault) when (fault is JsonException or ArgumentException or FormatException or InvalidCastException or OverflowException)
+        {
+            return false;
+        }
+    }
+
+    private JToken? Written(string name) => written.GetValue(name, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>A value that cannot be used costs only its own section; the file is kept aside, so that the next start is clean.</summary>
+    private void Refuse(string reason)
+    {
+        if (path is not null && FileStore.Exists(path))
+        {
+            FileStore.MoveAside(path, reason);
+        }
+        else
+        {
+            Log.Warning($"The settings cannot be used as written. {reason} The shipped values are used.");
+        }
+    }
 }

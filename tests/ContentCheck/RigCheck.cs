@@ -10,11 +10,10 @@ public sealed class RigCheck
         Assert.All(Content.List("rigs", ".json"), name =>
         {
             var rig = Stage.Add(new Rig(name));
-            Assert.NotEmpty(rig.Data.Pictures);
             foreach (var animation in rig.Data.AnimationNames)
             {
                 rig.Play(animation).Seek(0.5f);
-                game.Draw();
+                Assert.NotEqual(0, game.Draw().Count);
             }
 
             rig.Active = false;

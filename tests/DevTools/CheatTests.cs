@@ -32,7 +32,7 @@ public sealed class CheatTests
     [InlineData(true)]
     public void TheAllFeaturesSettingCountsOnlyWithTheToolsOn(bool dev)
     {
-        using var game = GameSession.AtHome(new SessionOptions { Dev = dev, Settings = new Settings { Dev = { IsFullFunction = true } } });
+        using var game = GameSession.AtHome(new SessionOptions { Dev = dev, Settings = new(new { Dev = new { IsFullFunction = true } }) });
 
         Assert.Equal(dev, game.CanTap("PatrolButton"));
     }

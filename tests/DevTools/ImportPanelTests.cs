@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Drevanth.Game.DevTools;
 using Drevanth.Game.DevTools.Sheets;
 using Drevanth.Game.Foes.Swarm;
 using Drevanth.Game.Run;
@@ -123,7 +124,7 @@ public sealed class ImportPanelTests : IDisposable
 
         using (var game = AtThePanel($"http://{listener.LocalEndpoint}/"))
         {
-            var settings = Engine.Host.Settings.Dev;
+            var settings = DevSettings.Current!;
             (settings.GoogleSheetID, settings.APIKey) = ("a/b?c", "se&cret");
             Assert.Equal([error], game.ErrorsOf(() => game.Import("FetchLevelData")));
 
@@ -137,7 +138,7 @@ public sealed class ImportPanelTests : IDisposable
 
     private static GameSession AtThePanel(string address)
     {
-        var game = GameSession.Developer(new SessionOptions { Settings = new Settings { Dev = { SheetService = address } } });
+        var game = GameSession.Developer(new SessionOptions { Settings = new(new { Dev = new { SheetService = address } }) });
         Prefs.SetInt("GameplayTutorial", 1);
         game.Tap("Dev");
         game.Tap("ChangeSceneFetch");

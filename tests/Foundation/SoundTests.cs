@@ -1,5 +1,6 @@
 using Drevanth.Game.Run;
 using Drevanth.Game.Skills;
+using Drevanth.Platform.Audio.Synthesis;
 
 namespace Drevanth.Tests.Foundation;
 
@@ -9,14 +10,18 @@ public sealed class SoundTests
 
     private static SoundManager Sounds => SoundManager.InstanceOrNull ?? Stage.Add(new SoundManager());
 
-    private static SilentAudioDevice Device => (SilentAudioDevice)Engine.Host.Audio;
+    private static readonly SessionOptions Recorded = new() { Customise = host => host with { Audio = new Speakers(), Haptics = new Motor() } };
+
+    private static Speakers Device => (Speakers)Engine.Host.Audio;
+
+    private static int Pulses => ((Motor)Engine.Host.Haptics).Pulses;
 
     [Theory]
     [InlineData(5, 5)]
     [InlineData(7, 2)]
     public void ARunPlaysItsChaptersThemeAndHomeKeepsTheRunsVolume(int chapter, int theme)
     {
-        using var game = GameSession.AtHome();
+        using var game = GameSession.AtHome(Recorded);
         GameManager.Instance.CurrentChapter = chapter;
 
         game.LoadScene(GameConfig.PLAY_SCENE);
@@ -28,7 +33,7 @@ public sealed class SoundTests
     [Fact]
     public void EachSkillHasItsOwnThrottlesWhichRunOnInAPause()
     {
-        using var game = GameSession.Bare();
+        using var game = GameSession.Start(Recorded with { Bare = true });
         Time.Scale = 0;
         var heard = new List<int>();
 
@@ -48,10 +53,10 @@ public sealed class SoundTests
     [Fact]
     public void TheSwitchesStartOnSilenceAtOnceAndSurviveARestart()
     {
-        using var game = GameSession.Bare();
+        using var game = GameSession.Start(Recorded with { Bare = true });
         Sounds.Vibrate();
         Assert.All(["BGMusicSetting", "SFXSetting", "HapticSetting"], key => Assert.Equal(1, Prefs.GetInt(key)));
-        Assert.Equal(1, ((NoHaptics)Engine.Host.Haptics).Pulses);
+        Assert.Equal(1, Pulses);
 
         Sounds.SwitchBGSound();
         Sounds.SwitchFXSound();
@@ -62,7 +67,7 @@ public sealed class SoundTests
         Sounds.Vibrate();
 
         Assert.NotNull(Device.Music);
-        Assert.Equal((0f, 0, 0), (Device.MusicVolume, Device.Effects.Count, ((NoHaptics)Engine.Host.Haptics).Pulses));
+        Assert.Equal((0f, 0, 0), (Device.MusicVolume, Device.Effects.Count, Pulses));
         Sounds.SwitchBGSound();
         Assert.True(Device.MusicVolume > 0 && Prefs.GetBool("BGMusicSetting"));
     }
@@ -70,11 +75,36 @@ public sealed class SoundTests
     [Fact]
     public void TheTipSoundIgnoresItsDelayAndAMissingClipIsReported()
     {
-        using var game = GameSession.Bare();
+        using var game = GameSession.Start(Recorded with { Bare = true });
 
         Sounds.PlayEffectUIHome(SoundHomeName.TipsShow, 2);
 
         Assert.InRange(game.StepUntil(() => Device.Effects.Count > 0), 9, 10);
         Assert.Equal(["Missing sound \"ui/none\".", "null sound"], game.ErrorsOf(() => Sounds.PlayEffect("ui/none")));
+    }
+
+    /// <summary>Remembers what it was asked to play.</summary>
+    private sealed class Speakers : IAudioDevice
+    {
+        public float MusicVolume { get; set; }
+
+        public Score? Music { get; private set; }
+
+        public List<Sound> Effects { get; } = [];
+
+        public void PlayMusic(Score? piece) => Music = piece;
+
+        public void PlayEffect(Sound sound, float pitch, float volume) => Effects.Add(sound);
+
+        public void StopEffects()
+        {
+        }
+    }
+
+    private sealed class Motor : IHaptics
+    {
+        public int Pulses { get; private set; }
+
+        public void HeavyImpact() => Pulses++;
     }
 }

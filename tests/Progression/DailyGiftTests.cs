@@ -136,7 +136,7 @@ public sealed class DailyGiftTests
     [InlineData("AchivementButton")]
     public void WithoutTheTimeAScreenOnlySaysSo(string button)
     {
-        using var game = GameSession.Veteran(new() { Settings = new() { TimeServer = "http://127.0.0.1:1/" } });
+        using var game = GameSession.Veteran(new() { Settings = new(new { TimeServer = "http://127.0.0.1:1/" }) });
         game.Tap(button);
         game.StepUntil(() => game.Shows("Not connected"));
         Assert.True(game.CanTap("Start"));

@@ -69,7 +69,7 @@ public sealed class TutorialTests
     [Fact]
     public void WithoutTheTimeOnlyAStepWhoseControlHasActedAdvances()
     {
-        using var game = GameSession.AtHome(new() { Settings = new() { TimeServer = "http://127.0.0.1:1/" } });
+        using var game = GameSession.AtHome(new() { Settings = new(new { TimeServer = "http://127.0.0.1:1/" }) });
         NewFunctionManager.Instance.Activate(KeyFunction.Evol);
         Tutorial.CheckAndShowTutorial();
         Follow(game, "EvolveTab", "EvolveTab");

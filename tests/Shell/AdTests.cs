@@ -14,6 +14,8 @@ public sealed class AdTests
 
     private static AdMediationManager Mediation => AdMediationManager.Instance;
 
+    private static LocalAdSettings Network => Engine.Host.Settings.Section<LocalAdSettings>("Ads");
+
     private static bool CardShows => Stage.Find<PlaceholderAdCard>() is not null;
 
     [Theory]
@@ -99,7 +101,7 @@ public sealed class AdTests
         using var game = OutsideServices.Start("""{ "Ads": { "NoFill": true } }""");
         game.StepSeconds(7);
 
-        Engine.Host.Settings.Ads.NoFill = false;
+        Network.NoFill = false;
 
         Assert.Equal(2 + 4 + 8, 7 + game.StepUntil(Ads.IsInterstitialReady) / 60.0, 0.2);
         Assert.Equal(6 + 36, 14 + game.StepUntil(Ads.IsRewardAvailable) / 60.0, 0.2);
@@ -134,11 +136,11 @@ public sealed class AdTests
         game.StepUntil(() => !CardShows);
         Assert.Equal(20, SecondsUntilArmed(game), 0.1);
 
-        Engine.Host.Settings.Ads.FailToShow = true;
+        Network.FailToShow = true;
         Ads.ShowInter("failed");
         Assert.Equal(20, SecondsUntilArmed(game), 0.1);
 
-        Engine.Host.Settings.Ads.FailToShow = false;
+        Network.FailToShow = false;
         Hub.OnTriggerAchievementsEvent.Raise(TypeEventAchievements.Purchase, 1);
         Ads.ShowInter("bought");
         Assert.False(CardShows);
@@ -172,7 +174,7 @@ public sealed class AdTests
     public void TheLoadingScreenIsReleasedWheneverItWasToldToWait(bool failToShow, bool adsRemoved, string expected)
     {
         using var game = OutsideServices.Start(AllAdsOn, steps: 5);
-        Engine.Host.Settings.Ads.FailToShow = failToShow;
+        Network.FailToShow = failToShow;
         if (adsRemoved)
         {
             Ads.RemoveAds();

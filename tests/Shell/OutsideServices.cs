@@ -1,4 +1,4 @@
-using Newtonsoft.Json;
+using Drevanth.Game;
 using Newtonsoft.Json.Linq;
 
 namespace Drevanth.Tests.Shell;
@@ -8,7 +8,9 @@ internal static class OutsideServices
 {
     public static GameSession Start(string settings = "{}", Func<Host, Host>? customise = null, int steps = 2)
     {
-        var game = GameSession.Start(new() { Bare = true, Settings = JsonConvert.DeserializeObject<Settings>(settings)!, Customise = customise });
+        var shipped = new Settings(JObject.Parse(settings));
+        GameApp.Ship(shipped);
+        var game = GameSession.Start(new() { Bare = true, Settings = shipped, Customise = customise });
         Node[] services =
             [new SoundManager(), new RemoteConfigManager(), new LogManager(), new AdsManager(), new AdMediationManager(), new AppOpenAdManager()];
         Array.ForEach(services, service => Stage.Add(service));

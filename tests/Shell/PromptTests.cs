@@ -36,7 +36,7 @@ public sealed class PromptTests
     [Fact]
     public void TheRemoteSwitchKeepsTheOneShowingForLater()
     {
-        using var game = Start(new() { RemoteConfig = { ["drevanth_is_rating_config"] = "false" } });
+        using var game = Start(new(new { RemoteConfig = new { drevanth_is_rating_config = false } }));
         AskForRating(game);
         Assert.False(game.Find<RatePopup>().IsShown || Prefs.HasKey("Rate"));
     }
@@ -47,7 +47,7 @@ public sealed class PromptTests
     public void TheSlidingPanelThanksFourStarsAndTakesFiveToTheReviewOrElseTheStorePage(bool offersReview)
     {
         store.OffersReview = offersReview;
-        using var game = Start(new() { Prompts = { SlidingRating = true, StorePage = "https://store.example/?id=" } });
+        using var game = Start(new(new { Prompts = new { SlidingRating = true, StorePage = "https://store.example/?id=" } }));
         AskForRating(game);
         game.Tap("Star4");
         Assert.True(game.Shows("Thank you"));
@@ -64,7 +64,7 @@ public sealed class PromptTests
     [InlineData("NoAgree", 2, "file:///bin/sh", 0)]
     public void ConsentIsStoredAndItsLinkOpensOnlyTheWeb(string answer, int stored, string page, int pagesOpened)
     {
-        using var game = Start(new() { Prompts = { AskConsent = true, PrivacyPage = page } });
+        using var game = Start(new(new { Prompts = new { AskConsent = true, PrivacyPage = page } }));
         var text = game.Find<GDPRPopup>();
         var lastLine = Enumerable.Range(0, 100).Select(x => text.WorldPoint(new Vector2(x / 100f, 0.25f)));
         game.Tap(lastLine.First(point => text.LinkAt(point) is not null));

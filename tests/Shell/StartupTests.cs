@@ -7,7 +7,7 @@ namespace Drevanth.Tests.Shell;
 public sealed class StartupTests
 {
     private static Settings AppOpenAds(bool noFill = false, bool failToShow = false) =>
-        new() { RemoteConfig = { ["drevanth_is_show_aoa"] = "true" }, Ads = { NoFill = noFill, FailToShow = failToShow } };
+        new(new { RemoteConfig = new { drevanth_is_show_aoa = true }, Ads = new { NoFill = noFill, FailToShow = failToShow } });
 
     [Fact]
     public void AFirstLaunchGoesFromTheBarIntoARunWithoutAnAdAndASecondGoesHome()
@@ -29,7 +29,7 @@ public sealed class StartupTests
     [Fact]
     public void TheAllFeaturesSwitchOpensEverythingUnannouncedAndLeavesTheStoredLocks()
     {
-        using var game = GameSession.AtHome(new() { Dev = true, Settings = new() { Dev = { IsFullFunction = true } } });
+        using var game = GameSession.AtHome(new() { Dev = true, Settings = new(new { Dev = new { IsFullFunction = true } }) });
 
         Assert.True(game.CanTap("TrialTab") && Bottom.Instance.CheckStatusButtonScrren(KeyScreen.Trial));
         game.Tap("DailyRewardButton");

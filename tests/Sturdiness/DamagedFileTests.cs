@@ -1,4 +1,3 @@
-using Drevanth.Desktop.Startup;
 using Drevanth.Game.Run;
 using Drevanth.Game.Shell;
 using Drevanth.Playtest.Sturdiness;
@@ -106,7 +105,7 @@ public sealed class DamagedFileTests(PlayedFolder played) : IClassFixture<Played
         static Host WithSettings(Host host, string text)
         {
             File.WriteAllText(Path.Combine(host.DataFolder, "settings.json"), text);
-            return host with { Settings = SettingsFile.Load(host.DataFolder) };
+            return host with { Settings = Settings.Load(Path.Combine(host.DataFolder, "settings.json")) };
         }
     }
 

@@ -1,3 +1,4 @@
+using Drevanth.Game.DevTools;
 using Drevanth.Game.Equipment;
 using Drevanth.Game.Progression.Achievements;
 using Drevanth.Game.Progression.Evolution;
@@ -18,7 +19,7 @@ public static class LoadingScene
     {
         // Saves, clock and profile
         yield return new EncryptUtil();
-        yield return new TimeSystem(Engine.Host.ServerTime) { IsTestMod = Engine.Host is { Dev: true, Settings.Dev.IsTestMod: true } };
+        yield return new TimeSystem(Engine.Host.ServerTime) { IsTestMod = DevSettings.Current is { IsTestMod: true } };
         yield return new UserInfoSystem();
 
         // Language and texts

@@ -1,3 +1,4 @@
+using Drevanth.Game.DevTools;
 using Drevanth.Game.DevTools.Cheats;
 using Drevanth.Game.Equipment.Inventory;
 using Drevanth.Game.Progression.Achievements;
@@ -42,7 +43,7 @@ public static class MainUIScene
         yield return new MapProgressSystem(new HomeMapSelector());
         yield return new ChapterChestDataSystem();
         yield return new EvoSystem();
-        yield return new TutorialManager { IsFullFunction = Engine.Host is { Dev: true, Settings.Dev.IsFullFunction: true } };
+        yield return new TutorialManager { IsFullFunction = DevSettings.Current is { IsFullFunction: true } };
         yield return new BasicItemBaseSystem();
         yield return new ClaimItemEffect();
         yield return new BackdropWarmer();
@@ -97,7 +98,7 @@ public static class MainUIScene
         yield return new Canvas(Layers.Popup).With(settings);
         yield return new LanguagePopup();
         yield return new UnlockNewFunctionPopup();
-        yield return Engine.Host.Settings.Prompts.SlidingRating ? new RateController() : new RatePopup();
+        yield return PromptSettings.Current.SlidingRating ? new RateController() : new RatePopup();
         yield return new PopupGDPR();
         yield return new ResumePopup();
 

@@ -11,8 +11,6 @@ public class Particles(ParticleStyle style) : Node
 
     public ParticleStyle Style { get; set; } = style;
 
-    public int Count => particles.Count;
-
     public void Emit(int count, Vector2 offset = default)
     {
         var (style, random) = (Style, Rng.Looks);

@@ -29,12 +29,6 @@ public sealed class RigData
 
     public IEnumerable<string> SkinNames => Skins.Keys;
 
-    /// <summary>Every picture that the rig can show.</summary>
-    public IEnumerable<Picture> Pictures => Bones.Select(bone => bone.Rest.Picture)
-        .Concat(Skins.Values.SelectMany(skin => skin.Values))
-        .Concat(Clips.Values.SelectMany(clip => clip.Curves).SelectMany(curve => curve.Pictures))
-        .OfType<Picture>().Distinct();
-
     internal string[] BoneNames { get; }
 
     internal Bone[] Bones { get; }

@@ -3,7 +3,7 @@ using Drevanth.Platform.Audio.Synthesis;
 
 namespace Drevanth.Platform.Audio;
 
-/// <summary>An effect under content/sounds: "ui/LevelUp" is the recipe LevelUp in ui.txt.</summary>
+/// <summary>An effect under content/sounds: "area/Name" is the recipe Name in area.txt.</summary>
 public sealed class Sound
 {
     private static readonly ConcurrentDictionary<string, Dictionary<string, Sound>> Files = new();

@@ -104,7 +104,7 @@ internal sealed partial class ArtFile
         var own = definitions.GetValueOrDefault(id);
         var shared = Open(Palette)?.definitions.GetValueOrDefault(id);
 
-        // A picture called "gold" or "star" must not hide the palette's gradient or shape of that name.
+        // A picture must not hide the palette's gradient or shape of the same name.
         return own is null || own.Name == Ns + "symbol" ? shared ?? own : own;
     }
 

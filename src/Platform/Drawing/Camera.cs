@@ -12,8 +12,6 @@ public class Camera : Node
 
     public Vector2 HalfExtents => new(Size * Screen.Width / Screen.Height, Size);
 
-    public Color Background { get; set; } = Color.Black;
-
     /// <summary>From world units to screen units.</summary>
     public Matrix3x2 View => ViewOf(WorldPosition, Size);
 

@@ -12,7 +12,7 @@ public sealed class DrawList
     public int Count { get; private set; }
 
     /// <summary>What shows where no quad does.</summary>
-    public Color Background { get; private set; }
+    public Color Background => Color.Black;
 
     public ref readonly Quad this[int index] => ref quads[keys[index] & ((1 << IndexBits) - 1)];
 
@@ -56,7 +56,7 @@ public sealed class DrawList
         Count++;
     }
 
-    internal void Clear() => (Count, Background) = (0, Camera.Main?.Background ?? Color.Black);
+    internal void Clear() => Count = 0;
 
     internal void Sort() => keys.AsSpan(0, Count).Sort();
 

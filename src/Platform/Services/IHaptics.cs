@@ -6,10 +6,10 @@ public interface IHaptics
     void HeavyImpact();
 }
 
-/// <summary>A desktop has no motor; the pulses are only counted.</summary>
+/// <summary>A desktop has no motor.</summary>
 public sealed class NoHaptics : IHaptics
 {
-    public int Pulses { get; private set; }
-
-    public void HeavyImpact() => Pulses++;
+    public void HeavyImpact()
+    {
+    }
 }

@@ -1,13 +1,13 @@
 namespace Drevanth.Platform.Services;
 
 /// <summary>Serves a placeholder for every ad, and earns nothing. The settings can make it fail as a real network would.</summary>
-public sealed class LocalAdNetwork(AdSettings settings) : IAdNetwork
+public sealed class LocalAdNetwork(LocalAdSettings settings) : IAdNetwork
 {
     public void Initialize(string key, Action ready) => Engine.Post(ready);
 
     public IAdSlot Open(AdFormat format, string unit, Action<AdNotice> notify) => new Slot(settings, format, unit, notify);
 
-    private sealed class Slot(AdSettings settings, AdFormat format, string unit, Action<AdNotice> notify) : IAdSlot
+    private sealed class Slot(LocalAdSettings settings, AdFormat format, string unit, Action<AdNotice> notify) : IAdSlot
     {
         public bool IsReady { get; private set; }
 

@@ -1,6 +1,6 @@
 namespace Drevanth.Platform.Services;
 
-/// <summary>Delivers the values of the settings file.</summary>
+/// <summary>Delivers the remote values of the settings, over those that the game ships.</summary>
 public sealed class LocalRemoteConfig(IReadOnlyDictionary<string, string> values) : IRemoteConfig
 {
     public void CheckDependencies(Action<DependencyStatus> done) => Engine.Post(() => done(DependencyStatus.Available));

@@ -134,7 +134,8 @@ public static class FileStore
         }
     }
 
-    private static void MoveAside(string path, string reason)
+    /// <summary>Keeps a file that cannot be used as NAME.bad, so that the next start finds it neither used nor lost.</summary>
+    public static void MoveAside(string path, string reason)
     {
         var aside = path + ".bad";
         for (var number = 2; File.Exists(aside); number++)

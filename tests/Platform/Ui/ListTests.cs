@@ -17,7 +17,9 @@ public sealed class ListTests : BareCanvas
         Drag(Screen.Center, new(0, -400));
         Assert.True(list.Offset < 0);
         Step(60);
-        Assert.Equal((0, false), (list.Offset, list.IsMoving));
+        var rest = list.Offset;
+        Step(30);
+        Assert.Equal((0, 0), (rest, list.Offset));
         AssertTrace("");
     }
 

@@ -113,7 +113,7 @@ public sealed class OfferTests
     [Fact]
     public void APurchaseEarnsTheGiftWhileTheTimeIsUnknown()
     {
-        using var game = GameSession.AtHome(new() { Settings = new() { TimeServer = "http://127.0.0.1:1/" } });
+        using var game = GameSession.AtHome(new() { Settings = new(new { TimeServer = "http://127.0.0.1:1/" }) });
         game.UnlockEverything();
         Assert.False(TimeSystem.Instance.HasGetServerTime);
         Hub.OnTriggerAchievementsEvent.Raise(TypeEventAchievements.Purchase, 1);

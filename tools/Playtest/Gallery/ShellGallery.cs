@@ -23,7 +23,7 @@ internal sealed class ShellGallery : IGallery
     ];
 
     private static GameSession WithSlidingRating(SessionOptions options) =>
-        GameSession.AtHome(options with { Settings = new() { Prompts = { SlidingRating = true } } });
+        GameSession.AtHome(options with { Settings = new(new { Prompts = new { SlidingRating = true } }) });
 
     private static void AfterFirstRun(GameSession game)
     {

@@ -46,16 +46,10 @@ internal sealed class MonkeyVerb() : Verb("monkey", "Tap, drag, scroll, change t
     }
 
     /// <summary>Some seeds meet the prompts, the unasked ads and the ad failures that the defaults leave out.</summary>
-    private static Settings SettingsOf(int seed)
+    private static Settings SettingsOf(int seed) => new(new
     {
-        var settings = new Settings();
-        (settings.Prompts.AskConsent, settings.Prompts.SlidingRating) = (seed % 3 == 0, seed % 2 == 0);
-        (settings.Ads.Seconds, settings.Ads.NoFill, settings.Ads.FailToShow) = (0.2f, seed % 10 == 5, seed % 10 == 7);
-        if (seed % 4 == 0)
-        {
-            settings.RemoteConfig["drevanth_is_show_inter"] = settings.RemoteConfig["drevanth_is_show_aoa"] = "true";
-        }
-
-        return settings;
-    }
+        Prompts = new { AskConsent = seed % 3 == 0, SlidingRating = seed % 2 == 0 },
+        Ads = new { Seconds = 0.2f, NoFill = seed % 10 == 5, FailToShow = seed % 10 == 7 },
+        RemoteConfig = seed % 4 == 0 ? new { drevanth_is_show_inter = true, drevanth_is_show_aoa = true } : null,
+    });
 }

@@ -18,7 +18,7 @@ public sealed partial class LoadLevelDataFromGoogleSheet : Canvas
 
     public bool IsIdle => buttons.All(button => button.Interactable);
 
-    private static DevSettings Settings => Engine.Host.Settings.Dev;
+    private static DevSettings Settings => DevSettings.Current!;
 
     private static GameManager Manager => GameManager.Instance;
 

@@ -6,7 +6,7 @@ public sealed partial class AdMediationManager : AppService<AdMediationManager>
     private const int LongestBackOff = 6;
 
     private readonly IAdNetwork network = Engine.Host.Ads;
-    private readonly AdSettings settings = Engine.Host.Settings.Ads;
+    private readonly AdSettings settings = AdSettings.Current;
 
     public AdMediationManager() => Screen = Add(new PlaceholderAdCard());
 

@@ -86,7 +86,7 @@ public sealed class AppOpenAdManager : AppService<AppOpenAdManager>
         }
 
         var network = Engine.Host.Ads;
-        network.Initialize(Engine.Host.Settings.Ads.Key, () =>
+        network.Initialize(AdSettings.Current.Key, () =>
         {
             Log.Info("[AOA] The ad network is initialised");
             ad = network.Open(AdFormat.AppOpen, RemoteConfigManager.IDAOA, OnNotice);

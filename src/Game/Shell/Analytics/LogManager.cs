@@ -28,7 +28,7 @@ public sealed class LogManager : AppService<LogManager>
 
     public void LogAdRevenue(AdNotice ad) => Engine.Host.Analytics.LogEvent(
         "ad_impression",
-        ("ad_platform", Engine.Host.Settings.Ads.Platform),
+        ("ad_platform", AdSettings.Current.Platform),
         ("ad_source", ad.Network),
         ("ad_unit_name", ad.Unit),
         ("ad_format", ad.Format.ToString()),

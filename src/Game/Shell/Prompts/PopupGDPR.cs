@@ -27,7 +27,7 @@ public sealed class PopupGDPR : Popup
     }
 
     private static string PrivacyLink =>
-        $"<link={Engine.Host.Settings.Prompts.PrivacyPage}><color=#7fd4ff>{LocaliKey.SettingMenu_PrivacyPolicyText.Text()}</color></link>";
+        $"<link={PromptSettings.Current.PrivacyPage}><color=#7fd4ff>{LocaliKey.SettingMenu_PrivacyPolicyText.Text()}</color></link>";
 
     public void ShowPopup(Action? answered)
     {
@@ -37,7 +37,7 @@ public sealed class PopupGDPR : Popup
 
     protected override void OnStart()
     {
-        if (Engine.Host.Settings.Prompts.AskConsent && !Prefs.HasKey(KeyConsent))
+        if (PromptSettings.Current.AskConsent && !Prefs.HasKey(KeyConsent))
         {
             Show();
         }

@@ -12,7 +12,7 @@ public sealed partial class RemoteConfigManager : AppService<RemoteConfigManager
     private bool isRewardMore;
     private bool isShowInter;
     private bool isShowAOA;
-    private string idAOA = Engine.Host.Settings.Ads.AppOpenUnit;
+    private string idAOA = AdSettings.Current.AppOpenUnit;
     private int interCapTime = 90;
     private int aoaCapTime = 15;
     private int aoaToInterCapTime = 45;

@@ -30,8 +30,6 @@ public class ScrollView : Element
 
     public bool IsDragging { get; private set; }
 
-    public bool IsMoving => IsDragging || speed != 0 || goal is not null;
-
     /// <summary>How far the content has moved from its start, the top or the left. Setting it jumps there.</summary>
     public float Offset
     {

@@ -30,7 +30,7 @@ public sealed class RateManager : Popup
 
     public Action? Closed { get; init; }
 
-    public static void DirectlyOpen() => WebAddress.Open(Engine.Host.Settings.Prompts.StorePage + Engine.Host.Settings.Prompts.ApplicationId);
+    public static void DirectlyOpen() => WebAddress.Open(PromptSettings.Current.StorePage + PromptSettings.Current.ApplicationId);
 
     public void ShowPopup()
     {

@@ -1,8 +1,11 @@
-namespace Drevanth.Platform.Services;
+namespace Drevanth.Game.Shell.Ads;
 
-/// <summary>The ad network's identifiers, and how the local one behaves.</summary>
+/// <summary>The ad network and the units that this build was given.</summary>
 public sealed class AdSettings
 {
+    public static AdSettings Current => Engine.Host.Settings.Section<AdSettings>("Ads");
+
+    /// <summary>The network's name in analytics.</summary>
     public string Platform { get; set; } = "local";
 
     /// <summary>Never logged. The local network needs none.</summary>
@@ -13,11 +16,4 @@ public sealed class AdSettings
     public string RewardedUnit { get; set; } = "0000000000000002";
 
     public string AppOpenUnit { get; set; } = "drevanth-local-app-open-unit-000000003";
-
-    /// <summary>How long the placeholder card stays.</summary>
-    public float Seconds { get; set; } = 3;
-
-    public bool NoFill { get; set; }
-
-    public bool FailToShow { get; set; }
 }

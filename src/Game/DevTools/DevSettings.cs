@@ -1,8 +1,11 @@
-namespace Drevanth.Platform.Services;
+namespace Drevanth.Game.DevTools;
 
 /// <summary>What steers the development tools. None of it counts while they are switched off.</summary>
 public sealed class DevSettings
 {
+    /// <summary>Null while the development tools are switched off.</summary>
+    public static DevSettings? Current => Engine.Host.Dev ? Engine.Host.Settings.Section<DevSettings>("Dev") : null;
+
     /// <summary>The spreadsheet service's base address. Empty: a stand-in on this machine serves the shipped sheets.</summary>
     public string SheetService { get; set; } = "";
 

@@ -1,0 +1,12 @@
+namespace Drevanth.Platform.Services;
+
+/// <summary>How the local ad network behaves: the "Ads" section of the settings, which it shares with the game's ad identifiers.</summary>
+public sealed class LocalAdSettings
+{
+    /// <summary>How long the placeholder card stays.</summary>
+    public float Seconds { get; set; } = 3;
+
+    public bool NoFill { get; set; }
+
+    public bool FailToShow { get; set; }
+}

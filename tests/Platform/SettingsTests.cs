@@ -1,0 +1,56 @@
+namespace Drevanth.Tests.Platform;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly GameSession game = GameSession.Bare();
+
+    private string File => Path.Combine(game.DataFolder, "settings.json");
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("""{ "timeServer": "https://time.example", "unknown": 1 }""", "https://time.example", 0)]
+    [InlineData("""{ "TimeServer": null }""", "", 0)]
+    [InlineData("", "", 1)]
+    [InlineData("""{ "TimeServer": "https://time.example", """, "", 1)]
+    [InlineData("[1]", "", 1)]
+    [InlineData("""{ "TimeServer": 7 }""", "", 1)]
+    public void AFileThatCannotBeReadIsKeptAside(string text, string timeServer, int warnings)
+    {
+        System.IO.File.WriteAllText(File, text);
+
+        var settings = Settings.Load(File);
+
+        Assert.Equal((timeServer, warnings), (settings.Text("TimeServer"), game.Warnings.Count));
+        Assert.Equal(text, System.IO.File.ReadAllText(warnings > 0 ? File + ".bad" : File));
+    }
+
+    [Fact]
+    public void ASectionLiesOverWhatIsShippedWhichLiesOverItsBuiltInValues()
+    {
+        System.IO.File.WriteAllText(File, """{ "Ads": { "NoFill": true }, "RemoteConfig": { "b": "written", "c": null } }""");
+        var settings = Settings.Load(File);
+        settings.Ship("RemoteConfig", new Dictionary<string, string> { ["a"] = "shipped", ["b"] = "shipped", ["c"] = "shipped" });
+
+        var ads = settings.Section<LocalAdSettings>("Ads");
+
+        Assert.Equal((3f, true), (ads.Seconds, ads.NoFill));
+        Assert.Same(ads, settings.Section<LocalAdSettings>("ads"));
+        Assert.Equal(
+            new Dictionary<string, string> { ["a"] = "shipped", ["b"] = "written", ["c"] = "shipped" },
+            settings.Section<Dictionary<string, string>>("RemoteConfig"));
+        Assert.Empty(game.Warnings);
+    }
+
+    [Fact]
+    public void AValueOfTheWrongKindCostsOnlyItsSectionAndKeepsTheFileAside()
+    {
+        System.IO.File.WriteAllText(File, """{ "Ads": { "NoFill": true, "Seconds": "soon" }, "TimeServer": "https://time.example" }""");
+        var settings = Settings.Load(File);
+
+        Assert.Equal((3f, false), (settings.Section<LocalAdSettings>("Ads").Seconds, settings.Section<LocalAdSettings>("Ads").NoFill));
+        Assert.Equal("https://time.example", settings.Text("TimeServer"));
+        Assert.True(System.IO.File.Exists(File + ".bad") && !System.IO.File.Exists(File));
+        Assert.Single(game.Warnings);
+    }
+}
