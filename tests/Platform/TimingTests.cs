@@ -41,7 +41,7 @@ public sealed class TimingTests : BareEngine
     {
         node.Sequence()
             .Append(node.MoveXTo(10, 0.5f).Linear()).Join(node.MoveYTo(4, 1).Linear())
-            .Append(node.After(0, () => Trace.Add("call")))
+            .Call(() => Trace.Add("call"))
             .Append(node.MoveXTo(0, 0.5f).Linear())
             .Loop(2).Then(() => Trace.Add($"done@{Time.Step}"));
         Step(30);
@@ -54,16 +54,22 @@ public sealed class TimingTests : BareEngine
     }
 
     [Fact]
-    public void TweensSpinYoYoAndDieWithTheirOwner()
+    public void TweensTurnYoYoPauseAndDieWithTheirOwner()
     {
-        var doomed = Stage.Add(new Node());
-        node.SpinTo(720, 1);
+        var (other, doomed) = (Stage.Add(new Node()), Stage.Add(new Node()));
+        node.RotateTo(350, 1);
         node.MoveXTo(6, 0.5f).Linear().YoYo();
+        other.SpinTo(720, 1);
+        other.PauseTweens();
         doomed.After(0.5f, () => Trace.Add("late"));
         doomed.Destroy();
         Step(65);
-        Assert.Equal(720, node.Rotation);
+        Assert.Equal((-10, 0), (node.Rotation, other.Rotation));
         Assert.Equal(1, node.X, 0.001f);
+
+        other.PlayTweens();
+        Step(60);
+        Assert.Equal(720, other.Rotation);
         AssertTrace("");
     }
 

@@ -1,6 +1,6 @@
 namespace Drevanth.Platform.Tweening;
 
-/// <summary>Tweens one after another or side by side. Its clock and kill hold for them all.</summary>
+/// <summary>Tweens one after another or side by side. Its clock, pause and kill hold for them all.</summary>
 public sealed class Sequence(Node owner) : Tween(owner, 0)
 {
     private const float BeforeStart = -1;
@@ -12,6 +12,8 @@ public sealed class Sequence(Node owner) : Tween(owner, 0)
 
     /// <summary>Starts together with the tween added last.</summary>
     public Sequence Join(Tween tween) => Insert(parts.Count == 0 ? 0 : parts[^1].Start, tween);
+
+    public Sequence Call(Action callback) => Append(Owner.After(0, callback));
 
     public Sequence Insert(float start, Tween tween)
     {

@@ -17,6 +17,7 @@ public abstract class Tween
     private int cycle;
     private bool yoYo;
     private bool realTime;
+    private bool paused;
     private bool ended;
     private bool nested;
 
@@ -53,6 +54,10 @@ public abstract class Tween
 
     /// <summary>Called when it completes, but not when it is killed.</summary>
     public Tween Then(Action callback) => With(completed += callback);
+
+    public void Pause() => paused = true;
+
+    public void Play() => paused = false;
 
     public void Kill() => ended = true;
 
@@ -122,7 +127,7 @@ public abstract class Tween
     private void Advance()
     {
         var delta = realTime ? Time.RealDelta : Time.Delta;
-        if (nested || delta == 0 || !IsAlive)
+        if (nested || paused || delta == 0 || !IsAlive)
         {
             return;
         }

@@ -20,6 +20,10 @@ public static class Tweens
         public Tween ScaleTo(Vector2 scale, float seconds) =>
             new ValueTween<Vector2>(node, seconds, () => node.Scale, (from, t) => node.Scale = Vector2.Lerp(from, scale, t));
 
+        /// <summary>Takes the shortest way round.</summary>
+        public Tween RotateTo(float degrees, float seconds) =>
+            new ValueTween<float>(node, seconds, () => node.Rotation, (from, t) => node.Rotation = from + Maths.Turn(from, degrees) * t);
+
         /// <summary>Turns all the way to the angle, also beyond 360 degrees.</summary>
         public Tween SpinTo(float degrees, float seconds) => node.ValueTo(() => node.Rotation, degrees, seconds, value => node.Rotation = value);
 
@@ -42,6 +46,10 @@ public static class Tweens
         public Tween AfterReal(float seconds, Action callback) => node.After(seconds, callback).RealTime();
 
         public Sequence Sequence() => new(node);
+
+        public void PauseTweens() => Tween.ForOwner(node, static tween => tween.Pause());
+
+        public void PlayTweens() => Tween.ForOwner(node, static tween => tween.Play());
 
         public void KillTweens() => Tween.ForOwner(node, static tween => tween.Kill());
     }
