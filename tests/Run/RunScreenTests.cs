@@ -127,6 +127,19 @@ public sealed class RunScreenTests : IDisposable
     }
 
     [Fact]
+    public void ATapOnTheSummaryClosesItWithAClick()
+    {
+        Start();
+        game.Tap("Pause");
+        game.Tap("Summary");
+        var device = (SilentAudioDevice)Engine.Host.Audio;
+        device.Effects.Clear();
+
+        game.Tap("SummaryPanel");
+        Assert.Equal((false, true), (game.CanTap("SummaryPanel"), device.Effects.Any(effect => effect.Sound.Name == "ui/Button_Click_Big")));
+    }
+
+    [Fact]
     public void AResumedRunShowsItsTotalsAndItsLaterWarnings()
     {
         Start();

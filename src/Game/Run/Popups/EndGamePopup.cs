@@ -37,6 +37,7 @@ public abstract partial class EndGamePopup : Popup
     protected virtual void ExitToMainHome()
     {
         confirmButton.Interactable = false;
+        Time.Scale = 1;
         GameManager.Instance.ClearGameplayCache();
         Stage.Load(GameConfig.HOME_SCENE);
     }

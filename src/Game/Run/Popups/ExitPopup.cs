@@ -16,6 +16,7 @@ public sealed class ExitPopup : Popup
     {
         GameManager.Instance.LogFinish(FinishGamePlay.Finish_Type.Quit);
         resumeButton.Interactable = quitButton.Interactable = false;
+        Time.Scale = 1;
         GameManager.Instance.ClearGameplayCache();
         Stage.Load(GameConfig.HOME_SCENE);
     }

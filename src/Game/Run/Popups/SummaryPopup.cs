@@ -10,7 +10,7 @@ public sealed class SummaryPopup : Popup
 
     public SummaryPopup() : base(Layers.Claim) => View.With(
         new DarkPanel(Hide).Named("CloseSummary"),
-        selfPopup = Panel(summaryElements).Width(976).MinSize(height: 320).Pad(48, 96, 48, 64).OnClick(Hide).With(
+        selfPopup = Panel(summaryElements).Width(976).MinSize(height: 320).Pad(48, 96, 48, 64).Named("SummaryPanel").OnClick(ClosePopup).With(
             new Ribbon(LocaliKey.Gameplay_TotalDamage).MaxSize(720).Pin(Anchor.Top, y: -8),
             SquareButton("ResetSummary", Icons.Refresh, ResetSummary).Size(104).Pad(16, 8, 16, 24).Pin(Anchor.TopLeft, 36, -16)),
         TapHint(LocaliKey.Gameplay_Close).At(Anchor.Bottom, y: 16));
@@ -22,6 +22,12 @@ public sealed class SummaryPopup : Popup
         Show();
         CommonTweener.SpringOpen(selfPopup);
         ResetSummary();
+    }
+
+    private void ClosePopup()
+    {
+        SoundManager.Instance.PlayEffectClick();
+        Hide();
     }
 
     // Reads the ledger again and lets the bars grow anew. The ledger itself is never cleared.
