@@ -1,6 +1,5 @@
 using Drevanth.Game.Run;
 using Drevanth.Game.Skills;
-using Drevanth.Platform.Audio.Synthesis;
 
 namespace Drevanth.Tests.Foundation;
 
@@ -81,24 +80,6 @@ public sealed class SoundTests
 
         Assert.InRange(game.StepUntil(() => Device.Effects.Count > 0), 9, 10);
         Assert.Equal(["Missing sound \"ui/none\".", "null sound"], game.ErrorsOf(() => Sounds.PlayEffect("ui/none")));
-    }
-
-    /// <summary>Remembers what it was asked to play.</summary>
-    private sealed class Speakers : IAudioDevice
-    {
-        public float MusicVolume { get; set; }
-
-        public Score? Music { get; private set; }
-
-        public List<Sound> Effects { get; } = [];
-
-        public void PlayMusic(Score? piece) => Music = piece;
-
-        public void PlayEffect(Sound sound, float pitch, float volume) => Effects.Add(sound);
-
-        public void StopEffects()
-        {
-        }
     }
 
     private sealed class Motor : IHaptics

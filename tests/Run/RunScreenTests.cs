@@ -8,13 +8,14 @@ using Drevanth.Game.Run.Hero;
 using Drevanth.Game.Run.Hud;
 using Drevanth.Game.Run.Popups;
 using Drevanth.Game.Skills;
+using Drevanth.Tests.Foundation;
 
 namespace Drevanth.Tests.Run;
 
 /// <summary>The HUD and the popups, in the real run scene with its waves called off.</summary>
 public sealed class RunScreenTests : IDisposable
 {
-    private readonly GameSession game = GameSession.AtHome();
+    private readonly GameSession game = GameSession.AtHome(new() { Customise = host => host with { Audio = new Speakers() } });
 
     private static GameManager Run => GameManager.Instance;
 
@@ -132,11 +133,11 @@ public sealed class RunScreenTests : IDisposable
         Start();
         game.Tap("Pause");
         game.Tap("Summary");
-        var device = (SilentAudioDevice)Engine.Host.Audio;
+        var device = (Speakers)Engine.Host.Audio;
         device.Effects.Clear();
 
         game.Tap("SummaryPanel");
-        Assert.Equal((false, true), (game.CanTap("SummaryPanel"), device.Effects.Any(effect => effect.Sound.Name == "ui/Button_Click_Big")));
+        Assert.Equal((false, true), (game.CanTap("SummaryPanel"), device.Effects.Any(sound => sound.Name == "ui/Button_Click_Big")));
     }
 
     [Fact]
