@@ -242,6 +242,20 @@ public sealed class SecondaryWeaponTests : IDisposable
     }
 
     [Fact]
+    public void RazorsBeyondTheEvolvedCountFlyOnButHurtNothing()
+    {
+        var weapon = StartAimedAt(new(3, 0), SkillType.Boomerang, Grade.Last);
+        game.StepUntil(() => InPlay<Boomerang>(weapon).Count == 3);
+        game.Grant(SkillType.Boomerang, Grade.Evolved);
+        var hits = Record(weapon, Hub.OnTriggerDamage_Tough);
+
+        game.Step(6);
+
+        Assert.Equal(3, InPlay<Boomerang>(weapon).Count);
+        Assert.Equal([0], hits.Select(hit => (int)hit.SkillType.ElementIndex).Distinct());
+    }
+
+    [Fact]
     public void PlasmaOrbsSpiralOutAsTwoSourcesAndClearNoBullets()
     {
         var weapon = game.StartWeaponRun(SkillType.Boomerang, Grade.Evolved);
