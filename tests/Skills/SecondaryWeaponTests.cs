@@ -4,6 +4,7 @@ using Drevanth.Game.Skills;
 using Drevanth.Game.Skills.Weapons;
 using Drevanth.Game.Skills.Weapons.Auras;
 using Drevanth.Game.Skills.Weapons.Bouncing;
+using Drevanth.Game.Skills.Weapons.Strikes;
 using Drevanth.Game.Skills.Weapons.Thrown;
 
 namespace Drevanth.Tests.Skills;
@@ -100,6 +101,17 @@ public sealed class SecondaryWeaponTests : IDisposable
 
         Assert.Equal([(1, 1), (2, 2)], hits.Select(hit => ((int)hit.InstancePos.X, (int)hit.SkillType.ElementIndex)));
     }
+
+    [Fact]
+    public void ABoltShowsEachPictureForOneStepInEitherForm() => Assert.All([0, Grade.Evolved], grade =>
+    {
+        var weapon = StartAimedAt(new(1, 0), SkillType.LightningEmitter, grade);
+        var pictures = Content.Table<LightningEmitterManager.Tuning>("weapons/LightningEmitter").Bolt.Normal.Length;
+        game.StepUntil(() => InPlay<Flipbook>(weapon).Count > 0);
+        var bolt = InPlay<Flipbook>(weapon)[0];
+
+        Assert.Equal(pictures, game.StepUntil(() => !bolt.IsActive));
+    });
 
     [Fact]
     public void AMeteorHitsOnceWhereTheTargetWasAndIsReused()
@@ -227,6 +239,20 @@ public sealed class SecondaryWeaponTests : IDisposable
 
         Assert.Equal(40, game.StepUntil(() => !razor.Active));
         Assert.InRange(razor.X / farthest, -3.4f, -2.9f);
+    }
+
+    [Fact]
+    public void RazorsBeyondTheEvolvedCountFlyOnButHurtNothing()
+    {
+        var weapon = StartAimedAt(new(3, 0), SkillType.Boomerang, Grade.Last);
+        game.StepUntil(() => InPlay<Boomerang>(weapon).Count == 3);
+        game.Grant(SkillType.Boomerang, Grade.Evolved);
+        var hits = Record(weapon, Hub.OnTriggerDamage_Tough);
+
+        game.Step(6);
+
+        Assert.Equal(3, InPlay<Boomerang>(weapon).Count);
+        Assert.Equal([0], hits.Select(hit => (int)hit.SkillType.ElementIndex).Distinct());
     }
 
     [Fact]

@@ -94,4 +94,24 @@ public sealed class WeaponBaseTests : IDisposable
         Assert.Equal(1.5f * axe.Template.BaseSkillSize, axe.SkillSize, tolerance: 0.001f);
         Assert.Equal(reach, dagger.SkillSize);
     }
+
+    [Theory]
+    [InlineData(SkillType.Katana, 2)]
+    [InlineData(SkillType.LightningEmitter, 1)]
+    public void AGapOfStepsInABurstRunsOnInAPause(SkillType skill, int grade)
+    {
+        var weapon = game.StartWeaponRun(skill, grade);
+        var hits = 0;
+        Hub.OnTriggerDamage_Tough.Listen(weapon, _ => hits++);
+        game.StepUntil(() => hits == 1);
+        game.Step(2);
+
+        Run.PauseGame(GameplayPopupType.PausePopup, 0);
+        game.Step(10);
+        Assert.Equal(1, hits);
+        Run.ResumeGame(GameplayPopupType.PausePopup);
+        game.Step();
+
+        Assert.Equal(2, hits);
+    }
 }

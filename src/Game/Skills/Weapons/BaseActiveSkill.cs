@@ -130,10 +130,19 @@ public abstract partial class BaseActiveSkill : Node, IActiveSkill, IDamageSkill
 
     protected sealed override void OnUpdate()
     {
-        if (!IsPauseGame)
+        if (IsPauseGame)
+        {
+            PausedStep();
+        }
+        else
         {
             Step();
         }
+    }
+
+    /// <summary>Every step of a pause: only what counts frames through a pause runs here.</summary>
+    protected virtual void PausedStep()
+    {
     }
 
     /// <summary>Every step that is not paused.</summary>

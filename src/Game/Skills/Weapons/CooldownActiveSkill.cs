@@ -46,9 +46,27 @@ public abstract class CooldownActiveSkill(WeaponTemplate template) : BaseActiveS
     }
 
     /// <summary>Fires the grade's count of shots, the first at once and the others so many seconds of play apart.</summary>
-    protected void Volley(Action<int> shoot, float seconds) => VolleyInSteps(shoot, Maths.RoundToInt(seconds * GameConfig.TargetFPS));
+    protected void Volley(Action<int> shoot, float seconds) =>
+        StartVolley(shoot, Maths.RoundToInt(seconds * GameConfig.TargetFPS), countsPause: false);
 
-    protected void VolleyInSteps(Action<int> shoot, int steps)
+    /// <summary>
+    /// Fires the grade's count of shots, the first at once and the others so many steps apart.
+    /// The steps of a pause count too, but no shot leaves before the pause ends.
+    /// </summary>
+    protected void VolleyInSteps(Action<int> shoot, int steps) => StartVolley(shoot, steps, countsPause: true);
+
+    protected override void PausedStep()
+    {
+        for (var i = 0; i < volleys.Count; i++)
+        {
+            if (volleys[i] is { CountsPause: true, Wait: > 1 } volley)
+            {
+                volleys[i] = volley with { Wait = volley.Wait - 1 };
+            }
+        }
+    }
+
+    private void StartVolley(Action<int> shoot, int steps, bool countsPause)
     {
         if (Count > 0)
         {
@@ -56,7 +74,7 @@ public abstract class CooldownActiveSkill(WeaponTemplate template) : BaseActiveS
         }
 
         // One step more, since the rest of this step counts down as well.
-        volleys.Add(new(shoot, steps, Shot: 1, Wait: steps + 1));
+        volleys.Add(new(shoot, steps, countsPause, Shot: 1, Wait: steps + 1));
     }
 
     private void ContinueVolleys()
@@ -80,5 +98,5 @@ public abstract class CooldownActiveSkill(WeaponTemplate template) : BaseActiveS
         }
     }
 
-    private readonly record struct RunningVolley(Action<int> Shoot, int StepsApart, int Shot, int Wait);
+    private readonly record struct RunningVolley(Action<int> Shoot, int StepsApart, bool CountsPause, int Shot, int Wait);
 }

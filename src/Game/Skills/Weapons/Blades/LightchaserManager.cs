@@ -7,12 +7,14 @@ public sealed class LightchaserManager : Blade
     private const float SecondsApart = 0.2f;
     private const int TriggersPerBurst = 5;
     private const int StepsPerBurstPicture = 5;
+    private const int CyclePictures = 5;
 
     private readonly Tuning tuning;
     private readonly PartPool<LightchaserSlash> slashes;
     private readonly Flipbook backwardObject;
     private int currentBackwardCounting;
     private int animTimer;
+    private int currentFrameIndex;
 
     public LightchaserManager(Tuning tuning) : base(tuning)
     {
@@ -40,10 +42,15 @@ public sealed class LightchaserManager : Blade
     {
         base.Step();
         backwardObject.Position = HeroPosition;
-        animTimer++;
-        foreach (var slash in slashes)
+        if (++animTimer >= tuning.AnimTime)
         {
-            slash.SetSprite(animTimer / tuning.AnimTime);
+            // All blades in the air turn over together; a new one shows its first picture until the next turn.
+            animTimer = 0;
+            currentFrameIndex = (currentFrameIndex + 1) % CyclePictures;
+            foreach (var slash in slashes)
+            {
+                slash.SetSprite(currentFrameIndex);
+            }
         }
     }
 

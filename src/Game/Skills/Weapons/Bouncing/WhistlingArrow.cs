@@ -37,7 +37,7 @@ public sealed class WhistlingArrow : WeaponPart
         if (!CheckNewTarget())
         {
             // At rest it counts as aimed at anything, so the first leg is always straight.
-            Velocity = Vector2.Zero;
+            (Velocity, Rotation) = (Vector2.Zero, stepAnglePerFrame);
         }
     }
 

@@ -4,6 +4,7 @@ namespace Drevanth.Game.Skills.Weapons.Strikes;
 public sealed class LightningEmitterManager : SecondaryWeapon, ICooldownSkill
 {
     private const int StepsApart = 6;
+    private const int StepsPerPicture = 1;
     private const int SparksPerStrike = 9;
 
     private readonly Tuning tuning;
@@ -31,7 +32,7 @@ public sealed class LightningEmitterManager : SecondaryWeapon, ICooldownSkill
     private void CallBolt(Vector2 target)
     {
         var bolt = bolts.Spawn(target);
-        bolt.Play(Current(tuning.Bolt), tuning.AnimTime);
+        bolt.Play(Current(tuning.Bolt), StepsPerPicture);
         (bolt.Scale, bolt.Sprite.FlipX, bolt.Sprite.Opacity) = (DisplayScale, strikeIndex % 2 == 0, OpacityOfBlast(target));
         PlaySound();
         Scatter(target, SparksPerStrike);
@@ -40,5 +41,5 @@ public sealed class LightningEmitterManager : SecondaryWeapon, ICooldownSkill
         Strike(target, ++strikeIndex);
     }
 
-    public sealed record Tuning(Forms<Picture[]> Bolt, int AnimTime) : SecondaryTemplate;
+    public sealed record Tuning(Forms<Picture[]> Bolt) : SecondaryTemplate;
 }

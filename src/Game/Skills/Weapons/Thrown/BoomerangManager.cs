@@ -32,9 +32,9 @@ public sealed class BoomerangManager : SecondaryWeapon, IBulletSkill, ICooldownS
     protected override void DealDamage()
     {
         var blow = RollCriticalChance();
-        Hit(Receivers.Normal, blow, boomerangs, clearsHazards: true);
+        HitWithRazors(Receivers.Normal, blow);
         HitWithDarts(Receivers.Normal, blow);
-        Hit(Receivers.Tough, blow, boomerangs);
+        HitWithRazors(Receivers.Tough, blow);
         HitWithDarts(Receivers.Tough, blow);
         Scatter(boomerangs);
     }
@@ -44,6 +44,22 @@ public sealed class BoomerangManager : SecondaryWeapon, IBulletSkill, ICooldownS
         PlaySound();
         var aim = ToTarget.Normalized;
         boomerangs.Recall(boomerangIndex, HeroPosition).Shoot((aim == Vector2.Zero ? Stats.PlayerDirection : aim) * BulletSpeed, DisplayScale, BaseDuration);
+    }
+
+    // Only the grade's own razors hurt: those still in the air when the weapon evolves fly on harmlessly.
+    private void HitWithRazors(Receivers receivers, in Blow blow)
+    {
+        for (var i = 0; i < Math.Min(Count, boomerangs.Count); i++)
+        {
+            if (boomerangs[i].Active)
+            {
+                Hit(receivers, blow, boomerangs[i].WorldPosition, i);
+                if (receivers == Receivers.Normal)
+                {
+                    ClearHazards();
+                }
+            }
+        }
     }
 
     private void HitWithDarts(Receivers receivers, in Blow blow)
