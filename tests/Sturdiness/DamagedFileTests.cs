@@ -38,6 +38,18 @@ public sealed class DamagedFileTests(PlayedFolder played) : IClassFixture<Played
     }
 
     [Fact]
+    public void EveryFileThatThePlayerLeftLoadsAgainAfterAnotherRoundOfEverything()
+    {
+        using var game = played.Boot(() => { });
+        UseEverything(game, []);
+        game.Restart();
+        game.GoHome();
+
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.bad*"));
+        Assert.DoesNotContain(game.Warnings, warning => warning.Contains("cannot be used"));
+    }
+
+    [Fact]
     public void ARunThatCannotBeResumedIsKeptAside()
     {
         using var game = played.Boot(() => PlayedFolder.Plant(PlayedFolder.Cache, """{"Chapter":-1}"""));

@@ -19,7 +19,8 @@ internal static partial class WrongValues
     public static List<(string Place, string Json)> Variants(string json, Wrong wrong)
     {
         var whole = JToken.Parse(json).ToString(Newtonsoft.Json.Formatting.None);
-        return [.. Targets(Hold(json), wrong).Select(PlaceOf).Distinct().Select(place => (place, Spoil(json, wrong, place))).Where(spoilt => spoilt.Item2 != whole)];
+        var spoilt = Targets(Hold(json), wrong).Select(PlaceOf).Distinct().Select(place => (place, Spoil(json, wrong, place)));
+        return [.. spoilt.Where(variant => variant.Item2 != whole)];
     }
 
     private static string Spoil(string json, Wrong wrong, string place)
