@@ -27,7 +27,7 @@ public sealed class SaveTests : FreshInstall
     public void FilesMadeByAnotherCipherAreRead()
     {
         File.WriteAllText(KeyPath, "AAECAwabcQFBgcICQoLDA0ODxAREhMUFRYXGBkaGxwdHh8=\rZGVmZ2xyzhpamtsbW5vcHFycw==\r\n");
-        File.WriteAllBytes(ProfilePath, Convert.FromBase64String("EDCwU2u+1J9nysroREdAoWT0ULk0pM907V7y3FhmWKJwj/rePC71ffI8XlfSljOlVZeC2r7s2pFfebk5dcpyVg=="));
+        File.WriteAllBytes(ProfilePath, Convert.FromBase64String("bGyIuPNTEhdAFiOEyND/KbKmDJ7qDP2irR7LosknTKILPVsvtm/jjvkcxqCRKtF01k+qU+nL7uJEX7icozs0YeiKmT5vkybdxkBKmfrV5f1R7WsyJ1nObBXSIePhQqD35xJ7645OwoXhxrx2DnP4wm+xmbgnDvr4j25OqeZvDfcLs2bhxZK8d0aUMkemm79l9fCtSd6iK3Mf8p7T/SgyVyoLigr81OFF4iBUiccVeZRxcXectG+t+vMCukIrDBGn2AiJ7Xf3USRiE7kp3ULBDm+DuStPDvyssZsYqeO2l9A="));
         Restart();
 
         Assert.Equal((3, 30, 12d, 0d), (Profile.GetLevel(), Profile.GetEnergy(), Profile.GetMoney(MoneyType.Gem), Profile.GetMoney(MoneyType.Gold)));
@@ -125,32 +125,47 @@ public sealed class SaveTests : FreshInstall
     }
 
     [Fact]
-    public void ARecordComesBackAsItWasSavedUnlessAnEnumerationIsOutOfRange()
+    public void ARecordComesBackAsItWasSaved()
     {
         var file = new SaveFile<Gifts>("Gifts");
         var gift = new BasicItemDetailData(BasicItemType.Equipment, 2, EquipmentKindIndex: 4);
-        file.SaveData(new Gifts { Claimed = [true], Items = { gift } });
+        file.SaveData(new Gifts { Claimed = [true], Items = { gift }, Stock = { [MoneyType.Gem] = [3] } });
 
         var loaded = file.LoadData(new Gifts());
         Assert.Equal([true], loaded.Claimed);
         Assert.Equal([gift], loaded.Items);
+        Assert.Equal([3], loaded.Stock[MoneyType.Gem]);
+        Assert.Null(loaded.Note);
+    }
 
-        PlantSave("Gifts", """{"Claimed":null}""");
-        Assert.Equal([false, false], file.LoadData(new Gifts { Claimed = [] }).Claimed);
+    [Theory]
+    [InlineData("""{"Claimed":null,"Items":[],"Stock":{},"Note":null}""")]
+    [InlineData("""{"Items":[],"Stock":{},"Note":null}""")]
+    [InlineData("""{"Claimed":[],"Items":[],"Stock":{},"Note":null,"Gems":5}""")]
+    [InlineData("""{"Claimed":[],"Items":[],"Stock":{"Gem":null},"Note":null}""")]
+    [InlineData("""{"Claimed":[],"Items":[],"Stock":{"99":[1]},"Note":null}""")]
+    [InlineData("""{"Claimed":[],"Items":[{"ItemType":0,"Quantity":1,"Rarity":14,"SlotType":0,"EquipmentKindIndex":0}],"Stock":{},"Note":null}""")]
+    [InlineData("""{"Claimed":[],"Items":[{"ItemType":0,"Quantity":1,"Rarity":0,"SlotType":0}],"Stock":{},"Note":null}""")]
+    public void ARecordThatThisGameCannotHaveWrittenIsKeptAside(string json)
+    {
+        var file = new SaveFile<Gifts>("Gifts");
+        PlantSave("Gifts", json);
 
-        PlantSave("Gifts", """{"Items":[{"Rarity":14}]}""");
-        Assert.Empty(file.LoadData(new Gifts()).Items);
+        Assert.Equal([false, false], file.LoadData(new Gifts()).Claimed);
+        Assert.True(File.Exists(Utils.GetFullPath("Gifts") + ".bad"));
+        Assert.Single(Warnings);
     }
 
     [Fact]
     public void AnOlderFileIsMigratedOnce()
     {
+        // The older record keeps only what the conversion reads, so the rest of the older file is no damage.
         var file = new SaveFile<int>("CountCore");
-        PlantSave("Count", "[1,2,3]");
-        Assert.Equal(6, file.LoadOrMigrate("Count", (int[] older) => older.Sum(), 0));
+        PlantSave("Count", """{"Values":[1,2,3],"Retired":true}""");
+        Assert.Equal(6, file.LoadOrMigrate("Count", (Tally older) => older.Values.Sum(), 0));
 
-        PlantSave("Count", "[9]");
-        Assert.Equal(6, file.LoadOrMigrate("Count", (int[] older) => older.Sum(), 0));
+        PlantSave("Count", """{"Values":[9]}""");
+        Assert.Equal(6, file.LoadOrMigrate("Count", (Tally older) => older.Values.Sum(), 0));
     }
 
     [Fact]
@@ -209,9 +224,13 @@ public sealed class SaveTests : FreshInstall
         Assert.Single(Warnings);
     }
 
+    private sealed record Tally(int[] Values);
+
     private sealed class Gifts
     {
         public List<bool> Claimed { get; set; } = [false, false];
         public List<BasicItemDetailData> Items { get; } = [];
+        public Dictionary<MoneyType, List<int>> Stock { get; } = [];
+        public string? Note { get; set; }
     }
 }

@@ -37,6 +37,18 @@ public sealed class DamagedFileTests(PlayedFolder played) : IClassFixture<Played
     }
 
     [Fact]
+    public void EveryFileThatThePlayerLeftLoadsAgainAfterAnotherRoundOfEverything()
+    {
+        using var game = played.Boot(() => { });
+        UseEverything(game, []);
+        game.Restart();
+        game.GoHome();
+
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.bad*"));
+        Assert.DoesNotContain(game.Warnings, warning => warning.Contains("cannot be used"));
+    }
+
+    [Fact]
     public void ARunThatCannotBeResumedIsKeptAside()
     {
         using var game = played.Boot(() => PlayedFolder.Plant(PlayedFolder.Cache, """{"Chapter":-1}"""));
@@ -71,22 +83,26 @@ public sealed class DamagedFileTests(PlayedFolder played) : IClassFixture<Played
     [InlineData(Wrong.Huge)]
     [InlineData(Wrong.ShortList)]
     [InlineData(Wrong.UnknownMember)]
-    public void NoWrongValueInAnyPlaceOfAnyFileBreaksAScreen(Wrong wrong)
+    public void AWrongValueInAnyPlaceOfAnyFileIsKeptAsideAndBreaksNoScreen(Wrong wrong)
     {
         var variants = played.Json.SelectMany(file =>
             WrongValues.Variants(file.Value, wrong).Select((spoilt, round) => (round, Name: file.Key, spoilt.Place, spoilt.Json)));
-        List<string> faults = [];
+        List<string> faults = [], accepted = [];
         foreach (var round in variants.GroupBy(variant => variant.round))
         {
             using var game = played.Boot(() => round.ToList().ForEach(variant => PlayedFolder.Plant(variant.Name, variant.Json)));
+            var isRunOffered = Prefs.GetBool(GameManager.CacheGameplayPrefs);
             List<string> found = [];
             found.AddRange(game.ErrorsOf(() => UseEverything(game, found)));
-            var accepted = round.Where(variant => !File.Exists(FileStore.PathOf(variant.Name + ".bad")))
-                .Select(variant => variant.Name + variant.Place);
-            faults.AddRange(found.Distinct().Select(fault => $"{fault}\n  with {string.Join(", ", accepted)}"));
+            var kept = round.Where(variant => !File.Exists(FileStore.PathOf(variant.Name + ".bad")))
+                .Where(variant => variant.Name != PlayedFolder.Cache || isRunOffered)
+                .Select(variant => $"{variant.Name} {variant.Place}").ToList();
+            faults.AddRange(found.Distinct().Select(fault => $"{fault}\n  with {string.Join(", ", kept)}"));
+            accepted.AddRange(kept.Where(place => !WrongValues.Harmless(wrong, place)));
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Assert.True(accepted.Count == 0, "Accepted: " + string.Join('\n', accepted));
     }
 
     [Fact]

@@ -5,10 +5,11 @@ namespace Drevanth.Tests.Sturdiness;
 
 public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFolder>
 {
-    /// <summary>Every draft is made to land on the device that is always full, or where no file can be made.</summary>
+    /// <summary>Every draft is made to land on the device that is always full, where no file can be made, or where none may be.</summary>
     [Theory]
     [InlineData("/dev/full")]
     [InlineData("/no/such/place")]
+    [InlineData("/sys/drevanth")]
     public void ADiskThatTakesNothingLeavesTheFilesWholeAndGetsEverythingOnceItDoes(string target)
     {
         using var game = played.Boot(() => { });

@@ -6,6 +6,8 @@ namespace Drevanth.Platform.Storage;
 /// <summary>Small integers and texts by key. Every change is saved by itself.</summary>
 public static class Prefs
 {
+    private static readonly JsonSerializerSettings Reading = new() { MissingMemberHandling = MissingMemberHandling.Error };
+
     private static Values values = new();
 
     private static string FilePath => FileStore.PathOf("preferences.json");
@@ -28,7 +30,7 @@ public static class Prefs
     internal static void Load() => values = FileStore.TryLoad(FilePath, Parse, out var stored) ? stored : new Values();
 
     private static Values Parse(byte[] bytes) =>
-        JsonConvert.DeserializeObject<Values>(Encoding.UTF8.GetString(bytes)) ?? throw new InvalidDataException("The file is empty.");
+        JsonConvert.DeserializeObject<Values>(Encoding.UTF8.GetString(bytes), Reading) ?? throw new InvalidDataException("The file is empty.");
 
     private static void Set<T>(SortedDictionary<string, T> map, string key, T value)
     {
@@ -44,9 +46,13 @@ public static class Prefs
     private static void Save() =>
         FileStore.WriteInBackground(FilePath, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(values, Formatting.Indented)));
 
+    // Each key's reader judges its value, but a file that is not of this form has lost them all.
     private sealed class Values
     {
+        [JsonProperty(Required = Required.Always)]
         public SortedDictionary<string, int> Ints { get; } = new(StringComparer.Ordinal);
+
+        [JsonProperty(Required = Required.Always)]
         public SortedDictionary<string, string> Strings { get; } = new(StringComparer.Ordinal);
     }
 }

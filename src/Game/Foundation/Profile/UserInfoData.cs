@@ -31,6 +31,6 @@ public sealed class UserInfoData
         Level >= 1 && Level <= ExpTable.TopLevel
         && Exp is >= 0 and <= ExpTable.TopExp
         && ChaperNumber >= 1 && Plausible.Counts(ChaperNumber, MaxEnergy)
-        && EnergyValue >= 0
-        && MoneyDict.All(money => Enum.IsDefined(money.Key) && double.IsFinite(money.Value) && money.Value >= 0);
+        && Plausible.Amounts(EnergyValue, AccumulatedExp, MaxExp)
+        && MoneyDict.Count == Enum.GetValues<MoneyType>().Length && Plausible.Amounts(MoneyDict.Values);
 }

@@ -11,12 +11,12 @@ public sealed class SaveFile<T>(string name, SaveStyle style = SaveStyle.Immedia
     private string FullPath => Utils.GetFullPath(name);
 
     /// <summary>
-    /// The saved record, or <paramref name="dataDefault"/> on first use. A file that cannot be read or fails
-    /// <paramref name="isValid"/> (which may simply throw on missing parts) is moved aside and counts as first use.
+    /// The saved record, or <paramref name="dataDefault"/> on first use. A file that cannot be read, is not exactly a record
+    /// of this version, or fails <paramref name="isValid"/> (which may simply throw on missing parts) is moved aside and counts as first use.
     /// </summary>
     public T LoadData(T dataDefault, Predicate<T>? isValid = null)
     {
-        if (TryRead(FullPath, (T saved) => saved, isValid, out var data))
+        if (TryRead(FullPath, RecordJson.ReadSave<T>, isValid, out var data))
         {
             return data;
         }
@@ -29,10 +29,13 @@ public sealed class SaveFile<T>(string name, SaveStyle style = SaveStyle.Immedia
         return dataDefault;
     }
 
-    /// <summary>As <see cref="LoadData"/>, but while only an older version's file exists, converts and saves that. The older file stays.</summary>
+    /// <summary>
+    /// As <see cref="LoadData"/>, but while only an older version's file exists, converts and saves that. The older file stays,
+    /// and is read as leniently as designers' tables, since its record here keeps only what the conversion needs.
+    /// </summary>
     public T LoadOrMigrate<TOlder>(string olderName, Func<TOlder, T> migrate, T dataDefault, Predicate<T>? isValid = null)
     {
-        if (Exists || !TryRead(Utils.GetFullPath(olderName), migrate, isValid, out var data))
+        if (Exists || !TryRead(Utils.GetFullPath(olderName), json => migrate(RecordJson.Read<TOlder>(json)), isValid, out var data))
         {
             return LoadData(dataDefault, isValid);
         }
@@ -60,14 +63,14 @@ public sealed class SaveFile<T>(string name, SaveStyle style = SaveStyle.Immedia
         }
     }
 
-    private static bool TryRead<TStored>(string path, Func<TStored, T> convert, Predicate<T>? isValid, [MaybeNullWhen(false)] out T data)
+    private static bool TryRead(string path, Func<string, T> read, Predicate<T>? isValid, [MaybeNullWhen(false)] out T data)
     {
         var cipher = EncryptUtil.Instance;
         return FileStore.TryLoad(path, Parse, out data);
 
         T Parse(byte[] bytes)
         {
-            var record = convert(RecordJson.Read<TStored>(cipher.DecryptStringFromBytes_Aes(bytes)));
+            var record = read(cipher.DecryptStringFromBytes_Aes(bytes));
             return isValid is null || isValid(record) ? record : throw new InvalidDataException("Its values are out of range.");
         }
     }

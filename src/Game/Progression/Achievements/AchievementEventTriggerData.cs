@@ -13,6 +13,8 @@ public sealed class AchievementEventTriggerData
     private Dictionary<int, int> ByValue
     {
         get => EventAchievementTriggerDict.ToDictionary(entry => (int)entry.Key, entry => entry.Value);
-        set => EventAchievementTriggerDict = value.ToDictionary(entry => (TypeEventAchievements)entry.Key, entry => entry.Value);
+        set => EventAchievementTriggerDict = value.Keys.All(key => Enum.IsDefined(typeof(TypeEventAchievements), key))
+            ? value.ToDictionary(entry => (TypeEventAchievements)entry.Key, entry => entry.Value)
+            : throw new InvalidDataException("An event that does not exist.");
     }
 }

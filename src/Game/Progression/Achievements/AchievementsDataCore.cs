@@ -51,9 +51,13 @@ public sealed class AchievementsDataCore
         WeeklyAchievementsDataCore.Reset();
     }
 
-    public bool IsValid() =>
-        StoredDate.IsValid(CheckinTime) && DailyAchievementsDataCore.IsValid() && WeeklyAchievementsDataCore.IsValid()
-        && AchievementsItemDataCores.All(item => item is { EventTriggerCount: >= 0, Step: >= 0 });
+    /// <summary>Fitting mends a list that is longer than its table, but a shorter one would open its lost claims again.</summary>
+    public bool IsValid(AchievementData table) =>
+        StoredDate.IsValid(CheckinTime) && StoredDate.IsValid(StartWeekTime)
+        && Plausible.Counts(LevelMaxAllEqiupment, NotyDailyCount, NotyWeeklyCount, NotyAchievementCount)
+        && DailyAchievementsDataCore.IsValid(table.DailyAchievementsData) && WeeklyAchievementsDataCore.IsValid(table.WeeklyAchievementsData)
+        && table.AchievementsItemDatas.TrueForAll(item => AchievementsItemDataCores.Exists(saved => saved.TypeEventAchievements == item.TypeEventAchievements))
+        && AchievementsItemDataCores.All(item => Plausible.Counts(item.ID, item.Step) && Plausible.Amounts(item.EventTriggerCount));
 
     /// <summary>Progress follows its event type; that of a task which no longer exists is dropped.</summary>
     public AchievementsDataCore FitTo(AchievementData table)
@@ -73,7 +77,12 @@ public sealed class DailyWeeklyAchievementsDataCore
     public List<DailyWeeklyAchievementsBoxItemDataCore> DailyWeeklyAchievementsBoxItemDataCores { get; set; } = [];
     public List<DailyWeeklyAchievementsItemDataCore> DailyWeeklyAchievementsItemDataCores { get; set; } = [];
 
-    public bool IsValid() => PointClaimed >= 0 && DailyWeeklyAchievementsItemDataCores.All(task => task is { EventTriggerCount: >= 0 });
+    public bool IsValid(DailyWeeklyAchievementsData list) =>
+        Plausible.Counts(PointClaimed)
+        && DailyWeeklyAchievementsBoxItemDataCores.Count >= list.DailyWeeklyAchievementsBoxItemData.Count
+        && list.DailyWeeklyAchievementsItemData.TrueForAll(task =>
+            DailyWeeklyAchievementsItemDataCores.Exists(saved => saved.TypeEventAchievements == task.TypeEventAchievements))
+        && DailyWeeklyAchievementsItemDataCores.All(task => Plausible.Counts(task.ID) && Plausible.Amounts(task.EventTriggerCount));
 
     public void FitTo(DailyWeeklyAchievementsData list)
     {

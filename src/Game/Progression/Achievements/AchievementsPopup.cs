@@ -36,9 +36,9 @@ public sealed partial class AchievementsPopup : CheckinPopup
 
     protected override void LoadData() => Data = file.LoadOrMigrate(
         Common.AchievementsFileName,
-        (AchievementsData older) => older.ChangeDataToNewFile(),
+        (AchievementsData older) => older.ChangeDataToNewFile().FitTo(Table),
         new AchievementsDataCore().FitTo(Table),
-        saved => saved.IsValid()).FitTo(Table);
+        saved => saved.IsValid(Table)).FitTo(Table);
 
     protected override void SetupNewDay()
     {

@@ -44,7 +44,13 @@ public sealed class DailyRewardCoreData
         CountBoxes();
     }
 
-    public bool IsValid() => StoredDate.IsValid(CheckinTime) && DayPoint is >= 0 and < MostCheckins && BoxRepeatCount is >= 0 and < MostCheckins;
+    /// <summary>
+    /// Fitting mends a list that is longer than its table, but a shorter one would open its lost claims again.
+    /// The count of boxes is not checked: it is counted again from the boxes.
+    /// </summary>
+    public bool IsValid(DailyRewardTable table) =>
+        StoredDate.IsValid(CheckinTime) && DayPoint is >= 0 and < MostCheckins && BoxRepeatCount is >= 0 and < MostCheckins
+        && ItemBoxReceived.Count >= table.BoxCount && DailyRewardItemNormals.Count >= table.NormalDays.Count;
 
     public DailyRewardCoreData FitTo(DailyRewardTable table)
     {

@@ -41,9 +41,9 @@ public sealed class DailyRewardPopup : CheckinPopup
 
     protected override void LoadData() => Data = file.LoadOrMigrate(
         Common.DailyRewardlFileName,
-        (DailyRewardData older) => older.ChangeDataToNewFile(),
+        (DailyRewardData older) => older.ChangeDataToNewFile().FitTo(Table),
         new DailyRewardCoreData().FitTo(Table),
-        saved => saved.IsValid()).FitTo(Table);
+        saved => saved.IsValid(Table)).FitTo(Table);
 
     protected override void SetupNewDay()
     {

@@ -14,9 +14,13 @@ public sealed class ServerLaunchChallengeDataCore
     public List<ServerLaunchChallengeItemDetailDataCore> TasksOf(int day) =>
         ServerLaunchChallengeDayItemDataCores[day].ServerLaunchChallengeItemDetailDataCores;
 
-    public bool IsValid() =>
-        TotalPoint >= 0 && StoredDate.IsValid(StartDate) && StoredDate.IsValid(CheckinDate)
-        && ServerLaunchChallengeDayItemDataCores.All(day => day.ServerLaunchChallengeItemDetailDataCores.All(task => task.TriggerEventCount >= 0));
+    /// <summary>Fitting mends a list that is longer than its table, but a shorter one would open its lost claims again.</summary>
+    public bool IsValid(ServerLaunchChallengesData table) =>
+        Plausible.Amounts(TotalPoint) && StoredDate.IsValid(StartDate) && StoredDate.IsValid(CheckinDate)
+        && BoxItemClaimeds.Count >= table.ServerLaunchChallengeBoxItemDatas.Count
+        && ServerLaunchChallengeDayItemDataCores.Count >= table.ServerLaunchChallengeDayItemDatas.Count
+        && table.ServerLaunchChallengeDayItemDatas.Index().All(day => TasksOf(day.Index).Count >= table.TasksOf(day.Index).Count)
+        && ServerLaunchChallengeDayItemDataCores.All(day => day.ServerLaunchChallengeItemDetailDataCores.All(task => Plausible.Amounts(task.TriggerEventCount)));
 
     /// <summary>Progress stays at its position.</summary>
     public ServerLaunchChallengeDataCore FitTo(ServerLaunchChallengesData table)

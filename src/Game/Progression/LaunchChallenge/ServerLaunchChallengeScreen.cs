@@ -29,9 +29,9 @@ public sealed partial class ServerLaunchChallengeScreen : CheckinPopup
     {
         Data = file.LoadOrMigrate(
             Common.ServerLaunchChallengeFileName,
-            (ServerLaunchChallengeData older) => older.ChangeDataToNewFile(),
+            (ServerLaunchChallengeData older) => older.ChangeDataToNewFile().FitTo(Table),
             new ServerLaunchChallengeDataCore { StartDate = StoredDate.Today }.FitTo(Table),
-            saved => saved.IsValid()).FitTo(Table);
+            saved => saved.IsValid(Table)).FitTo(Table);
         GetDayLeft();
     }
 

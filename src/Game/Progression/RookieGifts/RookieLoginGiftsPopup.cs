@@ -36,13 +36,18 @@ public sealed class RookieLoginGiftsPopup : CheckinPopup
     protected override void LoadData()
     {
         var start = TimeSystem.Instance.GetCurrentDateTime().ToOADate();
-        Data = file.LoadOrMigrate(
+        Data = Fitted(file.LoadOrMigrate(
             Common.RookieLoginGiftsFileName,
-            (RookieLoginGiftsData older) => older.ChangeDateToNewFile(),
+            (RookieLoginGiftsData older) => Fitted(older.ChangeDateToNewFile()),
             new RookieLoginGiftsDataCore { StartDate = start, ItemCliameds = Gifts.ConvertAll(_ => false) },
-            saved => saved.IsValid());
-        Data.ItemCliameds = Data.ItemCliameds.FittedTo(Gifts.Count);
+            saved => saved.IsValid() && saved.ItemCliameds.Count >= Gifts.Count));
         today = StoredDate.DaysSince(Data.StartDate);
+    }
+
+    private RookieLoginGiftsDataCore Fitted(RookieLoginGiftsDataCore saved)
+    {
+        saved.ItemCliameds = saved.ItemCliameds.FittedTo(Gifts.Count);
+        return saved;
     }
 
     protected override void SetupNewDay()

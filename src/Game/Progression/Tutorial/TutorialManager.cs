@@ -37,5 +37,6 @@ public sealed partial class TutorialManager : SceneService<TutorialManager>
 
     public void SaveData() => file.SaveData(TutorialDataCurrent);
 
-    protected override void OnRegistered() => TutorialDataCurrent = file.LoadData(new TutorialData());
+    protected override void OnRegistered() => TutorialDataCurrent = file.LoadData(
+        new TutorialData(), saved => saved.TutorialItemDataDict.Count == Enum.GetValues<KeyTutorialName>().Length);
 }

@@ -39,5 +39,5 @@ public sealed record SavedGameData
 
     /// <summary>Throws unless the text holds a run that can be played.</summary>
     public static SavedGameData Parse(string json) =>
-        RecordJson.Read<SavedGameData>(json) is { IsPlayable: true } saved ? saved : throw new InvalidDataException("Its values are out of range.");
+        RecordJson.ReadSave<SavedGameData>(json) is { IsPlayable: true } saved ? saved : throw new InvalidDataException("Its values are out of range.");
 }

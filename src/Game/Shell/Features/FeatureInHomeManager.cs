@@ -60,7 +60,8 @@ public sealed class FeatureInHomeManager : SceneService<FeatureInHomeManager>
             unsaved.StatusActiveFeature[button] = true;
         }
 
-        FeatureInHomeDataCurrent = file.LoadData(unsaved, saved => saved.StatusActiveFeature.Keys.All(FeatureObjectDics.ContainsKey));
+        FeatureInHomeDataCurrent = file.LoadData(unsaved, saved =>
+            saved.StatusActiveFeature.Count == unsaved.StatusActiveFeature.Count && saved.StatusActiveFeature.Keys.All(FeatureObjectDics.ContainsKey));
         Hub.OnSetStatusFeature.Listen(this, OnSetStatusFeature);
         var shown = FeatureInHomeDataCurrent.StatusActiveFeature;
         foreach (var key in shown.Keys.ToList())

@@ -125,7 +125,8 @@ public sealed class NewFunctionManager : AppService<NewFunctionManager>
         ActiveFunctionNew([.. reached.Where(key => States.TryGetValue(key, out var status) && status == StatusFunctionNew.Inactive)]);
     }
 
-    private void LoadData() => FunctionNewDataCurrent = file.LoadData(FunctionNewData.ForNewPlayer(), saved => saved.StatusFunctionDict is not null);
+    private void LoadData() => FunctionNewDataCurrent = file.LoadData(
+        FunctionNewData.ForNewPlayer(), saved => saved.StatusFunctionDict.Count == Enum.GetValues<KeyFunction>().Length);
 
     private void OnSceneLoaded(string scene)
     {

@@ -58,7 +58,7 @@ public sealed class DailyShop : ShopSection
     private static bool IsValid(DailyShopData saved) =>
         StoredDate.IsValid(saved.DateCheckin)
         && (saved is { DateCheckin: 0, DailyShopItemDatas: [] } || FillsEveryCell(saved.DailyShopItemDatas))
-        && saved.DailyShopItemDatas.All(offer => Plausible.Amounts(offer.PriceShop.Value) && Plausible.Counts(offer.SaleOffPercent)
+        && saved.DailyShopItemDatas.All(offer => Plausible.Amounts(offer.PriceShop.Value) && Plausible.Counts(offer.SaleOffPercent, offer.RarityBGShopItem)
             && Plausible.Quantity(offer.BasicItemDetailData.ItemType, offer.BasicItemDetailData.Quantity))
         && saved.DailyShopItemDatas.Select(offer => offer.BasicItemDetailData)
             .All(goods => goods.Quantity > 0 && InventoryData.Instance.Describes(new(goods.SlotType, goods.Rarity, goods.EquipmentKindIndex, 1)));

@@ -12,7 +12,10 @@ public sealed class DailyDiscountCoreData
     public bool[] ItemClaimeds { get; set; } = [];
     public bool[] ItemGiftClaimeds { get; set; } = [];
 
-    public bool IsValid() => StoredDate.IsValid(CurrentDate) && Plausible.Amounts(PointPuchased);
+    /// <summary>A list shorter than its table would open its lost claims again.</summary>
+    public bool IsValid(DailyDiscountTable table) =>
+        StoredDate.IsValid(CurrentDate) && Plausible.Amounts(PointPuchased)
+        && ItemClaimeds.Length >= table.Offers.Length && ItemGiftClaimeds.Length >= table.Gifts.Length;
 }
 
 /// <summary>What is still wanted of the older version's file.</summary>

@@ -21,11 +21,16 @@ public sealed partial class DailyDiscountScreen : OfferPopup
 
     private void Load()
     {
-        data = file.LoadOrMigrate(
-            Common.DailyDiscountFileName, (DailyDiscountData older) => older.ToCore(), new(), saved => saved.IsValid());
-        data.ItemClaimeds = Utils.ChangeNewDataAndResize(table.Offers, data.ItemClaimeds);
-        data.ItemGiftClaimeds = Utils.ChangeNewDataAndResize(table.Gifts, data.ItemGiftClaimeds);
+        data = Fitted(file.LoadOrMigrate(
+            Common.DailyDiscountFileName, (DailyDiscountData older) => Fitted(older.ToCore()), new(), saved => saved.IsValid(table)));
         DataLoaded = true;
+    }
+
+    private DailyDiscountCoreData Fitted(DailyDiscountCoreData saved)
+    {
+        saved.ItemClaimeds = Utils.ChangeNewDataAndResize(table.Offers, saved.ItemClaimeds);
+        saved.ItemGiftClaimeds = Utils.ChangeNewDataAndResize(table.Gifts, saved.ItemGiftClaimeds);
+        return saved;
     }
 
     private void ResetDay()

@@ -17,7 +17,7 @@ public sealed class Gems : ShopSection
     protected override void OnStart() => this.WhenTimeIsKnown(() =>
     {
         GemsDataCurrent = file.LoadData(GemsDataCurrent, saved =>
-            saved.GemsDataItems.Length == gemItems.Length && saved.GemsDataItems.All(pack => pack.Quantity > 0 && Plausible.Amounts(pack.Quantity)));
+            saved.GemsDataItems.Length == gemItems.Length && saved.GemsDataItems.All(pack => pack.Quantity > 0 && Plausible.Amounts(pack.Quantity, pack.PriceShop.Value)));
         FinishLoading();
     });
 

@@ -57,6 +57,7 @@ public sealed class Gold : ShopSection
     private void LoadData() => GoldShopDataCurrent = file.LoadData(
         ReadTemplate(rewardMore: false),
         saved => StoredDate.IsValid(saved.CheckinTime)
+            && new[] { false, true }.Any(rewardMore => ReadTemplate(rewardMore).GoldDataItems.Length == saved.GoldDataItems.Length)
             && saved.GoldDataItems.All(pack => pack is { HoursPatrolQuantity: > 0, IndexSlot: >= 0 and < SlotCount }
             && Plausible.Counts(pack.HoursPatrolQuantity) && Plausible.Amounts(pack.PriceShop.Value)));
 

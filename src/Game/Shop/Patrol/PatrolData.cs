@@ -22,6 +22,7 @@ public sealed class PatrolData
 
     public bool IsValid() => StoredDate.IsValid(CheckinTime) && StoredDate.IsValid(PatrolStartTime)
         && Plausible.Counts(CaculItemsPatrolEarnedTime, PercentMore, QuickPatrolMore, QuickPatrolTimeByAds, QuickPatrolTimeByEnergy)
+        && ItemPatrolEarnedDict.Count == EmptyPile().Count && EmptyPile().Keys.All(ItemPatrolEarnedDict.ContainsKey)
         && ItemPatrolEarnedDict.All(entry => entry.Key == entry.Value.ItemType
             && Plausible.Quantity(entry.Key, entry.Value.Quantity) && Plausible.Quantity(entry.Key, entry.Value.QuantityEarned));
 

@@ -113,7 +113,7 @@ public sealed class IAPManager : AppService<IAPManager>, IStoreListener
 
     protected override void OnRegistered()
     {
-        PendinpIAPDatas = file.LoadData([], saved => saved.TrueForAll(record => record is { ProductId: not null, PurchaseToken: not null }));
+        PendinpIAPDatas = file.LoadData([], saved => saved.TrueForAll(record => record.LocalizedPrice >= 0));
         StoreController.Initialize(Content.Table<StoreProduct[]>("IAPProductCatalog"), this);
 
         // The screen that asked is gone with its scene; what it bought waits in the pending list.

@@ -15,7 +15,7 @@ public static class FavouriteSkills
         try
         {
             var text = Prefs.GetString(FavouriteSkillChoicePrefs);
-            var stored = text == "" ? [] : RecordJson.Read<List<FavouriteSkillData>>(text);
+            var stored = text == "" ? [] : RecordJson.ReadSave<List<FavouriteSkillData>>(text);
             return stored.TrueForAll(entry => entry is { Weight: >= LeastWeight and <= MostWeight }) ? stored : [];
         }
         catch (JsonException e)
