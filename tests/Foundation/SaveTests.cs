@@ -125,6 +125,38 @@ public sealed class SaveTests : FreshInstall
     }
 
     [Fact]
+    public void HeldSavesLandTogetherAndALandingCutShortIsFinishedAtTheNextStart()
+    {
+        var (gems, count) = (new SaveFile<int>("Gems"), new SaveFile<int>("Count", SaveStyle.Background));
+        gems.SaveData(1);
+        count.SaveData(1);
+        FileStore.Flush();
+        var before = Directory.GetFiles(FileStore.Folder).ToDictionary(path => path, File.ReadAllBytes);
+
+        FileStore.Hold();
+        gems.SaveData(2);
+        count.SaveData(2);
+        Assert.Equal((2, 2), (gems.LoadData(0), count.LoadData(0)));
+        Assert.All(before, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
+
+        // The disk takes the first file and refuses the second, as a kill between the two would leave them.
+        var refused = File.CreateSymbolicLink(Utils.GetFullPath("Count") + ".tmp", "/dev/full");
+        FileStore.Land();
+        AssertErrors(1);
+        refused.Delete();
+        var cutShort = Directory.GetFiles(FileStore.Folder).ToDictionary(path => path, File.ReadAllBytes);
+        Assert.Equal(before[Utils.GetFullPath("Count")], cutShort[Utils.GetFullPath("Count")]);
+
+        Engine.Stop();
+        Directory.GetFiles(FileStore.Folder).ToList().ForEach(File.Delete);
+        cutShort.ToList().ForEach(file => File.WriteAllBytes(file.Key, file.Value));
+        Restart();
+
+        Assert.Equal((2, 2), (gems.LoadData(0), count.LoadData(0)));
+        Assert.Equal(before.Keys.Order(), Directory.GetFiles(FileStore.Folder).Order());
+    }
+
+    [Fact]
     public void ARecordComesBackAsItWasSavedUnlessAnEnumerationIsOutOfRange()
     {
         var file = new SaveFile<Gifts>("Gifts");

@@ -173,6 +173,12 @@ public static class FileStore
     /// <summary>False if the disk refused a file that is written before returning.</summary>
     private static bool Commit(Dictionary<string, Draft> drafts, bool isRetry = false)
     {
+        // What the disk refused before goes along, so that the journal always holds all that is not yet in its place.
+        foreach (var (refused, bytes) in Unwritten)
+        {
+            drafts.TryAdd(refused, new(bytes, InBackground: false));
+        }
+
         var files = drafts.ToDictionary(pair => pair.Key, pair => pair.Value.Bytes);
         Landing?.Invoke(files);
         if (drafts.Count == 1 && drafts.Single() is var (path, draft))
@@ -209,22 +215,23 @@ public static class FileStore
         return true;
     }
 
-    // The journal is written whole before any file is touched, and gone only once all of them are done, so a start finds it
+    // The journal is written whole before any file is touched, and gone only once all of them are in place, so a start finds it
     // whenever a landing was cut short, and finishes it.
     private static void Apply(Dictionary<string, byte[]?> files, byte[] journal, bool isRetry)
     {
         if (!Replace(JournalPath, journal, isRetry, isKept: false))
         {
             files.Where(file => file.Value is not null).ToList().ForEach(file => Unwritten[file.Key] = file.Value!);
-            return;
         }
-
-        WriteFiles(files, isRetry);
-        File.Delete(JournalPath);
+        else if (WriteFiles(files, isRetry))
+        {
+            File.Delete(JournalPath);
+        }
     }
 
-    private static void WriteFiles(Dictionary<string, byte[]?> files, bool isRetry = false)
+    private static bool WriteFiles(Dictionary<string, byte[]?> files, bool isRetry = false)
     {
+        var isWhole = true;
         foreach (var (path, bytes) in files)
         {
             if (bytes is null)
@@ -233,18 +240,22 @@ public static class FileStore
             }
             else
             {
-                Replace(path, bytes, isRetry);
+                isWhole &= Replace(path, bytes, isRetry);
             }
         }
+
+        return isWhole;
     }
 
     private static void FinishLanding()
     {
         if (TryLoad(JournalPath, Decode, out var files))
         {
-            WriteFiles(files);
-            File.Delete(JournalPath);
-            Log.Info($"Finished a landing of {files.Count} files that was cut short.");
+            Log.Info($"Finishing a landing of {files.Count} files that was cut short.");
+            if (WriteFiles(files))
+            {
+                File.Delete(JournalPath);
+            }
         }
     }
 
