@@ -183,21 +183,19 @@ public static class FileStore
         Landing?.Invoke(files);
         if (drafts.Count == 1 && drafts.Single() is var (path, draft))
         {
-            if (draft.Bytes is null)
+            if (draft.InBackground)
             {
-                Finish(path);
-                File.Delete(path);
+                Enqueue([path], () => Replace(path, draft.Bytes!, isRetry));
+                return true;
             }
-            else if (draft.InBackground)
+
+            WaitForLine();
+            if (draft.Bytes is not null)
             {
-                Enqueue([path], () => Replace(path, draft.Bytes, isRetry));
-            }
-            else
-            {
-                Finish(path);
                 return Replace(path, draft.Bytes, isRetry);
             }
 
+            File.Delete(path);
             return true;
         }
 
