@@ -101,6 +101,17 @@ public static class FileStore
         return true;
     }
 
+    /// <summary>
+    /// Replaces a file before returning, whatever is held, and is not tried again: for what is not the player's, where a failure
+    /// must be known at once.
+    /// </summary>
+    public static bool WriteNow(string path, byte[] bytes)
+    {
+        Landing?.Invoke(new Dictionary<string, byte[]?> { [path] = bytes });
+        WaitForLine();
+        return !Untouchable.Contains(path) && Replace(path, bytes, isKept: false);
+    }
+
     /// <summary>Replaces a file off the main thread, after the earlier writes.</summary>
     public static void WriteInBackground(string path, byte[] bytes)
     {
@@ -173,6 +184,8 @@ public static class FileStore
     /// <summary>False if the disk refused a file that is written before returning.</summary>
     private static bool Commit(Dictionary<string, Draft> drafts, bool isRetry = false)
     {
+        isRetry |= drafts.All(draft => IsRefused(draft.Key, draft.Value.Bytes));
+
         // What the disk refused before goes along, so that the journal always holds all that is not yet in its place.
         foreach (var (refused, bytes) in Unwritten)
         {
@@ -337,12 +350,13 @@ public static class FileStore
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            var isNews = !isRetry && !IsRefused(path, bytes);
             if (isKept)
             {
                 Unwritten[path] = bytes;
             }
 
-            if (!isRetry)
+            if (isNews)
             {
                 Log.Error($"Could not write {path}: {error.Message}");
             }
@@ -350,6 +364,8 @@ public static class FileStore
             return false;
         }
     }
+
+    private static bool IsRefused(string path, byte[]? bytes) => Unwritten.TryGetValue(path, out var refused) && ReferenceEquals(refused, bytes);
 
     private static void MoveAside(string path, string reason)
     {
