@@ -28,7 +28,21 @@ public static class Engine
         Stage.Open();
     }
 
+    /// <summary>One step. What it saves lands at its end, all together, so that a kill finds the files as they were between two steps.</summary>
     public static void Step()
+    {
+        FileStore.Hold();
+        try
+        {
+            RunStep();
+        }
+        finally
+        {
+            FileStore.Land();
+        }
+    }
+
+    private static void RunStep()
     {
         Time.Advance(Interlude is { IsActive: true } ? 0 : Time.Scale);
         while (completions.TryDequeue(out var completion))

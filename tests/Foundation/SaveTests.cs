@@ -1,6 +1,7 @@
 using System.Text;
 using Drevanth.Game;
 using Drevanth.Game.Progression.Evolution;
+using Drevanth.Game.Shop.Purchases;
 
 namespace Drevanth.Tests.Foundation;
 
@@ -125,6 +126,38 @@ public sealed class SaveTests : FreshInstall
     }
 
     [Fact]
+    public void HeldSavesLandTogetherAndALandingCutShortIsFinishedAtTheNextStart()
+    {
+        var (gems, count) = (new SaveFile<int>("Gems"), new SaveFile<int>("Count", SaveStyle.Background));
+        gems.SaveData(1);
+        count.SaveData(1);
+        FileStore.Flush();
+        var before = Directory.GetFiles(FileStore.Folder).ToDictionary(path => path, File.ReadAllBytes);
+
+        FileStore.Hold();
+        gems.SaveData(2);
+        count.SaveData(2);
+        Assert.Equal((2, 2), (gems.LoadData(0), count.LoadData(0)));
+        Assert.All(before, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
+
+        // The disk takes the first file and refuses the second, as a kill between the two would leave them.
+        var refused = File.CreateSymbolicLink(Utils.GetFullPath("Count") + ".tmp", "/dev/full");
+        FileStore.Land();
+        AssertErrors(1);
+        refused.Delete();
+        var cutShort = Directory.GetFiles(FileStore.Folder).ToDictionary(path => path, File.ReadAllBytes);
+        Assert.Equal(before[Utils.GetFullPath("Count")], cutShort[Utils.GetFullPath("Count")]);
+
+        Engine.Stop();
+        Directory.GetFiles(FileStore.Folder).ToList().ForEach(File.Delete);
+        cutShort.ToList().ForEach(file => File.WriteAllBytes(file.Key, file.Value));
+        Restart();
+
+        Assert.Equal((2, 2), (gems.LoadData(0), count.LoadData(0)));
+        Assert.Equal(before.Keys.Order(), Directory.GetFiles(FileStore.Folder).Order());
+    }
+
+    [Fact]
     public void ARecordComesBackAsItWasSaved()
     {
         var file = new SaveFile<Gifts>("Gifts");
@@ -154,6 +187,16 @@ public sealed class SaveTests : FreshInstall
         Assert.Equal([false, false], file.LoadData(new Gifts()).Claimed);
         Assert.True(File.Exists(Utils.GetFullPath("Gifts") + ".bad"));
         Assert.Single(Warnings);
+    }
+
+    [Fact]
+    public void APaymentSavedBeforeItCouldBeBookedStillLoads()
+    {
+        var file = new SaveFile<List<IAPData>>("Pending");
+        PlantSave("Pending", """[{"ProductId":"gems_1","PurchaseToken":"t1","Receipt":"r","LocalizedPrice":1.99,"IsoCurrencyCode":"USD"}]""");
+
+        Assert.Equal(("t1", false), Assert.Single(file.LoadData([])) is var payment ? (payment.PurchaseToken, payment.IsGranted) : default);
+        Assert.Empty(Warnings);
     }
 
     [Fact]

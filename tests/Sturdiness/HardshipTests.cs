@@ -1,4 +1,5 @@
 using System.Globalization;
+using Drevanth.Game.Shop.Purchases;
 using Drevanth.Playtest.Sturdiness;
 
 namespace Drevanth.Tests.Sturdiness;
@@ -50,6 +51,67 @@ public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFol
         static void Delay(StoreProduct paid) =>
             Enumerable.Repeat(new byte[1 << 20], 50).ToList()
                 .ForEach(bytes => FileStore.WriteInBackground(Utils.GetFullPath("InventoryData"), bytes));
+    }
+
+    /// <summary>A kill can come between any two writes that land apart: the grant and the mark of its claim must land as one.</summary>
+    [Theory]
+    [InlineData(1, "DailyRewardCore")]
+    [InlineData(2, "RookieLoginGiftsCore")]
+    [InlineData(4, "ServerLaunchChallengeCore")]
+    [InlineData(5, "GrowthFundCore")]
+    [InlineData(6, "MonthlyCardCore")]
+    [InlineData(7, "ChapterChestData")]
+    [InlineData(0, "Patrol")]
+    public void AClaimAndItsGrantLandAsOne(int claim, string mark)
+    {
+        using var game = Fortune.RichPlayer(new SessionOptions(), chapters: 8);
+        game.SetDate(game.Now.AddDays(1));
+        game.PassMidnight();
+        List<string[]> landings = [];
+        void Record(IReadOnlyDictionary<string, byte[]?> files) => landings.Add([.. files.Keys.Select(Path.GetFileNameWithoutExtension)!]);
+        FileStore.Landing += Record;
+        try
+        {
+            Assert.True(Errands.Run(game, Errands.Claims[claim]));
+        }
+        finally
+        {
+            FileStore.Landing -= Record;
+        }
+
+        var grants = landings.FindAll(files => files.Contains("UserInfo"));
+        Assert.NotEmpty(grants);
+        Assert.All(grants, files => Assert.Contains(mark, files));
+    }
+
+    [Fact]
+    public void APurchaseGrantedJustBeforeAKillIsConfirmedAtTheNextStartAndNotPaidAgain()
+    {
+        Dictionary<string, byte[]>? atConfirmation = null;
+        var options = new SessionOptions { Customise = WitnessedStore.Installer(_ => { }, _ => atConfirmation ??= Files()) };
+        using var game = Fortune.RichPlayer(options, chapters: 1);
+        Assert.True(Errands.Run(game, Errands.Purchases[0]));
+
+        // The process dies as the store is about to hear of the grant: the files are as they were at that moment.
+        game.Restart(whileClosed: () =>
+        {
+            Files().Keys.ToList().ForEach(File.Delete);
+            atConfirmation!.ToList().ForEach(file => File.WriteAllBytes(file.Key, file.Value));
+        });
+        var owned = Holdings.Count();
+        game.GoHome();
+
+        Assert.False(IAPManager.Instance.IsPending("gem1"));
+        Assert.Empty(IAPManager.Instance.PendinpIAPDatas);
+        game.Tap("ShopTab");
+        game.Tap("GemPack1");
+        game.Step(4);
+        Assert.True(game.CanTap("StoreBuy"));
+        Assert.Equal(owned, Holdings.Count());
+
+        static Dictionary<string, byte[]> Files() =>
+            Directory.GetFiles(FileStore.Folder).Where(path => Path.GetExtension(path) is ".txt" or ".json")
+                .ToDictionary(path => path, File.ReadAllBytes);
     }
 
     [Theory]

@@ -1,11 +1,18 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 
 namespace Drevanth.Platform.Storage;
 
-/// <summary>Whole-file reads and writes. A file is replaced atomically, and whoever touches it first waits for its pending writes.</summary>
+/// <summary>
+/// Whole-file reads and writes. A file is replaced atomically, and whoever touches it first waits for its pending writes.
+/// While held, writes wait in memory and then land together: a process killed at any moment leaves all of them or none.
+/// </summary>
 public static class FileStore
 {
+    private const string JournalName = "landing.journal";
+    private static readonly byte[] JournalMark = "DRVJ1"u8.ToArray();
+
     private static readonly Dictionary<string, Task> PendingWrites = [];
 
     // Damaged files that could not be moved aside: they may still be rescued, so nothing overwrites them.
@@ -14,19 +21,41 @@ public static class FileStore
     // What the disk refused, kept for another try in case it has room again.
     private static readonly ConcurrentDictionary<string, byte[]> Unwritten = [];
 
+    // The writes since Hold, by path, the latest of each; null bytes remove the file.
+    private static readonly Dictionary<string, Draft> Held = [];
+    private static bool isHolding;
+
+    // Every background write joins one line, so that the disk only ever shows a whole number of landings.
+    private static Task lastInLine = Task.CompletedTask;
+
     /// <summary>The data folder of this installation.</summary>
     public static string Folder { get; private set; } = "";
+
+    /// <summary>Told of each landing, before any of it is written: the files and their new bytes, null for a removal.</summary>
+    public static event Action<IReadOnlyDictionary<string, byte[]?>>? Landing;
+
+    private static string JournalPath => PathOf(JournalName);
 
     public static string PathOf(string fileName) => Path.Combine(Folder, fileName);
 
     public static bool Exists(string path)
     {
+        if (Held.TryGetValue(path, out var draft))
+        {
+            return draft.Bytes is not null;
+        }
+
         Finish(path);
         return File.Exists(path);
     }
 
     public static byte[] Read(string path)
     {
+        if (Held.TryGetValue(path, out var draft))
+        {
+            return draft.Bytes ?? throw new FileNotFoundException("It was removed.", path);
+        }
+
         Finish(path);
         return File.ReadAllBytes(path);
     }
@@ -48,19 +77,42 @@ public static class FileStore
         catch (Exception error)
         {
             // Damage can trip a parser or a range check in any way at all, and none of them may keep the game from starting.
+            Held.Remove(path);
             MoveAside(path, error.Message);
             return false;
         }
     }
 
-    /// <summary>Replaces a file before returning. A failure is logged and leaves the old file.</summary>
+    /// <summary>Replaces a file before returning, or when held, at the landing. A failure is logged and leaves the old file.</summary>
     public static bool Write(string path, byte[] bytes)
     {
-        Finish(path);
-        return !Untouchable.Contains(path) && Replace(path, bytes);
+        if (Untouchable.Contains(path))
+        {
+            return false;
+        }
+
+        var draft = new Draft(bytes, InBackground: false);
+        if (!isHolding)
+        {
+            return Commit(new() { [path] = draft });
+        }
+
+        Held[path] = draft;
+        return true;
     }
 
-    /// <summary>Replaces a file off the main thread, after the earlier writes of the same file.</summary>
+    /// <summary>
+    /// Replaces a file before returning, whatever is held, and is not tried again: for what is not the player's, where a failure
+    /// must be known at once.
+    /// </summary>
+    public static bool WriteNow(string path, byte[] bytes)
+    {
+        Landing?.Invoke(new Dictionary<string, byte[]?> { [path] = bytes });
+        WaitForLine();
+        return !Untouchable.Contains(path) && Replace(path, bytes, isKept: false);
+    }
+
+    /// <summary>Replaces a file off the main thread, after the earlier writes.</summary>
     public static void WriteInBackground(string path, byte[] bytes)
     {
         if (Untouchable.Contains(path))
@@ -68,34 +120,208 @@ public static class FileStore
             return;
         }
 
-        var earlier = PendingWrites.GetValueOrDefault(path, Task.CompletedTask);
-        PendingWrites[path] = earlier.ContinueWith(_ => Replace(path, bytes), TaskScheduler.Default);
+        Keep(path, new(bytes, InBackground: true));
     }
 
     /// <summary>Removes a file if there is one.</summary>
-    public static void Delete(string path)
+    public static void Delete(string path) => Keep(path, new(null, InBackground: false));
+
+    /// <summary>From now until <see cref="Land"/>, writes wait in memory. Reads see them.</summary>
+    public static void Hold() => isHolding = true;
+
+    /// <summary>Writes all that waited, as one: after a kill at any moment, either every file has its new content or none has.</summary>
+    public static void Land()
     {
-        Finish(path);
-        File.Delete(path);
+        isHolding = false;
+        LandHeld();
     }
 
-    /// <summary>Waits until every background write is on disk, and tries the failed writes once more.</summary>
+    /// <summary>Lands what is held, waits until every background write is on disk, and tries the failed writes once more.</summary>
     public static void Flush()
     {
-        Task.WaitAll(PendingWrites.Values);
-        PendingWrites.Clear();
-        foreach (var (path, bytes) in Unwritten)
+        LandHeld();
+        WaitForLine();
+        if (!Unwritten.IsEmpty)
         {
-            Replace(path, bytes, isRetry: true);
+            var retry = Unwritten.ToDictionary(unwritten => unwritten.Key, unwritten => new Draft(unwritten.Value, InBackground: false));
+            Commit(retry, isRetry: true);
         }
     }
 
     internal static void Open(string folder)
     {
         Unwritten.Clear();
+        Held.Clear();
+        isHolding = false;
         Flush();
         Untouchable.Clear();
         Folder = folder;
+        FinishLanding();
+    }
+
+    private static void Keep(string path, Draft draft)
+    {
+        if (isHolding)
+        {
+            Held[path] = draft;
+        }
+        else
+        {
+            Commit(new() { [path] = draft });
+        }
+    }
+
+    private static void LandHeld()
+    {
+        if (Held.Count > 0)
+        {
+            var drafts = new Dictionary<string, Draft>(Held);
+            Held.Clear();
+            Commit(drafts);
+        }
+    }
+
+    /// <summary>False if the disk refused a file that is written before returning.</summary>
+    private static bool Commit(Dictionary<string, Draft> drafts, bool isRetry = false)
+    {
+        isRetry |= drafts.All(draft => IsRefused(draft.Key, draft.Value.Bytes));
+
+        // What the disk refused before goes along, so that the journal always holds all that is not yet in its place.
+        foreach (var (refused, bytes) in Unwritten)
+        {
+            drafts.TryAdd(refused, new(bytes, InBackground: false));
+        }
+
+        var files = drafts.ToDictionary(pair => pair.Key, pair => pair.Value.Bytes);
+        Landing?.Invoke(files);
+        if (drafts.Count == 1 && drafts.Single() is var (path, draft))
+        {
+            if (draft.InBackground)
+            {
+                Enqueue([path], () => Replace(path, draft.Bytes!, isRetry));
+                return true;
+            }
+
+            WaitForLine();
+            if (draft.Bytes is not null)
+            {
+                return Replace(path, draft.Bytes, isRetry);
+            }
+
+            File.Delete(path);
+            return true;
+        }
+
+        var journal = Encode(files);
+        if (drafts.Values.All(draft => draft.InBackground))
+        {
+            Enqueue(files.Keys, () => Apply(files, journal, isRetry));
+        }
+        else
+        {
+            WaitForLine();
+            Apply(files, journal, isRetry);
+        }
+
+        return true;
+    }
+
+    // The journal is written whole before any file is touched, and gone only once all of them are in place, so a start finds it
+    // whenever a landing was cut short, and finishes it.
+    private static void Apply(Dictionary<string, byte[]?> files, byte[] journal, bool isRetry)
+    {
+        if (!Replace(JournalPath, journal, isRetry, isKept: false))
+        {
+            files.Where(file => file.Value is not null).ToList().ForEach(file => Unwritten[file.Key] = file.Value!);
+        }
+        else if (WriteFiles(files, isRetry))
+        {
+            File.Delete(JournalPath);
+        }
+    }
+
+    private static bool WriteFiles(Dictionary<string, byte[]?> files, bool isRetry = false)
+    {
+        var isWhole = true;
+        foreach (var (path, bytes) in files)
+        {
+            if (bytes is null)
+            {
+                File.Delete(path);
+            }
+            else
+            {
+                isWhole &= Replace(path, bytes, isRetry);
+            }
+        }
+
+        return isWhole;
+    }
+
+    private static void FinishLanding()
+    {
+        if (TryLoad(JournalPath, Decode, out var files))
+        {
+            Log.Info($"Finishing a landing of {files.Count} files that was cut short.");
+            if (WriteFiles(files))
+            {
+                File.Delete(JournalPath);
+            }
+        }
+    }
+
+    private static byte[] Encode(Dictionary<string, byte[]?> files)
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = new BinaryWriter(buffer, Encoding.UTF8, leaveOpen: true))
+        {
+            writer.Write(JournalMark);
+            writer.Write(files.Count);
+            foreach (var (path, bytes) in files)
+            {
+                writer.Write(Path.GetRelativePath(Folder, path));
+                writer.Write(bytes?.Length ?? -1);
+                writer.Write(bytes ?? []);
+            }
+
+            writer.Write(JournalMark);
+        }
+
+        return buffer.ToArray();
+    }
+
+    private static Dictionary<string, byte[]?> Decode(byte[] journal)
+    {
+        using var reader = new BinaryReader(new MemoryStream(journal), Encoding.UTF8);
+        var files = new Dictionary<string, byte[]?>();
+        if (!reader.ReadBytes(JournalMark.Length).SequenceEqual(JournalMark))
+        {
+            throw new InvalidDataException("It is not a journal.");
+        }
+
+        for (var count = reader.ReadInt32(); files.Count < count;)
+        {
+            var path = PathOf(reader.ReadString());
+            var length = reader.ReadInt32();
+            files[path] = length < 0 ? null : reader.ReadBytes(length);
+        }
+
+        return reader.ReadBytes(JournalMark.Length).SequenceEqual(JournalMark) ? files : throw new InvalidDataException("It is cut short.");
+    }
+
+    private static void Enqueue(IEnumerable<string> paths, Action write)
+    {
+        lastInLine = lastInLine.ContinueWith(_ => write(), TaskScheduler.Default);
+        foreach (var path in paths)
+        {
+            PendingWrites[path] = lastInLine;
+        }
+    }
+
+    private static void WaitForLine()
+    {
+        lastInLine.Wait();
+        PendingWrites.Clear();
     }
 
     private static void Finish(string path)
@@ -106,7 +332,7 @@ public static class FileStore
         }
     }
 
-    private static bool Replace(string path, byte[] bytes, bool isRetry = false)
+    private static bool Replace(string path, byte[] bytes, bool isRetry = false, bool isKept = true)
     {
         var draft = path + ".tmp";
         try
@@ -124,8 +350,13 @@ public static class FileStore
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Unwritten[path] = bytes;
-            if (!isRetry)
+            var isNews = !isRetry && !IsRefused(path, bytes);
+            if (isKept)
+            {
+                Unwritten[path] = bytes;
+            }
+
+            if (isNews)
             {
                 Log.Error($"Could not write {path}: {error.Message}");
             }
@@ -133,6 +364,8 @@ public static class FileStore
             return false;
         }
     }
+
+    private static bool IsRefused(string path, byte[]? bytes) => Unwritten.TryGetValue(path, out var refused) && ReferenceEquals(refused, bytes);
 
     /// <summary>Keeps a file that cannot be used as NAME.bad, so that the next start finds it neither used nor lost.</summary>
     public static void MoveAside(string path, string reason)
@@ -154,4 +387,6 @@ public static class FileStore
             Log.Error($"{path} cannot be used ({reason}) or moved ({error.Message}). It will not be saved over.");
         }
     }
+
+    private sealed record Draft(byte[]? Bytes, bool InBackground);
 }

@@ -28,7 +28,7 @@ public static class ResourceStore
     public static bool Write(string resource, byte[] bytes)
     {
         var (file, stamp) = PathsOf(resource);
-        return FileStore.Write(file, bytes) && FileStore.Write(stamp, Stamp(resource, bytes));
+        return FileStore.WriteNow(file, bytes) && FileStore.WriteNow(stamp, Stamp(resource, bytes));
     }
 
     private static (string File, string Stamp) PathsOf(string resource)

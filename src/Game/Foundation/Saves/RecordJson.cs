@@ -94,7 +94,9 @@ public static class RecordJson
 
             if (exact)
             {
-                property.Required = IsNullable(member) ? Required.AllowNull : Required.Always;
+                property.Required = member.IsDefined(typeof(AddedLaterAttribute))
+                    ? Required.Default
+                    : IsNullable(member) ? Required.AllowNull : Required.Always;
             }
 
             return property;

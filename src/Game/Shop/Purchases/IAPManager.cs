@@ -47,14 +47,14 @@ public sealed class IAPManager : AppService<IAPManager>, IStoreListener
         }
     }
 
-    public bool IsPending(string productId) => PendinpIAPDatas.Exists(record => record.ProductId == productId);
+    public bool IsPending(string productId) => PendinpIAPDatas.Exists(record => IsOwed(record, productId));
 
     /// <summary>An empty record if there is none.</summary>
-    public IAPData GetPendingData(string productId) => PendinpIAPDatas.Find(record => record.ProductId == productId);
+    public IAPData GetPendingData(string productId) => PendinpIAPDatas.Find(record => IsOwed(record, productId));
 
     /// <summary>Null if there are none.</summary>
     public List<IAPData>? GetPendingDatas(string productId) =>
-        IsPending(productId) ? PendinpIAPDatas.FindAll(record => record.ProductId == productId) : null;
+        IsPending(productId) ? PendinpIAPDatas.FindAll(record => IsOwed(record, productId)) : null;
 
     public void AddItemPending(StoreProduct product)
     {
@@ -63,6 +63,14 @@ public sealed class IAPManager : AppService<IAPManager>, IStoreListener
             PendinpIAPDatas.Add(Utils.ConvertIAPDataFromProductData(product));
             file.SaveData(PendinpIAPDatas);
         }
+    }
+
+    /// <summary>Books a purchase as granted, in the same landing as its grant, before the store is told.</summary>
+    public void MarkGranted(IAPData purchase)
+    {
+        PendinpIAPDatas.RemoveAll(record => record.PurchaseToken == purchase.PurchaseToken);
+        PendinpIAPDatas.Add(purchase with { IsGranted = true });
+        file.SaveData(PendinpIAPDatas);
     }
 
     public void RemoveItemPending(string purchaseToken) => RemovePending(record => record.PurchaseToken == purchaseToken);
@@ -75,13 +83,24 @@ public sealed class IAPManager : AppService<IAPManager>, IStoreListener
 
     public bool IsPurchasedProductDeferred(StoreProduct product) => GetPurchaseState(product) == PurchaseState.Deferred;
 
-    // A payment that the store no longer knows will never come, and would block its offer for good.
-    void IStoreListener.OnInitialized() => RemovePending(record => StoreController.StateOf(record.PurchaseToken) == PurchaseState.None);
+    // A payment that the store no longer knows will never come, and would block its offer for good. One that was granted
+    // before the store heard of it (the game was stopped in between) is confirmed now.
+    void IStoreListener.OnInitialized()
+    {
+        PendinpIAPDatas.FindAll(record => record.IsGranted && StoreController.StateOf(record.PurchaseToken) == PurchaseState.Paid)
+            .ForEach(record => ConfirmPendingPurchase(record.ProductId));
+        RemovePending(record => record.IsGranted || StoreController.StateOf(record.PurchaseToken) == PurchaseState.None);
+    }
 
     void IStoreListener.OnPaid(StoreProduct product)
     {
         Log.Info($"ProcessPurchase ID: {product.Id}");
-        if (product.Id == requestedId && EndRequest() is { } handler)
+        if (PendinpIAPDatas.Exists(record => record.IsGranted && record.PurchaseToken == product.TransactionId))
+        {
+            ConfirmPendingPurchase(product.Id);
+            RemoveItemPending(product.TransactionId);
+        }
+        else if (product.Id == requestedId && EndRequest() is { } handler)
         {
             handler(StatusPurchaseComplated.Success, product);
         }
@@ -128,6 +147,8 @@ public sealed class IAPManager : AppService<IAPManager>, IStoreListener
         (requestedId, onPurchaseCompleted, AdsManager.Instance.IsShowCheckAOA) = (null, null, false);
         return handler;
     }
+
+    private static bool IsOwed(IAPData record, string productId) => record.ProductId == productId && !record.IsGranted;
 
     private void RemovePending(Predicate<IAPData> match)
     {

@@ -45,10 +45,11 @@ public static class Storefront
     {
         grant();
 
-        // Equipment and preferences are written in the background, and the store must not forget a payment before they are.
+        // The grant and its booking land as one, and the store must not forget a payment before they are on disk.
+        IAPManager.Instance.MarkGranted(record);
         FileStore.Flush();
-        IAPManager.Instance.RemoveItemPending(record.PurchaseToken);
         IAPManager.Instance.ConfirmPendingPurchase(record.ProductId);
+        IAPManager.Instance.RemoveItemPending(record.PurchaseToken);
         var log = LogManager.Instance;
         log.AttributionPurchaseEvent(record);
         Hub.OnTriggerAchievementsEvent.Raise(TypeEventAchievements.Purchase, 1);
