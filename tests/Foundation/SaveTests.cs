@@ -190,6 +190,27 @@ public sealed class SaveTests : FreshInstall
     }
 
     [Fact]
+    public void AJournalThatNamesAFileOutsideTheDataFolderIsKeptAside()
+    {
+        var outside = Path.Combine(Path.GetDirectoryName(FileStore.Folder)!, $"planted-{Guid.NewGuid():N}");
+        using (var journal = new BinaryWriter(File.Create(FileStore.PathOf("landing.journal"))))
+        {
+            journal.Write("DRVJ1"u8);
+            journal.Write(1);
+            journal.Write(Path.GetRelativePath(FileStore.Folder, outside));
+            journal.Write(1);
+            journal.Write((byte)1);
+            journal.Write("DRVJ1"u8);
+        }
+
+        Engine.Stop();
+        Restart();
+
+        Assert.False(File.Exists(outside));
+        Assert.True(File.Exists(FileStore.PathOf("landing.journal.bad")));
+    }
+
+    [Fact]
     public void APaymentSavedBeforeItCouldBeBookedStillLoads()
     {
         var file = new SaveFile<List<IAPData>>("Pending");

@@ -301,12 +301,21 @@ public static class FileStore
 
         for (var count = reader.ReadInt32(); files.Count < count;)
         {
-            var path = PathOf(reader.ReadString());
+            var path = InFolder(reader.ReadString());
             var length = reader.ReadInt32();
             files[path] = length < 0 ? null : reader.ReadBytes(length);
         }
 
         return reader.ReadBytes(JournalMark.Length).SequenceEqual(JournalMark) ? files : throw new InvalidDataException("It is cut short.");
+    }
+
+    // The journal is read back from the disk, so a damaged or planted one must not write anywhere but the data folder.
+    private static string InFolder(string name)
+    {
+        var path = Path.GetFullPath(PathOf(name));
+        return path.StartsWith(Path.GetFullPath(Folder) + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            ? path
+            : throw new InvalidDataException($"It names a file outside the data folder: {name}");
     }
 
     private static void Enqueue(IEnumerable<string> paths, Action write)
