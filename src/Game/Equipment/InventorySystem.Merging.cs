@@ -5,7 +5,8 @@ namespace Drevanth.Game.Equipment;
 // Carrying out merges. They trust the merge screen to have applied MergeRules.
 public sealed partial class InventorySystem
 {
-    private int[] inventoryIndexsToRemove = [];
+    /// <summary>The materials of the next merge, by their positions when they were picked.</summary>
+    public IReadOnlyList<int> InventoryIndexsToRemove { get; private set; } = [];
 
     public MergeStock CountStock() => new(ItemData.AllItems());
 
@@ -30,7 +31,9 @@ public sealed partial class InventorySystem
     public int IndexOfWorn(SlotType slot) => Bag.Count + (int)slot;
 
     /// <summary>Chooses the materials of the next merge, by their positions in the list as it is now.</summary>
-    public void SetInventoryIndexsToRemove(IEnumerable<int> requires) => inventoryIndexsToRemove = [.. requires];
+    public void SetInventoryIndexsToRemove(IEnumerable<int> requires) => InventoryIndexsToRemove = [.. requires];
+
+    public void ClearInventoryIndexsToRemove() => InventoryIndexsToRemove = [];
 
     public MergeRefund MergeItemOnEquipment(BaseItem baseItem)
     {
@@ -101,9 +104,9 @@ public sealed partial class InventorySystem
     private List<BaseItem> TakeMaterials(SlotType slot, int? alsoRemove)
     {
         // Every position is read before any is removed, so that a bad one changes nothing.
-        var (chosen, wornIndex) = (inventoryIndexsToRemove, IndexOfWorn(slot));
+        var (chosen, wornIndex) = (InventoryIndexsToRemove, IndexOfWorn(slot));
         List<BaseItem> materials = [.. chosen.Select(index => index == wornIndex ? Worn[slot] : Bag[index])];
-        inventoryIndexsToRemove = [];
+        ClearInventoryIndexsToRemove();
         foreach (var index in (alsoRemove is { } target ? chosen.Append(target) : chosen).OrderDescending())
         {
             _ = index == wornIndex ? TakeOff(slot) : TakeAt(index);

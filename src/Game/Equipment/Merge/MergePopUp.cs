@@ -30,7 +30,8 @@ public sealed partial class MergePopUp : Popup
         targetVisual.SetVisualData(target);
         foreach (var (place, item) in fodder.Index())
         {
-            LaunchFodder(item, fodder.Count == 1 ? Anchor.Bottom : new(place, 0), vibrato: fodder.Count + 1);
+            var single = fodder.Count == 1;
+            LaunchFodder(item, single ? Anchor.Bottom : new(place, 0), vibrato: fodder.Count + 1, single ? Ease.OutBounce : Ease.InBounce);
         }
 
         yield return Wait.Seconds(FlightSeconds);
@@ -68,11 +69,11 @@ public sealed partial class MergePopUp : Popup
         mergeFx.Skin = MergeFxDefaultSkin;
     }
 
-    private void LaunchFodder(BaseItem item, Vector2 corner, int vibrato)
+    private void LaunchFodder(BaseItem item, Vector2 corner, int vibrato, Ease shake)
     {
         var tile = fodderTiles.Add(new MergePanelVisualTargetResultItem().SetVisualData(item).Pin(corner));
         tile.MoveToWorld(targetVisual.WorldPosition, FlightSeconds).Linear();
-        tile.Animate(1, t => tile.Scaled(1 + ShakeStrength * (1 - t) * MathF.Sin(t * vibrato * MathF.Tau))).Linear();
+        tile.Animate(1, t => tile.Scaled(1 + ShakeStrength * (1 - t) * MathF.Sin(t * vibrato * MathF.Tau))).Ease(shake);
     }
 
     private IEnumerator<Wait> PlayMergeAll(List<BaseItem> results)

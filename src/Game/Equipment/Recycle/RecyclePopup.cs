@@ -15,17 +15,21 @@ public sealed partial class RecyclePopup : Popup
 
     private bool IsDowngrade => tabs.Selected == DownGradeTab;
 
-    private bool ExecuteButtonLocked => IsDowngrade ? !InventoryData.IsPlusGrade(Item.Rarity) : Item.ItemLevel < 2;
+    private bool ExecuteButtonLocked => IsDowngrade ? CheckItemAtLowestGrade() : CheckItemAtLowestLevel();
 
     public void ShowPopup(InventoryItemDisplayData record)
     {
         itemDisplayData = record;
         targetItem.SetVisualData(Item);
-        SelectTab(InventoryData.IsPlusGrade(Item.Rarity) ? DownGradeTab : LevelDownTab);
+        SelectTab(CheckItemAtLowestGrade() ? LevelDownTab : DownGradeTab);
         Show();
         window.Body.KillTweens();
         CommonTweener.TweenNormalObjectDefaultScale(window.Body.Scaled(OpeningScale));
     }
+
+    private bool CheckItemAtLowestGrade() => !InventoryData.IsPlusGrade(Item.Rarity);
+
+    private bool CheckItemAtLowestLevel() => Item.ItemLevel < 2;
 
     private void SelectTab(int selected)
     {
