@@ -122,7 +122,7 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void ThePiggyFillsInARunExpiresAndEmptiesWhenTheLastIsBought()
+    public void ThePiggyFillsInARunExpiresAndTheLastStaysFullWhenBought()
     {
         using var game = GameSession.AtHome();
         game.StartRun();
@@ -139,8 +139,8 @@ public sealed class OfferTests
         game.Collect("PiggyBankButton", "PiggyBankPopup/Buy", "StoreBuy");
         game.TapAll("PiggyBankButton");
         game.StepSeconds(2);
-        Assert.Equal((9000, PiggyBackPackType.XXL, 4200), (Gems, Piggy.PackCurrent, Piggy.CurentValue));
-        Assert.False(game.CanTap("PiggyBankPopup/Buy"));
+        Assert.Equal((9000, PiggyBackPackType.XXL, 9000), (Gems, Piggy.PackCurrent, Piggy.CurentValue));
+        Assert.True(game.CanTap("PiggyBankPopup/Buy"));
     }
 
     [Fact]
