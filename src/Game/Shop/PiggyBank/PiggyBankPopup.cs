@@ -16,7 +16,7 @@ public sealed partial class PiggyBankPopup : OfferPopup
 
     protected override void OnCreate()
     {
-        OpensOnceLoaded(KeyPopup.PiggyBank, Init);
+        OpensOnceLoaded(KeyPopup.PiggyBank, Init, Opening.ChimeAtOnce);
         this.WhenTimeIsKnown(andWhen: () => Piggy.DataLoaded, action: () =>
         {
             DataLoaded = true;
