@@ -25,7 +25,15 @@ public abstract class OfferPopup(int layer = Layers.Popup) : Popup(layer)
         }
     }
 
-    protected void OpensOnceLoaded(KeyPopup address, Action redraw, bool chime = true) => OpensOn(address, chime: false, open: () =>
+    /// <summary>The sound of opening: most popups chime a moment after they appear, a few as they appear.</summary>
+    protected enum Opening
+    {
+        Silent,
+        Chime,
+        ChimeAtOnce,
+    }
+
+    protected void OpensOnceLoaded(KeyPopup address, Action redraw, Opening sound = Opening.Chime) => OpensOn(address, chime: false, open: () =>
     {
         if (!DataLoaded)
         {
@@ -33,7 +41,15 @@ public abstract class OfferPopup(int layer = Layers.Popup) : Popup(layer)
             return;
         }
 
-        Chime(chime);
+        if (sound == Opening.ChimeAtOnce)
+        {
+            SoundManager.Instance.PlayEffectUIHome(SoundHomeName.TipsShow);
+        }
+        else
+        {
+            Chime(sound == Opening.Chime);
+        }
+
         Show();
         redraw();
     });

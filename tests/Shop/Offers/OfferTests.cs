@@ -4,6 +4,7 @@ using Drevanth.Game.Shell;
 using Drevanth.Game.Shop.DailyDiscount;
 using Drevanth.Game.Shop.Patrol;
 using Drevanth.Game.Shop.PiggyBank;
+using Drevanth.Platform.Audio.Synthesis;
 using static Drevanth.Tests.Shop.Offers.OfferSession;
 
 namespace Drevanth.Tests.Shop.Offers;
@@ -122,7 +123,7 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void ThePiggyFillsInARunExpiresAndEmptiesWhenTheLastIsBought()
+    public void ThePiggyFillsInARunExpiresAndTheLastStaysFullWhenBought()
     {
         using var game = GameSession.AtHome();
         game.StartRun();
@@ -139,8 +140,8 @@ public sealed class OfferTests
         game.Collect("PiggyBankButton", "PiggyBankPopup/Buy", "StoreBuy");
         game.TapAll("PiggyBankButton");
         game.StepSeconds(2);
-        Assert.Equal((9000, PiggyBackPackType.XXL, 4200), (Gems, Piggy.PackCurrent, Piggy.CurentValue));
-        Assert.False(game.CanTap("PiggyBankPopup/Buy"));
+        Assert.Equal((9000, PiggyBackPackType.XXL, 9000), (Gems, Piggy.PackCurrent, Piggy.CurentValue));
+        Assert.True(game.CanTap("PiggyBankPopup/Buy"));
     }
 
     [Fact]
@@ -168,9 +169,45 @@ public sealed class OfferTests
         Assert.True(IsLit(KeyFunction.AmazingGift));
     }
 
+    [Theory]
+    [InlineData("DailyDiscountButton", true)]
+    [InlineData("AmazingGiftButton", true)]
+    [InlineData("PiggyBankButton", true)]
+    [InlineData("GrowthFundButton", false)]
+    public void AnOfferChimesAsItOpensOrAMomentLater(string feature, bool atOnce)
+    {
+        var speakers = new Speakers();
+        using var game = GameSession.AtHome(new() { Customise = host => host with { Audio = speakers } });
+        game.UnlockEverything();
+        var chime = SoundManager.Instance.SoundHomeDict[SoundHomeName.TipsShow];
+        speakers.Effects.Clear();
+
+        game.Tap(feature);
+        Assert.Equal(atOnce, speakers.Effects.Contains(chime));
+        game.StepSeconds(0.5f);
+        Assert.Single(speakers.Effects, chime);
+    }
+
     private static (int Percent, int QuickPatrols, int MaxEnergy, bool NoAds) Perks(GameSession game)
     {
         var patrol = game.Find<PopupPatrol>().PatrolDataCurrent;
         return (patrol.PercentMore, patrol.QuickPatrolTimeByEnergy, UserInfoSystem.Instance.GetMaxEnergy(), AdsManager.Instance.IsRemoveAds);
+    }
+
+    private sealed class Speakers : IAudioDevice
+    {
+        public List<Sound> Effects { get; } = [];
+
+        public float MusicVolume { get; set; }
+
+        public void PlayMusic(Score? piece)
+        {
+        }
+
+        public void PlayEffect(Sound sound, float pitch, float volume) => Effects.Add(sound);
+
+        public void StopEffects()
+        {
+        }
     }
 }

@@ -31,7 +31,7 @@ public sealed class AmazingGiftsScreen : OfferPopup
         CheckNoty();
         this.WhenTimeIsKnown(() => DataLoaded = true);
         Hub.OnTriggerAchievementsEvent.Listen(this, OnTriggerEvent);
-        OpensOnceLoaded(KeyPopup.AmazingGift, Init);
+        OpensOnceLoaded(KeyPopup.AmazingGift, Init, Opening.ChimeAtOnce);
     }
 
     private void OnTriggerEvent(TypeEventAchievements type, int value)

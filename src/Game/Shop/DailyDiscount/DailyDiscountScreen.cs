@@ -14,7 +14,7 @@ public sealed partial class DailyDiscountScreen : OfferPopup
 
     protected override void OnCreate()
     {
-        OpensOnceLoaded(KeyPopup.DailyDiscount, Rebuild);
+        OpensOnceLoaded(KeyPopup.DailyDiscount, Rebuild, Opening.ChimeAtOnce);
         Hub.OnEventCountTimeSystem.Listen(this, ShowCountdown);
         this.RunDaily(Load, () => data.CurrentDate, ResetDay, CheckNoty);
     }

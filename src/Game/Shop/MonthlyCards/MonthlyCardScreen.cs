@@ -22,7 +22,7 @@ public sealed class MonthlyCardScreen : OfferPopup
 
     protected override void OnStart()
     {
-        OpensOnceLoaded(KeyPopup.MonthlyCard, Init, chime: false);
+        OpensOnceLoaded(KeyPopup.MonthlyCard, Init, Opening.Silent);
         this.RunDaily(Load, () => data.CheckinTime, SetupNewDay, CheckNoty);
     }
 

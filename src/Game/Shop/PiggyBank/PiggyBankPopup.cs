@@ -16,7 +16,7 @@ public sealed partial class PiggyBankPopup : OfferPopup
 
     protected override void OnCreate()
     {
-        OpensOnceLoaded(KeyPopup.PiggyBank, Init);
+        OpensOnceLoaded(KeyPopup.PiggyBank, Init, Opening.ChimeAtOnce);
         this.WhenTimeIsKnown(andWhen: () => Piggy.DataLoaded, action: () =>
         {
             DataLoaded = true;
@@ -74,15 +74,18 @@ public sealed partial class PiggyBankPopup : OfferPopup
 
     private void Smash()
     {
-        var wasLast = Piggy.IsLastPack;
         SoundManager.Instance.PlayEffectUIHome(SoundHomeName.PiggyBreak);
         PopupClaim.GrantAsListed(Piggy.Pack.BasicItemDetailData);
-        Piggy.StartNextPack();
-        Init();
-        if (wasLast)
+
+        // The last piggy stays full and on sale.
+        if (Piggy.IsLastPack)
         {
             Hide();
+            return;
         }
+
+        Piggy.StartNextPack();
+        Init();
     }
 
     private void AddValuePig()

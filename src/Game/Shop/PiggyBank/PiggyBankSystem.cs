@@ -32,10 +32,9 @@ public sealed class PiggyBankSystem : AppService<PiggyBankSystem>
         }
     }
 
-    /// <summary>The last pack follows itself.</summary>
     public void StartNextPack()
     {
-        Data.PackCurrent += IsLastPack ? 0 : 1;
+        Data.PackCurrent++;
         (Data.CurentValue, Data.PrevValue, Data.DateStartPack) = (Pack.StartGem, Pack.StartGem, Utils.GetCurrntTime());
         Save();
     }
