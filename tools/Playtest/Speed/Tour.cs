@@ -15,8 +15,10 @@ internal sealed class Tour(GameSession game, WatchedWindow window)
 {
     private const double SkillPatienceSeconds = 12;
 
-    // Ways back, and ways out of the home screen, which would end the tour of it.
+    // Ways back out of whatever a control opened, the Home tab last.
     private static readonly string[] Ways = ["StoreCancel", "AdClose", "Close", "Back", "CloseMenu", "HomeTab"];
+
+    // Controls that leave for a run, which would end the tour of the home screen.
     private static readonly HashSet<string> Departures = ["Start", "StartMine", "Begin", "Resume"];
 
     private static readonly Vector2Int FoeOffset = new(0, 4);
