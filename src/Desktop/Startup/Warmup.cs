@@ -1,4 +1,7 @@
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 using Drevanth.Desktop.Rasterising;
 using Drevanth.Game;
@@ -37,5 +40,68 @@ public static class Warmup
                 }
             }
         }
+
+        foreach (var assembly in assemblies)
+        {
+            CompileInstantiations(assembly);
+        }
     }
+
+    // A generic type or method is compiled anew for each value type that it is given. Those that the code names, such as
+    // List<Vector2Int> or Select<SkillType, int>, would otherwise be compiled in the middle of the first run.
+    private static void CompileInstantiations(Assembly assembly)
+    {
+        using var file = File.OpenRead(assembly.Location);
+        using var image = new PEReader(file);
+        var metadata = image.GetMetadataReader();
+        var types = new HashSet<Type>();
+        var references = metadata.MemberReferences
+            .Where(reference => metadata.GetMemberReference(reference).Parent.Kind == HandleKind.TypeSpecification)
+            .Select(reference => MetadataTokens.GetToken(reference));
+        foreach (var token in references.Concat(MethodSpecifications(metadata)))
+        {
+            // Members of the game's own generic types, named in terms of their parameters, cannot be resolved alone.
+            if (Resolve(assembly.ManifestModule, token) is { ContainsGenericParameters: false } method)
+            {
+                Prepare(method);
+                if (method.DeclaringType is { IsConstructedGenericType: true } type && types.Add(type))
+                {
+                    Array.ForEach([.. type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))], Prepare);
+                }
+            }
+        }
+    }
+
+    private static MethodBase? Resolve(Module module, int token)
+    {
+        try
+        {
+            return module.ResolveMember(token) as MethodBase;
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    private static void Prepare(MethodBase method)
+    {
+        if (method.IsAbstract || method.ContainsGenericParameters)
+        {
+            return;
+        }
+
+        Type[] arguments = [.. method.DeclaringType!.GetGenericArguments(), .. method.IsGenericMethod ? method.GetGenericArguments() : []];
+        try
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. arguments.Select(type => type.TypeHandle)]);
+        }
+        catch (PlatformNotSupportedException)
+        {
+            // The processor lacks what the method is written for, so it is never called.
+        }
+    }
+
+    private static IEnumerable<int> MethodSpecifications(MetadataReader metadata) =>
+        Enumerable.Range(1, metadata.GetTableRowCount(TableIndex.MethodSpec)).Select(row => MetadataTokens.GetToken(MetadataTokens.MethodSpecificationHandle(row)));
 }

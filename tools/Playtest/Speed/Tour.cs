@@ -1,4 +1,5 @@
 using Drevanth.Game.Foes.Tough;
+using Drevanth.Game.Foes.Tough.BossSkills;
 using Drevanth.Game.Run;
 using Drevanth.Game.Run.Hero;
 using Drevanth.Game.Skills;
@@ -6,29 +7,58 @@ using Drevanth.Game.Skills.Weapons;
 
 namespace Drevanth.Playtest.Speed;
 
-/// <summary>Shows, each for the first time in the process, all that the home screen opens, a run's popups, every weapon and every tough foe.</summary>
+/// <summary>
+/// Shows, each for the first time in the process, all that the home screen opens and what those open in turn, a run's popups, every
+/// weapon, every tough foe, and every skill of every tough foe.
+/// </summary>
 internal sealed class Tour(GameSession game, WatchedWindow window)
 {
+    private const double SkillPatienceSeconds = 12;
+
+    // Ways back out of whatever a control opened, the Home tab last.
+    private static readonly string[] Ways = ["StoreCancel", "AdClose", "Close", "Back", "CloseMenu", "HomeTab"];
+
+    // Controls that leave for a run, which would end the tour of the home screen.
+    private static readonly HashSet<string> Departures = ["Start", "StartMine", "Begin", "Resume"];
+
+    private static readonly Vector2Int FoeOffset = new(0, 4);
+
     public void Take()
+    {
+        TourHome();
+        TourRun();
+        TourToughFoes();
+    }
+
+    private void TourHome()
     {
         game.GoHome();
         game.UnlockEverything();
         game.StepSeconds(1);
-        foreach (var control in game.Controls.Distinct().Where(name => name != "Start").ToList())
+        var home = game.Controls.Distinct().ToList();
+        foreach (var control in home.Where(name => !Departures.Contains(name)))
         {
             Show(control, () => game.Tap(control));
-            if (new[] { "Close", "Back", "HomeTab" }.FirstOrDefault(game.CanTap) is { } way)
+
+            // One level further: what a popup or a tab opens from itself.
+            var opened = game.Controls.Distinct().Except(home).Except(Ways).Where(name => !Departures.Contains(name)).ToList();
+            foreach (var inner in opened)
             {
-                game.Tap(way);
-                game.StepSeconds(0.3);
+                if (!game.CanTap(inner))
+                {
+                    continue;
+                }
+
+                Show($"{control} > {inner}", () => game.Tap(inner));
+                BackTo(control);
             }
 
-            if (!game.CanTap("Start"))
-            {
-                game.GoHome();
-            }
+            BackOut();
         }
+    }
 
+    private void TourRun()
+    {
         Show("scene: run", () => game.StartRun());
         GameManager.Instance.OnOffImmortality();
         Show("Pause", () => game.Tap("Pause"));
@@ -43,14 +73,57 @@ internal sealed class Tour(GameSession game, WatchedWindow window)
             Show($"{weapon}", () => game.Grant(weapon, Grade.Evolved));
             Hub.OnRemoveSkillType.Raise(weapon);
         }
+    }
 
+    private void TourToughFoes()
+    {
         game.StartBareRun();
+        GameManager.Instance.OnOffImmortality();
         foreach (var (name, data) in ToughFoeData.All)
         {
-            BaseToughFoe? foe = null;
-            Show(name, () => foe = game.SpawnToughFoe(data, PlayerController.Instance.CurrentPosInGrid + new Vector2Int(0, 4)));
-            foe!.Destroy();
+            // First the foe as it arrives, then each of its skills on a stand-in that needs no arrival and is always due.
+            var foe = Spawn(name, data with { SkillList = [] });
+            game.StepUntil(() => foe.IsAlive);
+            game.StepSeconds(0.6);
+            window.Subject = null;
+            foe.Destroy();
+            foreach (var skill in data.SkillList)
+            {
+                ShowSkill($"{name} {skill.Kind}", data with { BossName = null, SkillList = [skill with { SkillCooldown = 0 }] });
+            }
         }
+    }
+
+    private void ShowSkill(string subject, ToughFoeData data)
+    {
+        var foe = Spawn(subject, data);
+        var skill = foe.SkillList.Single();
+        var limit = (int)(SkillPatienceSeconds * Time.StepsPerSecond);
+        if (skill is SteppedBossSkill stepped)
+        {
+            // A blow waits for the hero to come near, which a foe that does not chase may never do.
+            StepWhile(() => !stepped.IsPerforming, limit);
+            StepWhile(() => stepped.IsPerforming, limit);
+        }
+
+        // Shots that are timed past the last step, and what the passive skills leave behind them.
+        game.StepSeconds(Math.Max(1.5, skill.Data.ShootTimeList.DefaultIfEmpty().Max()));
+        window.Subject = null;
+        foe.Destroy();
+    }
+
+    private void StepWhile(Func<bool> condition, int limit)
+    {
+        for (var steps = 0; steps < limit && condition(); steps++)
+        {
+            game.Step();
+        }
+    }
+
+    private BaseToughFoe Spawn(string subject, ToughFoeData data)
+    {
+        window.Subject = () => subject;
+        return game.SpawnToughFoe(data, PlayerController.Instance.CurrentPosInGrid + FoeOffset);
     }
 
     private void Show(string subject, Action open)
@@ -59,5 +132,34 @@ internal sealed class Tour(GameSession game, WatchedWindow window)
         open();
         game.StepSeconds(0.6);
         window.Subject = null;
+    }
+
+    // Out of the inner popup, and into the outer one again if it closed as well.
+    private void BackTo(string outer)
+    {
+        BackOut();
+        if (game.CanTap(outer) && !Ways.SkipLast(1).Any(game.CanTap))
+        {
+            game.Tap(outer);
+            game.StepSeconds(0.3);
+        }
+    }
+
+    private void BackOut()
+    {
+        for (var tries = 0; tries < 3 && Ways.FirstOrDefault(game.CanTap) is { } way; tries++)
+        {
+            game.Tap(way);
+            game.StepSeconds(0.3);
+            if (way == "HomeTab")
+            {
+                break;
+            }
+        }
+
+        if (!game.CanTap("Start"))
+        {
+            game.GoHome();
+        }
     }
 }

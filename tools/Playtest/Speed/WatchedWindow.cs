@@ -10,11 +10,14 @@ namespace Drevanth.Playtest.Speed;
 /// </summary>
 internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : GameWindow(host)
 {
+    public const int LongFrameMs = 50;
+
     private readonly SemaphoreSlim scriptsTurn = new(0), windowsTurn = new(0);
     private readonly Stopwatch watched = new();
     private Task? playing;
     private volatile bool hasEnded;
     private long frameStarted;
+    private TimeSpan pausedBefore;
     private int steps;
 
     /// <summary>What the script is showing. While it is null, frames are not counted.</summary>
@@ -24,6 +27,9 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
 
     /// <summary>The longest frame of each subject, in milliseconds.</summary>
     public Dictionary<string, double> Longest { get; } = [];
+
+    /// <summary>The frames over <see cref="LongFrameMs"/>, and how much of each the collector held up: a busy machine leaves it at 0.</summary>
+    public List<(string Subject, double Ms, double CollectingMs)> LongFrames { get; } = [];
 
     public double StepsPerSecond => steps / watched.Elapsed.TotalSeconds;
 
@@ -69,7 +75,7 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
 
     protected override void Update(Xna.GameTime gameTime)
     {
-        frameStarted = Stopwatch.GetTimestamp();
+        (frameStarted, pausedBefore) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration());
         base.Update(gameTime);
     }
 
@@ -83,7 +89,12 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
         }
 
         watched.Start();
-        Longest[subject] = Math.Max(Longest.GetValueOrDefault(subject), Frames.AddSince(frameStarted));
+        var frame = Frames.AddSince(frameStarted);
+        Longest[subject] = Math.Max(Longest.GetValueOrDefault(subject), frame);
+        if (frame > LongFrameMs)
+        {
+            LongFrames.Add((subject, frame, (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds));
+        }
     }
 
     private void RunScript()

@@ -11,8 +11,6 @@ namespace Drevanth.Playtest.Verbs;
 /// <summary>Plays in the real window, in real time, and reports how well it kept up and which frames were long.</summary>
 internal sealed class PaceVerb() : Verb("pace", "Time the real window's frames on a virtual screen, at 540 x 960")
 {
-    private const int LongFrameMs = 50;
-
     private readonly Option<int?> chapter = new("--chapter") { Description = "Play this whole chapter, instead of touring first appearances" };
 
     protected override void Declare(Command command) => command.Add(chapter);
@@ -66,6 +64,9 @@ internal sealed class PaceVerb() : Verb("pace", "Time the real window's frames o
         frameMsP99 = window.Frames.Percentile(99),
         peakResidentMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
         subjects = window.Longest.Count,
-        over50Ms = window.Longest.Where(frame => frame.Value > LongFrameMs).ToDictionary(frame => frame.Key, frame => (int)frame.Value),
+        over50Ms = window.Longest.Where(frame => frame.Value > WatchedWindow.LongFrameMs).ToDictionary(frame => frame.Key, frame => (int)frame.Value),
+        longFrames = window.LongFrames.Count,
+        collectedInLongFrames = window.LongFrames.Where(frame => frame.CollectingMs > 0)
+            .Select(frame => $"{frame.Subject}: {(int)frame.Ms} ms, {(int)frame.CollectingMs} collecting").ToList(),
     };
 }

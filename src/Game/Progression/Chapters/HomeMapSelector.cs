@@ -1,5 +1,6 @@
 using Drevanth.Game.Progression.Chests;
 using Drevanth.Game.Run;
+using Drevanth.Game.Run.Arena;
 
 namespace Drevanth.Game.Progression.Chapters;
 
@@ -41,9 +42,13 @@ public sealed class HomeMapSelector : Canvas
         textReporter.Color = isLatest ? Color.White : ClearedColor;
         homeMapIcon.Show(id, Color.White, withHero: true);
         sky.Show(id);
+        MapGenerator.WarmGround(Progress.GetChoosenChapter());
     }
 
     protected override void OnCreate() => SetHeaderMapInfo();
+
+    // Painted again if it has been let go while the tab was away, since a run can start from here at any moment.
+    protected override void OnEnable() => MapGenerator.WarmGround(Progress.GetChoosenChapter());
 
     private static void OnStartButtonClicked()
     {

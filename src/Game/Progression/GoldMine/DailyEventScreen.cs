@@ -1,3 +1,4 @@
+using Drevanth.Game.Run.Arena;
 using Drevanth.Game.Shell;
 
 namespace Drevanth.Game.Progression.GoldMine;
@@ -64,6 +65,7 @@ public sealed partial class DailyEventScreen : Popup
         SoundManager.Instance.PlayEffectUIHome(SoundHomeName.TipsShow);
         Show();
         Bottom.Instance.Hide();
+        MapGenerator.WarmGround(ChapterLayouts.GoldMine);
     }
 
     private void OnClickBtnStart()

@@ -1,6 +1,7 @@
 using Drevanth.Game.Progression.Chapters;
 using Drevanth.Game.Progression.Tutorial;
 using Drevanth.Game.Run;
+using Drevanth.Game.Run.Arena;
 
 namespace Drevanth.Game.Progression.Trials;
 
@@ -37,6 +38,7 @@ public sealed class ChallengePanelPopUp : Popup
             beginButton));
         SoundManager.Instance.PlayEffectUIHome(SoundHomeName.TipsShow);
         Show();
+        MapGenerator.WarmGround(cellIndex + 1);
         TutorialManager.Instance.ShowToturial(KeyTutorialName.Play_Trial_Chapter1, beginButton);
     }
 

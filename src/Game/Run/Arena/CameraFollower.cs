@@ -25,6 +25,9 @@ public sealed class CameraFollower : Camera
     /// <summary>Half the height of a view of that half width.</summary>
     public static float GetCameraSize(float widthSize) => ScreenRatio * widthSize;
 
+    /// <summary>The half height of a run's first view.</summary>
+    public static float OpeningSize(LayoutEnum layout) => GetCameraSize(CameraZoomConfig[layout][0].Size);
+
     public void SetCameraZoom(float initSize) => Size = GetCameraSize(initSize);
 
     public void DOZoomCamera(float newSize, float duration)

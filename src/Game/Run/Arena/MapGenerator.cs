@@ -17,9 +17,23 @@ public sealed class MapGenerator : Node
 
     public LayoutEnum CurrentLayout { get; private set; }
 
-    public void LoadMap(int currentChapter) => Load(ChapterLayouts.Of(currentChapter), $"MapSprite/Map_{currentChapter}");
+    public void LoadMap(int currentChapter) => Load(ChapterLayouts.Of(currentChapter), MapOf(currentChapter));
 
-    public void LoadMap_GoldFarm() => Load(LayoutEnum.SquareLayout, "MapSprite/Map_Gold");
+    public void LoadMap_GoldFarm() => Load(LayoutEnum.SquareLayout, MapOf(ChapterLayouts.GoldMine));
+
+    /// <summary>
+    /// Has a chapter's ground painted ahead of its run, at the size that the run's first view shows it. It is larger than a screen and
+    /// takes longer than a frame to paint.
+    /// </summary>
+    public static void WarmGround(int chapter)
+    {
+        var layout = chapter == ChapterLayouts.GoldMine ? LayoutEnum.SquareLayout : ChapterLayouts.Of(chapter);
+        var density = Screen.Height / 2 / CameraFollower.OpeningSize(layout) / Picture.UnitsPerWorldUnit;
+        foreach (var picture in GroundOf(layout, MapOf(chapter)))
+        {
+            picture.Warm(density);
+        }
+    }
 
     protected override void OnStart()
     {
@@ -41,17 +55,27 @@ public sealed class MapGenerator : Node
         static float Shift(float ahead, float tile) => MathF.Abs(ahead) > tile / 2 ? MathF.CopySign(tile, ahead) : 0;
     }
 
+    private static string MapOf(int chapter) => chapter == ChapterLayouts.GoldMine ? "MapSprite/Map_Gold" : $"MapSprite/Map_{chapter}";
+
+    private static Picture[] GroundOf(LayoutEnum layout, string map) => layout switch
+    {
+        LayoutEnum.OpenLayout => [map],
+        LayoutEnum.VerticalLayout => [map, map + "_Side"],
+        _ => [map, map + "_Side", map + "_Top", map + "_Bot"],
+    };
+
     private void Load(LayoutEnum layout, string map)
     {
         CurrentLayout = layout;
         Hub.OnSetMapLayout.Raise(layout);
         Position = Vector2.Zero;
         DestroyChildren();
+        var ground = GroundOf(layout, map);
         switch (layout)
         {
-            case LayoutEnum.OpenLayout: Add(new OpenLayoutController()).SetMapSprite(map); break;
-            case LayoutEnum.VerticalLayout: Add(new VerticalLayoutController()).SetMapSprite(map, map + "_Side"); break;
-            default: Add(new SquareLayoutController()).SetMapSprite(map, map + "_Side", map + "_Top", map + "_Bot"); break;
+            case LayoutEnum.OpenLayout: Add(new OpenLayoutController()).SetMapSprite(ground[0]); break;
+            case LayoutEnum.VerticalLayout: Add(new VerticalLayoutController()).SetMapSprite(ground[0], ground[1]); break;
+            default: Add(new SquareLayoutController()).SetMapSprite(ground[0], ground[1], ground[2], ground[3]); break;
         }
     }
 }
