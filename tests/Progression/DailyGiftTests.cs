@@ -73,7 +73,7 @@ public sealed class DailyGiftTests
         game.UnlockEverything();
         var before = Purse;
         game.Tap("RookieLoginGiftsButton");
-        Assert.True(game.Shows("Unlocks in\n11h 59m") && game.Shows("06d 11h") && !game.CanTap("Day2/Claim"));
+        Assert.True(game.Shows("Unlocks in\n11h 59m") && game.Shows("Event ends in:  06d 11h 59m") && !game.CanTap("Day2/Claim"));
         game.ClaimReward("Day1/Claim");
         Assert.False(HasDot(KeyFunction.RookieLoginGifts));
 
