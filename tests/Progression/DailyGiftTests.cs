@@ -1,5 +1,7 @@
+using Drevanth.Game.Progression.Achievements;
 using Drevanth.Game.Progression.DailyRewards;
 using Drevanth.Game.Progression.RookieGifts;
+using Drevanth.Game.Progression.Tasks;
 using Drevanth.Game.Shell;
 using static Drevanth.Tests.Progression.Payouts;
 
@@ -63,6 +65,24 @@ public sealed class DailyGiftTests
             Assert.Equal(expected, data.Week().Count(day => day.IsCanReceive));
         });
         Assert.Equal(1, data.BarFill());
+    }
+
+    [Fact]
+    public void APlainBoxPaysOnceHoweverOftenItIsTapped()
+    {
+        using var game = GameSession.Veteran();
+        var before = Purse;
+        var gems = new BasicItemDetailData(BasicItemType.Gem, 50);
+        var (calendarBox, taskBox, claims) = (new DailyRewardBoxItem(), new AchievementsBoxItem(), 0);
+        calendarBox.Init(received: false, gems, index: 0, boxRepeatCount: 0, dayPoint: 2, _ => claims++);
+        taskBox.Init(new([gems]), StatusBoxItem.CanOpen, TypeTabAchievements.Daily, index: 0, (_, _) => claims++);
+        foreach (var box in new BoxItem[] { calendarBox, taskBox, calendarBox, taskBox })
+        {
+            box.Clicked!();
+        }
+
+        Assert.Equal((2, StatusBoxItem.Opened, StatusBoxItem.Opened), (claims, calendarBox.StatusBoxItem, taskBox.StatusBoxItem));
+        AssertPaid(before, [gems, gems]);
     }
 
     [Fact]
