@@ -1,5 +1,7 @@
+using Drevanth.Game.Progression.Achievements;
 using Drevanth.Game.Progression.DailyRewards;
 using Drevanth.Game.Progression.RookieGifts;
+using Drevanth.Game.Progression.Tasks;
 using Drevanth.Game.Shell;
 using static Drevanth.Tests.Progression.Payouts;
 
@@ -66,6 +68,24 @@ public sealed class DailyGiftTests
     }
 
     [Fact]
+    public void APlainBoxPaysOnceHoweverOftenItIsTapped()
+    {
+        using var game = GameSession.Veteran();
+        var before = Purse;
+        var gems = new BasicItemDetailData(BasicItemType.Gem, 50);
+        var (calendarBox, taskBox, claims) = (new DailyRewardBoxItem(), new AchievementsBoxItem(), 0);
+        calendarBox.Init(received: false, gems, index: 0, boxRepeatCount: 0, dayPoint: 2, _ => claims++);
+        taskBox.Init(new([gems]), StatusBoxItem.CanOpen, TypeTabAchievements.Daily, index: 0, (_, _) => claims++);
+        foreach (var box in new BoxItem[] { calendarBox, taskBox, calendarBox, taskBox })
+        {
+            box.Clicked!();
+        }
+
+        Assert.Equal((2, StatusBoxItem.Opened, StatusBoxItem.Opened), (claims, calendarBox.StatusBoxItem, taskBox.StatusBoxItem));
+        AssertPaid(before, [gems, gems]);
+    }
+
+    [Fact]
     public void RookieGiftsOpenByDateFromTheUnlockPayOnceAndEnd()
     {
         using var game = GameSession.AtHome();
@@ -73,7 +93,7 @@ public sealed class DailyGiftTests
         game.UnlockEverything();
         var before = Purse;
         game.Tap("RookieLoginGiftsButton");
-        Assert.True(game.Shows("Unlocks in\n11h 59m") && game.Shows("06d 11h") && !game.CanTap("Day2/Claim"));
+        Assert.True(game.Shows("Unlocks in\n11h 59m") && game.Shows("Event ends in:  06d 11h 59m") && !game.CanTap("Day2/Claim"));
         game.ClaimReward("Day1/Claim");
         Assert.False(HasDot(KeyFunction.RookieLoginGifts));
 

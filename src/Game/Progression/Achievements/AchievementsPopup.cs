@@ -123,13 +123,16 @@ public sealed partial class AchievementsPopup : CheckinPopup
         PopupClaim.Grant(item.BasicItemAchievementsItemDatas);
     }
 
-    /// <summary>A tester's aid: brings the list's first unfinished task, or all of them, to the target.</summary>
+    /// <summary>A tester's aid: brings the list's first unfinished task, or all of them, to the target; an achievement to its first target.</summary>
     private void OnClickBtnAddEvent(bool isAll)
     {
-        var unfinished = TasksOf(CurrentTypeTabAchievements).Where(task => task.Count < task.Target).Take(isAll ? int.MaxValue : 1).ToList();
+        var isLongTerm = CurrentTypeTabAchievements == TypeTabAchievements.Achievements;
+        var unfinished = TasksOf(CurrentTypeTabAchievements)
+            .Select(task => isLongTerm ? task with { Target = Table.AchievementsItemDatas[task.Index].EventPointTarget } : task)
+            .Where(task => task.Count < task.Target).Take(isAll ? int.MaxValue : 1).ToList();
         foreach (var task in unfinished)
         {
-            var isLevel = CurrentTypeTabAchievements == TypeTabAchievements.Achievements && Table.AchievementsItemDatas[task.Index].IsTriggerTarget;
+            var isLevel = isLongTerm && Table.AchievementsItemDatas[task.Index].IsTriggerTarget;
             Hub.OnTriggerAchievementsEvent.Raise(TypeOf(CurrentTypeTabAchievements, task.Index), isLevel ? task.Target : task.Target - task.Count);
         }
     }

@@ -18,14 +18,22 @@ public abstract class BoxItem : PressButton
 
     protected void Show(StatusBoxItem status, int day, Action onOpen)
     {
-        (StatusBoxItem, txtDay.Text, open, glow.Active) = (status, $"{day}", onOpen, status == StatusBoxItem.CanOpen);
+        (txtDay.Text, open) = ($"{day}", onOpen);
+        SetStatus(status);
+    }
+
+    private void SetStatus(StatusBoxItem status)
+    {
+        (StatusBoxItem, glow.Active) = (status, status == StatusBoxItem.CanOpen);
         imgSeft.Picture = status == StatusBoxItem.Opened ? "items/gifts/blue-open" : "items/gifts/blue-closed";
     }
 
+    /// <summary>The box shows itself open at once, so that a second tap before its owner redraws it pays nothing more.</summary>
     private void OnClickBtnSeft()
     {
         if (StatusBoxItem == StatusBoxItem.CanOpen)
         {
+            SetStatus(StatusBoxItem.Opened);
             open?.Invoke();
         }
     }
