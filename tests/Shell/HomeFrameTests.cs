@@ -78,4 +78,20 @@ public sealed class HomeFrameTests : IDisposable
         Hub.OnTriggerEventNotyShop.Raise(KeyEventNotyShop.FreeDaily, false);
         Assert.False(dot.Active);
     }
+
+    [Fact]
+    public void KeysHeldWhenHomeOpensLightTheShopsDot()
+    {
+        UserInfoSystem.Instance.AddMoney(MoneyType.SiliverKey, 1, forceSave: true, isShow: false);
+        game.Restart();
+        game.GoHome();
+        foreach (var offer in Enum.GetValues<KeyEventNotyShop>().Except([KeyEventNotyShop.SiliverKeyBox, KeyEventNotyShop.GoldKeyBox]))
+        {
+            Hub.OnTriggerEventNotyShop.Raise(offer, false);
+        }
+
+        Assert.True(NotyFuncManager.Instance.NotyFuncObject[KeyFunction.Shop].Active);
+        UserInfoSystem.Instance.AddMoney(MoneyType.SiliverKey, -1, forceSave: true, isShow: false);
+        Assert.False(NotyFuncManager.Instance.NotyFuncObject[KeyFunction.Shop].Active);
+    }
 }

@@ -20,5 +20,10 @@ public sealed class NotyFuncManager : SceneService<NotyFuncManager>
     {
         Hub.OnSetStatusNotyFunc.Listen(this, SetNotyFunc);
         Hub.OnTriggerEventNotyShop.Listen(this, TriggerEvenNotyShop);
+
+        // The profile speaks of keys only when their balance changes, so keys brought from before this scene would light nothing.
+        var profile = UserInfoSystem.Instance;
+        TriggerEvenNotyShop(KeyEventNotyShop.SiliverKeyBox, profile.GetMoney(MoneyType.SiliverKey) > 0);
+        TriggerEvenNotyShop(KeyEventNotyShop.GoldKeyBox, profile.GetMoney(MoneyType.GoldKey) > 0);
     }
 }

@@ -82,7 +82,14 @@ public sealed class PopupClaim : Popup
 
     private void ShowPopup(ReceivedData bundle)
     {
-        var items = bundle.BasicItemDetailDatas;
+        var cells = Init(bundle.BasicItemDetailDatas);
+        Show();
+        View.StopRoutines();
+        View.Run(ShowList(cells, bundle.BasicItemDetailDatas));
+    }
+
+    private List<ItemClaim> Init(BasicItemDetailData[] items)
+    {
         foreach (var item in items)
         {
             basicItemDetailDataTmps[item.ItemType] = basicItemDetailDataTmps.GetValueOrDefault(item.ItemType) + item.Quantity;
@@ -94,18 +101,21 @@ public sealed class PopupClaim : Popup
         var cells = Utils.OnScrollInit(showcase.Cells, () => new ItemClaim(), items.Length);
         cells.ForEach(cell => cell.Opacity = 0);
         showcase.Fit(items.Length);
-        Show();
-        View.StopRoutines();
-        View.Run(ShowList(cells, items));
+        return cells;
     }
 
     private void OnClickButtonClose()
     {
-        DestroyItemInPopup();
         txtClose.KillTweens();
-        Hide();
+        Dissmis();
         Run(EffectClaimItem(basicItemDetailDataTmps));
         basicItemDetailDataTmps = [];
+    }
+
+    private void Dissmis()
+    {
+        DestroyItemInPopup();
+        Hide();
     }
 
     private void DestroyItemInPopup() => showcase.Cells.DestroyChildren();
