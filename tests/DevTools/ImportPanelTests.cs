@@ -92,7 +92,9 @@ public sealed class ImportPanelTests : IDisposable
         Assert.StartsWith("Could not write", Failure("FetchDropConfig"));
 
         game.Fill("LevelInputField", "16");
-        Assert.Equal("Protocol Error: LV_16: HTTP 404", Failure("FetchLevelData"));
+        Assert.Equal("Protocol Error", Failure("FetchLevelData"));
+        game.Step(1);
+        Assert.True(game.Shows("LV_16: HTTP 404"));
         Assert.Equal("Chapter 16 has no wave table", Failure("Play"));
 
         foreach (var typed in new[] { "51", "-1", "../1" })
@@ -109,7 +111,7 @@ public sealed class ImportPanelTests : IDisposable
     [Theory]
     [InlineData("", "LV_1 has no rows")]
     [InlineData("{}", "LV_1 has no rows")]
-    [InlineData("""{ "values": "se&cret" }""", "Data Processing Error: LV_1")]
+    [InlineData("""{ "values": "se&cret" }""", "Data Processing Error")]
     public async Task TheRequestIsEscapedAndTheKeyStaysOutOfTheLog(string reply, string error)
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
@@ -129,7 +131,7 @@ public sealed class ImportPanelTests : IDisposable
             Assert.Equal([error], game.ErrorsOf(() => game.Import("FetchLevelData")));
 
             settings.SheetService = "http://sheets.invalid";
-            Assert.StartsWith("Connection Error: LV_1: The address must be https", game.ErrorsOf(() => game.Import("FetchLevelData")).Single());
+            Assert.Equal("Connection Error", game.ErrorsOf(() => game.Import("FetchLevelData")).Single());
             Assert.False(game.Shows("cret"));
         }
 

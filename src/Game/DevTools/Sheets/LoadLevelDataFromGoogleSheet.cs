@@ -44,7 +44,8 @@ public sealed partial class LoadLevelDataFromGoogleSheet : Canvas
     {
         if (reply.Result != HttpResult.Success)
         {
-            throw new SheetException($"{(reply.Result == HttpResult.ProtocolError ? "Protocol Error" : "Connection Error")}: {name}: {reply.Error}");
+            Log.Info($"{name}: {reply.Error}");
+            throw new SheetException(reply.Result == HttpResult.ProtocolError ? "Protocol Error" : "Connection Error");
         }
 
         try
@@ -54,7 +55,8 @@ public sealed partial class LoadLevelDataFromGoogleSheet : Canvas
         catch (JsonException)
         {
             // The parser's message may quote the reply, and a reply may repeat the key.
-            throw new SheetException($"Data Processing Error: {name}");
+            Log.Info($"{name}: the reply is not a sheet");
+            throw new SheetException("Data Processing Error");
         }
     }
 
