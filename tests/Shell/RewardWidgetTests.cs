@@ -71,7 +71,7 @@ public sealed class RewardWidgetTests : IDisposable
         box.Init1(BoxGiftStatus.Open, 2, 60, [Gold, Gems], _ => opened++);
         var openPicture = box.BoxImage.Picture;
         box.Init3(BoxGiftStatus.CanOpen, 2, 60, [Gold, Gems], TypeTabAchievements.Weekly, (_, items, _) => opened += items.Length);
-        Assert.NotSame(openPicture, box.BoxImage.Picture);
+        Assert.Same(openPicture, box.BoxImage.Picture);
 
         game.Tap("Gift2");
         Assert.Equal((3, false, openPicture), (opened, BoxInfo.Instance.IsShown, box.BoxImage.Picture));

@@ -54,7 +54,14 @@ public sealed class GiftBox : Milestone
         Init(status, index, point, items);
     }
 
-    protected override void ShowOpened(bool opened) => BoxImage.Picture = opened ? boxOpenSprite : boxCloseSprite;
+    // A box that glows keeps the picture it had, so one opened before a reset may glow open.
+    protected override void ShowOpened(BoxGiftStatus status)
+    {
+        if (status != BoxGiftStatus.CanOpen)
+        {
+            BoxImage.Picture = status == BoxGiftStatus.Open ? boxOpenSprite : boxCloseSprite;
+        }
+    }
 
     protected override void ShowInfoGift()
     {

@@ -16,7 +16,7 @@ public sealed class GiftEqpt : Milestone
         Init(status, index, point);
     }
 
-    protected override void ShowOpened(bool opened) => tick.Active = opened;
+    protected override void ShowOpened(BoxGiftStatus status) => tick.Active = status == BoxGiftStatus.Open;
 
     protected override void ShowInfoGift() => Hub.OnShowPopupWithData.Raise(KeyPopup.EquipmentInfoPopup, itemClaim.BasicItemDetailData);
 

@@ -14,7 +14,6 @@ public sealed class ItemClaimEffect(Picture picture) : Image(picture)
             .Append(this.MoveToWorld(spawnPoint, Leg))
             .Join(this.ScaleTo(1, Leg))
             .Append(this.MoveToWorld(target, Leg).Ease(Ease.InQuad))
-            .Join(this.ScaleTo(0.55f, Leg).Ease(Ease.InQuad))
             .Then(() => Active = false);
     }
 }

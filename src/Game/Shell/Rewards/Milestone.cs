@@ -35,7 +35,8 @@ public abstract class Milestone : Element
         }
     }
 
-    protected abstract void ShowOpened(bool opened);
+    /// <summary>Draws the state. The halo is drawn already.</summary>
+    protected abstract void ShowOpened(BoxGiftStatus status);
 
     protected abstract void ShowInfoGift();
 
@@ -45,6 +46,6 @@ public abstract class Milestone : Element
     private void SetUI(BoxGiftStatus status)
     {
         (BoxGiftStatus, halo.Active) = (status, status == BoxGiftStatus.CanOpen);
-        ShowOpened(status == BoxGiftStatus.Open);
+        ShowOpened(status);
     }
 }
