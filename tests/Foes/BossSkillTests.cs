@@ -103,6 +103,7 @@ public sealed class BossSkillTests : IDisposable
     [InlineData(BossSkillKind.LazeAim, 3, 0, 2)]
     [InlineData(BossSkillKind.LazeAim, 3, 0.25f, 0)]
     [InlineData(BossSkillKind.LazeAim, -3, 0, 0)]
+    [InlineData(BossSkillKind.LazeAim, 0, 0, 2)]
     [InlineData(BossSkillKind.FlameBreath, 2.9f, 0.15f, 2)]
     [InlineData(BossSkillKind.FlameBreath, 3.1f, 0, 0)]
     public void ABeamHurtsOnlyWithinItAndOncePerGap(BossSkillKind kind, float x, float y, int hitCount)

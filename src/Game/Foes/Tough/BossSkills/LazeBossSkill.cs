@@ -13,8 +13,10 @@ public abstract class LazeBossSkill(BaseToughFoe foe, BossSkillData data) : Beam
         Add(lazeLine).Add(new Sprite("bosses/effects/laser-source"));
     }
 
+    // A hero standing on the source has no direction, and counts as ahead of it.
     protected override bool TouchesHero() =>
-        Vector2.Dot(Direction, HeroDirection) > 0 && lazeLine.GetSqrDistanceFromTargetToLine(Hero.Position) <= Beam.WidthSize * Beam.WidthSize;
+        HeroDirection is var toHero && (toHero == Vector2.Zero || Vector2.Dot(Direction, toHero) > 0)
+        && lazeLine.GetSqrDistanceFromTargetToLine(Hero.Position) <= Beam.WidthSize * Beam.WidthSize;
 
     protected override void Redraw()
     {
