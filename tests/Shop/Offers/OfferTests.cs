@@ -60,6 +60,7 @@ public sealed class OfferTests
         var before = Gems;
         game.TapAll("GrowthFundButton", "Level3/Vip2", "Level5/Free", "BuyVip1", "StoreCancel", "Level3/Vip1");
         Assert.Equal(before, Gems);
+        Assert.True(game.Shows("x10000") && game.Shows("x1250"));
         game.Collect("Level3/Free");
         Assert.False(IsLit(KeyFunction.GrowthFund));
         game.Collect("BuyVip2", "StoreBuy", "Level3/Vip2");
