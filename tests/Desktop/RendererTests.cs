@@ -104,6 +104,46 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
         Assert.InRange(Offscreen.Shared.Renderer.TextureBytes, 0, 100 << 20);
     }
 
+    [Fact]
+    public void BackdropsPaintedAheadOutlastLaterArtUntilShown()
+    {
+        // Six screens of art painted ahead, then six more shown, is more than the atlas keeps of large art.
+        var backdrops = Picture.All().SelectMany(file => file.Pictures).Where(picture => picture.Size.X * picture.Size.Y >= Screen.Width * Screen.Height / 2)
+            .Take(12).ToList();
+        var screen = Offscreen.Shared;
+        var (waitedAhead, waitedForShown) = screen.Run(() =>
+        {
+            using var renderer = new Renderer(screen.Device);
+            var area = screen.Target(Screen.Width);
+            var state = new DrawState(Matrix3x2.CreateTranslation(Screen.Width / 2, Screen.Height / 2)) { Unit = 1 };
+            void Show(Picture? picture)
+            {
+                var list = new DrawList();
+                if (picture is not null)
+                {
+                    list.Add(picture, state, Color.White);
+                }
+
+                renderer.Draw(list, area);
+            }
+
+            Show(null);
+            backdrops[..6].ForEach(picture => renderer.Warm(picture, 1));
+            for (var tries = 0; renderer.TextureCount < 6 && tries < 1000; tries++)
+            {
+                Thread.Sleep(10);
+                Show(null);
+            }
+
+            backdrops[6..].ForEach(Show);
+            var before = renderer.RastersAwaited;
+            backdrops[..6].ForEach(Show);
+            return (before, renderer.RastersAwaited - before);
+        });
+
+        Assert.Equal((12, 6, 0), (backdrops.Count, waitedAhead, waitedForShown));
+    }
+
     private SKBitmap Capture(Action<DrawList, DrawState> paint)
     {
         Stage.Add(new Painter(paint));

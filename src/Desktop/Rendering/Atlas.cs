@@ -14,6 +14,9 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private const int KeptLargeArea = 7 * 1024 * 1024;
     private const int FramesThatASparePageIsKept = 600;
 
+    // Every backdrop that the home screen paints ahead, at 1080 x 1920.
+    private const int KeptAheadArea = 16 * 1024 * 1024;
+
     private readonly List<AtlasPage> pages = [];
     private readonly List<Region> large = [];
     private bool largeAdded;
@@ -41,12 +44,13 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         Frame++;
     }
 
-    /// <summary>It may evict others, but none that this frame or the one before has used.</summary>
-    public Region Add(Raster raster, Action evicted)
+    /// <summary>It may evict others, but none that this frame or the one before has used, nor large art painted ahead.</summary>
+    public Region Add(Raster raster, Action evicted, bool ahead = false)
     {
         var isLarge = raster.Area > LargeArea || Math.Max(raster.Width, raster.Height) > AtlasPage.Width / 2;
         var region = isLarge ? AddLarge(raster, evicted) : AddSmall(raster, evicted);
         region.LastUsed = Frame;
+        region.IsAhead = ahead;
         return region;
     }
 
@@ -91,17 +95,28 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         }
     }
 
+    // What was painted ahead goes last, or a screen that asks for many backdrops would lose the first before they are shown.
     private void DropStaleLarge()
     {
-        large.Sort((a, b) => b.LastUsed.CompareTo(a.LastUsed));
+        large.Sort(AheadThenRecent);
+        var aheadRoom = KeptAheadArea;
+        foreach (var region in large.TakeWhile(region => region.IsAhead))
+        {
+            region.IsAhead = (aheadRoom -= region.Area) >= 0;
+        }
+
+        large.Sort(AheadThenRecent);
         var (kept, room) = (0, KeptLargeArea);
-        while (kept < large.Count && ((room -= large[kept].Area) >= 0 || large[kept].LastUsed == Frame))
+        while (kept < large.Count && ((room -= large[kept].Area) >= 0 || large[kept].LastUsed == Frame || large[kept].IsAhead))
         {
             kept++;
         }
 
         DropLargeFrom(kept);
     }
+
+    private static int AheadThenRecent(Region a, Region b) =>
+        a.IsAhead != b.IsAhead ? b.IsAhead.CompareTo(a.IsAhead) : b.LastUsed.CompareTo(a.LastUsed);
 
     private void DropLargeFrom(int first)
     {

@@ -26,6 +26,9 @@ internal sealed class RasterCache(Atlas atlas)
     /// <summary>Never lets another size stand in: for screenshots.</summary>
     public bool Exact { get; set; }
 
+    /// <summary>How many rasters frames have waited for.</summary>
+    public int Awaited { get; private set; }
+
     public void BeginFrame(float pixelsPerScreenUnit)
     {
         // While the window's edge is being dragged, the old rasters are stretched.
@@ -55,7 +58,11 @@ internal sealed class RasterCache(Atlas atlas)
         var level = LevelFor(density);
         var wanted = entry.SlotAt(level);
         var chosen = wanted.Region is null && !wanted.IsUrgent ? Substitute(wanted) : wanted;
-        chosen.Region?.LastUsed = atlas.Frame;
+        if (chosen.Region is { } region)
+        {
+            (region.LastUsed, region.IsAhead) = (atlas.Frame, false);
+        }
+
         return chosen;
     }
 
@@ -67,6 +74,7 @@ internal sealed class RasterCache(Atlas atlas)
         }
 
         var rasters = new Raster[urgent.Count];
+        Awaited += rasters.Length;
         PaintInParallel(rasters);
         for (var i = 0; i < rasters.Length; i++)
         {
@@ -82,6 +90,7 @@ internal sealed class RasterCache(Atlas atlas)
         var slot = EntryOf(artwork).SlotAt(LevelFor(density));
         if (slot.Region is null && !slot.IsPainting && pixelsPerUnit > 0)
         {
+            slot.IsAhead = true;
             PaintLater(slot);
         }
     }
@@ -134,8 +143,8 @@ internal sealed class RasterCache(Atlas atlas)
 
     private void Store(Slot slot, Raster raster)
     {
-        slot.Region ??= atlas.Add(raster, evicted: () => slot.Region = null);
-        slot.IsUrgent = slot.IsPainting = false;
+        slot.Region ??= atlas.Add(raster, evicted: () => slot.Region = null, slot.IsAhead);
+        slot.IsUrgent = slot.IsPainting = slot.IsAhead = false;
         slot.FramesWanted = 0;
     }
 
@@ -147,6 +156,7 @@ internal sealed class RasterCache(Atlas atlas)
         public Region? Region { get; set; }
         public bool IsUrgent { get; set; }
         public bool IsPainting { get; set; }
+        public bool IsAhead { get; set; }
         public int FramesWanted { get; set; }
         public long LastWanted { get; set; }
     }

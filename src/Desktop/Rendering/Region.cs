@@ -28,5 +28,8 @@ internal sealed class Region
 
     public long LastUsed { get; set; }
 
+    /// <summary>Painted ahead of its first appearance, and not yet shown: it is kept until it is.</summary>
+    public bool IsAhead { get; set; }
+
     public void Evict() => evicted();
 }

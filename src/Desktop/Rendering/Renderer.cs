@@ -34,6 +34,9 @@ public sealed class Renderer : IDisposable
 
     public int TextureCount => atlas.TextureCount;
 
+    /// <inheritdoc cref="RasterCache.Awaited"/>
+    public int RastersAwaited => cache.Awaited;
+
     public long TextureBytes => atlas.TextureBytes;
 
     public void Draw(DrawList list, Letterbox area)

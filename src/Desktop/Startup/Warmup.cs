@@ -45,6 +45,32 @@ public static class Warmup
         {
             CompileInstantiations(assembly);
         }
+
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => type.IsValueType && !type.IsByRefLike && !type.ContainsGenericParameters))
+        {
+            CompileLibraryHelpers(type);
+        }
+    }
+
+    // Collections and sorts of the base library pick comparers and helpers of their own for each value type that they hold, and
+    // those are named nowhere in the game's code. Making the default comparers runs only the library's code.
+    private static void CompileLibraryHelpers(Type type)
+    {
+        List<Type?> helpers = [Default(typeof(EqualityComparer<>)), typeof(Array).Assembly.GetType("System.SZGenericArrayEnumerator`1")];
+        if (type.IsEnum)
+        {
+            helpers.Add(Default(typeof(Comparer<>)));
+            helpers.Add(typeof(Array).Assembly.GetType("System.Collections.Generic.ArraySortHelper`1"));
+        }
+
+        // Library internals that a later runtime renames are left to be compiled when first used.
+        foreach (var helper in helpers.OfType<Type>())
+        {
+            var made = helper.IsGenericTypeDefinition ? helper.MakeGenericType(type) : helper;
+            Array.ForEach([.. made.GetMethods(Declared).Concat<MethodBase>(made.GetConstructors(Declared))], Prepare);
+        }
+
+        Type Default(Type comparer) => comparer.MakeGenericType(type).GetProperty("Default")!.GetValue(null)!.GetType();
     }
 
     // A generic type or method is compiled anew for each value type that it is given. Those that the code names, such as
