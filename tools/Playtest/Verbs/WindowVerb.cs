@@ -8,7 +8,8 @@ namespace Drevanth.Playtest.Verbs;
 
 /// <summary>
 /// Checks what no windowless session can: the executable, its window, the mouse, and how it refuses and closes. The window is also
-/// shaken through many sizes down to a pixel, on a machine that has no sound card, and must show its screen whole when it grows back.
+/// shaken through many sizes down to a pixel, on a machine that has no sound card, and must show its screen whole when it grows back;
+/// the machine speaks Turkish, then German.
 /// </summary>
 internal sealed class WindowVerb() : Verb("window", "Start the real game on a virtual screen, shake its size, click a control with the mouse and close it")
 {
@@ -48,18 +49,18 @@ internal sealed class WindowVerb() : Verb("window", "Start the real game on a vi
         }
     }
 
-    /// <summary>A first launch, which goes straight into a run, where nothing can be heard.</summary>
+    /// <summary>A first launch, which goes straight into a run, where nothing can be heard, in Turkish.</summary>
     private static void PlaySilently(string folder, Shaker shaker)
     {
         using var screen = new VirtualScreen();
-        using var game = StartGame(folder, screen.Name, NoSoundBackend);
+        using var game = StartGame(folder, screen.Name, NoSoundBackend, "tr_TR.UTF-8");
         try
         {
             AwaitLog(game, folder, "Showing.", "The window shows nothing without a sound card.");
             Require(ReadLog(folder).Contains("No sound card was found"), "Nothing said that there is no sound card.", folder);
             var window = Open(screen);
             AwaitLog(game, folder, "MapCleared: False", "The first run did not begin.");
-            shaker.Shake(screen, window, game, folder, "run");
+            shaker.Shake(screen, window, game, folder, (640, 1000), "run");
             Close(game, folder);
         }
         finally
@@ -73,7 +74,7 @@ internal sealed class WindowVerb() : Verb("window", "Start the real game on a vi
         var (control, point) = FindControlAtHome(options);
         using var screen = new VirtualScreen();
         var launched = Stopwatch.StartNew();
-        using var game = StartGame(folder, screen.Name, "null");
+        using var game = StartGame(folder, screen.Name, "null", "de_DE.UTF-8");
         try
         {
             AwaitLog(game, folder, "Showing.", "The window shows nothing.");
@@ -81,7 +82,7 @@ internal sealed class WindowVerb() : Verb("window", "Start the real game on a vi
             var window = Open(screen);
 
             // While the home screen is being built behind the loading bar, and then on the home screen itself.
-            shaker.Shake(screen, window, game, folder, picture: null);
+            shaker.Shake(screen, window, game, folder, (Width, Height), picture: null);
             var area = Letterbox.Fit(Width, Height);
             var (x, y) = (area.X + (int)(point.X * area.PixelsPerUnit), area.Y + (int)((Screen.Height - point.Y) * area.PixelsPerUnit));
             for (var waiting = Stopwatch.StartNew(); !ReadLog(folder).Contains($"Clicked {control}."); Thread.Sleep(500))
@@ -90,7 +91,7 @@ internal sealed class WindowVerb() : Verb("window", "Start the real game on a vi
                 Mouse(screen, $"mousemove {x} {y} click 1");
             }
 
-            shaker.Shake(screen, window, game, folder, "home");
+            shaker.Shake(screen, window, game, folder, (1000, 700), "home");
             Mouse(screen, $"windowunmap --sync {window}");
             var minimisedCpuPercent = ProcessorPercent(game);
             var peakResidentMb = game.PeakWorkingSet64 >> 20;
@@ -151,10 +152,14 @@ internal sealed class WindowVerb() : Verb("window", "Start the real game on a vi
         Require(game.ExitCode == 1 && said.Contains(reason) && !said.Trim().Contains('\n'), $"Expected one line with \"{reason}\", not: {said}", folder);
     }
 
-    private static Process StartGame(string folder, string display, string soundBackend) =>
+    /// <param name="locale">Where numbers have a decimal comma, or a dotless i, so that only text read and written invariantly passes.</param>
+    private static Process StartGame(string folder, string display, string soundBackend, string locale = "C.UTF-8") =>
         Process.Start(new ProcessStartInfo("dotnet", [typeof(Renderer).Assembly.Location, "--data-dir", folder])
         {
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = soundBackend },
+            Environment =
+            {
+                ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = soundBackend, ["LANG"] = locale, ["LC_ALL"] = locale,
+            },
             RedirectStandardError = true,
         })!;
 
@@ -208,10 +213,11 @@ internal sealed class WindowVerb() : Verb("window", "Start the real game on a vi
 
         public int SizesTried { get; private set; }
 
-        /// <param name="picture">The name under which to look at the window once it has grown back; null to leave it be.</param>
-        public void Shake(VirtualScreen screen, string window, Process game, string folder, string? picture)
+        /// <param name="last">The size to grow back to.</param>
+        /// <param name="picture">The name under which to look at the window then; null to leave it be.</param>
+        public void Shake(VirtualScreen screen, string window, Process game, string folder, (int Width, int Height) last, string? picture)
         {
-            var sizes = Extremes.Concat(Enumerable.Range(0, RandomSizes).Select(_ => RandomSize())).OrderBy(_ => random.Next()).Append((Width, Height));
+            var sizes = Extremes.Concat(Enumerable.Range(0, RandomSizes).Select(_ => RandomSize())).OrderBy(_ => random.Next()).Append(last);
             Mouse(screen, string.Join(' ', sizes.Select(size => $"windowsize {window} {size.Width} {size.Height} sleep {SecondsAtEachSize}")));
             SizesTried += Extremes.Length + RandomSizes;
             Thread.Sleep(Settling);
@@ -219,7 +225,7 @@ internal sealed class WindowVerb() : Verb("window", "Start the real game on a vi
             Require(!ReadLog(folder).Contains("[ERR]"), "The game logged an error while its window was resized.", folder);
             if (picture is not null)
             {
-                using var shot = screen.Capture(Width, Height);
+                using var shot = screen.Capture(last.Width, last.Height);
                 if (shotsFolder is not null)
                 {
                     Png.Save(shot, Path.Combine(shotsFolder, $"{picture}.png"));
@@ -252,7 +258,7 @@ internal sealed class WindowVerb() : Verb("window", "Start the real game on a vi
                 }
             }
 
-            var area = Letterbox.Fit(Width, Height);
+            var area = Letterbox.Fit(shot.Width, shot.Height);
             int[] found = [left, top, right + 1, bottom + 1], expected = [area.X, area.Y, area.X + area.Width, area.Y + area.Height];
             Require(found.Zip(expected).All(edge => Math.Abs(edge.First - edge.Second) <= 1),
                 $"After the resizing the {picture} screen covers {string.Join(", ", found)}, not its letterbox {string.Join(", ", expected)}.", folder);
