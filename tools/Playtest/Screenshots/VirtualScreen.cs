@@ -17,12 +17,16 @@ internal sealed class VirtualScreen : IDisposable
     private readonly Process server;
 
     // The server keeps its screen in this folder as a picture file, which is how it can be photographed without a tool.
-    private readonly DirectoryInfo memory = Directory.CreateTempSubdirectory("drevanth-screen-");
+    private readonly DirectoryInfo? memory;
 
-    public VirtualScreen()
+    /// <param name="canCapture">Whether <see cref="Capture"/> will be called.</param>
+    public VirtualScreen(bool canCapture = false)
     {
+        memory = canCapture ? Directory.CreateTempSubdirectory("drevanth-screen-") : null;
+        var kept = memory is null ? "" : $"-fbdir {memory.FullName} ";
+
         // The server picks a free display number itself, so any number of playtests can run side by side.
-        var command = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {Width}x{Height}x24 -fbdir {memory.FullName} -nolisten tcp -terminate 10")
+        var command = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {Width}x{Height}x24 {kept}-nolisten tcp -terminate 10")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -53,7 +57,7 @@ internal sealed class VirtualScreen : IDisposable
     public SKBitmap Capture(int width, int height)
     {
         // An X window dump: a header of big-endian words, a colour map, then rows of 32-bit pixels in the server's byte order.
-        var dump = File.ReadAllBytes(Path.Combine(memory.FullName, "Xvfb_screen0"));
+        var dump = File.ReadAllBytes(Path.Combine(memory?.FullName ?? throw new InvalidOperationException("Made without canCapture."), "Xvfb_screen0"));
         uint Word(int index) => BinaryPrimitives.ReadUInt32BigEndian(dump.AsSpan(index * sizeof(uint)));
         var (start, rowBytes) = ((int)(Word(0) + (Word(19) * 12)), (int)Word(12));
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque));
@@ -73,7 +77,7 @@ internal sealed class VirtualScreen : IDisposable
     {
         server.Terminate();
         server.Dispose();
-        memory.Delete(recursive: true);
+        memory?.Delete(recursive: true);
     }
 
     [DllImport("libc", EntryPoint = "setenv")]

@@ -52,7 +52,7 @@ internal sealed class WindowVerb() : Verb("window", "Start the real game on a vi
     /// <summary>A first launch, which goes straight into a run, where nothing can be heard, in Turkish.</summary>
     private static void PlaySilently(string folder, Shaker shaker)
     {
-        using var screen = new VirtualScreen();
+        using var screen = new VirtualScreen(canCapture: true);
         using var game = StartGame(folder, screen.Name, NoSoundBackend, "tr_TR.UTF-8");
         try
         {
@@ -72,7 +72,7 @@ internal sealed class WindowVerb() : Verb("window", "Start the real game on a vi
     private static object Check(SessionOptions options, string folder, Shaker shaker)
     {
         var (control, point) = FindControlAtHome(options);
-        using var screen = new VirtualScreen();
+        using var screen = new VirtualScreen(canCapture: true);
         var launched = Stopwatch.StartNew();
         using var game = StartGame(folder, screen.Name, "null", "de_DE.UTF-8");
         try
