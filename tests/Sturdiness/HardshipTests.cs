@@ -129,9 +129,11 @@ public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFol
 
         game.SetDate(today.AddYears(-1));
         game.PassMidnight();
+        ClaimTheDays(game);
+        Assert.Equal(owned, Holdings.Count());
+
         game.SetDate(today.AddMinutes(2));
         ClaimTheDays(game);
-
         Assert.Equal(owned, Holdings.Count());
     }
 
