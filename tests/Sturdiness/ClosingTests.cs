@@ -21,7 +21,7 @@ public sealed class ClosingTests
         {
             Customise = WitnessedStore.Installer(
                 product => paid[product.TransactionId] = product.Id,
-                productId => delivered.UnionWith(paid.Where(sale => sale.Value == productId).Select(sale => sale.Key))),
+                productId => delivered.Add(paid.Last(sale => sale.Value == productId).Key)),
             AfterStep = () =>
             {
                 if (++steps >= closeAt)
