@@ -73,5 +73,5 @@ check monkey playtest monkey --steps 30000 --seeds 2
 check kills playtest kill --times 4
 check bench playtest bench --foes 500 --steps 120 --draw
 check gallery playtest gallery "$results/gallery"
-check window playtest window
+check window playtest window --shots "$results/window"
 finish

@@ -122,28 +122,57 @@ public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFol
         using var game = Fortune.RichPlayer(new SessionOptions(), chapters: 8);
         var today = game.Now.AddYears(yearsAheadFirst);
         game.SetDate(today);
-        ClaimAll();
-        ClaimAll();
-        UserInfoSystem.Instance.CheckEnergy(UserInfoSystem.Instance.GetEnergy());
-        game.Step(2);
+        ClaimTheDays(game);
+        ClaimTheDays(game);
+        SpendTheEnergy(game);
         var owned = Holdings.Count();
 
         game.SetDate(today.AddYears(-1));
         game.PassMidnight();
-        game.SetDate(today.AddMinutes(2));
-        ClaimAll();
-
+        ClaimTheDays(game);
         Assert.Equal(owned, Holdings.Count());
 
-        void ClaimAll()
+        game.SetDate(today.AddMinutes(2));
+        ClaimTheDays(game);
+        Assert.Equal(owned, Holdings.Count());
+    }
+
+    /// <summary>A real request to a server of our own, which answers well, then not at all, then with a date in a format of its own.</summary>
+    [Fact]
+    public void ATimeServerThatHangsOrLiesAboutItsFormatPaysNothingTwice()
+    {
+        using var server = new TimeServer();
+        var options = new SessionOptions { Customise = host => host with { ServerTime = new WebServerTime(server.Address, TimeSpan.FromSeconds(1)) } };
+        using var game = Fortune.RichPlayer(options, chapters: 8);
+        server.Now = () => game.Now;
+        game.Background();
+        AwaitTheTime();
+        ClaimTheDays(game);
+        ClaimTheDays(game);
+        SpendTheEnergy(game);
+        var owned = Holdings.Count();
+
+        foreach (var answer in new[] { TimeServer.Hang, $"Date: {game.Now.AddDays(1):dddd, dd-MMM-yy HH:mm:ss} GMT", TimeServer.Hang, "" })
         {
-            string[][] daily =
-            [
-                ["DailyRewardButton", "Day1"], ["DailyRewardButton", "Day2"], ["DailyRewardButton", "Day3"], ["PatrolButton", "PopupPatrol/Claim"],
-                ["ShopTab", "DailyShopItem 1", "AdClose"], ["ShopTab", "GoldPack1", "AdClose"],
-            ];
-            Array.ForEach(daily, taps => Errands.Run(game, taps));
+            server.Answer = answer;
+            game.Restart();
+            game.GoHome();
+            if (answer == "")
+            {
+                AwaitTheTime();
+            }
+
+            ClaimTheDays(game);
+            Assert.Equal(answer == "", TimeSystem.Instance.HasGetServerTime);
+            Assert.Equal(owned, Holdings.Count());
         }
+
+        // The answer comes over a real connection, in real time.
+        void AwaitTheTime() => game.StepUntil(() =>
+        {
+            Thread.Sleep(5);
+            return TimeSystem.Instance.HasGetServerTime;
+        });
     }
 
     [Fact]
@@ -180,5 +209,21 @@ public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFol
         Assert.Equal(played.Json.Where(IsRepeatable), new PlayedFolder().Json.Where(IsRepeatable));
 
         static bool IsRepeatable(KeyValuePair<string, string> file) => !file.Value.Contains("gem2");
+    }
+
+    private static void ClaimTheDays(GameSession game)
+    {
+        string[][] daily =
+        [
+            ["DailyRewardButton", "Day1"], ["DailyRewardButton", "Day2"], ["DailyRewardButton", "Day3"], ["PatrolButton", "PopupPatrol/Claim"],
+            ["ShopTab", "DailyShopItem 1", "AdClose"], ["ShopTab", "GoldPack1", "AdClose"],
+        ];
+        Array.ForEach(daily, taps => Errands.Run(game, taps));
+    }
+
+    private static void SpendTheEnergy(GameSession game)
+    {
+        UserInfoSystem.Instance.CheckEnergy(UserInfoSystem.Instance.GetEnergy());
+        game.Step(2);
     }
 }

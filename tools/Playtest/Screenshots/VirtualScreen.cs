@@ -1,20 +1,32 @@
+using System.Buffers.Binary;
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Drevanth.Playtest.Screenshots;
 
 /// <summary>An X server of our own. Left undisposed, it ends by itself soon after its last window.</summary>
 internal sealed class VirtualScreen : IDisposable
 {
+    public const int Width = 1280;
+    public const int Height = 1092;
+
     private const string Absent = "This needs a virtual screen, and Xvfb would not start (Debian: xvfb).";
 
     private readonly Process server;
 
-    public VirtualScreen()
+    // The server keeps its screen in this folder as a picture file, which is how it can be photographed without a tool.
+    private readonly DirectoryInfo? memory;
+
+    /// <param name="canCapture">Whether <see cref="Capture"/> will be called.</param>
+    public VirtualScreen(bool canCapture = false)
     {
+        memory = canCapture ? Directory.CreateTempSubdirectory("drevanth-screen-") : null;
+        var kept = memory is null ? "" : $"-fbdir {memory.FullName} ";
+
         // The server picks a free display number itself, so any number of playtests can run side by side.
-        var command = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x1092x24 -nolisten tcp -terminate 10")
+        var command = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {Width}x{Height}x24 {kept}-nolisten tcp -terminate 10")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -41,10 +53,31 @@ internal sealed class VirtualScreen : IDisposable
     /// <summary>Gives this process a sound card that mixes everything and plays nothing.</summary>
     public static void Silence() => _ = SetEnvironment("ALSOFT_DRIVERS", "null", overwrite: 1);
 
+    /// <summary>The top left corner of the screen as it is now, where a window moved to 0, 0 shows.</summary>
+    public SKBitmap Capture(int width, int height)
+    {
+        // An X window dump: a header of big-endian words, a colour map, then rows of 32-bit pixels in the server's byte order.
+        var dump = File.ReadAllBytes(Path.Combine(memory?.FullName ?? throw new InvalidOperationException("Made without canCapture."), "Xvfb_screen0"));
+        uint Word(int index) => BinaryPrimitives.ReadUInt32BigEndian(dump.AsSpan(index * sizeof(uint)));
+        var (start, rowBytes) = ((int)(Word(0) + (Word(19) * 12)), (int)Word(12));
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque));
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var pixel = start + (y * rowBytes) + (x * sizeof(uint));
+                bitmap.SetPixel(x, y, new SKColor(dump[pixel + 2], dump[pixel + 1], dump[pixel]));
+            }
+        }
+
+        return bitmap;
+    }
+
     public void Dispose()
     {
         server.Terminate();
         server.Dispose();
+        memory?.Delete(recursive: true);
     }
 
     [DllImport("libc", EntryPoint = "setenv")]

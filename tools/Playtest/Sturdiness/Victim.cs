@@ -9,7 +9,7 @@ namespace Drevanth.Playtest.Sturdiness;
 /// Buys, claims and plays until its process is killed, saying what it is owed and what each landing of files holds,
 /// before any of it is written. It never spends, so its holdings only grow.
 /// </summary>
-internal static class Victim
+public static class Victim
 {
     public const string Ready = "ready", Paid = "paid", Delivered = "delivered", Landing = "landing";
 
@@ -25,15 +25,21 @@ internal static class Victim
         Console.WriteLine(Ready);
         for (var i = 0; i < MostErrands; i++)
         {
-            if (random.Next(6) == 0)
-            {
-                PlayRun(game, random);
-                continue;
-            }
-
-            var errands = random.Next(3) == 0 ? Errands.Claims : Errands.Purchases;
-            Errands.Run(game, errands[random.Next(errands.Count)]);
+            Busy(game, random);
         }
+    }
+
+    /// <summary>A short run, a claim or a purchase, none of which spends anything.</summary>
+    public static void Busy(GameSession game, Random random)
+    {
+        if (random.Next(6) == 0)
+        {
+            PlayRun(game, random);
+            return;
+        }
+
+        var errands = random.Next(3) == 0 ? Errands.Claims : Errands.Purchases;
+        Errands.Run(game, errands[random.Next(errands.Count)]);
     }
 
     /// <summary>A short fingerprint of a file's content; null for a file that is not there.</summary>
