@@ -29,6 +29,9 @@ internal sealed class RasterCache(Atlas atlas)
     /// <summary>How many rasters frames have waited for.</summary>
     public int Awaited { get; private set; }
 
+    /// <summary>How many pixels frames have waited for.</summary>
+    public long PixelsAwaited { get; private set; }
+
     public void BeginFrame(float pixelsPerScreenUnit)
     {
         // While the window's edge is being dragged, the old rasters are stretched.
@@ -78,6 +81,7 @@ internal sealed class RasterCache(Atlas atlas)
         PaintInParallel(rasters);
         for (var i = 0; i < rasters.Length; i++)
         {
+            PixelsAwaited += rasters[i].Area;
             Store(urgent[i], rasters[i]);
         }
 

@@ -37,6 +37,9 @@ public sealed class Renderer : IDisposable
     /// <inheritdoc cref="RasterCache.Awaited"/>
     public int RastersAwaited => cache.Awaited;
 
+    /// <inheritdoc cref="RasterCache.PixelsAwaited"/>
+    public long PixelsAwaited => cache.PixelsAwaited;
+
     public long TextureBytes => atlas.TextureBytes;
 
     public void Draw(DrawList list, Letterbox area)

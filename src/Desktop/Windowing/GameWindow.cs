@@ -63,6 +63,9 @@ public class GameWindow : Xna.Game
     /// <summary>Whether the graphics came up; a failure before that is the machine's, not the game's.</summary>
     public bool HasOpened { get; private set; }
 
+    /// <summary>Draws the frames; it exists once the window has opened.</summary>
+    protected Renderer Renderer => renderer;
+
     private Letterbox Area => Letterbox.Fit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
     protected override void Initialize()

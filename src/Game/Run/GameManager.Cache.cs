@@ -18,7 +18,10 @@ public sealed partial class GameManager
     public int LastWaveEndTime { get; set; } = int.MaxValue;
 
     /// <summary>A cache that cannot be resumed is forgotten here, so that it is never offered.</summary>
-    public static bool CheckGameplayCacheAvailable() => Prefs.GetBool(CacheGameplayPrefs) && ReadCache() is not null;
+    public static bool CheckGameplayCacheAvailable() => CachedRun is not null;
+
+    /// <summary>The run on offer, if there is one that can be resumed.</summary>
+    public static SavedGameData? CachedRun => Prefs.GetBool(CacheGameplayPrefs) ? ReadCache() : null;
 
     /// <summary>Stops the run from being offered again, and leaves its state for the end screens.</summary>
     public static void ForgetCachedRun() => Prefs.SetBool(CacheGameplayPrefs, false);

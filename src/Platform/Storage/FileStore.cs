@@ -28,11 +28,17 @@ public static class FileStore
     // Every background write joins one line, so that the disk only ever shows a whole number of landings.
     private static Task lastInLine = Task.CompletedTask;
 
+    [ThreadStatic]
+    private static int filesSynced;
+
     /// <summary>The data folder of this installation.</summary>
     public static string Folder { get; private set; } = "";
 
     /// <summary>Told of each landing, before any of it is written: the files and their new bytes, null for a removal.</summary>
     public static event Action<IReadOnlyDictionary<string, byte[]?>>? Landing;
+
+    /// <summary>How many files the calling thread has written through to the disk, each a wait for the disk.</summary>
+    public static int FilesSyncedOnThisThread => filesSynced;
 
     private static string JournalPath => PathOf(JournalName);
 
@@ -351,6 +357,7 @@ public static class FileStore
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
+                filesSynced++;
             }
 
             File.Move(draft, path, overwrite: true);

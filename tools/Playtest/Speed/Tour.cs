@@ -1,5 +1,6 @@
 using Drevanth.Game.Foes.Tough;
 using Drevanth.Game.Foes.Tough.BossSkills;
+using Drevanth.Game.Foes.Waves;
 using Drevanth.Game.Run;
 using Drevanth.Game.Run.Hero;
 using Drevanth.Game.Skills;
@@ -9,7 +10,8 @@ namespace Drevanth.Playtest.Speed;
 
 /// <summary>
 /// Shows, each for the first time in the process, all that the home screen opens and what those open in turn, a run's popups, every
-/// weapon, every tough foe, and every skill of every tough foe.
+/// weapon, every tough foe, and every skill of every tough foe; last, a run resumed after a restart and its first boss as its own
+/// schedule brings it.
 /// </summary>
 internal sealed class Tour(GameSession game, WatchedWindow window)
 {
@@ -23,11 +25,18 @@ internal sealed class Tour(GameSession game, WatchedWindow window)
 
     private static readonly Vector2Int FoeOffset = new(0, 4);
 
+    // A square arena, which no other part of the tour plays.
+    private const int ResumedChapter = 3;
+
+    // The resumed run starts this long before its first boss, whose warning comes five seconds ahead.
+    private const int SecondsBeforeBoss = 8;
+
     public void Take()
     {
         TourHome();
         TourRun();
         TourToughFoes();
+        TourResumedRun();
     }
 
     private void TourHome()
@@ -50,10 +59,30 @@ internal sealed class Tour(GameSession game, WatchedWindow window)
                 }
 
                 Show($"{control} > {inner}", () => game.Tap(inner));
+                TourDeeper(control, inner, [.. home, .. opened]);
                 BackTo(control);
             }
 
             BackOut();
+        }
+    }
+
+    // Two levels down: what a popup that a popup or tab opened opens in turn. Each is reached again from the home screen.
+    private void TourDeeper(string control, string inner, HashSet<string> known)
+    {
+        var deeper = game.Controls.Distinct().Where(name => !known.Contains(name) && !Ways.Contains(name) && !Departures.Contains(name)).ToList();
+        foreach (var innermost in deeper.Where(game.CanTap))
+        {
+            Show($"{control} > {inner} > {innermost}", () => game.Tap(innermost));
+            BackOut();
+            foreach (var way in (string[])[control, inner])
+            {
+                if (game.CanTap(way))
+                {
+                    game.Tap(way);
+                    game.StepSeconds(0.3);
+                }
+            }
         }
     }
 
@@ -92,6 +121,33 @@ internal sealed class Tour(GameSession game, WatchedWindow window)
                 ShowSkill($"{name} {skill.Kind}", data with { BossName = null, SkillList = [skill with { SkillCooldown = 0 }] });
             }
         }
+    }
+
+    private void TourResumedRun()
+    {
+        var bossSecond = GameSession.WavesOf(ResumedChapter).Where(row => row.EnemyGrade == EnemyGrade.Boss).Min(row => row.StartTime);
+        game.StartRun(ResumedChapter);
+        game.Grant(SkillType.Kunai);
+        var run = GameManager.Instance;
+        run.InitGameplayCache();
+        run.CurrentTimeInSecond = bossSecond - SecondsBeforeBoss;
+        run.SaveGameplayCache();
+
+        game.Restart();
+        game.GoHome();
+        game.StepSeconds(1);
+        if (!game.CanTap("ResumeRun"))
+        {
+            Hub.OnShowResumePopup.Raise();
+            game.StepSeconds(0.5);
+        }
+
+        Show("scene: resumed run", () => game.Tap("ResumeRun"));
+        GameManager.Instance.OnOffImmortality();
+        window.Subject = () => "boss arrival";
+        game.StepUntil(() => Stage.Find<BaseBoss>() is { IsAlive: true }, (SecondsBeforeBoss + 10) * Time.StepsPerSecond);
+        game.StepSeconds(1);
+        window.Subject = null;
     }
 
     private void ShowSkill(string subject, ToughFoeData data)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Drevanth.Desktop.Windowing;
 using Xna = Microsoft.Xna.Framework;
 
@@ -19,17 +20,24 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
     private long frameStarted;
     private TimeSpan pausedBefore;
     private int steps;
+    private ThreadWork windowBefore, scriptBefore, scriptInFrame;
+    private int[] collectionsBefore = [];
+    private long pixelsBefore;
+    private DateTime frameStartedAt;
 
     /// <summary>What the script is showing. While it is null, frames are not counted.</summary>
     public Func<string>? Subject { get; set; }
 
     public Timings Frames { get; } = new();
 
+    /// <summary>The threads that do the game's work: the window's and the script's.</summary>
+    public HashSet<long> GameThreads { get; } = [];
+
     /// <summary>The longest frame of each subject, in milliseconds.</summary>
     public Dictionary<string, double> Longest { get; } = [];
 
-    /// <summary>The frames over <see cref="LongFrameMs"/>, and how much of each the collector held up: a busy machine leaves it at 0.</summary>
-    public List<(string Subject, double Ms, double CollectingMs)> LongFrames { get; } = [];
+    /// <summary>The frames over <see cref="LongFrameMs"/>, with what they did that a busy machine does not change.</summary>
+    public List<LongFrame> LongFrames { get; } = [];
 
     public double StepsPerSecond => steps / watched.Elapsed.TotalSeconds;
 
@@ -76,6 +84,9 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
     protected override void Update(Xna.GameTime gameTime)
     {
         (frameStarted, pausedBefore) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration());
+        (windowBefore, scriptInFrame, pixelsBefore, frameStartedAt) = (ThreadWork.OfThisThread, default, Renderer.PixelsAwaited, DateTime.UtcNow);
+        GameThreads.Add(Compilations.ThisThread);
+        collectionsBefore = Collections();
         base.Update(gameTime);
     }
 
@@ -93,12 +104,25 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
         Longest[subject] = Math.Max(Longest.GetValueOrDefault(subject), frame);
         if (frame > LongFrameMs)
         {
-            LongFrames.Add((subject, frame, (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds));
+            var work = ThreadWork.OfThisThread - windowBefore + scriptInFrame;
+            LongFrames.Add(new(
+                subject,
+                frame,
+                (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds,
+                work,
+                [.. Collections().Zip(collectionsBefore, (after, before) => after - before)],
+                Renderer.PixelsAwaited - pixelsBefore,
+                frameStartedAt,
+                DateTime.UtcNow));
         }
     }
 
+    private static int[] Collections() => [.. Enumerable.Range(0, GC.MaxGeneration + 1).Select(GC.CollectionCount)];
+
     private void RunScript()
     {
+        scriptBefore = ThreadWork.OfThisThread;
+        GameThreads.Add(Compilations.ThisThread);
         try
         {
             script(this);
@@ -110,9 +134,34 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
         }
     }
 
+    // The script steps the game on its own thread, inside the window's frame, so its work counts towards that frame.
     private void AwaitTurn()
     {
+        scriptInFrame += ThreadWork.OfThisThread - scriptBefore;
         windowsTurn.Release();
         scriptsTurn.Wait();
+        scriptBefore = ThreadWork.OfThisThread;
     }
+}
+
+/// <summary>What a thread has done that takes time whatever the machine's load.</summary>
+internal readonly record struct ThreadWork(long MethodsCompiled, long BytesAllocated, int FilesSynced)
+{
+    public static ThreadWork OfThisThread =>
+        new(JitInfo.GetCompiledMethodCount(currentThread: true), GC.GetAllocatedBytesForCurrentThread(), FileStore.FilesSyncedOnThisThread);
+
+    public static ThreadWork operator +(ThreadWork a, ThreadWork b) =>
+        new(a.MethodsCompiled + b.MethodsCompiled, a.BytesAllocated + b.BytesAllocated, a.FilesSynced + b.FilesSynced);
+
+    public static ThreadWork operator -(ThreadWork a, ThreadWork b) =>
+        new(a.MethodsCompiled - b.MethodsCompiled, a.BytesAllocated - b.BytesAllocated, a.FilesSynced - b.FilesSynced);
+}
+
+/// <summary>A frame over <see cref="WatchedWindow.LongFrameMs"/>: its collections are counted by generation, youngest first.</summary>
+internal sealed record LongFrame(
+    string Subject, double Ms, double CollectingMs, ThreadWork Work, int[] Collections, long PixelsPainted, DateTime From, DateTime To)
+{
+    public override string ToString() =>
+        $"{Subject}: {(int)Ms} ms; compiled {Work.MethodsCompiled} methods, allocated {Work.BytesAllocated / 1024} KB, "
+        + $"painted {PixelsPainted / 1000} thousand pixels, wrote {Work.FilesSynced} files to the disk, collections {string.Join('/', Collections)} ({(int)CollectingMs} ms)";
 }

@@ -13,7 +13,13 @@ internal sealed class PaceVerb() : Verb("pace", "Time the real window's frames o
 {
     private readonly Option<int?> chapter = new("--chapter") { Description = "Play this whole chapter, instead of touring first appearances" };
 
-    protected override void Declare(Command command) => command.Add(chapter);
+    private readonly Option<bool> compiled = new("--compiled") { Description = "Name the methods compiled on the game's threads in each long frame" };
+
+    protected override void Declare(Command command)
+    {
+        command.Add(chapter);
+        command.Add(compiled);
+    }
 
     protected override object Run(ParseResult given, SessionOptions options)
     {
@@ -23,11 +29,12 @@ internal sealed class PaceVerb() : Verb("pace", "Time the real window's frames o
         var scratch = Directory.CreateTempSubdirectory("drevanth-");
         try
         {
+            using var compilations = given.GetValue(compiled) ? new Compilations() : null;
             Warmup.Start();
             var host = new Host { DataFolder = scratch.FullName };
             using var window = new WatchedWindow(host, watched => Play(watched, watched.Adopt(options), given.GetValue(chapter)));
             window.Play();
-            return Report(window);
+            return Report(window, compilations);
         }
         finally
         {
@@ -55,18 +62,25 @@ internal sealed class PaceVerb() : Verb("pace", "Time the real window's frames o
         game.StepSeconds(3);
     }
 
-    private static object Report(WatchedWindow window) => new
+    private static object Report(WatchedWindow window, Compilations? compilations)
     {
-        seconds = (int)window.Watched.TotalSeconds,
-        stepsPerSecond = Math.Round(window.StepsPerSecond, 1),
-        framesPerSecond = Math.Round(window.Frames.Count / window.Watched.TotalSeconds, 1),
-        frameMsMedian = window.Frames.Median,
-        frameMsP99 = window.Frames.Percentile(99),
-        peakResidentMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
-        subjects = window.Longest.Count,
-        over50Ms = window.Longest.Where(frame => frame.Value > WatchedWindow.LongFrameMs).ToDictionary(frame => frame.Key, frame => (int)frame.Value),
-        longFrames = window.LongFrames.Count,
-        collectedInLongFrames = window.LongFrames.Where(frame => frame.CollectingMs > 0)
-            .Select(frame => $"{frame.Subject}: {(int)frame.Ms} ms, {(int)frame.CollectingMs} collecting").ToList(),
-    };
+        // The runtime hands its events over a little late.
+        Thread.Sleep(compilations is null ? 0 : 2000);
+        return new
+        {
+            seconds = (int)window.Watched.TotalSeconds,
+            stepsPerSecond = Math.Round(window.StepsPerSecond, 1),
+            framesPerSecond = Math.Round(window.Frames.Count / window.Watched.TotalSeconds, 1),
+            frameMsMedian = window.Frames.Median,
+            frameMsP99 = window.Frames.Percentile(99),
+            peakResidentMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            subjects = window.Longest.Count,
+            over50Ms = window.Longest.Where(frame => frame.Value > WatchedWindow.LongFrameMs).ToDictionary(frame => frame.Key, frame => (int)frame.Value),
+            slowest = window.Longest.OrderByDescending(frame => frame.Value).Take(12).ToDictionary(frame => frame.Key, frame => (int)frame.Value),
+            longFrames = window.LongFrames.Select(frame => frame.ToString()).ToList(),
+            compiledInLongFrames = compilations is null ? null : window.LongFrames.Where(frame => frame.Work.MethodsCompiled > 0).ToDictionary(
+                frame => $"{frame.Subject} at {frame.From:HH:mm:ss.fff}",
+                frame => compilations.On(window.GameThreads, frame.From, frame.To).ToList()),
+        };
+    }
 }

@@ -1,3 +1,5 @@
+using Drevanth.Game.Run.Arena;
+
 namespace Drevanth.Game.Run.Resume;
 
 /// <summary>Offers, at home, to go on with a run that was cut short.</summary>
@@ -7,8 +9,10 @@ public sealed partial class ResumePopup : Popup
 
     private void OnShowResumePopup()
     {
-        if (GameManager.CheckGameplayCacheAvailable())
+        if (GameManager.CachedRun is { } cached)
         {
+            // The run's ground takes longer than a frame to paint, and the home screen has painted only the chosen chapter's.
+            MapGenerator.WarmGround(cached.GameMode == GameMode.DailyEvent ? ChapterLayouts.GoldMine : cached.Chapter);
             Show();
             selfPopup.KillTweens();
             selfPopup.Scaled(0).ScaleTo(1, 0.25f).Ease(Ease.OutBack);
