@@ -32,19 +32,12 @@ public static class Warmup
     {
         foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.IsSubclassOf(typeof(Delegate))))
         {
-            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-            {
-                if (!method.IsAbstract && !method.ContainsGenericParameters)
-                {
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
-                }
-            }
+            Array.ForEach([.. type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))], Prepare);
         }
 
-        foreach (var assembly in assemblies)
-        {
-            CompileInstantiations(assembly);
-        }
+        var generic = new GenericCode(Prepare, [.. assemblies]);
+        var named = assemblies.SelectMany(assembly => CompileInstantiations(assembly, generic)).ToList();
+        generic.CompileCallees(named);
 
         foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => type.IsValueType && !type.IsByRefLike && !type.ContainsGenericParameters))
         {
@@ -75,27 +68,25 @@ public static class Warmup
 
     // A generic type or method is compiled anew for each value type that it is given. Those that the code names, such as
     // List<Vector2Int> or Select<SkillType, int>, would otherwise be compiled in the middle of the first run.
-    private static void CompileInstantiations(Assembly assembly)
+    private static List<MethodBase> CompileInstantiations(Assembly assembly, GenericCode generic)
     {
         using var file = File.OpenRead(assembly.Location);
         using var image = new PEReader(file);
         var metadata = image.GetMetadataReader();
-        var types = new HashSet<Type>();
         var references = metadata.MemberReferences
             .Where(reference => metadata.GetMemberReference(reference).Parent.Kind == HandleKind.TypeSpecification)
             .Select(reference => MetadataTokens.GetToken(reference));
+        var made = new List<MethodBase>();
         foreach (var token in references.Concat(MethodSpecifications(metadata)))
         {
             // Members of the game's own generic types, named in terms of their parameters, cannot be resolved alone.
             if (Resolve(assembly.ManifestModule, token) is { ContainsGenericParameters: false } method)
             {
-                Prepare(method);
-                if (method.DeclaringType is { IsConstructedGenericType: true } type && types.Add(type))
-                {
-                    Array.ForEach([.. type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))], Prepare);
-                }
+                made.AddRange(generic.Compile(method));
             }
         }
+
+        return made;
     }
 
     private static MethodBase? Resolve(Module module, int token)
@@ -120,6 +111,8 @@ public static class Warmup
         Type[] arguments = [.. method.DeclaringType!.GetGenericArguments(), .. method.IsGenericMethod ? method.GetGenericArguments() : []];
         try
         {
+            // A method that only an interface calls, such as an iterator's MoveNext, is otherwise left to its first call.
+            _ = method.MethodHandle.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. arguments.Select(type => type.TypeHandle)]);
         }
         catch (PlatformNotSupportedException)

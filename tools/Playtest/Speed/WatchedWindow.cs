@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Drevanth.Desktop.Windowing;
 using Xna = Microsoft.Xna.Framework;
 
@@ -18,6 +19,7 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
     private volatile bool hasEnded;
     private long frameStarted;
     private TimeSpan pausedBefore;
+    private long compiledBefore, scriptCompiled;
     private int steps;
 
     /// <summary>What the script is showing. While it is null, frames are not counted.</summary>
@@ -28,8 +30,11 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
     /// <summary>The longest frame of each subject, in milliseconds.</summary>
     public Dictionary<string, double> Longest { get; } = [];
 
-    /// <summary>The frames over <see cref="LongFrameMs"/>, and how much of each the collector held up: a busy machine leaves it at 0.</summary>
-    public List<(string Subject, double Ms, double CollectingMs)> LongFrames { get; } = [];
+    /// <summary>
+    /// The frames over <see cref="LongFrameMs"/>, how much of each the collector held up and how many methods the game's threads compiled
+    /// in it: a busy machine leaves both at 0.
+    /// </summary>
+    public List<(string Subject, double Ms, double CollectingMs, long Compiled)> LongFrames { get; } = [];
 
     public double StepsPerSecond => steps / watched.Elapsed.TotalSeconds;
 
@@ -75,7 +80,7 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
 
     protected override void Update(Xna.GameTime gameTime)
     {
-        (frameStarted, pausedBefore) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration());
+        (frameStarted, pausedBefore, compiledBefore) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration(), CompiledSoFar());
         base.Update(gameTime);
     }
 
@@ -93,7 +98,7 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
         Longest[subject] = Math.Max(Longest.GetValueOrDefault(subject), frame);
         if (frame > LongFrameMs)
         {
-            LongFrames.Add((subject, frame, (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds));
+            LongFrames.Add((subject, frame, (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds, CompiledSoFar() - compiledBefore));
         }
     }
 
@@ -110,8 +115,12 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
         }
     }
 
+    // The window's thread draws and the script's thread steps the game, each in its turn; the warm-up's threads are not counted.
+    private long CompiledSoFar() => JitInfo.GetCompiledMethodCount(currentThread: true) + Volatile.Read(ref scriptCompiled);
+
     private void AwaitTurn()
     {
+        Volatile.Write(ref scriptCompiled, JitInfo.GetCompiledMethodCount(currentThread: true));
         windowsTurn.Release();
         scriptsTurn.Wait();
     }

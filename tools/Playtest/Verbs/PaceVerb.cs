@@ -68,5 +68,7 @@ internal sealed class PaceVerb() : Verb("pace", "Time the real window's frames o
         longFrames = window.LongFrames.Count,
         collectedInLongFrames = window.LongFrames.Where(frame => frame.CollectingMs > 0)
             .Select(frame => $"{frame.Subject}: {(int)frame.Ms} ms, {(int)frame.CollectingMs} collecting").ToList(),
+        compiledInLongFrames = window.LongFrames.Where(frame => frame.Compiled > 0)
+            .Select(frame => $"{frame.Subject}: {(int)frame.Ms} ms, {frame.Compiled} methods compiled").ToList(),
     };
 }
