@@ -8,7 +8,7 @@ namespace Drevanth.Desktop.Startup;
 /// dictionary that ToDictionary fills, the iterator that Select returns, the closures of the game's own generic types. Those are named
 /// only in the code that calls them, so that code is read for them, a few calls deep.
 /// </summary>
-internal sealed class GenericCode(Action<MethodBase> prepare, HashSet<Assembly> own)
+public sealed class GenericCode(Action<MethodBase> prepare, HashSet<Assembly> own)
 {
     // How many calls deep the code is followed from what the game names: each step costs more and finds less.
     private const int CalleeDepth = 4;

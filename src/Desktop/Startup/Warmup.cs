@@ -101,7 +101,8 @@ public static class Warmup
         }
     }
 
-    private static void Prepare(MethodBase method)
+    /// <summary>Compiles the method for the types that it was made for, and runs nothing.</summary>
+    public static void Prepare(MethodBase method)
     {
         if (method.IsAbstract || method.ContainsGenericParameters)
         {
