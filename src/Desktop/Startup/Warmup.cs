@@ -17,7 +17,9 @@ public static class Warmup
     public static void Start()
     {
         NativeHeap.KeepSmall();
-        InBackground("Code", () => Compile(typeof(Engine).Assembly, typeof(GameApp).Assembly));
+        Assembly[] game = [typeof(Engine).Assembly, typeof(GameApp).Assembly];
+        InBackground("Code", () => CompileOwn(game));
+        InBackground("Generic code", () => CompileGeneric(game));
         InBackground("Tables", GameApp.ReadAhead);
     }
 
@@ -28,21 +30,24 @@ public static class Warmup
         new Thread(() => Log.Guard(work)) { IsBackground = true, Name = name, Priority = ThreadPriority.BelowNormal }.Start();
 
     // Compiling a method runs nothing, not even its type's initialiser.
-    private static void Compile(params Assembly[] assemblies)
+    private static void CompileOwn(Assembly[] assemblies)
     {
         foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.IsSubclassOf(typeof(Delegate))))
         {
             Array.ForEach([.. type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))], Prepare);
         }
 
-        var generic = new GenericCode(Prepare, [.. assemblies]);
-        var named = assemblies.SelectMany(assembly => CompileInstantiations(assembly, generic)).ToList();
-        generic.CompileCallees(named);
-
         foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => type.IsValueType && !type.IsByRefLike && !type.ContainsGenericParameters))
         {
             CompileLibraryHelpers(type);
         }
+    }
+
+    // Generic code takes the longer, so it has a thread of its own.
+    private static void CompileGeneric(Assembly[] assemblies)
+    {
+        var generic = new GenericCode(Prepare, [.. assemblies]);
+        generic.CompileCallees([.. assemblies.SelectMany(assembly => CompileInstantiations(assembly, generic))]);
     }
 
     // Collections and sorts of the base library pick comparers and helpers of their own for each value type that they hold, and
