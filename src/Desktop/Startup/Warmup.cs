@@ -46,8 +46,11 @@ public static class Warmup
     // Generic code takes the longer, so it has a thread of its own.
     private static void CompileGeneric(Assembly[] assemblies)
     {
-        var generic = new GenericCode(Prepare, [.. assemblies]);
-        generic.CompileCallees([.. assemblies.SelectMany(assembly => CompileInstantiations(assembly, generic))]);
+        var generic = new GenericCode(Prepare);
+        foreach (var assembly in assemblies)
+        {
+            CompileInstantiations(assembly, generic);
+        }
     }
 
     // Collections and sorts of the base library pick comparers and helpers of their own for each value type that they hold, and
@@ -73,7 +76,7 @@ public static class Warmup
 
     // A generic type or method is compiled anew for each value type that it is given. Those that the code names, such as
     // List<Vector2Int> or Select<SkillType, int>, would otherwise be compiled in the middle of the first run.
-    private static List<MethodBase> CompileInstantiations(Assembly assembly, GenericCode generic)
+    private static void CompileInstantiations(Assembly assembly, GenericCode generic)
     {
         using var file = File.OpenRead(assembly.Location);
         using var image = new PEReader(file);
@@ -81,17 +84,14 @@ public static class Warmup
         var references = metadata.MemberReferences
             .Where(reference => metadata.GetMemberReference(reference).Parent.Kind == HandleKind.TypeSpecification)
             .Select(reference => MetadataTokens.GetToken(reference));
-        var made = new List<MethodBase>();
         foreach (var token in references.Concat(MethodSpecifications(metadata)))
         {
             // Members of the game's own generic types, named in terms of their parameters, cannot be resolved alone.
             if (Resolve(assembly.ManifestModule, token) is { ContainsGenericParameters: false } method)
             {
-                made.AddRange(generic.Compile(method));
+                generic.Compile(method);
             }
         }
-
-        return made;
     }
 
     private static MethodBase? Resolve(Module module, int token)
