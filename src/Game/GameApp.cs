@@ -6,9 +6,11 @@ using Drevanth.Game.Foes.Toxic;
 using Drevanth.Game.Foes.Waves;
 using Drevanth.Game.Run;
 using Drevanth.Game.Run.Drops;
+using Drevanth.Game.Run.Hero;
 using Drevanth.Game.Run.Resume;
 using Drevanth.Game.Scenes;
 using Drevanth.Game.Skills;
+using Drevanth.Game.Skills.Offers;
 using Drevanth.Game.Skills.Weapons;
 
 namespace Drevanth.Game;
@@ -42,14 +44,16 @@ public static class GameApp
     /// <summary>Reads the rigs and tables that would otherwise be read in the middle of a fight. Safe on any thread, and optional.</summary>
     public static void ReadAhead()
     {
-        _ = (EnemyType.All, ToughFoeData.All, BulletData.All, ToxicData.All, BurstData.All, DropTable.Shipped);
+        _ = (EnemyType.All, ToughFoeData.All, BulletData.All, ToxicData.All, BurstData.All, DropTable.Shipped, HeroTable.Shipped);
+        _ = Content.Table<Dictionary<PassiveType, float[]>>("passives");
         ActiveSkillTemplates.ReadAhead();
+        SkillWeights.ReadAhead();
 
         // Only what the parsers learn of each kind of record is kept: the run reads its own copies.
         _ = RecordJson.Read<Dictionary<SkillType, SkillDataConfig>>(ShippedSheets.ToJson("SkillDataConfig"));
         _ = RecordJson.Read<Dictionary<LayoutEnum, List<MonsterDropConfig>>>(ShippedSheets.ToJson("MonsterDropConfig"));
         _ = RecordJson.Read<LevelData>(ShippedSheets.ToJson(LevelData.ResourceOf(1)));
-        _ = RecordJson.Write(new SavedGameData());
+        _ = RecordJson.Write(new SavedGameData { ActiveSkillDamageList = [new SkillDamageData(SkillType.Kunai, 0, false)] });
         foreach (var rig in Content.List("rigs", ".json"))
         {
             RigData.Get(rig);

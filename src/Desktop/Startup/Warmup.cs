@@ -17,7 +17,9 @@ public static class Warmup
     public static void Start()
     {
         NativeHeap.KeepSmall();
-        InBackground("Code", () => Compile(typeof(Engine).Assembly, typeof(GameApp).Assembly));
+        Assembly[] game = [typeof(Engine).Assembly, typeof(GameApp).Assembly];
+        InBackground("Code", () => CompileOwn(game));
+        InBackground("Generic code", () => CompileGeneric(game));
         InBackground("Tables", GameApp.ReadAhead);
     }
 
@@ -28,27 +30,26 @@ public static class Warmup
         new Thread(() => Log.Guard(work)) { IsBackground = true, Name = name, Priority = ThreadPriority.BelowNormal }.Start();
 
     // Compiling a method runs nothing, not even its type's initialiser.
-    private static void Compile(params Assembly[] assemblies)
+    private static void CompileOwn(Assembly[] assemblies)
     {
         foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.IsSubclassOf(typeof(Delegate))))
         {
-            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-            {
-                if (!method.IsAbstract && !method.ContainsGenericParameters)
-                {
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
-                }
-            }
-        }
-
-        foreach (var assembly in assemblies)
-        {
-            CompileInstantiations(assembly);
+            Array.ForEach([.. type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))], Prepare);
         }
 
         foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => type.IsValueType && !type.IsByRefLike && !type.ContainsGenericParameters))
         {
             CompileLibraryHelpers(type);
+        }
+    }
+
+    // Generic code takes the longer, so it has a thread of its own.
+    private static void CompileGeneric(Assembly[] assemblies)
+    {
+        var generic = new GenericCode(Prepare);
+        foreach (var assembly in assemblies)
+        {
+            CompileInstantiations(assembly, generic);
         }
     }
 
@@ -75,12 +76,11 @@ public static class Warmup
 
     // A generic type or method is compiled anew for each value type that it is given. Those that the code names, such as
     // List<Vector2Int> or Select<SkillType, int>, would otherwise be compiled in the middle of the first run.
-    private static void CompileInstantiations(Assembly assembly)
+    private static void CompileInstantiations(Assembly assembly, GenericCode generic)
     {
         using var file = File.OpenRead(assembly.Location);
         using var image = new PEReader(file);
         var metadata = image.GetMetadataReader();
-        var types = new HashSet<Type>();
         var references = metadata.MemberReferences
             .Where(reference => metadata.GetMemberReference(reference).Parent.Kind == HandleKind.TypeSpecification)
             .Select(reference => MetadataTokens.GetToken(reference));
@@ -89,11 +89,7 @@ public static class Warmup
             // Members of the game's own generic types, named in terms of their parameters, cannot be resolved alone.
             if (Resolve(assembly.ManifestModule, token) is { ContainsGenericParameters: false } method)
             {
-                Prepare(method);
-                if (method.DeclaringType is { IsConstructedGenericType: true } type && types.Add(type))
-                {
-                    Array.ForEach([.. type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))], Prepare);
-                }
+                generic.Compile(method);
             }
         }
     }
@@ -110,7 +106,8 @@ public static class Warmup
         }
     }
 
-    private static void Prepare(MethodBase method)
+    /// <summary>Compiles the method for the types that it was made for, and runs nothing.</summary>
+    public static void Prepare(MethodBase method)
     {
         if (method.IsAbstract || method.ContainsGenericParameters)
         {
@@ -120,6 +117,8 @@ public static class Warmup
         Type[] arguments = [.. method.DeclaringType!.GetGenericArguments(), .. method.IsGenericMethod ? method.GetGenericArguments() : []];
         try
         {
+            // A method that only an interface calls, such as an iterator's MoveNext, is otherwise left to its first call.
+            _ = method.MethodHandle.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. arguments.Select(type => type.TypeHandle)]);
         }
         catch (PlatformNotSupportedException)

@@ -32,6 +32,9 @@ public sealed record SkillWeights(Dictionary<SkillType, int> SkillWeightDict, Di
         return weights;
     }
 
+    /// <summary>Only the first reading of a kind of table is slow, so this reads it once.</summary>
+    public static void ReadAhead() => Content.Table<Tables>("skill-weights");
+
     public void ModifySkillWeightDict_Passive(SkillType weapon)
     {
         if (Evolutions.EvoActiveDict.TryGetValue(weapon, out var partner))
