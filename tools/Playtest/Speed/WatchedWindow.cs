@@ -33,6 +33,9 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
     /// <summary>The threads that do the game's work: the window's and the script's.</summary>
     public HashSet<long> GameThreads { get; } = [];
 
+    /// <summary>The runtime's collections while the window is open.</summary>
+    public CollectorWatch Collector { get; } = new();
+
     /// <summary>The longest frame of each subject, in milliseconds.</summary>
     public Dictionary<string, double> Longest { get; } = [];
 
@@ -100,6 +103,7 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
         }
 
         watched.Start();
+        Collector.Showing(subject);
         var frame = Frames.AddSince(frameStarted);
         Longest[subject] = Math.Max(Longest.GetValueOrDefault(subject), frame);
         if (frame > LongFrameMs)

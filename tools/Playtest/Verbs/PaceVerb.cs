@@ -81,6 +81,7 @@ internal sealed class PaceVerb() : Verb("pace", "Time the real window's frames o
             compiledInLongFrames = compilations is null ? null : window.LongFrames.Where(frame => frame.Work.MethodsCompiled > 0).ToDictionary(
                 frame => $"{frame.Subject} at {frame.From:HH:mm:ss.fff}",
                 frame => compilations.On(window.GameThreads, frame.From, frame.To).ToList()),
+            collector = window.Collector.Report(),
         };
     }
 }
