@@ -13,7 +13,7 @@ namespace Drevanth.Playtest.Speed;
 /// weapon, every tough foe, and every skill of every tough foe; last, a run resumed after a restart and its first boss as its own
 /// schedule brings it.
 /// </summary>
-internal sealed class Tour(GameSession game, WatchedWindow window)
+internal sealed class Tour(GameSession game, WatchedWindow window, IReadOnlySet<string>? only = null)
 {
     private const double SkillPatienceSeconds = 12;
 
@@ -34,6 +34,11 @@ internal sealed class Tour(GameSession game, WatchedWindow window)
     public void Take()
     {
         TourHome();
+        if (only is not null)
+        {
+            return;
+        }
+
         TourRun();
         TourToughFoes();
         TourResumedRun();
@@ -45,9 +50,14 @@ internal sealed class Tour(GameSession game, WatchedWindow window)
         game.UnlockEverything();
         game.StepSeconds(1);
         var home = game.Controls.Distinct().ToList();
-        foreach (var control in home.Where(name => !Departures.Contains(name)))
+        foreach (var control in home.Where(name => !Departures.Contains(name) && only?.Contains(name) != false))
         {
             Show(control, () => game.Tap(control));
+            if (only is not null)
+            {
+                BackOut();
+                continue;
+            }
 
             // One level further: what a popup or a tab opens from itself.
             var opened = game.Controls.Distinct().Except(home).Except(Ways).Where(name => !Departures.Contains(name)).ToList();
