@@ -17,6 +17,8 @@ internal sealed class Tour(GameSession game, WatchedWindow window, IReadOnlySet<
 {
     private const double SkillPatienceSeconds = 12;
 
+    private const double HomeSecondsBeforeFew = 5;
+
     // Ways back out of whatever a control opened, the Home tab last.
     private static readonly string[] Ways = ["StoreCancel", "AdClose", "Close", "Back", "CloseMenu", "HomeTab"];
 
@@ -48,7 +50,9 @@ internal sealed class Tour(GameSession game, WatchedWindow window, IReadOnlySet<
     {
         game.GoHome();
         game.UnlockEverything();
-        game.StepSeconds(1);
+
+        // A player looks at the home screen for a while before opening what a short tour opens at once.
+        game.StepSeconds(only is null ? 1 : HomeSecondsBeforeFew);
         var home = game.Controls.Distinct().ToList();
         foreach (var control in home.Where(name => !Departures.Contains(name) && only?.Contains(name) != false))
         {
