@@ -77,12 +77,29 @@ public class Image(Picture? picture = null) : Element, ITinted, IFilled
         }
         else
         {
-            var ratio = box.Size / shown.Size;
-            var scale = Fit == Fit.Stretch || shown == Picture.Blank ? ratio
-                : new Vector2(Fit == Fit.Cover ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y));
-            var whole = Rect.Around(box.Center, shown.Size * scale);
+            var whole = Rect.Around(box.Center, shown.Size * ScaleOf(shown, box));
             DrawPart(list, state, shown, whole, Filled(whole.Intersect(box)));
         }
+    }
+
+    /// <summary>Has the picture painted in the background at the size that it is drawn at, also while hidden, ahead of its first appearance.</summary>
+    public void Warm()
+    {
+        var box = LocalBounds;
+        if (Picture is not { } shown || shown == Picture.Blank || shown.Slice is not null || Fit == Fit.Tile || box is not { Width: > 0, Height: > 0 })
+        {
+            return;
+        }
+
+        var (scale, world) = (ScaleOf(shown, box), WorldTransform);
+        shown.Warm(MathF.Max(new Vector2(world.M11, world.M12).Length() * scale.X, new Vector2(world.M21, world.M22).Length() * scale.Y));
+    }
+
+    private Vector2 ScaleOf(Picture shown, Rect box)
+    {
+        var ratio = box.Size / shown.Size;
+        return Fit == Fit.Stretch || shown == Picture.Blank ? ratio
+            : new Vector2(Fit == Fit.Cover ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y));
     }
 
     private Rect Filled(Rect box) => box with { Width = box.Width * Fill };

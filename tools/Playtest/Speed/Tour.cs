@@ -13,9 +13,11 @@ namespace Drevanth.Playtest.Speed;
 /// weapon, every tough foe, and every skill of every tough foe; last, a run resumed after a restart and its first boss as its own
 /// schedule brings it.
 /// </summary>
-internal sealed class Tour(GameSession game, WatchedWindow window)
+internal sealed class Tour(GameSession game, WatchedWindow window, IReadOnlySet<string>? only = null)
 {
     private const double SkillPatienceSeconds = 12;
+
+    private const double HomeSecondsBeforeFew = 5;
 
     // Ways back out of whatever a control opened, the Home tab last.
     private static readonly string[] Ways = ["StoreCancel", "AdClose", "Close", "Back", "CloseMenu", "HomeTab"];
@@ -34,6 +36,11 @@ internal sealed class Tour(GameSession game, WatchedWindow window)
     public void Take()
     {
         TourHome();
+        if (only is not null)
+        {
+            return;
+        }
+
         TourRun();
         TourToughFoes();
         TourResumedRun();
@@ -43,11 +50,18 @@ internal sealed class Tour(GameSession game, WatchedWindow window)
     {
         game.GoHome();
         game.UnlockEverything();
-        game.StepSeconds(1);
+
+        // A player looks at the home screen for a while before opening what a short tour opens at once.
+        game.StepSeconds(only is null ? 1 : HomeSecondsBeforeFew);
         var home = game.Controls.Distinct().ToList();
-        foreach (var control in home.Where(name => !Departures.Contains(name)))
+        foreach (var control in home.Where(name => !Departures.Contains(name) && only?.Contains(name) != false))
         {
             Show(control, () => game.Tap(control));
+            if (only is not null)
+            {
+                BackOut();
+                continue;
+            }
 
             // One level further: what a popup or a tab opens from itself.
             var opened = game.Controls.Distinct().Except(home).Except(Ways).Where(name => !Departures.Contains(name)).ToList();

@@ -15,9 +15,12 @@ internal sealed class PaceVerb() : Verb("pace", "Time the real window's frames o
 
     private readonly Option<bool> compiled = new("--compiled") { Description = "Name the methods compiled on the game's threads in each long frame" };
 
+    private readonly Option<string[]> only = new("--only") { Description = "Tour only these controls of the home screen", AllowMultipleArgumentsPerToken = true };
+
     protected override void Declare(Command command)
     {
         command.Add(chapter);
+        command.Add(only);
         command.Add(compiled);
     }
 
@@ -32,7 +35,7 @@ internal sealed class PaceVerb() : Verb("pace", "Time the real window's frames o
             using var compilations = given.GetValue(compiled) ? new Compilations() : null;
             Warmup.Start();
             var host = new Host { DataFolder = scratch.FullName };
-            using var window = new WatchedWindow(host, watched => Play(watched, watched.Adopt(options), given.GetValue(chapter)));
+            using var window = new WatchedWindow(host, watched => Play(watched, watched.Adopt(options), given.GetValue(chapter), given.GetValue(only)));
             window.Play();
             return Report(window, compilations);
         }
@@ -42,12 +45,12 @@ internal sealed class PaceVerb() : Verb("pace", "Time the real window's frames o
         }
     }
 
-    private static void Play(WatchedWindow window, SessionOptions options, int? chapter)
+    private static void Play(WatchedWindow window, SessionOptions options, int? chapter, string[]? only)
     {
         using var game = GameSession.Start(options);
         if (chapter is null)
         {
-            new Tour(game, window).Take();
+            new Tour(game, window, only is { Length: > 0 } ? only.ToHashSet() : null).Take();
             return;
         }
 

@@ -44,13 +44,7 @@ public sealed class InventoryScroller : Popup
             return;
         }
 
-        var owned = Service.ItemData;
-        data.Clear();
-        data.Add(new InventoryHeaderData(owned.ItemOnEquipmentDict.ToDictionary(worn => worn.Key, worn => Worn(worn.Value))));
-        data.AddRange(owned.ItemOnInventoryList.Select(Unworn).Chunk(CellRow.Columns).Select(items => new InventoryItemRowData(items)));
-        AddSection(LocaliKey.Design, [.. owned.DesignQtyDict.Select(designs => new InventoryStackDisplayData(designs.Key, designs.Value))]);
-        AddSection(LocaliKey.Common_Materials, [.. owned.CommonMaterialDict.Select(InventoryStackDisplayData.OfMaterials)]);
-
+        BuildRows();
         ReloadData(0);
     }
 
@@ -92,10 +86,38 @@ public sealed class InventoryScroller : Popup
         EvoSystem.Instance.OnLoadEvoFinish.Listen(this, LoadItemList);
     }
 
+    protected override void OnStart() => this.AfterReal(0.5f, Rehearse);
+
+    // Goes through the tab's first showing while the home screen shows, so that its code is compiled and the hero's row painted before
+    // the tab opens; the rows are built again when it does.
+    private void Rehearse()
+    {
+        if (IsShown)
+        {
+            return;
+        }
+
+        BuildRows();
+        foreach (var image in HeaderRow.SetData((InventoryHeaderData)data[0]).Tree().OfType<Image>())
+        {
+            image.Warm();
+        }
+    }
+
     private static InventoryItemDisplayData Worn(BaseItem item) => new(item, 0, FromEquipment: true, Service.CheckUserCanPayUpgrade(item));
 
     private static InventoryItemDisplayData Unworn(BaseItem item, int index) =>
         new(item, index, FromEquipment: false, Service.CheckUserCanPayUpgrade(item), Service.CheckNotiItemOnInventoryCompareToEquipment(item));
+
+    private void BuildRows()
+    {
+        var owned = Service.ItemData;
+        data.Clear();
+        data.Add(new InventoryHeaderData(owned.ItemOnEquipmentDict.ToDictionary(worn => worn.Key, worn => Worn(worn.Value))));
+        data.AddRange(owned.ItemOnInventoryList.Select(Unworn).Chunk(CellRow.Columns).Select(items => new InventoryItemRowData(items)));
+        AddSection(LocaliKey.Design, [.. owned.DesignQtyDict.Select(designs => new InventoryStackDisplayData(designs.Key, designs.Value))]);
+        AddSection(LocaliKey.Common_Materials, [.. owned.CommonMaterialDict.Select(InventoryStackDisplayData.OfMaterials)]);
+    }
 
     private void AddSection(LocaliKey title, InventoryStackDisplayData[] stacks)
     {

@@ -24,6 +24,15 @@ public sealed partial class DailyEventScreen : Popup
         this.RunDaily(LoadData, () => data.CheckinTime, newDay: CheckinDay, sameDay: Init);
     }
 
+    // Its art takes longer than a frame to paint, so it is painted in the background while the home screen shows, once the mine is open.
+    protected override void OnStart() => this.AfterReal(0.5f, () =>
+    {
+        foreach (var image in View.Tree().OfType<Image>())
+        {
+            image.Warm();
+        }
+    });
+
     private void LoadData()
     {
         data = file.LoadData(new DailyEventData(), saved => saved.IsValid());

@@ -1,0 +1,27 @@
+namespace Drevanth.Tests.Shell;
+
+/// <summary>The screens whose first view holds more art than a frame can paint have it painted while the home screen shows.</summary>
+public sealed class FirstViewWarmingTests
+{
+    [Theory]
+    [InlineData("DailyEventButton", "progression/mine/", "foes/mine/")] // the gold mine, mirrored and sized art among it
+    [InlineData("EquipmentTab", "equipment/")] // the hero's row, built while the tab is hidden
+    public void TheScreenOpensOnArtPaintedAheadAtTheSizeThatItShows(string control, params string[] art)
+    {
+        List<(Artwork Artwork, float Density)> warmed = [];
+        using var game = GameSession.AtHome(new() { Customise = host => host with { WarmArt = (artwork, density) => warmed.Add((artwork, density)) } });
+        game.UnlockEverything();
+        game.StepSeconds(1);
+
+        game.Tap(control);
+        game.StepSeconds(1);
+        var list = new DrawList();
+        Engine.Draw(list);
+        var shown = Enumerable.Range(0, list.Count).Select(index => list[index])
+            .Where(quad => quad.Artwork is Picture { Slice: null } picture && art.Any(prefix => picture.Path.StartsWith(prefix, StringComparison.Ordinal))).ToList();
+
+        // Within a quarter of an octave, where the painted sizes are half an octave apart.
+        Assert.NotEmpty(shown);
+        Assert.All(shown, quad => Assert.Contains(warmed, warm => warm.Artwork == quad.Artwork && MathF.Abs(MathF.Log2(warm.Density / quad.Density)) < 0.25f));
+    }
+}
