@@ -1,18 +1,10 @@
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
-
 namespace Drevanth.Tests.Platform;
 
 public sealed class WebServerTimeTests : IDisposable
 {
     private const string Date = "Date: Mon, 01 Jan 2024 23:59:30 GMT";
 
-    private readonly TcpListener server = new(IPAddress.Loopback, 0);
-
-    public WebServerTimeTests() => server.Start();
-
-    private string Address => $"http://{server.LocalEndpoint}/";
+    private readonly TimeServer server = new();
 
     public void Dispose() => server.Dispose();
 
@@ -24,21 +16,21 @@ public sealed class WebServerTimeTests : IDisposable
     [InlineData("not a web server", HttpResult.ConnectionError)]
     public async Task OnlyASuccessWithAStandardDateTellsTheTime(string head, HttpResult expected)
     {
-        var request = new WebServerTime(Address).Ask();
-        using var client = await server.AcceptTcpClientAsync();
-        await new StreamReader(client.GetStream()).ReadLineAsync();
-        await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"{head}\r\nContent-Length: 0\r\n\r\n"));
+        server.Answer = head;
 
-        Assert.Equal(new TimeReply(expected, expected == HttpResult.Success ? new DateTime(2024, 1, 1, 23, 59, 30) : default), await request);
+        Assert.Equal(
+            new TimeReply(expected, expected == HttpResult.Success ? new DateTime(2024, 1, 1, 23, 59, 30) : default),
+            await new WebServerTime(server.Address).Ask());
     }
 
     [Fact]
     public async Task ASilentOrAbsentServerIsAFailure()
     {
-        var time = new WebServerTime(Address, TimeSpan.FromMilliseconds(100));
+        server.Answer = TimeServer.Hang;
+        var time = new WebServerTime(server.Address, TimeSpan.FromMilliseconds(100));
         Assert.Equal(HttpResult.ConnectionError, (await time.Ask()).Result);
 
-        server.Stop();
+        server.Dispose();
         Assert.Equal(HttpResult.ConnectionError, (await time.Ask()).Result);
     }
 

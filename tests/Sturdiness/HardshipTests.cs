@@ -1,6 +1,7 @@
 using System.Globalization;
 using Drevanth.Game.Shop.Purchases;
 using Drevanth.Playtest.Sturdiness;
+using Drevanth.Tests.Platform;
 
 namespace Drevanth.Tests.Sturdiness;
 
@@ -152,7 +153,7 @@ public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFol
         SpendTheEnergy(game);
         var owned = Holdings.Count();
 
-        foreach (var answer in new[] { TimeServer.Hang, $"Date: {game.Now.AddDays(1):dddd, dd-MMM-yy HH:mm:ss} GMT", TimeServer.Hang, "" })
+        foreach (var answer in new[] { TimeServer.Hang, $"HTTP/1.1 200 OK\r\nDate: {game.Now.AddDays(1):dddd, dd-MMM-yy HH:mm:ss} GMT", TimeServer.Hang, "" })
         {
             server.Answer = answer;
             game.Restart();

@@ -1,11 +1,10 @@
-using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Drevanth.Tests.Sturdiness;
+namespace Drevanth.Tests.Platform;
 
-/// <summary>A web server on this machine whose Date header says what a test wants, or which never answers.</summary>
+/// <summary>A web server on this machine that answers each request with the head a test gives it, or never answers.</summary>
 internal sealed class TimeServer : IDisposable
 {
     public const string Hang = "hang";
@@ -23,7 +22,7 @@ internal sealed class TimeServer : IDisposable
 
     public Func<DateTime> Now { get; set; } = () => DateTime.UtcNow;
 
-    /// <summary>The Date line to send, <see cref="Hang"/> to send nothing, or empty for the true time in the standard format.</summary>
+    /// <summary>The status line and headers to send, <see cref="Hang"/> to send nothing, or empty for a success with the true time.</summary>
     public string Answer { get; set; } = "";
 
     public void Dispose()
@@ -68,8 +67,8 @@ internal sealed class TimeServer : IDisposable
                 {
                 }
 
-                var date = answer is "" ? Now().ToString("'Date: 'ddd, dd MMM yyyy HH:mm:ss 'GMT'", CultureInfo.InvariantCulture) : answer;
-                await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\n{date}\r\nConnection: close\r\nContent-Length: 0\r\n\r\n"));
+                var head = answer is "" ? $"HTTP/1.1 200 OK\r\nDate: {Now():R}" : answer;
+                await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"{head}\r\nConnection: close\r\nContent-Length: 0\r\n\r\n"));
             }
         }
     }
