@@ -111,11 +111,17 @@ public sealed class DamagedFileTests(PlayedFolder played) : IClassFixture<Played
         const string whole =
             """{"TimeServer":"","RemoteConfig":{"drevanth_inter_captime":1,"drevanth_is_rw_more":true},"Ads":{"Seconds":1.0},"Prompts":{}}""";
         var spoilt = Enum.GetValues<Wrong>().SelectMany(wrong => WrongValues.Variants(whole, wrong)).Select(variant => variant.Json);
-        Assert.All([.. spoilt, "", whole[..40], "\u0001\u00fe{]"], text =>
+        string[] unreadable = ["", whole[..40], "\u0001\u00fe{]"];
+        Assert.All([.. spoilt, .. unreadable], text =>
         {
             using var game = GameSession.AtHome(new SessionOptions { Customise = host => WithSettings(host, text) });
             Assert.True(Errands.Run(game, ["AddEnergy", "BuyByAds"]));
             game.StepSeconds(1);
+            if (unreadable.Contains(text))
+            {
+                Assert.Equal(text, File.ReadAllText(Path.Combine(game.DataFolder, "settings.json.bad")));
+                Assert.Contains(game.Warnings, warning => warning.Contains("settings.json"));
+            }
         });
 
         static Host WithSettings(Host host, string text)
