@@ -75,6 +75,7 @@ internal sealed class BenchVerb() : Verb("bench", "Time a late run held at a num
         InventorySystem.Instance.ClaimItems([.. Enumerable.Range(0, items).Select(_ => InventorySystem.GetRandomNormalItem())], forceSave: true);
         game.OpenEquipment();
         var (tab, timings) = (game.Find<InventoryScroller>(), new Timings());
+        var (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), Collections());
         for (var i = 0; i < Rebuilds; i++)
         {
             var started = Stopwatch.GetTimestamp();
@@ -84,6 +85,16 @@ internal sealed class BenchVerb() : Verb("bench", "Time a late run held at a num
             timings.AddSince(started);
         }
 
-        return new { items, rebuildMsMedian = timings.Median, rebuildMsWorst = timings.Percentile(100) };
+        return new
+        {
+            items,
+            rebuildMsMedian = timings.Median,
+            rebuildMsWorst = timings.Percentile(100),
+            bytesPerRebuild = (GC.GetAllocatedBytesForCurrentThread() - bytes) / Rebuilds,
+            collections = Collections().Zip(collections, (after, before) => after - before),
+        };
+
+        // By generation: a worst rebuild that met a full collection says more about the collector than about the rebuilding.
+        static int[] Collections() => [.. Enumerable.Range(0, GC.MaxGeneration + 1).Select(GC.CollectionCount)];
     }
 }
