@@ -4,7 +4,7 @@ namespace Drevanth.Tests.Shell;
 public sealed class FirstViewWarmingTests
 {
     [Theory]
-    [InlineData("DailyEventButton", "progression/mine/", "foes/mine/")] // the gold mine, mirrored and sized art among it
+    [InlineData("DailyEventButton", "progression/mine/", "foes/mine/", "ui/cards/", "ui/panels/", "ui/light/pattern")] // the gold mine: mirrored, sized, sliced and tiled art
     [InlineData("EquipmentTab", "equipment/")] // the hero's row, built while the tab is hidden
     [InlineData("AchivementButton", "tasks/", "ui/cards/", "ui/ribbons/")] // its rows, built while it is hidden, and their frames
     [InlineData("AddGems", "shop/gems/", "shop/gold/", "ui/cards/")] // the shop tab, scrolled down to its packs
