@@ -54,6 +54,7 @@ public static class GameApp
         _ = RecordJson.Read<Dictionary<LayoutEnum, List<MonsterDropConfig>>>(ShippedSheets.ToJson("MonsterDropConfig"));
         _ = RecordJson.Read<LevelData>(ShippedSheets.ToJson(LevelData.ResourceOf(1)));
         _ = RecordJson.Write(new SavedGameData { ActiveSkillDamageList = [new SkillDamageData(SkillType.Kunai, 0, false)] });
+        SavedKinds.WriteOneOfEach();
         foreach (var rig in Content.List("rigs", ".json"))
         {
             RigData.Get(rig);

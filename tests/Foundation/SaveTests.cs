@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Text;
 using Drevanth.Game;
 using Drevanth.Game.Progression.Evolution;
@@ -155,6 +156,40 @@ public sealed class SaveTests : FreshInstall
 
         Assert.Equal((2, 2), (gems.LoadData(0), count.LoadData(0)));
         Assert.Equal(before.Keys.Order(), Directory.GetFiles(FileStore.Folder).Order());
+    }
+
+    [Fact]
+    public void ALandingHasEveryFileOnTheDiskBeforeItReturnsAndItsCallerIsCountedAsWaitingForAll()
+    {
+        var parts = Enumerable.Range(0, 12).Select(part => new SaveFile<int>($"Part{part}")).ToList();
+        FileStore.Hold();
+        parts.ForEach(part => part.SaveData(7));
+        var synced = FileStore.FilesSyncedOnThisThread;
+        FileStore.Land();
+
+        // The journal, then the twelve side by side on other threads.
+        Assert.Equal(synced + 13, FileStore.FilesSyncedOnThisThread);
+        Assert.False(File.Exists(FileStore.PathOf("landing.journal")));
+        var expected = EncryptUtil.Instance.EncryptStringToBytes_Aes("7");
+        Assert.All(Enumerable.Range(0, 12), part => Assert.Equal(expected, File.ReadAllBytes(Utils.GetFullPath($"Part{part}"))));
+    }
+
+    [Fact]
+    public void EveryKindOfRecordIsWrittenOnceAheadSoThatItsFirstSaveCompilesNothing()
+    {
+        var kinds = SavedKinds.All.ToList();
+        Assert.Contains(typeof(List<IAPData>), kinds);
+        Assert.Contains(typeof(List<EvoCellSaveLoadData>), kinds); // kept by the base type of its manager
+        var purchase = new List<IAPData> { new("gem1", "token", "receipt", 0.99m, "EUR") { IsGranted = true } };
+        var ahead = new Thread(SavedKinds.WriteOneOfEach);
+        ahead.Start();
+        ahead.Join();
+
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        _ = RecordJson.Write(purchase);
+
+        // The JSON library's generated readers of each member among them, as a purchase found them.
+        Assert.Equal(before, JitInfo.GetCompiledMethodCount(currentThread: true));
     }
 
     [Fact]

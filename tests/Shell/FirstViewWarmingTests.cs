@@ -4,8 +4,10 @@ namespace Drevanth.Tests.Shell;
 public sealed class FirstViewWarmingTests
 {
     [Theory]
-    [InlineData("DailyEventButton", "progression/mine/", "foes/mine/")] // the gold mine, mirrored and sized art among it
+    [InlineData("DailyEventButton", "progression/mine/", "foes/mine/", "ui/cards/", "ui/panels/", "ui/light/pattern")] // the gold mine: mirrored, sized, sliced and tiled art
     [InlineData("EquipmentTab", "equipment/")] // the hero's row, built while the tab is hidden
+    [InlineData("AchivementButton", "tasks/", "ui/cards/", "ui/ribbons/")] // its rows, built while it is hidden, and their frames
+    [InlineData("AddGems", "shop/gems/", "shop/gold/", "ui/cards/")] // the shop tab, scrolled down to its packs
     public void TheScreenOpensOnArtPaintedAheadAtTheSizeThatItShows(string control, params string[] art)
     {
         List<(Artwork Artwork, float Density)> warmed = [];
@@ -18,7 +20,7 @@ public sealed class FirstViewWarmingTests
         var list = new DrawList();
         Engine.Draw(list);
         var shown = Enumerable.Range(0, list.Count).Select(index => list[index])
-            .Where(quad => quad.Artwork is Picture { Slice: null } picture && art.Any(prefix => picture.Path.StartsWith(prefix, StringComparison.Ordinal))).ToList();
+            .Where(quad => quad.Artwork is Picture picture && art.Any(prefix => picture.Path.StartsWith(prefix, StringComparison.Ordinal))).ToList();
 
         // Within a quarter of an octave, where the painted sizes are half an octave apart.
         Assert.NotEmpty(shown);

@@ -54,4 +54,8 @@ public sealed class Shop : Canvas
     }
 
     protected override void OnCreate() => SingletonComponent<Shop>.CheckInstance(this);
+
+    // The tab opens on the stall, the chapter packs and the daily shop, or from the header's counters on the gem and gold packs.
+    // That art takes longer than a frame to paint, so it is painted in the background while the home screen shows.
+    protected override void OnStart() => this.AfterReal(0.5f, () => Array.ForEach<Element>([stall, .. sections[..2], .. sections[^2..]], Image.WarmAll));
 }

@@ -246,22 +246,30 @@ public static class FileStore
         }
     }
 
+    // Each file waits for the disk on a thread of its own, so that a landing waits about as long as for one file, not for each
+    // in turn. The journal is already whole on the disk, so the order in which they land does not matter.
     private static bool WriteFiles(Dictionary<string, byte[]?> files, bool isRetry = false)
     {
-        var isWhole = true;
-        foreach (var (path, bytes) in files)
+        foreach (var (path, _) in files.Where(file => file.Value is null))
         {
-            if (bytes is null)
-            {
-                File.Delete(path);
-            }
-            else
-            {
-                isWhole &= Replace(path, bytes, isRetry);
-            }
+            File.Delete(path);
         }
 
-        return isWhole;
+        var (before, synced, refused) = (filesSynced, 0, 0);
+        Parallel.ForEach(files.Where(file => file.Value is not null), file =>
+        {
+            var mine = filesSynced;
+            if (!Replace(file.Key, file.Value!, isRetry))
+            {
+                Interlocked.Increment(ref refused);
+            }
+
+            Interlocked.Add(ref synced, filesSynced - mine);
+        });
+
+        // They were all written through while this thread waited.
+        filesSynced = before + synced;
+        return refused == 0;
     }
 
     private static void FinishLanding()

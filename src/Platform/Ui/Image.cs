@@ -86,13 +86,30 @@ public class Image(Picture? picture = null) : Element, ITinted, IFilled
     public void Warm()
     {
         var box = LocalBounds;
-        if (Picture is not { } shown || shown == Picture.Blank || shown.Slice is not null || Fit == Fit.Tile || box is not { Width: > 0, Height: > 0 })
+        if (Picture is not { } shown || shown == Picture.Blank || box is not { Width: > 0, Height: > 0 })
         {
             return;
         }
 
-        var (scale, world) = (ScaleOf(shown, box), WorldTransform);
+        var scale = shown.Slice is { } slice ? new Vector2(SliceUnit(slice, box)) : Fit == Fit.Tile ? Vector2.One : ScaleOf(shown, box);
+        var world = WorldTransform;
         shown.Warm(MathF.Max(new Vector2(world.M11, world.M12).Length() * scale.X, new Vector2(world.M21, world.M22).Length() * scale.Y));
+    }
+
+    /// <summary>Warms every image of a part of the interface, for a first view that holds more art than a frame can paint.</summary>
+    public static void WarmAll(Node root)
+    {
+        foreach (var image in root.Tree().OfType<Image>())
+        {
+            image.Warm();
+        }
+    }
+
+    // A nine-slice is painted at its own size, or smaller in a box too small for its corners.
+    private static float SliceUnit(Slice slice, Rect box)
+    {
+        var room = box.Size / (new Vector2(slice.Left, slice.Bottom) + new Vector2(slice.Right, slice.Top));
+        return MathF.Min(1, MathF.Min(room.X, room.Y));
     }
 
     private Vector2 ScaleOf(Picture shown, Rect box)
@@ -128,8 +145,7 @@ public class Image(Picture? picture = null) : Element, ITinted, IFilled
     {
         // Corners stay round in a box too small for them, and are squashed only by a low fill.
         Vector2 near = new(slice.Left, slice.Bottom), far = new(slice.Right, slice.Top);
-        var room = box.Size / (near + far);
-        var unit = MathF.Min(1, MathF.Min(room.X, room.Y));
+        var unit = SliceUnit(slice, box);
         box = Filled(box);
         var border = Vector2.MinNumber(new Vector2(unit), box.Size / (near + far));
 

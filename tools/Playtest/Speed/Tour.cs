@@ -13,7 +13,7 @@ namespace Drevanth.Playtest.Speed;
 /// weapon, every tough foe, and every skill of every tough foe; last, a run resumed after a restart and its first boss as its own
 /// schedule brings it.
 /// </summary>
-internal sealed class Tour(GameSession game, WatchedWindow window, IReadOnlySet<string>? only = null)
+internal sealed class Tour(GameSession game, WatchedWindow window, IReadOnlyList<string>? only = null)
 {
     private const double SkillPatienceSeconds = 12;
 
@@ -35,34 +35,48 @@ internal sealed class Tour(GameSession game, WatchedWindow window, IReadOnlySet<
 
     public void Take()
     {
-        TourHome();
         if (only is not null)
         {
+            TourFew(only);
             return;
         }
 
+        TourHome();
         TourRun();
         TourToughFoes();
         TourResumedRun();
+    }
+
+    // Each path is the controls to tap from the home screen, such as "PatrolButton > QuickEarnings", and each step is shown as
+    // the whole tour shows it.
+    private void TourFew(IEnumerable<string> paths)
+    {
+        game.GoHome();
+        game.UnlockEverything();
+
+        // A player looks at the home screen for a while before opening what a short tour opens at once.
+        game.StepSeconds(HomeSecondsBeforeFew);
+        foreach (var taps in paths.Select(path => path.Split('>', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)))
+        {
+            for (var depth = 1; depth <= taps.Length; depth++)
+            {
+                var control = taps[depth - 1];
+                Show(string.Join(" > ", taps[..depth]), () => game.Tap(control));
+            }
+
+            BackOut();
+        }
     }
 
     private void TourHome()
     {
         game.GoHome();
         game.UnlockEverything();
-
-        // A player looks at the home screen for a while before opening what a short tour opens at once.
-        game.StepSeconds(only is null ? 1 : HomeSecondsBeforeFew);
+        game.StepSeconds(1);
         var home = game.Controls.Distinct().ToList();
-        foreach (var control in home.Where(name => !Departures.Contains(name) && only?.Contains(name) != false))
+        foreach (var control in home.Where(name => !Departures.Contains(name)))
         {
             Show(control, () => game.Tap(control));
-            if (only is not null)
-            {
-                BackOut();
-                continue;
-            }
-
             // One level further: what a popup or a tab opens from itself.
             var opened = game.Controls.Distinct().Except(home).Except(Ways).Where(name => !Departures.Contains(name)).ToList();
             foreach (var inner in opened)

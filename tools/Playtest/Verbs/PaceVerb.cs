@@ -15,7 +15,7 @@ internal sealed class PaceVerb() : Verb("pace", "Time the real window's frames o
 
     private readonly Option<bool> compiled = new("--compiled") { Description = "Name the methods compiled on the game's threads in each long frame" };
 
-    private readonly Option<string[]> only = new("--only") { Description = "Tour only these controls of the home screen", AllowMultipleArgumentsPerToken = true };
+    private readonly Option<string[]> only = new("--only") { Description = "Tour only these controls of the home screen, or paths of controls such as \"PatrolButton > QuickEarnings\"", AllowMultipleArgumentsPerToken = true };
 
     protected override void Declare(Command command)
     {
@@ -50,7 +50,7 @@ internal sealed class PaceVerb() : Verb("pace", "Time the real window's frames o
         using var game = GameSession.Start(options);
         if (chapter is null)
         {
-            new Tour(game, window, only is { Length: > 0 } ? only.ToHashSet() : null).Take();
+            new Tour(game, window, only is { Length: > 0 } ? only : null).Take();
             return;
         }
 

@@ -98,10 +98,7 @@ public sealed class InventoryScroller : Popup
         }
 
         BuildRows();
-        foreach (var image in HeaderRow.SetData((InventoryHeaderData)data[0]).Tree().OfType<Image>())
-        {
-            image.Warm();
-        }
+        Image.WarmAll(HeaderRow.SetData((InventoryHeaderData)data[0]));
     }
 
     private static InventoryItemDisplayData Worn(BaseItem item) => new(item, 0, FromEquipment: true, Service.CheckUserCanPayUpgrade(item));

@@ -41,6 +41,19 @@ public sealed partial class AchievementsPopup
 
     protected override void OnOpening() => OnClickBtnTab(Daily);
 
+    protected override void OnStart() => this.AfterReal(0.5f, Rehearse);
+
+    // Goes through the popup's first showing while the home screen shows, so that its code is compiled and its art painted before it
+    // opens; it is filled again when it does.
+    private void Rehearse()
+    {
+        if (DataLoaded && !IsShown)
+        {
+            OnOpening();
+            Image.WarmAll(View);
+        }
+    }
+
     protected override void ShowTimeLeft() =>
         txtRefeshTimer.Label.Text = GlobalStringInGame.StringDailyRewardNextRewardIn + TimeLeft(CurrentTypeTabAchievements == Weekly ? DayLeft : 0);
 

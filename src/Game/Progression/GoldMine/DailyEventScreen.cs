@@ -25,13 +25,7 @@ public sealed partial class DailyEventScreen : Popup
     }
 
     // Its art takes longer than a frame to paint, so it is painted in the background while the home screen shows, once the mine is open.
-    protected override void OnStart() => this.AfterReal(0.5f, () =>
-    {
-        foreach (var image in View.Tree().OfType<Image>())
-        {
-            image.Warm();
-        }
-    });
+    protected override void OnStart() => this.AfterReal(0.5f, () => Image.WarmAll(View));
 
     private void LoadData()
     {
