@@ -33,17 +33,18 @@ need_packages() {
 # A release is published with its runtime, and its code and the runtime's are compiled ahead into one image: the game starts
 # without compiling itself, and the base library's generic code for the game's types is ready before a first run needs it.
 build() {
-  local stamp
+  local stamp output
   stamp="$root/artifacts/$(basename "$1")-$configuration.built"
+  output=$(output_of "$(basename "$1")")
   mkdir -p "$root/artifacts"
   (
     if command -v flock >/dev/null; then flock 9; fi
-    if [[ -f $stamp && -z $(find "$root"/{src,tools,Directory.*.props} -newer "$stamp" -print -quit) ]]; then exit 0; fi
+    if [[ -f $stamp && -d $output && -z $(find "$root"/{src,tools,Directory.*.props} -newer "$stamp" -print -quit) ]]; then exit 0; fi
     echo "Building $1" >&2
     touch "$stamp.new"
     # Closed for the child: the compiler server outlives the build and would keep the lock.
     if [[ $configuration == Release ]]; then
-      said=$(dotnet publish "$root/$1" -c Release -v quiet -o "$(output_of "$(basename "$1")")" --use-current-runtime --self-contained \
+      said=$(dotnet publish "$root/$1" -c Release -v quiet -o "$output" --use-current-runtime --self-contained \
         -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -p:CopyContent=false 2>&1 9>&-) || { echo "$said" >&2; exit 1; }
     else
       said=$(dotnet build "$root/$1" -c "$configuration" -v quiet 2>&1 9>&-) || { echo "$said" >&2; exit 1; }
