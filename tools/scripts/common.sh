@@ -39,7 +39,7 @@ build() {
   mkdir -p "$root/artifacts"
   (
     if command -v flock >/dev/null; then flock 9; fi
-    if [[ -f $stamp && -d $output && -z $(find "$root"/{src,tools,Directory.*.props} -newer "$stamp" -print -quit) ]]; then exit 0; fi
+    if [[ -f $stamp && -d $output && -z $(find "$root"/{src,tools,Directory.*} -newer "$stamp" -print -quit) ]]; then exit 0; fi
     echo "Building $1" >&2
     touch "$stamp.new"
     # Closed for the child: the compiler server outlives the build and would keep the lock.
