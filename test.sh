@@ -58,6 +58,7 @@ rm -rf "$results"
 mkdir -p "$results"
 
 check build dotnet build -c "$configuration" -v quiet || finish
+check "the game, compiled ahead" build tools/Playtest || finish
 check format dotnet format --verify-no-changes --no-restore
 check tests run_tests
 check "first launch" wins --first-launch

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime;
 using Drevanth.Desktop.Startup;
+using Drevanth.Game;
 
 namespace Drevanth.Tests.Desktop;
 
@@ -18,6 +19,14 @@ public sealed class WarmupTests
         _ = counting.Current;
 
         Assert.Equal(before, JitInfo.GetCompiledMethodCount(currentThread: true));
+    }
+
+    // Either would leave the generic code for the game's types to be compiled in the middle of the first run.
+    [Fact]
+    public void OnlyAnImageCompiledTogetherWithTheLibraryLetsTheWarmupSkipTheGamesCode()
+    {
+        Assert.False(CompiledAhead.WithTheLibrary(typeof(GameApp).Assembly));      // as a build leaves it, not compiled at all
+        Assert.False(CompiledAhead.IsComponent(typeof(object).Assembly.Location));  // the installed runtime's, compiled one assembly at a time
     }
 
     private static IEnumerable<int> Count()

@@ -30,21 +30,33 @@ need_packages() {
 }
 
 # Builds a project unless nothing has changed since its last build. Says nothing on standard output.
+# A release is published with its runtime, and its code and the runtime's are compiled ahead into one image: the game starts
+# without compiling itself, and the base library's generic code for the game's types is ready before a first run needs it.
 build() {
-  local stamp
+  local stamp output
   stamp="$root/artifacts/$(basename "$1")-$configuration.built"
+  output=$(output_of "$(basename "$1")")
   mkdir -p "$root/artifacts"
   (
     if command -v flock >/dev/null; then flock 9; fi
-    if [[ -f $stamp && -z $(find "$root"/{src,tools,Directory.*.props} -newer "$stamp" -print -quit) ]]; then exit 0; fi
+    if [[ -f $stamp && -d $output && -z $(find "$root"/{src,tools,Directory.*} -newer "$stamp" -print -quit) ]]; then exit 0; fi
     echo "Building $1" >&2
     touch "$stamp.new"
     # Closed for the child: the compiler server outlives the build and would keep the lock.
-    said=$(dotnet build "$root/$1" -c "$configuration" -v quiet 2>&1 9>&-) || { echo "$said" >&2; exit 1; }
+    if [[ $configuration == Release ]]; then
+      said=$(dotnet publish "$root/$1" -c Release -v quiet -o "$output" --use-current-runtime --self-contained \
+        -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -p:CopyContent=false 2>&1 9>&-) || { echo "$said" >&2; exit 1; }
+    else
+      said=$(dotnet build "$root/$1" -c "$configuration" -v quiet 2>&1 9>&-) || { echo "$said" >&2; exit 1; }
+    fi
     mv "$stamp.new" "$stamp"
   ) 9>"$root/artifacts/build.lock"
 }
 
 output_of() {
-  echo "$root/artifacts/bin/$1/$(tr '[:upper:]' '[:lower:]' <<<"$configuration")"
+  if [[ $configuration == Release ]]; then
+    echo "$root/artifacts/game/$1"
+  else
+    echo "$root/artifacts/bin/$1/$(tr '[:upper:]' '[:lower:]' <<<"$configuration")"
+  fi
 }

@@ -18,8 +18,18 @@ public static class Warmup
     {
         NativeHeap.KeepSmall();
         Assembly[] game = [typeof(Engine).Assembly, typeof(GameApp).Assembly];
-        InBackground("Code", () => CompileOwn(game));
-        InBackground("Generic code", () => CompileGeneric(game));
+        if (CompiledAhead.WithTheLibrary(typeof(GameApp).Assembly))
+        {
+            // The image holds the game's code and the library's code for the game's types, but not the comparers that the library picks
+            // for a type as it runs; preparing the rest would only page it in.
+            InBackground("Code", () => CompileLibraryHelpers(game, comparersOnly: true));
+        }
+        else
+        {
+            InBackground("Code", () => CompileOwn(game));
+            InBackground("Generic code", () => CompileGeneric(game));
+        }
+
         InBackground("Tables", GameApp.ReadAhead);
     }
 
@@ -37,10 +47,7 @@ public static class Warmup
             Array.ForEach([.. type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))], Prepare);
         }
 
-        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => type.IsValueType && !type.IsByRefLike && !type.ContainsGenericParameters))
-        {
-            CompileLibraryHelpers(type);
-        }
+        CompileLibraryHelpers(assemblies, comparersOnly: false);
     }
 
     // Generic code takes the longer, so it has a thread of its own.
@@ -55,13 +62,26 @@ public static class Warmup
 
     // Collections and sorts of the base library pick comparers and helpers of their own for each value type that they hold, and
     // those are named nowhere in the game's code. Making the default comparers runs only the library's code.
-    private static void CompileLibraryHelpers(Type type)
+    private static void CompileLibraryHelpers(Assembly[] assemblies, bool comparersOnly)
     {
-        List<Type?> helpers = [Default(typeof(EqualityComparer<>)), typeof(Array).Assembly.GetType("System.SZGenericArrayEnumerator`1")];
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => type.IsValueType && !type.IsByRefLike && !type.ContainsGenericParameters))
+        {
+            CompileLibraryHelpers(type, comparersOnly);
+        }
+    }
+
+    private static void CompileLibraryHelpers(Type type, bool comparersOnly)
+    {
+        List<Type?> helpers = [Default(typeof(EqualityComparer<>))];
         if (type.IsEnum)
         {
             helpers.Add(Default(typeof(Comparer<>)));
-            helpers.Add(typeof(Array).Assembly.GetType("System.Collections.Generic.ArraySortHelper`1"));
+        }
+
+        if (!comparersOnly)
+        {
+            helpers.Add(typeof(Array).Assembly.GetType("System.SZGenericArrayEnumerator`1"));
+            helpers.Add(type.IsEnum ? typeof(Array).Assembly.GetType("System.Collections.Generic.ArraySortHelper`1") : null);
         }
 
         // Library internals that a later runtime renames are left to be compiled when first used.
