@@ -144,6 +144,44 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
         Assert.Equal((12, 6, 0), (backdrops.Count, waitedAhead, waitedForShown));
     }
 
+    [Fact]
+    public void AHalfSizeWindowKeepsAsManyBackdropsInHalfTheTextures()
+    {
+        var backdrops = Picture.All().SelectMany(file => file.Pictures).Where(picture => picture.Size.X * picture.Size.Y >= Screen.Width * Screen.Height * 0.6f)
+            .Take(12).ToList();
+        var icon = Picture.All().First(file => file.File == "items/basic").Pictures[0];
+        var screen = Offscreen.Shared;
+        var (full, half) = screen.Run(() => (Keep(Screen.Width), Keep(Screen.Width / 2)));
+
+        output.WriteLine($"{full} {half}");
+        Assert.Equal(full.Kept, half.Kept);
+        Assert.InRange(half.Bytes, 0, full.Bytes / 2);
+
+        (int Kept, long Bytes) Keep(int width)
+        {
+            using var renderer = new Renderer(screen.Device) { Exact = true };
+            var area = screen.Target(width);
+            var state = new DrawState(Matrix3x2.CreateTranslation(Screen.Width / 2, Screen.Height / 2)) { Unit = 1 };
+            void Show(Picture picture)
+            {
+                var list = new DrawList();
+                list.Add(picture, state, Color.White);
+                list.Add(icon, state, Color.White);
+                renderer.Draw(list, area);
+            }
+
+            backdrops.ForEach(Show);
+            var bytes = renderer.TextureBytes;
+            var before = renderer.RastersAwaited;
+            var kept = Enumerable.Range(0, backdrops.Count).Reverse().TakeWhile(i =>
+            {
+                Show(backdrops[i]);
+                return renderer.RastersAwaited == before;
+            }).Count();
+            return (kept, bytes);
+        }
+    }
+
     private SKBitmap Capture(Action<DrawList, DrawState> paint)
     {
         Stage.Add(new Painter(paint));
