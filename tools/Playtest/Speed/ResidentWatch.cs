@@ -15,10 +15,10 @@ internal sealed class ResidentWatch : IDisposable
     private const long MegabytesBetweenAccounts = 2;
 
     // The collector reserves far more address space than any machine has memory, and commits pieces of it as its heap grows.
-    private const long CollectorReservation = 16L << 30;
+    private const ulong CollectorReservation = 16UL << 30;
 
     // The allocator's arenas beside the main one are each a reservation of this size, aligned to it.
-    private const long ArenaSize = 64 << 20;
+    private const ulong ArenaSize = 64 << 20;
 
     private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(100);
 
@@ -141,12 +141,12 @@ internal sealed class ResidentWatch : IDisposable
         for (var first = 0; first < mappings.Count; first++)
         {
             var last = first;
-            while (last + 1 < mappings.Count && mappings[last + 1].IsAnonymous && mappings[last + 1].Start == mappings[last].End)
+            while (mappings[first].IsAnonymous && last + 1 < mappings.Count && mappings[last + 1].IsAnonymous && mappings[last + 1].Start == mappings[last].End)
             {
                 last++;
             }
 
-            if (mappings[first].IsAnonymous && mappings[last].End - mappings[first].Start > CollectorReservation)
+            if (mappings[last].End - mappings[first].Start > CollectorReservation)
             {
                 return first..(last + 1);
             }
@@ -204,10 +204,10 @@ internal sealed class ResidentWatch : IDisposable
         public readonly nuint Arena, OrdinaryBlocks, SmallBlocks, MappedBlocks, Mapped, MaxTotal, FreeSmall, InUse, Free, TopFree;
     }
 
-    private sealed class Mapping(long start, long end, string name)
+    private sealed class Mapping(ulong start, ulong end, string name)
     {
-        public long Start => start;
-        public long End => end;
+        public ulong Start => start;
+        public ulong End => end;
         public string Name => name;
         public bool IsAnonymous => name.Length == 0;
         public long Resident { get; set; }
@@ -216,13 +216,13 @@ internal sealed class ResidentWatch : IDisposable
         public static Mapping? TryRead(string line)
         {
             var dash = line.IndexOf('-', StringComparison.Ordinal);
-            if (dash <= 0 || !long.TryParse(line.AsSpan(0, dash), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var start))
+            if (dash <= 0 || !ulong.TryParse(line.AsSpan(0, dash), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var start))
             {
                 return null;
             }
 
             var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
-            return fields.Length < 5 || !long.TryParse(fields[0].AsSpan(dash + 1), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var end)
+            return fields.Length < 5 || !ulong.TryParse(fields[0].AsSpan(dash + 1), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var end)
                 ? null
                 : new Mapping(start, end, fields.Length == 6 ? fields[5].Trim() : "");
         }
