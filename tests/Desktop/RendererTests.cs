@@ -145,40 +145,27 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void AHalfSizeWindowKeepsAsManyBackdropsInHalfTheTextures()
+    public void AHalfSizeWindowDrawsTheSameArtInOneCallFromHalfTheTexture()
     {
-        var backdrops = Picture.All().SelectMany(file => file.Pictures).Where(picture => picture.Size.X * picture.Size.Y >= Screen.Width * Screen.Height * 0.6f)
-            .Take(12).ToList();
-        var icon = Picture.All().First(file => file.File == "items/basic").Pictures[0];
+        var art = Picture.All().Where(file => file.File.StartsWith("items/") || file.File.StartsWith("foes/")).SelectMany(file => file.Pictures)
+            .Where(picture => picture.Size.X * picture.Size.Y < 512 * 512).ToList();
         var screen = Offscreen.Shared;
-        var (full, half) = screen.Run(() => (Keep(Screen.Width), Keep(Screen.Width / 2)));
+        var (full, half) = screen.Run(() => (Draw(Screen.Width), Draw(Screen.Width / 2)));
 
-        output.WriteLine($"{full} {half}");
-        Assert.Equal(full.Kept, half.Kept);
-        Assert.InRange(half.Bytes, 0, full.Bytes / 2);
+        Assert.Equal((1, 1), (full.Calls, half.Calls));
+        Assert.Equal(full.Bytes / 2, half.Bytes);
 
-        (int Kept, long Bytes) Keep(int width)
+        (int Calls, long Bytes) Draw(int width)
         {
             using var renderer = new Renderer(screen.Device) { Exact = true };
-            var area = screen.Target(width);
-            var state = new DrawState(Matrix3x2.CreateTranslation(Screen.Width / 2, Screen.Height / 2)) { Unit = 1 };
-            void Show(Picture picture)
+            var list = new DrawList();
+            for (var i = 0; i < art.Count; i++)
             {
-                var list = new DrawList();
-                list.Add(picture, state, Color.White);
-                list.Add(icon, state, Color.White);
-                renderer.Draw(list, area);
+                list.Add(art[i], new DrawState(Matrix3x2.CreateTranslation(i % 20 * 54, i / 20 % 35 * 54)) { Unit = 0.25f }, Color.White);
             }
 
-            backdrops.ForEach(Show);
-            var bytes = renderer.TextureBytes;
-            var before = renderer.RastersAwaited;
-            var kept = Enumerable.Range(0, backdrops.Count).Reverse().TakeWhile(i =>
-            {
-                Show(backdrops[i]);
-                return renderer.RastersAwaited == before;
-            }).Count();
-            return (kept, bytes);
+            renderer.Draw(list, screen.Target(width));
+            return (renderer.DrawCalls, renderer.TextureBytes);
         }
     }
 

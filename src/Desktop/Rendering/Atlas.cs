@@ -5,17 +5,18 @@ namespace Drevanth.Desktop.Rendering;
 
 /// <summary>
 /// The textures. Small rasters share a page so that a crowd is one draw call; a further page lasts only while one frame needs more than
-/// the first can hold. Backdrops would fill a page at once, so each has a texture of its own. What it keeps is sized for the window:
-/// a smaller one paints smaller rasters, and keeps as many screens of them in less room.
+/// the first can hold. Backdrops would fill a page at once, so each has a texture of its own. A small window paints small rasters,
+/// so its page is shorter.
 /// </summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     private const int LargeArea = 512 * 512;
     private const int TallSide = 128;
+
+    private const int KeptLargeArea = 7 * 1024 * 1024;
     private const int FramesThatASparePageIsKept = 600;
 
-    // At the full 1080 x 1920: large art lately shown, and every backdrop that the home screen paints ahead.
-    private const int KeptLargeArea = 7 * 1024 * 1024;
+    // Every backdrop that the home screen paints ahead, at 1080 x 1920.
     private const int KeptAheadArea = 16 * 1024 * 1024;
 
     // A whole page holds what a crowd and its text need in one frame at full size; at half the density a raster takes a quarter of the room.
@@ -25,7 +26,6 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private readonly List<AtlasPage> pages = [];
     private readonly List<Region> large = [];
     private bool largeAdded;
-    private float areaScale = 1;
     private int pageHeight = FullPageHeight;
 
     public long Frame { get; private set; } = 1;
@@ -73,7 +73,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         }
 
         pages.ForEach(page => page.Clear());
-        (areaScale, pageHeight) = (Math.Min(1, density * density), height);
+        pageHeight = height;
     }
 
     public void Dispose()
@@ -115,14 +115,14 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private void DropStaleLarge()
     {
         large.Sort(AheadThenRecent);
-        var aheadRoom = (int)(KeptAheadArea * areaScale);
+        var aheadRoom = KeptAheadArea;
         foreach (var region in large.TakeWhile(region => region.IsAhead))
         {
             region.IsAhead = (aheadRoom -= region.Area) >= 0;
         }
 
         large.Sort(AheadThenRecent);
-        var (kept, room) = (0, (int)(KeptLargeArea * areaScale));
+        var (kept, room) = (0, KeptLargeArea);
         while (kept < large.Count && ((room -= large[kept].Area) >= 0 || large[kept].LastUsed == Frame || large[kept].IsAhead))
         {
             kept++;
