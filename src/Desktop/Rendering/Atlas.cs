@@ -12,7 +12,6 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     private const int LargeArea = 512 * 512;
     private const int TallSide = 128;
-
     private const int KeptLargeArea = 7 * 1024 * 1024;
     private const int FramesThatASparePageIsKept = 600;
 

@@ -26,6 +26,7 @@ internal sealed class ResidentWatch : IDisposable
     private readonly Func<Dictionary<string, double>>? ownFigures;
     private readonly Thread sampler;
     private readonly CancellationTokenSource stopping = new();
+    private readonly Lock gate = new();
     private long peakBytes;
     private Dictionary<string, double> atPeak = [];
 
@@ -47,7 +48,7 @@ internal sealed class ResidentWatch : IDisposable
     /// <summary>In megabytes: the peak as sampled, and its parts then.</summary>
     public object Report()
     {
-        lock (sampler)
+        lock (gate)
         {
             return new { sampledMb = PeakMb, atPeakMb = atPeak };
         }
@@ -57,6 +58,7 @@ internal sealed class ResidentWatch : IDisposable
     {
         stopping.Cancel();
         sampler.Join();
+        stopping.Dispose();
     }
 
     private void Sample()
@@ -69,19 +71,24 @@ internal sealed class ResidentWatch : IDisposable
                 return;
             }
 
+            if (resident > Interlocked.Read(ref peakBytes))
+            {
+                Interlocked.Exchange(ref peakBytes, resident);
+            }
+
             if (resident <= accounted + MegabytesBetweenAccounts * Megabyte)
             {
                 continue;
             }
 
-            Interlocked.Exchange(ref peakBytes, accounted = resident);
+            accounted = resident;
             var parts = Map(processId);
             foreach (var (name, value) in ownFigures?.Invoke() ?? [])
             {
                 parts[name] = value;
             }
 
-            lock (sampler)
+            lock (gate)
             {
                 atPeak = parts;
             }
