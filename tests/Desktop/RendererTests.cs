@@ -144,6 +144,31 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
         Assert.Equal((12, 6, 0), (backdrops.Count, waitedAhead, waitedForShown));
     }
 
+    [Fact]
+    public void AHalfSizeWindowDrawsTheSameArtInOneCallFromHalfTheTexture()
+    {
+        var art = Picture.All().Where(file => file.File.StartsWith("items/") || file.File.StartsWith("foes/")).SelectMany(file => file.Pictures)
+            .Where(picture => picture.Size.X * picture.Size.Y < 512 * 512).ToList();
+        var screen = Offscreen.Shared;
+        var (full, half) = screen.Run(() => (Draw(Screen.Width), Draw(Screen.Width / 2)));
+
+        Assert.Equal((1, 1), (full.Calls, half.Calls));
+        Assert.Equal(full.Bytes / 2, half.Bytes);
+
+        (int Calls, long Bytes) Draw(int width)
+        {
+            using var renderer = new Renderer(screen.Device) { Exact = true };
+            var list = new DrawList();
+            for (var i = 0; i < art.Count; i++)
+            {
+                list.Add(art[i], new DrawState(Matrix3x2.CreateTranslation(i % 20 * 54, i / 20 % 35 * 54)) { Unit = 0.25f }, Color.White);
+            }
+
+            renderer.Draw(list, screen.Target(width));
+            return (renderer.DrawCalls, renderer.TextureBytes);
+        }
+    }
+
     private SKBitmap Capture(Action<DrawList, DrawState> paint)
     {
         Stage.Add(new Painter(paint));

@@ -5,7 +5,8 @@ namespace Drevanth.Desktop.Rendering;
 
 /// <summary>
 /// The textures. Small rasters share a page so that a crowd is one draw call; a further page lasts only while one frame needs more than
-/// the first can hold. Backdrops would fill a page at once, so each has a texture of its own.
+/// the first can hold. Backdrops would fill a page at once, so each has a texture of its own. A small window paints small rasters,
+/// so its page is shorter.
 /// </summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
@@ -17,15 +18,20 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     // Every backdrop that the home screen paints ahead, at 1080 x 1920.
     private const int KeptAheadArea = 16 * 1024 * 1024;
 
+    // A whole page holds what a crowd and its text need in one frame at full size; at half the density a raster takes a quarter of the room.
+    private const int FullPageHeight = 4096;
+    private const float DensityOfAShortPage = 0.5f;
+
     private readonly List<AtlasPage> pages = [];
     private readonly List<Region> large = [];
     private bool largeAdded;
+    private int pageHeight = FullPageHeight;
 
     public long Frame { get; private set; } = 1;
 
     public int TextureCount => pages.Count + large.Count;
 
-    public long TextureBytes => ((long)pages.Count * AtlasPage.Width * AtlasPage.Height + large.Sum(region => (long)region.Area)) * sizeof(uint);
+    public long TextureBytes => ((long)pages.Count * AtlasPage.Width * pageHeight + large.Sum(region => (long)region.Area)) * sizeof(uint);
 
     public void BeginFrame()
     {
@@ -54,10 +60,19 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         return region;
     }
 
-    public void Clear()
+    /// <summary>Drops everything, for rasters of another density: window pixels to a screen unit.</summary>
+    public void Clear(float density)
     {
         DropLargeFrom(0);
+        var height = density > DensityOfAShortPage ? FullPageHeight : FullPageHeight / 2;
+        if (height != pageHeight)
+        {
+            pages.ForEach(page => page.Dispose());
+            pages.Clear();
+        }
+
         pages.ForEach(page => page.Clear());
+        pageHeight = height;
     }
 
     public void Dispose()
@@ -85,7 +100,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
                     return AddLarge(raster, evicted);
                 }
 
-                pages.Add(new AtlasPage(device));
+                pages.Add(new AtlasPage(device, pageHeight));
             }
 
             if (pages[index].TryAdd(raster, evicted, keptSince: Frame - 1) is { } region)

@@ -7,17 +7,18 @@ namespace Drevanth.Desktop.Rendering;
 /// One shared texture, filled in shelves of similar height. When it is full the shelves drawn longest ago make way, so nothing ever has
 /// to move: packing a whole page again would cost several frames.
 /// </summary>
-internal sealed class AtlasPage(GraphicsDevice device) : IDisposable
+internal sealed class AtlasPage(GraphicsDevice device, int pageHeight) : IDisposable
 {
     public const int Width = 2048;
-    public const int Height = 4096;
 
     private const long Never = -1;
 
-    private readonly Texture2D texture = new(device, Width, Height);
+    private readonly Texture2D texture = new(device, Width, pageHeight);
 
     // From top to bottom, without gaps: free room is a shelf with nothing on it.
-    private readonly List<Shelf> shelves = [new(0, Height)];
+    private readonly List<Shelf> shelves = [new(0, pageHeight)];
+
+    public int Height { get; } = pageHeight;
 
     public long LastUsed => shelves.Max(shelf => shelf.LastUsed);
 

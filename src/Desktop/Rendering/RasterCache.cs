@@ -40,7 +40,7 @@ internal sealed class RasterCache(Atlas atlas)
         if (pixelsPerScreenUnit != pixelsPerUnit && (Exact || pixelsPerUnit == 0 || framesAtThisSize >= FramesBeforeResizing))
         {
             pixelsPerUnit = pixelsPerScreenUnit;
-            atlas.Clear();
+            atlas.Clear(pixelsPerUnit);
             Array.Clear(entries);
         }
 

@@ -21,9 +21,9 @@ public sealed class Picture : Artwork
 
     private static readonly ConcurrentDictionary<string, Picture?> Known = new();
 
-    private readonly Lazy<string> svg;
+    private readonly Func<string> svg;
 
-    internal Picture(string path, Rect bounds, Slice? slice, Lazy<string> svg, Finish finish = Finish.Plain) : base(bounds) =>
+    internal Picture(string path, Rect bounds, Slice? slice, Func<string> svg, Finish finish = Finish.Plain) : base(bounds) =>
         (Path, Slice, this.svg, Finish) = (path, slice, svg, finish);
 
     /// <summary>A white square, for plain fills.</summary>
@@ -38,8 +38,8 @@ public sealed class Picture : Artwork
 
     public Finish Finish { get; }
 
-    /// <summary>A document that stands alone, as wide and high as <see cref="Artwork.Size"/>. Safe to read on any thread.</summary>
-    public string Svg => svg.Value;
+    /// <summary>A document that stands alone, as wide and high as <see cref="Artwork.Size"/>, made at each reading. Safe to read on any thread.</summary>
+    public string Svg => svg();
 
     public Picture White => field ??= new(Path, Bounds, Slice, svg, Finish.White);
 
@@ -72,5 +72,5 @@ public sealed class Picture : Artwork
     public override string ToString() => Path;
 
     private static Picture Square(string name, string body) => new(
-        name, new(-8, -8, 16, 16), null, new($"""<svg xmlns="http://www.w3.org/2000/svg" width="16" height="16" viewBox="0 0 16 16">{body}</svg>"""));
+        name, new(-8, -8, 16, 16), null, () => $"""<svg xmlns="http://www.w3.org/2000/svg" width="16" height="16" viewBox="0 0 16 16">{body}</svg>""");
 }

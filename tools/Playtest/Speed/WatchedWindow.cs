@@ -24,6 +24,7 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
     private int[] collectionsBefore = [];
     private long pixelsBefore;
     private DateTime frameStartedAt;
+    private long textureBytes;
 
     /// <summary>What the script is showing. While it is null, frames are not counted.</summary>
     public Func<string>? Subject { get; set; }
@@ -45,6 +46,9 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
     public double StepsPerSecond => steps / watched.Elapsed.TotalSeconds;
 
     public TimeSpan Watched => watched.Elapsed;
+
+    /// <summary>Of the last frame; any thread may read it.</summary>
+    public long TextureBytes => Interlocked.Read(ref textureBytes);
 
     public void Play()
     {
@@ -96,6 +100,7 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
     protected override void EndDraw()
     {
         base.EndDraw();
+        Interlocked.Exchange(ref textureBytes, Renderer.TextureBytes);
         if (Subject?.Invoke() is not { } subject)
         {
             watched.Stop();

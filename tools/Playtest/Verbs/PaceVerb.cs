@@ -36,8 +36,9 @@ internal sealed class PaceVerb() : Verb("pace", "Time the real window's frames o
             Warmup.Start();
             var host = new Host { DataFolder = scratch.FullName };
             using var window = new WatchedWindow(host, watched => Play(watched, watched.Adopt(options), given.GetValue(chapter), given.GetValue(only)));
+            using var resident = new ResidentWatch(() => window.TextureBytes);
             window.Play();
-            return Report(window, compilations);
+            return Report(window, compilations, resident);
         }
         finally
         {
@@ -65,7 +66,7 @@ internal sealed class PaceVerb() : Verb("pace", "Time the real window's frames o
         game.StepSeconds(3);
     }
 
-    private static object Report(WatchedWindow window, Compilations? compilations)
+    private static object Report(WatchedWindow window, Compilations? compilations, ResidentWatch resident)
     {
         // The runtime hands its events over a little late.
         Thread.Sleep(compilations is null ? 0 : 2000);
@@ -85,6 +86,7 @@ internal sealed class PaceVerb() : Verb("pace", "Time the real window's frames o
                 frame => $"{frame.Subject} at {frame.From:HH:mm:ss.fff}",
                 frame => compilations.On(window.GameThreads, frame.From, frame.To).ToList()),
             collector = window.Collector.Report(),
+            resident = resident.Report(),
         };
     }
 }

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using Drevanth.Desktop.Rendering;
 using Drevanth.Playtest.Screenshots;
+using Drevanth.Playtest.Speed;
 using SkiaSharp;
 
 namespace Drevanth.Playtest.Verbs;
@@ -75,6 +76,7 @@ internal sealed class WindowVerb() : Verb("window", "Start the real game on a vi
         using var screen = new VirtualScreen(canCapture: true);
         var launched = Stopwatch.StartNew();
         using var game = StartGame(folder, screen.Name, "null", "de_DE.UTF-8");
+        using var resident = new ResidentWatch(game.Id);
         try
         {
             AwaitLog(game, folder, "Showing.", "The window shows nothing.");
@@ -98,7 +100,7 @@ internal sealed class WindowVerb() : Verb("window", "Start the real game on a vi
             ExpectRefusal(folder, screen.Name, "already running");
             Close(game, folder);
             ExpectRefusal(folder, display: "", "could not open a window");
-            return new { ok = true, clicked = control, firstFrameSeconds, minimisedCpuPercent, peakResidentMb, sizesTried = shaker.SizesTried };
+            return new { ok = true, clicked = control, firstFrameSeconds, minimisedCpuPercent, peakResidentMb, resident = resident.Report(), sizesTried = shaker.SizesTried };
         }
         finally
         {
