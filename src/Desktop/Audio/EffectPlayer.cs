@@ -45,7 +45,18 @@ internal sealed class EffectPlayer : IDisposable
         }
     }
 
-    private static byte[] Render(Sound sound) => Pcm.Encode(sound.Recipe?.Render() ?? [0]);
+    /// <summary>Only the sound card's bytes are kept, so the synthesiser works outside the collected heap.</summary>
+    private static byte[] Render(Sound sound)
+    {
+        if (sound.Recipe is not { } recipe)
+        {
+            return Pcm.Encode([0f]);
+        }
+
+        using var samples = new SampleBuffer(recipe.Length);
+        recipe.Render(samples.Span);
+        return Pcm.Encode(samples.Span);
+    }
 
     private void RenderAhead()
     {
