@@ -53,7 +53,7 @@ internal sealed class EffectPlayer : IDisposable
             return Pcm.Encode([0f]);
         }
 
-        using var samples = new SampleBuffer(recipe.Length);
+        using var samples = new NativeArray<float>(recipe.Length);
         recipe.Render(samples.Span);
         return Pcm.Encode(samples.Span);
     }

@@ -104,7 +104,7 @@ internal sealed class MusicPlayer : IDisposable
             pcm = new byte[Math.Max(bytes, Pcm.SizeOf(Music.All.Max(any => any.Length), 2))];
         }
 
-        using var channels = new SampleBuffer(2 * length);
+        using var channels = new NativeArray<float>(2 * length);
         Span<float> left = channels.Span[..length], right = channels.Span[length..];
         // Four bytes a sample, as many as its two 16-bit channels will need once the mix is done with them.
         piece.Render(left, right, MemoryMarshal.Cast<byte, float>(pcm.AsSpan(0, bytes)));

@@ -46,7 +46,7 @@ public sealed class Recipe
     public void Render(Span<float> into)
     {
         int length = Length;
-        using var work = new SampleBuffer(2 * length);
+        using var work = new NativeArray<float>(2 * length);
         Span<float> samples = work.Span[..length], tail = work.Span[length..];
         Layer.Render(layers, samples);
         if (room > 0)

@@ -92,7 +92,7 @@ public sealed class Score
         scratch = scratch[..length];
         left.Clear();
         right.Clear();
-        using var work = new SampleBuffer(length + (tracks.Values.Max(track => (int?)track.LongestNote(stepSeconds)) ?? 0));
+        using var work = new NativeArray<float>(length + (tracks.Values.Max(track => (int?)track.LongestNote(stepSeconds)) ?? 0));
         Span<float> roomInput = work.Span[..length], ringing = work.Span[length..];
         foreach (var track in tracks.Values)
         {
