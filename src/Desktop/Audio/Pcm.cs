@@ -7,16 +7,14 @@ internal static class Pcm
 {
     public static int SizeOf(int samples, int channels) => samples * channels * sizeof(short);
 
-    public static byte[] Encode(ReadOnlySpan<float> mono)
+    /// <summary>Fills the start of <paramref name="into"/>.</summary>
+    public static void Encode(ReadOnlySpan<float> mono, Span<byte> into)
     {
-        var bytes = new byte[SizeOf(mono.Length, 1)];
-        var samples = MemoryMarshal.Cast<byte, short>(bytes.AsSpan());
-        for (var i = 0; i < samples.Length; i++)
+        var samples = MemoryMarshal.Cast<byte, short>(into[..SizeOf(mono.Length, 1)]);
+        for (var i = 0; i < mono.Length; i++)
         {
             samples[i] = Quantise(mono[i]);
         }
-
-        return bytes;
     }
 
     /// <summary>Fills the start of <paramref name="into"/>, which must not overlap either channel.</summary>
