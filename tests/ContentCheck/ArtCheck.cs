@@ -10,7 +10,11 @@ public sealed class ArtCheck
         using var game = GameSession.Bare();
         var pictures = Picture.All().SelectMany(file => file.Pictures).ToList();
 
-        var blank = pictures.AsParallel().Where(picture => Rasteriser.Paint(picture, 64 / picture.Size.Length()).IsBlank).ToList();
+        var blank = pictures.AsParallel().Where(picture =>
+        {
+            using var raster = Rasteriser.Paint(picture, 64 / picture.Size.Length());
+            return raster.IsBlank;
+        }).ToList();
 
         Assert.Empty(blank);
         Assert.Empty(pictures.CountBy(picture => picture.Path).Where(path => path.Value > 1).ToList());

@@ -8,7 +8,8 @@ public sealed partial class AudioCheck
     [Fact]
     public void EverySoundIsAudibleUnclippedAndFreeOfClicks() => Assert.All(Sound.All().ToList(), sound =>
     {
-        var samples = sound.Recipe!.Render();
+        var samples = new float[sound.Recipe!.Length];
+        sound.Recipe.Render(samples);
 
         Assert.InRange(Samples.PeakLoudness(samples), Recipe.StandardLoudness - 16, Recipe.StandardLoudness + 4);
         Assert.InRange(Samples.Peak(samples), 0.01f, Recipe.Ceiling + 1e-4f);
@@ -32,10 +33,10 @@ public sealed partial class AudioCheck
     public void EveryPieceIsLongLevelAndLoopsWithoutASeam()
     {
         Assert.Equal(6, Music.All.Count);
-        Assert.All(Music.All.AsParallel().Select(piece => (Piece: piece, Channels: piece.Render())).ToList(), music =>
+        Assert.All(Music.All.AsParallel().Select(piece => (Piece: piece, Channels: Render(piece))).ToList(), music =>
         {
             Assert.InRange(music.Piece.Seconds, 45, 120);
-            foreach (var channel in new[] { music.Channels.Left, music.Channels.Right })
+            foreach (var channel in music.Channels)
             {
                 Assert.InRange(Samples.Loudness(channel), Score.StandardLoudness - 1, Score.StandardLoudness + 1);
                 Assert.InRange(Samples.Peak(channel), 0.1f, 0.9f);
@@ -46,6 +47,13 @@ public sealed partial class AudioCheck
                 Assert.InRange(Math.Abs(channel[0] - channel[^1]), 0, ending.Zip(ending[1..], (a, b) => Math.Abs(a - b)).Max());
             }
         });
+    }
+
+    private static float[][] Render(Score piece)
+    {
+        float[][] channels = [new float[piece.Length], new float[piece.Length]];
+        piece.Render(channels[0], channels[1], new float[piece.Length]);
+        return channels;
     }
 
     [GeneratedRegex("""(?:Sound\.Named\(|\bSound\?? \w+ =>? |\bPlay(?:Effect|EffectWithDelay|SkillSound|SkillHitSound)\()"([^"]+)"(?! \+)""")]

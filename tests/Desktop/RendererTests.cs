@@ -1,3 +1,4 @@
+using Drevanth.Desktop.Rasterising;
 using Drevanth.Desktop.Rendering;
 using Drevanth.Playtest.Screenshots;
 using SkiaSharp;
@@ -167,6 +168,34 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
             renderer.Draw(list, screen.Target(width));
             return (renderer.DrawCalls, renderer.TextureBytes);
         }
+    }
+
+    [Fact]
+    public void ABackdropsPixelsStayOffTheCollectedHeapAndReachTheScreenWhole()
+    {
+        var backdrop = Picture.Get("progression/evolve/backdrop");
+        Rasteriser.Paint(backdrop, 1).Dispose();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        using var painted = Rasteriser.Paint(backdrop, 1);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Stage.Add(new Painter((list, state) => list.Add(backdrop, Screen.Bounds, Rect.Unit, state, Color.White)));
+        using var shot = Offscreen.Shared.Capture(game.Draw(), Screen.Width);
+
+        var worst = 0;
+        for (var y = 0; y < Screen.Height; y++)
+        {
+            for (var x = 0; x < Screen.Width; x++)
+            {
+                uint pixel = painted.Pixels[(y + Raster.Border) * painted.Width + x + Raster.Border];
+                SKColor seen = shot.GetPixel(x, y);
+                worst = Math.Max(worst, Math.Max(Math.Abs((int)(pixel & 0xff) - seen.Red), Math.Abs((int)(pixel >> 8 & 0xff) - seen.Green)));
+                worst = Math.Max(worst, Math.Abs((int)(pixel >> 16 & 0xff) - seen.Blue));
+            }
+        }
+
+        Assert.Equal((Screen.Width + 2 * Raster.Border, Screen.Height + 2 * Raster.Border), (painted.Width, painted.Height));
+        Assert.InRange(allocated, 0, 64 << 10);
+        Assert.InRange(worst, 0, 2);
     }
 
     private SKBitmap Capture(Action<DrawList, DrawState> paint)

@@ -11,7 +11,9 @@ public sealed class SynthesisTests
     [InlineData("bell 900>300@0.01", 300)]
     public void ALayerSoundsAtItsPitch(string layer, double hertz)
     {
-        var samples = Recipe.ParseAll("test", $"sound note\n  {layer} for=0.5")["note"].Render();
+        var recipe = Recipe.ParseAll("test", $"sound note\n  {layer} for=0.5")["note"];
+        var samples = new float[recipe.Length];
+        recipe.Render(samples);
 
         double Strength(double frequency) => samples
             .Select((sample, i) => sample * Complex.FromPolarCoordinates(1, Math.Tau * frequency * i / Samples.Rate))
@@ -35,6 +37,22 @@ public sealed class SynthesisTests
     }
 
     [Fact]
+    public void APieceComesOutAlikeFromBuffersUsedAgainAndTakesNoLargeArraysOfItsOwn()
+    {
+        var piece = Music.Named("Background Music/MainThemeBG")!;
+        float[] left = new float[piece.Length], right = new float[piece.Length], scratch = new float[piece.Length];
+        piece.Render(left, right, scratch);
+        float[] first = [.. left, .. right];
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        piece.Render(left, right, scratch);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(first.AsSpan().SequenceEqual([.. left, .. right]));
+        Assert.InRange(allocated, 0, 1 << 20);
+    }
+
+    [Fact]
     public void TheLastNoteRingsOnAtTheStartAndAShortBarIsRefused()
     {
         static Score Piece(string notes) => Score.ParseAll(
@@ -43,7 +61,9 @@ public sealed class SynthesisTests
             ("piece", $"piece Test tempo=120\ntrack gong gong\nsection only\n  chords C\n  gong {notes}\nplay only"),
         ]).Single();
 
-        var (left, _) = Piece("-:15 C4:1").Render();
+        var piece = Piece("-:15 C4:1");
+        var left = new float[piece.Length];
+        piece.Render(left, new float[piece.Length], new float[piece.Length]);
 
         Assert.Equal(2 * Samples.Rate, left.Length);
         Assert.True(Samples.Peak(left.AsSpan(0, 1000)) > 0.05f);

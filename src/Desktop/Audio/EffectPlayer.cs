@@ -14,8 +14,10 @@ internal sealed class EffectPlayer : IDisposable
     // Copies that start closer together than this are heard as one, only louder.
     private static readonly TimeSpan ShortestGap = TimeSpan.FromMilliseconds(30);
 
-    private readonly ConcurrentDictionary<Sound, byte[]> rendered = [];
+    // A sound's bytes until the card has its own copy; then null, so that the worker does not synthesise it again.
+    private readonly ConcurrentDictionary<Sound, NativeArray<byte>?> rendered = [];
     private readonly Dictionary<Sound, Choir> choirs = [];
+    private byte[] upload = [];
 
     public EffectPlayer() => Task.Run(() => Log.Guard(RenderAhead));
 
@@ -23,7 +25,7 @@ internal sealed class EffectPlayer : IDisposable
     {
         if (!choirs.TryGetValue(sound, out var choir))
         {
-            choirs[sound] = choir = new Choir(new SoundEffect(rendered.GetOrAdd(sound, Render), Samples.Rate, AudioChannels.Mono));
+            choirs[sound] = choir = new Choir(Load(sound));
         }
 
         choir.Sing(pitch, volume);
@@ -45,7 +47,29 @@ internal sealed class EffectPlayer : IDisposable
         }
     }
 
-    private static byte[] Render(Sound sound) => Pcm.Encode(sound.Recipe?.Render() ?? [0]);
+    private static NativeArray<byte> Render(Sound sound)
+    {
+        var length = sound.Recipe?.Length ?? 1;
+        using var samples = new NativeArray<float>(length);
+        sound.Recipe?.Render(samples.Span);
+        var pcm = new NativeArray<byte>(Pcm.SizeOf(length, 1));
+        Pcm.Encode(samples.Span, pcm.Span);
+        return pcm;
+    }
+
+    /// <summary>The card copies the bytes, so they go up through one array, and the synthesised ones are let go.</summary>
+    private SoundEffect Load(Sound sound)
+    {
+        using var pcm = rendered.GetOrAdd(sound, Render) ?? Render(sound);
+        rendered[sound] = null;
+        if (upload.Length < pcm.Length)
+        {
+            upload = new byte[Math.Max(pcm.Length, Sound.All().Max(any => Pcm.SizeOf(any.Recipe?.Length ?? 1, 1)))];
+        }
+
+        pcm.Span.CopyTo(upload);
+        return new SoundEffect(upload, 0, pcm.Length, Samples.Rate, AudioChannels.Mono, 0, pcm.Length / Pcm.SizeOf(1, 1));
+    }
 
     private void RenderAhead()
     {

@@ -51,6 +51,10 @@ internal sealed class RasterCache(Atlas atlas)
             {
                 Store(done.Slot, done.Raster);
             }
+            else
+            {
+                done.Raster.Dispose();
+            }
         }
     }
 
@@ -147,7 +151,11 @@ internal sealed class RasterCache(Atlas atlas)
 
     private void Store(Slot slot, Raster raster)
     {
-        slot.Region ??= atlas.Add(raster, evicted: () => slot.Region = null, slot.IsAhead);
+        using (raster)
+        {
+            slot.Region ??= atlas.Add(raster, evicted: () => slot.Region = null, slot.IsAhead);
+        }
+
         slot.IsUrgent = slot.IsPainting = slot.IsAhead = false;
         slot.FramesWanted = 0;
     }

@@ -6,11 +6,17 @@ namespace Drevanth.Desktop.Rendering;
 /// <summary>Where a raster lies on the graphics card, from its upload until it is evicted.</summary>
 internal sealed class Region
 {
+    private const int BandArea = 256 * 1024;
+
+    // The card takes pixels only from a managed array, so they go up through this one, a band of rows at a time.
+    [ThreadStatic]
+    private static uint[]? band;
+
     private readonly Action evicted;
 
     public Region(Raster raster, Texture2D texture, int x, int y, Action evicted)
     {
-        texture.SetData(0, new Microsoft.Xna.Framework.Rectangle(x, y, raster.Width, raster.Height), raster.Pixels, 0, raster.Area);
+        Upload(raster, texture, x, y);
         var size = new Vector2(texture.Width, texture.Height);
         (Texture, Area, this.evicted) = (texture, raster.Area, evicted);
         UvOrigin = new Vector2(x + Raster.Border, y + Raster.Border) / size;
@@ -32,4 +38,16 @@ internal sealed class Region
     public bool IsAhead { get; set; }
 
     public void Evict() => evicted();
+
+    private static void Upload(Raster raster, Texture2D texture, int x, int y)
+    {
+        band ??= new uint[BandArea];
+        var rows = Math.Max(1, BandArea / raster.Width);
+        for (var top = 0; top < raster.Height; top += rows)
+        {
+            var count = Math.Min(rows, raster.Height - top) * raster.Width;
+            raster.Pixels.Slice(top * raster.Width, count).CopyTo(band);
+            texture.SetData(0, new Microsoft.Xna.Framework.Rectangle(x, y + top, raster.Width, count / raster.Width), band, 0, count);
+        }
+    }
 }

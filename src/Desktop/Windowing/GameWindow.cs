@@ -127,7 +127,11 @@ public class GameWindow : Xna.Game
         {
             isShowing = true;
             Log.Info("Showing.");
-            Sdl.SetIcon(Window.Handle, icon.Result.Width, icon.Result.Height, icon.Result.Pixels);
+            using (var picture = icon.Result)
+            {
+                Sdl.SetIcon(Window.Handle, picture.Width, picture.Height, picture.Address);
+            }
+
             Warmup.ParseArt();
         }
     }

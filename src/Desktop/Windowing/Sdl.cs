@@ -45,13 +45,12 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static extern void SetMinimumSize(nint window, int width, int height);
 
-    public static void SetIcon(nint window, int width, int height, uint[] rgba)
+    /// <param name="rgba">Rows of pixels, which the window copies.</param>
+    public static void SetIcon(nint window, int width, int height, nint rgba)
     {
-        var pin = GCHandle.Alloc(rgba, GCHandleType.Pinned);
-        nint surface = CreateSurface(pin.AddrOfPinnedObject(), width, height, 32, width * sizeof(uint), 0xff, 0xff00, 0xff0000, 0xff000000);
+        nint surface = CreateSurface(rgba, width, height, 32, width * sizeof(uint), 0xff, 0xff00, 0xff0000, 0xff000000);
         SetWindowIcon(window, surface);
         FreeSurface(surface);
-        pin.Free();
     }
 
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]

@@ -70,19 +70,19 @@ internal sealed class Layer
         line.RejectUnknownOptions();
     }
 
-    /// <summary>Sounds the layers together for a note held <paramref name="held"/> seconds; layers with their own length ignore it.</summary>
-    public static float[] Render(Layer[] layers, float hertz = 1, float held = 0)
+    /// <summary>How many samples the layers ring for, for a note held <paramref name="held"/> seconds; layers with their own length ignore it.</summary>
+    public static int SampleCount(Layer[] layers, float held = 0) => layers.Max(layer => layer.Offset(layer.strikes - 1) + Samples.In(layer.Length(held)));
+
+    /// <summary>Adds the layers sounding together into the first <see cref="SampleCount"/> samples of <paramref name="mix"/>.</summary>
+    public static void Render(Layer[] layers, Span<float> mix, float hertz = 1, float held = 0)
     {
-        var mix = new float[layers.Max(layer => layer.Offset(layer.strikes - 1) + Samples.In(layer.Length(held)))];
         foreach (var (index, layer) in layers.Index())
         {
             for (var strike = 0; strike < layer.strikes; strike++)
             {
-                layer.Strike(mix.AsSpan(layer.Offset(strike)), strike, hertz, held, seed: index * 1000 + strike * 10);
+                layer.Strike(mix[layer.Offset(strike)..], strike, hertz, held, seed: index * 1000 + strike * 10);
             }
         }
-
-        return mix;
     }
 
     private int Offset(int strike) => Samples.In(start + strike * every);

@@ -39,20 +39,25 @@ public sealed class Recipe
         return recipes;
     }
 
-    public float[] Render()
+    /// <summary>The samples that the effect lasts, its room's answer included.</summary>
+    public int Length => Layer.SampleCount(layers) + (room > 0 ? Samples.In(RoomSeconds) : 0);
+
+    /// <summary>Fills the first <see cref="Length"/> samples of <paramref name="into"/>.</summary>
+    public void Render(Span<float> into)
     {
-        float[] samples = Layer.Render(layers);
+        int length = Length;
+        using var work = new NativeArray<float>(2 * length);
+        Span<float> samples = work.Span[..length], tail = work.Span[length..];
+        Layer.Render(layers, samples);
         if (room > 0)
         {
-            Array.Resize(ref samples, samples.Length + Samples.In(RoomSeconds));
-            var tail = new float[samples.Length];
             Room.Reverberate(samples, tail, tail, RoomSeconds);
             Samples.Mix(samples, tail, room * 0.7f);
         }
 
         float wanted = Samples.Gain(StandardLoudness + level - Samples.PeakLoudness(samples));
-        var result = new float[samples.Length];
-        Samples.Mix(result, samples, Math.Min(wanted, Ceiling / Math.Max(Samples.Peak(samples), 1e-6f)));
-        return result;
+        into = into[..length];
+        into.Clear();
+        Samples.Mix(into, samples, Math.Min(wanted, Ceiling / Math.Max(Samples.Peak(samples), 1e-6f)));
     }
 }

@@ -4,7 +4,7 @@ namespace Drevanth.Platform.Audio.Synthesis;
 internal static class Room
 {
     /// <summary>Adds the room's answer to a pair of channels. The input is taken as a loop whose end still rings at its start.</summary>
-    public static void Reverberate(float[] input, float[] left, float[] right, float seconds)
+    public static void Reverberate(ReadOnlySpan<float> input, Span<float> left, Span<float> right, float seconds)
     {
         float[] a = new float[1423], b = new float[1789], c = new float[2203], d = new float[2687];
         float[][] diffusers = [new float[139], new float[383], new float[587]];

@@ -21,10 +21,10 @@ public static class Samples
     }
 
     /// <summary>How loud the loudest tenth of a second is heard: the measure of an effect.</summary>
-    public static float PeakLoudness(float[] samples) => 10 * MathF.Log10(Powers(samples, In(0.1)).Max());
+    public static float PeakLoudness(ReadOnlySpan<float> samples) => 10 * MathF.Log10(Powers(samples, In(0.1)).Max());
 
     /// <summary>How loud the passages that are not rests are heard: the measure of music.</summary>
-    public static float Loudness(float[] samples)
+    public static float Loudness(ReadOnlySpan<float> samples)
     {
         float[] powers = Powers(samples, In(0.4));
         float gate = powers.Max() / 20;
@@ -32,14 +32,14 @@ public static class Samples
     }
 
     /// <summary>Adds the source from an offset on. What runs off the end comes back in at the start, which is what makes loops seamless.</summary>
-    internal static void Mix(float[] target, ReadOnlySpan<float> source, float gain, int offset = 0)
+    internal static void Mix(Span<float> target, ReadOnlySpan<float> source, float gain, int offset = 0)
     {
         for (offset %= target.Length; gain != 0 && !source.IsEmpty; offset = 0)
         {
             int count = Math.Min(source.Length, target.Length - offset), i = 0;
             for (; i <= count - Vector<float>.Count; i += Vector<float>.Count)
             {
-                (new Vector<float>(target, offset + i) + new Vector<float>(source[i..]) * gain).CopyTo(target, offset + i);
+                (new Vector<float>(target[(offset + i)..]) + new Vector<float>(source[i..]) * gain).CopyTo(target[(offset + i)..]);
             }
 
             for (; i < count; i++)
@@ -52,7 +52,7 @@ public static class Samples
     }
 
     /// <summary>Mean power per window, weighted like the ear: less for rumble, more for treble.</summary>
-    private static float[] Powers(float[] samples, int window)
+    private static float[] Powers(ReadOnlySpan<float> samples, int window)
     {
         var powers = new float[samples.Length / window + 1];
         float rumble = 0, body = 0;

@@ -77,14 +77,26 @@ public sealed class Score
         return [.. byKind[true].Select(lines => new Score(lines, instruments))];
     }
 
-    /// <summary>One turn of the loop. The tails of its last notes ring on at its start.</summary>
-    public (float[] Left, float[] Right) Render()
+    /// <summary>The samples in one turn of the loop.</summary>
+    public int Length => Samples.In(Seconds);
+
+    /// <summary>
+    /// One turn of the loop into two channels of <see cref="Length"/> samples, with a third to work in, whose samples are then of no use.
+    /// The tails of its last notes ring on at its start.
+    /// </summary>
+    public void Render(Span<float> left, Span<float> right, Span<float> scratch)
     {
-        int length = Samples.In(Seconds);
-        float[] left = new float[length], right = new float[length], roomInput = new float[length], scratch = new float[length];
+        int length = Length;
+        left = left[..length];
+        right = right[..length];
+        scratch = scratch[..length];
+        left.Clear();
+        right.Clear();
+        using var work = new NativeArray<float>(length + (tracks.Values.Max(track => (int?)track.LongestNote(stepSeconds)) ?? 0));
+        Span<float> roomInput = work.Span[..length], ringing = work.Span[length..];
         foreach (var track in tracks.Values)
         {
-            track.MixInto(left, right, roomInput, scratch, stepSeconds, swing);
+            track.MixInto(left, right, roomInput, scratch, ringing, stepSeconds, swing);
         }
 
         Room.Reverberate(roomInput, left, right, roomSeconds);
@@ -95,8 +107,6 @@ public sealed class Score
             left[i] = Limit(left[i] * gain);
             right[i] = Limit(right[i] * gain);
         }
-
-        return (left, right);
     }
 
     private static float Limit(float sample) => Math.Abs(sample) <= Knee

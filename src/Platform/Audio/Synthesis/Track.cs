@@ -27,12 +27,20 @@ internal sealed class Track
 
     public List<Note> Part { get; } = [];
 
-    public void MixInto(float[] left, float[] right, float[] roomInput, float[] scratch, double stepSeconds, float swing)
+    /// <summary>The most samples that one of its notes rings for.</summary>
+    public int LongestNote(double stepSeconds) =>
+        Part.Count == 0 ? 0 : Layer.SampleCount(instrument, Held(Part.Max(note => note.Steps), stepSeconds));
+
+    /// <param name="ringing">Room for <see cref="LongestNote"/> samples.</param>
+    public void MixInto(Span<float> left, Span<float> right, Span<float> roomInput, Span<float> scratch, Span<float> ringing, double stepSeconds, float swing)
     {
-        Array.Clear(scratch);
+        scratch.Clear();
         foreach (var alike in Part.GroupBy(note => (note.Key, note.Steps)))
         {
-            float[] sound = Layer.Render(instrument, Notes.Hertz(alike.Key.Key), (float)(alike.Key.Steps * stepSeconds * gate));
+            float held = Held(alike.Key.Steps, stepSeconds);
+            Span<float> sound = ringing[..Layer.SampleCount(instrument, held)];
+            sound.Clear();
+            Layer.Render(instrument, sound, Notes.Hertz(alike.Key.Key), held);
             foreach (var note in alike)
             {
                 Samples.Mix(scratch, sound, note.Force, Samples.In((note.Step + note.Step % 2 * swing) * stepSeconds));
@@ -49,4 +57,6 @@ internal sealed class Track
             Samples.Mix(repeat % 2 == 0 ? right : left, scratch, gain * MathF.Pow(echo, repeat), Samples.In(repeat * EchoSteps * stepSeconds));
         }
     }
+
+    private float Held(int steps, double stepSeconds) => (float)(steps * stepSeconds * gate);
 }
