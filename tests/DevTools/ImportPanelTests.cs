@@ -105,7 +105,7 @@ public sealed class ImportPanelTests : IDisposable
 
         Assert.Equal(before, State());
         Assert.Equal(ShippedSheets.ToJson("SkillDataConfig"), SaveAndLoadData.LoadDataFromResource("SkillDataConfig"));
-        Assert.Equal(["SkillDataConfig.txt"], Directory.GetFiles(resources, "*.txt", SearchOption.AllDirectories).Select(Path.GetFileName));
+        Assert.Empty(Directory.GetFiles(resources, "*.txt", SearchOption.AllDirectories));
     }
 
     [Theory]

@@ -59,20 +59,25 @@ public sealed class SheetTests
     }
 
     [Fact]
-    public void AResourceIsMadeFromItsSheetReplacedByAnImportAndRemadeWhenItIsNotCurrent()
+    public void AResourceIsMadeFromItsSheetWithoutTouchingTheDiskReplacedByAnImportAndMadeAgainOnceTheImportIsNotCurrent()
     {
         using var game = GameSession.Start();
         var file = Path.Combine(game.DataFolder, "Resources", "LevelData", "Level_1");
         static string Load() => SaveAndLoadData.LoadDataFromResource("LevelData/Level_1");
 
         var shipped = Load();
+        Assert.Equal(ShippedSheets.ToJson("LevelData/Level_1"), shipped);
+        Assert.False(Directory.Exists(Path.GetDirectoryName(file)));
+
+        const string Imported = "{\"WavesInLevel\":[]}";
+        Assert.True(SaveAndLoadData.SaveDataToResource("/2. Gameplay/4. Level Data/Resources/LevelData/Level_1", Imported));
         Assert.DoesNotContain("WavesInLevel", File.ReadAllText(file + ".txt"));
-        var stamp = File.ReadAllBytes(file + ".stamp");
-
-        Assert.True(SaveAndLoadData.SaveDataToResource("/2. Gameplay/4. Level Data/Resources/LevelData/Level_1", "{}"));
         game.Restart();
-        Assert.Equal("{}", Load());
+        Assert.Equal(Imported, Load());
 
+        // As another build of the program, or another sheet, would have stamped it.
+        var stamp = File.ReadAllBytes(file + ".stamp");
+        stamp[0] ^= 1;
         File.WriteAllBytes(file + ".stamp", stamp);
         Assert.Equal(shipped, Load());
         Assert.StartsWith("LevelData/Level_40 NOT EXIST: ", game.ErrorsOf(() => SaveAndLoadData.LoadDataFromResource("LevelData/Level_40")).Single());

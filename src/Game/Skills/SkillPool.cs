@@ -1,7 +1,7 @@
 namespace Drevanth.Game.Skills;
 
 /// <summary>Where each weapon, or each passive, stands in a run. The orders matter: draws walk them.</summary>
-public sealed class SkillPool<T>(IEnumerable<T> unowned) where T : struct, Enum
+public sealed class SkillPool<T>(ReadOnlySpan<T> unowned) where T : struct, Enum
 {
     public List<T> Unowned { get; } = [.. unowned];
 

@@ -13,7 +13,7 @@ public sealed class SkillPools
     public SkillPool<SkillType> Weapons { get; } =
         new([Guardian, Forcefield, RPG, Ball, Brick, LightningEmitter, Molotov, DrillShot, Boomerang, Durian]);
 
-    public SkillPool<PassiveType> Passives { get; } = new(Evolutions.EvoPassiveDict.Keys.Order());
+    public SkillPool<PassiveType> Passives { get; } = new(Evolutions.PartnerPassives);
 
     public void SetActiveSkillPool(SkillType skill, int grade)
     {

@@ -13,11 +13,12 @@ namespace Drevanth.Playtest.Speed;
 /// weapon, every tough foe, and every skill of every tough foe; last, a run resumed after a restart and its first boss as its own
 /// schedule brings it.
 /// </summary>
-internal sealed class Tour(GameSession game, WatchedWindow window, IReadOnlyList<string>? only = null)
+internal sealed class Tour(GameSession game, WatchedWindow window, IReadOnlyList<string>? only = null, double? homeSeconds = null)
 {
     private const double SkillPatienceSeconds = 12;
 
-    private const double HomeSecondsBeforeFew = 5;
+    /// <summary>A player looks at the home screen for a while before opening what a short tour opens at once.</summary>
+    public const double HomeSecondsBeforeFew = 5;
 
     // Ways back out of whatever a control opened, the Home tab last.
     private static readonly string[] Ways = ["StoreCancel", "AdClose", "Close", "Back", "CloseMenu", "HomeTab"];
@@ -54,8 +55,7 @@ internal sealed class Tour(GameSession game, WatchedWindow window, IReadOnlyList
         game.GoHome();
         game.UnlockEverything();
 
-        // A player looks at the home screen for a while before opening what a short tour opens at once.
-        game.StepSeconds(HomeSecondsBeforeFew);
+        game.StepSeconds(homeSeconds ?? HomeSecondsBeforeFew);
         foreach (var taps in paths.Select(path => path.Split('>', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)))
         {
             for (var depth = 1; depth <= taps.Length; depth++)

@@ -17,10 +17,13 @@ internal sealed class PaceVerb() : Verb("pace", "Time the real window's frames o
 
     private readonly Option<string[]> only = new("--only") { Description = "Tour only these controls of the home screen, or paths of controls such as \"PatrolButton > QuickEarnings\"", AllowMultipleArgumentsPerToken = true };
 
+    private readonly Option<double?> homeSeconds = new("--home-seconds") { Description = $"With --only, how long the home screen shows before the first control is opened ({Tour.HomeSecondsBeforeFew})" };
+
     protected override void Declare(Command command)
     {
         command.Add(chapter);
         command.Add(only);
+        command.Add(homeSeconds);
         command.Add(compiled);
     }
 
@@ -35,7 +38,7 @@ internal sealed class PaceVerb() : Verb("pace", "Time the real window's frames o
             using var compilations = given.GetValue(compiled) ? new Compilations() : null;
             Warmup.Start();
             var host = new Host { DataFolder = scratch.FullName };
-            using var window = new WatchedWindow(host, watched => Play(watched, watched.Adopt(options), given.GetValue(chapter), given.GetValue(only)));
+            using var window = new WatchedWindow(host, watched => Play(watched, watched.Adopt(options), given.GetValue(chapter), given.GetValue(only), given.GetValue(homeSeconds)));
             using var resident = new ResidentWatch(() => window.TextureBytes);
             window.Play();
             return Report(window, compilations, resident);
@@ -46,12 +49,12 @@ internal sealed class PaceVerb() : Verb("pace", "Time the real window's frames o
         }
     }
 
-    private static void Play(WatchedWindow window, SessionOptions options, int? chapter, string[]? only)
+    private static void Play(WatchedWindow window, SessionOptions options, int? chapter, string[]? only, double? homeSeconds)
     {
         using var game = GameSession.Start(options);
         if (chapter is null)
         {
-            new Tour(game, window, only is { Length: > 0 } ? only : null).Take();
+            new Tour(game, window, only is { Length: > 0 } ? only : null, homeSeconds).Take();
             return;
         }
 

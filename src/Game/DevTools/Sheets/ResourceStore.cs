@@ -3,8 +3,8 @@ using System.Security.Cryptography;
 namespace Drevanth.Game.DevTools.Sheets;
 
 /// <summary>
-/// The encrypted resources, kept in the data folder. Beside each lies a stamp of its bytes, its sheet and the program that wrote it,
-/// so a resource that is damaged or older than either is never read, and an imported one lasts until one of them changes.
+/// The imported resources, encrypted, in the data folder. Beside each lies a stamp of its bytes, its sheet and the program that wrote it,
+/// so a resource that is damaged or older than either is never read, and an import lasts until one of them changes.
 /// </summary>
 public static class ResourceStore
 {

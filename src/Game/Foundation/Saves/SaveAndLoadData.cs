@@ -29,19 +29,14 @@ public static class SaveAndLoadData
         return null;
     }
 
-    /// <summary>The text of a resource such as "LevelData/Level_Gold", made from its sheet when needed; "" if it cannot be had.</summary>
+    /// <summary>The text of a resource such as "LevelData/Level_Gold": its import while that is current, else made from its sheet; "" if it cannot be had.</summary>
     public static string LoadDataFromResource(string filePath)
     {
         try
         {
-            if (ResourceStore.Read(filePath) is { } bytes)
-            {
-                return Decrypt(bytes);
-            }
-
-            var json = ShippedSheets.ToJson(filePath);
-            SaveDataToResource(filePath, json);
-            return json;
+            // A sheet of a few kilobytes is quicker to convert again than a stored copy is to write: that write waited for the disk in
+            // the first frame of a run.
+            return ResourceStore.Read(filePath) is { } bytes ? Decrypt(bytes) : ShippedSheets.ToJson(filePath);
         }
         catch (Exception e) when (e is SheetException or IOException or UnauthorizedAccessException or CryptographicException or ArgumentException)
         {

@@ -13,7 +13,7 @@ public sealed class DamageDisplayerController : Node
     // By DamageTexColorType.
     private static readonly Color[] Inks = [Color.White, Color.Hex(0xffe94a), Color.Hex(0xffa033), Color.Hex(0xff5348), Color.Hex(0x7dff5a)];
 
-    private readonly Dictionary<(int Value, DamageTexColorType Color, DamageType Type), NumberImage> damageSpriteDict = [];
+    private readonly Dictionary<Figure, NumberImage> damageSpriteDict = [];
     private readonly List<DamageDisplayer> displayerList = new(1024);
     private readonly Picture criticalBG = "run/numbers/critical", divineBG = "run/numbers/divine";
     private readonly NumberImage instantKillSprite = new("run/numbers/instant-kill");
@@ -109,10 +109,13 @@ public sealed class DamageDisplayerController : Node
 
     /// <summary>Composed the first time that it is announced or, failing that, shown.</summary>
     private NumberImage CreateTextureForDamage(int value, DamageTexColorType color, DamageType type = DamageType.Normal) =>
-        CollectionsMarshal.GetValueRefOrAddDefault(damageSpriteDict, (value, color, type), out _) ??= new(value, Inks[(int)color], type switch
+        CollectionsMarshal.GetValueRefOrAddDefault(damageSpriteDict, new(value, color, type), out _) ??= new(value, Inks[(int)color], type switch
         {
             DamageType.Critical => criticalBG,
             DamageType.Divine => divineBG,
             _ => null,
         });
+
+    // A type of the game's own rather than a tuple, so that the warm-up makes its comparer before the first run.
+    private readonly record struct Figure(int Value, DamageTexColorType Color, DamageType Type);
 }

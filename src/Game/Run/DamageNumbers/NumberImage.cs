@@ -12,13 +12,21 @@ public sealed class NumberImage
 
     public NumberImage(int value, Color color, Picture? background)
     {
-        var glyphs = Spell(value).Select(letter => Picture.Get($"run/numbers/{letter}")).ToList();
+        // A loop, not the library's Linq: the first run would compile its code for characters and floats.
+        var letters = Spell(value);
+        var glyphs = new Picture[letters.Length];
+        var width = 0f;
+        for (var i = 0; i < letters.Length; i++)
+        {
+            glyphs[i] = Picture.Get($"run/numbers/{letters[i]}");
+            width += glyphs[i].Size.X;
+        }
+
         var pen = Vector2.Zero;
         if (background is not null)
         {
             Place(background, pen, Color.White);
-            var width = glyphs.Sum(glyph => glyph.Size.X) - (glyphs.Count - 1) * OverlapWidth;
-            pen = (background.Size - new Vector2(width, TexHeight)) / 2;
+            pen = (background.Size - new Vector2(width - (glyphs.Length - 1) * OverlapWidth, TexHeight)) / 2;
         }
 
         foreach (var glyph in glyphs)

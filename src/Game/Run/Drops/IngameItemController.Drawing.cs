@@ -7,7 +7,7 @@ public partial class IngameItemController
     private const float ViewMargin = 0.6f;
     private const float BobHeight = 0.04f, BobSpeed = 4;
 
-    private readonly Picture?[] pictures = [.. Enum.GetValues<DropItemType>().Select(DropTable.Shipped.DropItemSpriteDict.GetValueOrDefault)];
+    private readonly Picture?[] pictures = ByKind(DropTable.Shipped.DropItemSpriteDict);
     private readonly Picture beacon = "run/drops/beacon";
 
     protected override void Draw(DrawList list, in DrawState state)
@@ -39,18 +39,33 @@ public partial class IngameItemController
             DrawAt(list, air, view, pictures[(int)item.Kind], item.Position + new Vector2(0, bob));
         }
 
-        foreach (var pulled in (ReadOnlySpan<List<DropItem>>)[flyingXPItemDict, flyingGoldItemDict])
+        foreach (var item in flyingXPItemDict)
         {
-            foreach (var item in pulled)
-            {
-                DrawAt(list, ground, view, pictures[(int)item.Kind], item.Position);
-            }
+            DrawAt(list, ground, view, pictures[(int)item.Kind], item.Position);
+        }
+
+        foreach (var item in flyingGoldItemDict)
+        {
+            DrawAt(list, ground, view, pictures[(int)item.Kind], item.Position);
         }
 
         foreach (var item in flyingItems)
         {
             DrawAt(list, air, view, pictures[(int)item.DropItemType], item.Position);
         }
+    }
+
+    // Asked of the dictionary itself: through its interface, the library's code for this enumeration is compiled in a run's first frame.
+    private static Picture?[] ByKind(Dictionary<DropItemType, Picture> shipped)
+    {
+        var kinds = Enum.GetValues<DropItemType>();
+        var pictures = new Picture?[kinds.Length];
+        foreach (var kind in kinds)
+        {
+            pictures[(int)kind] = shipped.TryGetValue(kind, out var picture) ? picture : null;
+        }
+
+        return pictures;
     }
 
     private static void DrawAt(DrawList list, in DrawState state, in Rect view, Picture? picture, Vector2 position)
