@@ -39,10 +39,12 @@ public sealed class FirstViewWarmingTests
         game.StepSeconds(1);
         game.Tap("Settings");
         game.Tap("Language");
+        var texts = game.Texts;
 
-        // The other tables are read on a worker.
+        // The other tables are read on a worker. Warming leaves every text in the language shown.
         game.StepUntil(() => warmed.Any(warm => warm.Artwork is Glyph glyph && glyph.Language == language.Tag()));
         game.StepSeconds(0.1);
+        Assert.Equal(texts, game.Texts);
 
         game.Tap(language.ToString());
         game.StepUntil(() => Label.CurrentLanguage == language.Tag());
