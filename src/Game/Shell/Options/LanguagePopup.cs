@@ -6,8 +6,8 @@ public sealed class LanguagePopup : Popup
     private readonly Dictionary<LangCode, LanguageItem> languageItemDict =
         Enum.GetValues<LangCode>().ToDictionary(language => language, language => new LanguageItem(language));
 
-    // After the popup's own first frames, and well before a player's first press.
-    private const float WarmingDelay = 0.2f;
+    // Once the popup has sprung open, so that its own texts are measured at rest, and well before a player's first press.
+    private const float WarmingDelay = 0.25f;
 
     private LangCode langCodeCurrent;
 
