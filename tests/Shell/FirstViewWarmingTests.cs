@@ -26,4 +26,33 @@ public sealed class FirstViewWarmingTests
         Assert.NotEmpty(shown);
         Assert.All(shown, quad => Assert.Contains(warmed, warm => warm.Artwork == quad.Artwork && MathF.Abs(MathF.Log2(warm.Density / quad.Density)) < 0.25f));
     }
+
+    [Theory]
+    [InlineData(LangCode.JP)]
+    [InlineData(LangCode.KR)]
+    [InlineData(LangCode.TW)]
+    public void ALanguageOpensOnGlyphsPaintedAheadWhileThePopupShows(LangCode language)
+    {
+        List<(Artwork Artwork, float Density)> warmed = [];
+        using var game = GameSession.AtHome(new() { Customise = host => host with { WarmArt = (artwork, density) => warmed.Add((artwork, density)) } });
+        game.UnlockEverything();
+        game.StepSeconds(1);
+        game.Tap("Settings");
+        game.Tap("Language");
+        var texts = game.Texts;
+
+        // The other tables are read on a worker. Warming leaves every text in the language shown.
+        game.StepUntil(() => warmed.Any(warm => warm.Artwork is Glyph glyph && glyph.Language == language.Tag()));
+        game.StepSeconds(0.1);
+        Assert.Equal(texts, game.Texts);
+
+        game.Tap(language.ToString());
+        game.StepUntil(() => Label.CurrentLanguage == language.Tag());
+        var list = new DrawList();
+        Engine.Draw(list);
+        var shown = Enumerable.Range(0, list.Count).Select(index => list[index]).Where(quad => quad.Artwork is Glyph).ToList();
+
+        Assert.Contains(shown, quad => ((Glyph)quad.Artwork).Language == language.Tag());
+        Assert.All(shown, quad => Assert.Contains(warmed, warm => warm.Artwork == quad.Artwork && MathF.Abs(MathF.Log2(warm.Density / quad.Density)) < 0.25f));
+    }
 }

@@ -58,7 +58,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <inheritdoc cref="RasterCache.Warm"/>
-    public void Warm(Artwork artwork, float density) => cache.Warm(artwork, density);
+    public void Warm(Artwork artwork, float density) => cache.Warm(artwork, Sampled(artwork, density));
 
     /// <summary>Where the last frame found a quad's artwork, so that a benchmark can draw the same thing another way.</summary>
     public (Texture2D Texture, Vector2 UvOrigin, Vector2 UvSize) SourceOf(int quad)
@@ -72,6 +72,8 @@ public sealed class Renderer : IDisposable
         batch.Dispose();
         atlas.Dispose();
     }
+
+    private static float Sampled(Artwork artwork, float density) => artwork is Glyph ? density * GlyphOversampling : density;
 
     // With premultiplied colours, light that adds is just a colour that covers nothing, and so shares the batch.
     private static uint Pack(Color tint, bool additive)
@@ -103,7 +105,7 @@ public sealed class Renderer : IDisposable
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var quad = ref list[i];
-            slots[i] = cache.Choose(quad.Artwork, quad.Artwork is Glyph ? quad.Density * GlyphOversampling : quad.Density);
+            slots[i] = cache.Choose(quad.Artwork, Sampled(quad.Artwork, quad.Density));
         }
 
         cache.PaintUrgent();

@@ -37,6 +37,28 @@ public sealed class Glyph : Artwork
         return glyph;
     }
 
+    /// <summary>
+    /// Has every glyph that the screen would show now painted ahead, at the size that it would be drawn at, ahead of a change of all
+    /// texts at once. <paramref name="scratch"/> is drawn into; nothing that is shown changes.
+    /// </summary>
+    public static void WarmShown(DrawList scratch)
+    {
+        if (Engine.Host.WarmArt is not { } warm)
+        {
+            return;
+        }
+
+        Engine.Draw(scratch);
+        for (var i = 0; i < scratch.Count; i++)
+        {
+            ref readonly var quad = ref scratch[i];
+            if (quad.Artwork is Glyph glyph)
+            {
+                warm(glyph, quad.Density);
+            }
+        }
+    }
+
     private static Rect Cell(float size, float outline, float advance)
     {
         var side = size * Overhang + outline;

@@ -45,6 +45,53 @@ public sealed class LocalizationManager(Func<IEnumerable<StringRow>> readRows) :
         Run(SetLocale());
     }
 
+    /// <summary>
+    /// Has the glyphs that the screen would show in each other language painted ahead, one language a step, so that a switch only
+    /// lays out and draws. Each step puts the shown language back before it ends; the texts that a screen writes itself on a switch
+    /// are not foreseen.
+    /// </summary>
+    public IEnumerator<Wait> WarmOtherLanguages()
+    {
+        if (Engine.Host.WarmArt is null || IsSwitching || CurrentStringTable is not { } shownTable)
+        {
+            yield break;
+        }
+
+        // Read on a worker, as a frame has no time to spare for it. A table that cannot be read is the switch's to report.
+        var shown = CurrentLanguage;
+        var reading = Task.Run(() =>
+        {
+            var rows = readRows().ToList();
+            return Enum.GetValues<LangCode>().Where(language => language != shown).Select(language => new StringTable(language, rows)).ToList();
+        });
+        yield return Wait.Until(() => reading.IsCompleted);
+        if (!reading.IsCompletedSuccessfully)
+        {
+            yield break;
+        }
+
+        var (shownTag, scratch) = (Label.CurrentLanguage, new DrawList());
+        foreach (var table in reading.Result)
+        {
+            if (IsSwitching || CurrentLanguage != shown || CurrentStringTable != shownTable)
+            {
+                yield break;
+            }
+
+            try
+            {
+                (CurrentLanguage, CurrentStringTable, Label.CurrentLanguage) = (table.Language, table, table.Language.Tag());
+                Glyph.WarmShown(scratch);
+            }
+            finally
+            {
+                (CurrentLanguage, CurrentStringTable, Label.CurrentLanguage) = (shown, shownTable, shownTag);
+            }
+
+            yield return Wait.NextStep;
+        }
+    }
+
     protected override void OnStart()
     {
         LoadLangCode();

@@ -7,11 +7,14 @@ public sealed class StringTable
 
     public StringTable(LangCode language, IEnumerable<StringRow> rows)
     {
+        Language = language;
         foreach (var row in rows)
         {
             entries[row.Key] = row[language];
         }
     }
+
+    public LangCode Language { get; }
 
     /// <summary>A key without an entry gives an empty text, never its own name.</summary>
     public string this[string key] => entries.GetValueOrDefault(key, "");

@@ -6,6 +6,9 @@ public sealed class LanguagePopup : Popup
     private readonly Dictionary<LangCode, LanguageItem> languageItemDict =
         Enum.GetValues<LangCode>().ToDictionary(language => language, language => new LanguageItem(language));
 
+    // Once the popup has sprung open, so that its own texts are measured at rest, and well before a player's first press.
+    private const float WarmingDelay = 0.25f;
+
     private LangCode langCodeCurrent;
 
     public LanguagePopup() : base(Layers.Dialog)
@@ -30,6 +33,14 @@ public sealed class LanguagePopup : Popup
         }
 
         Show();
+        View.Run(WarmOtherLanguages());
+    }
+
+    // A switch repaints every text of the screen behind, which a frame could not do in time.
+    private static IEnumerator<Wait> WarmOtherLanguages()
+    {
+        yield return Wait.RealSeconds(WarmingDelay);
+        yield return Wait.For(LocalizationManager.Instance.WarmOtherLanguages());
     }
 
     private void OnCallback(LangCode langCode)
