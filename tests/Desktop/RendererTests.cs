@@ -146,6 +146,52 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
+    public void SmallArtPaintedAheadOutlastsTheScreensShownBeforeIt()
+    {
+        // The small pictures of items and foes, each shown at four sizes, fill the shared page twice over.
+        var small = Picture.All().Where(file => file.File.StartsWith("items/") || file.File.StartsWith("foes/")).SelectMany(file => file.Pictures)
+            .Where(picture => picture.Size.X * picture.Size.Y is > 48 * 48 and < 160 * 160).ToList();
+        var (ahead, later) = (small[..12], small[12..]);
+        var screen = Offscreen.Shared;
+        var (pixelsShown, waitedForAhead) = screen.Run(() =>
+        {
+            using var renderer = new Renderer(screen.Device) { Exact = true };
+            var area = screen.Target(Screen.Width);
+            void Show(Picture? picture, float unit = 3)
+            {
+                var list = new DrawList();
+                if (picture is not null)
+                {
+                    list.Add(picture, new DrawState(Matrix3x2.CreateTranslation(Screen.Width / 2, Screen.Height / 2)) { Unit = unit }, Color.White);
+                }
+
+                renderer.Draw(list, area);
+            }
+
+            Show(null);
+            ahead.ForEach(picture => renderer.Warm(picture, 3));
+            for (var tries = 0; renderer.RastersPainting > 0 && tries < 1000; tries++)
+            {
+                Thread.Sleep(10);
+                Show(null);
+            }
+
+            foreach (var unit in (float[])[1, 1.5f, 2, 3])
+            {
+                later.ForEach(picture => Show(picture, unit));
+            }
+
+            var (pixels, before) = (renderer.PixelsAwaited, renderer.RastersAwaited);
+            ahead.ForEach(picture => Show(picture));
+            return (pixels, renderer.RastersAwaited - before);
+        });
+
+        const long sharedPage = 2048 * 4096;
+        Assert.InRange(pixelsShown, 2 * sharedPage, long.MaxValue);
+        Assert.Equal(0, waitedForAhead);
+    }
+
+    [Fact]
     public void AHalfSizeWindowDrawsTheSameArtInOneCallFromHalfTheTexture()
     {
         var art = Picture.All().Where(file => file.File.StartsWith("items/") || file.File.StartsWith("foes/")).SelectMany(file => file.Pictures)

@@ -5,13 +5,15 @@ namespace Drevanth.Desktop.Rendering;
 
 /// <summary>
 /// One shared texture, filled in shelves of similar height. When it is full the shelves drawn longest ago make way, so nothing ever has
-/// to move: packing a whole page again would cost several frames.
+/// to move: packing a whole page again would cost several frames. Art painted ahead and not yet shown has not been drawn at all, so
+/// up to a quarter of the page of it is kept, or what a screen has ready would be evicted by the screens a player opens before it.
 /// </summary>
 internal sealed class AtlasPage(GraphicsDevice device, int pageHeight) : IDisposable
 {
     public const int Width = 2048;
 
     private const long Never = -1;
+    private const int KeptAheadShare = 4;
 
     private readonly Texture2D texture = new(device, Width, pageHeight);
 
@@ -52,6 +54,16 @@ internal sealed class AtlasPage(GraphicsDevice device, int pageHeight) : IDispos
     private Shelf? TryClearShelf(int height, long keptSince)
     {
         var uses = shelves.ConvertAll(shelf => shelf.LastUsed);
+        var aheadRoom = Width * Height / KeptAheadShare;
+        for (var i = 0; i < shelves.Count && aheadRoom > 0; i++)
+        {
+            var ahead = shelves[i].AreaAhead;
+            if (ahead > 0 && (aheadRoom -= ahead) >= 0)
+            {
+                uses[i] = keptSince;
+            }
+        }
+
         var best = (First: 0, Count: 0, LastUsed: keptSince);
         for (var first = 0; first < shelves.Count; first++)
         {
@@ -88,5 +100,7 @@ internal sealed class AtlasPage(GraphicsDevice device, int pageHeight) : IDispos
         public int Used { get; set; }
 
         public long LastUsed => Regions.Count > 0 ? Regions.Max(region => region.LastUsed) : Never;
+
+        public int AreaAhead => Regions.Sum(region => region.IsAhead ? region.Area : 0);
     }
 }

@@ -32,6 +32,9 @@ internal sealed class RasterCache(Atlas atlas)
     /// <summary>How many pixels frames have waited for.</summary>
     public long PixelsAwaited { get; private set; }
 
+    /// <summary>How many rasters workers are painting, or have painted for the next frame to take.</summary>
+    public int Painting { get; private set; }
+
     public void BeginFrame(float pixelsPerScreenUnit)
     {
         // While the window's edge is being dragged, the old rasters are stretched.
@@ -47,6 +50,7 @@ internal sealed class RasterCache(Atlas atlas)
         atlas.BeginFrame();
         while (painted.TryDequeue(out var done))
         {
+            Painting--;
             if (entries[done.Slot.Entry.Artwork.Id] == done.Slot.Entry)
             {
                 Store(done.Slot, done.Raster);
@@ -144,6 +148,7 @@ internal sealed class RasterCache(Atlas atlas)
     private void PaintLater(Slot slot)
     {
         slot.IsPainting = true;
+        Painting++;
         Task.Run(() => painted.Enqueue((slot, Paint(slot))));
     }
 

@@ -40,6 +40,9 @@ public sealed class Renderer : IDisposable
     /// <inheritdoc cref="RasterCache.PixelsAwaited"/>
     public long PixelsAwaited => cache.PixelsAwaited;
 
+    /// <inheritdoc cref="RasterCache.Painting"/>
+    public int RastersPainting => cache.Painting;
+
     public long TextureBytes => atlas.TextureBytes;
 
     public void Draw(DrawList list, Letterbox area)
