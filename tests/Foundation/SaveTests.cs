@@ -144,6 +144,7 @@ public sealed class SaveTests : FreshInstall
         // The disk takes the first file and refuses the second, as a kill between the two would leave them.
         var refused = File.CreateSymbolicLink(Utils.GetFullPath("Count") + ".tmp", "/dev/full");
         FileStore.Land();
+        FileStore.Flush();
         AssertErrors(1);
         refused.Delete();
         var cutShort = Directory.GetFiles(FileStore.Folder).ToDictionary(path => path, File.ReadAllBytes);
@@ -159,7 +160,7 @@ public sealed class SaveTests : FreshInstall
     }
 
     [Fact]
-    public void ALandingHasEveryFileOnTheDiskBeforeItReturnsAndItsCallerIsCountedAsWaitingForAll()
+    public void ALandingWaitsOnlyForItsJournalAndItsFilesFollowBeforeAnyoneReadsThem()
     {
         var parts = Enumerable.Range(0, 12).Select(part => new SaveFile<int>($"Part{part}")).ToList();
         FileStore.Hold();
@@ -167,11 +168,37 @@ public sealed class SaveTests : FreshInstall
         var synced = FileStore.FilesSyncedOnThisThread;
         FileStore.Land();
 
-        // The journal, then the twelve side by side on other threads.
-        Assert.Equal(synced + 13, FileStore.FilesSyncedOnThisThread);
-        Assert.False(File.Exists(FileStore.PathOf("landing.journal")));
+        // The journal alone: the twelve are written behind it, side by side on other threads.
+        Assert.Equal(synced + 1, FileStore.FilesSyncedOnThisThread);
         var expected = EncryptUtil.Instance.EncryptStringToBytes_Aes("7");
-        Assert.All(Enumerable.Range(0, 12), part => Assert.Equal(expected, File.ReadAllBytes(Utils.GetFullPath($"Part{part}"))));
+        var paths = Enumerable.Range(0, 12).Select(part => Utils.GetFullPath($"Part{part}")).ToList();
+        Assert.All(paths, path => Assert.Equal(expected, FileStore.Read(path)));
+        FileStore.Flush();
+        Assert.False(File.Exists(FileStore.PathOf("landing.journal")));
+        Assert.All(paths, path => Assert.Equal(expected, File.ReadAllBytes(path)));
+    }
+
+    [Fact]
+    public void WhatIsLetLandBehindIsNotWaitedForButStillLandsWholeAndInOrder()
+    {
+        var (first, second) = (new SaveFile<int>("First"), new SaveFile<int>("Second"));
+        FileStore.Hold();
+        first.SaveData(1);
+        FileStore.LandSoFar();
+        var synced = FileStore.FilesSyncedOnThisThread;
+        FileStore.LandBehind();
+        first.SaveData(2);
+        second.SaveData(2);
+        FileStore.Land();
+        Assert.Equal(synced, FileStore.FilesSyncedOnThisThread);
+
+        // The next landing is waited for again, and comes after it.
+        FileStore.Hold();
+        second.SaveData(3);
+        FileStore.Land();
+        Assert.True(FileStore.FilesSyncedOnThisThread > synced);
+        FileStore.Flush();
+        Assert.Equal((2, 3), (first.LoadData(0), second.LoadData(0)));
     }
 
     [Fact]

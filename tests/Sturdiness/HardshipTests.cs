@@ -39,14 +39,16 @@ public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFol
     [Fact]
     public void APurchaseIsOnDiskBeforeTheStoreMayForgetIt()
     {
-        byte[]? atConfirmation = null;
+        Dictionary<string, byte[]>? atConfirmation = null;
         static byte[] Inventory() => File.ReadAllBytes(Utils.GetFullPath("InventoryData"));
-        var options = new SessionOptions { Customise = WitnessedStore.Installer(Delay, _ => atConfirmation = Inventory()) };
+        var options = new SessionOptions { Customise = WitnessedStore.Installer(Delay, _ => atConfirmation ??= WhatAKillLeaves()) };
         using var game = Fortune.RichPlayer(options, chapters: 1);
 
         Assert.True(Errands.Run(game, Errands.Purchases[2]));
         FileStore.Flush();
-        Assert.Equal(Inventory(), atConfirmation);
+        var granted = Inventory();
+        game.Restart(whileClosed: () => LeaveOnly(atConfirmation!));
+        Assert.Equal(granted, Inventory());
 
         // A queue of earlier writes stands in for a slow disk.
         static void Delay(StoreProduct paid) =>
@@ -89,16 +91,12 @@ public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFol
     public void APurchaseGrantedJustBeforeAKillIsConfirmedAtTheNextStartAndNotPaidAgain()
     {
         Dictionary<string, byte[]>? atConfirmation = null;
-        var options = new SessionOptions { Customise = WitnessedStore.Installer(_ => { }, _ => atConfirmation ??= Files()) };
+        var options = new SessionOptions { Customise = WitnessedStore.Installer(_ => { }, _ => atConfirmation ??= WhatAKillLeaves()) };
         using var game = Fortune.RichPlayer(options, chapters: 1);
         Assert.True(Errands.Run(game, Errands.Purchases[0]));
 
         // The process dies as the store is about to hear of the grant: the files are as they were at that moment.
-        game.Restart(whileClosed: () =>
-        {
-            Files().Keys.ToList().ForEach(File.Delete);
-            atConfirmation!.ToList().ForEach(file => File.WriteAllBytes(file.Key, file.Value));
-        });
+        game.Restart(whileClosed: () => LeaveOnly(atConfirmation!));
         var owned = Holdings.Count();
         game.GoHome();
 
@@ -109,11 +107,40 @@ public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFol
         game.Step(4);
         Assert.True(game.CanTap("StoreBuy"));
         Assert.Equal(owned, Holdings.Count());
-
-        static Dictionary<string, byte[]> Files() =>
-            Directory.GetFiles(FileStore.Folder).Where(path => Path.GetExtension(path) is ".txt" or ".json")
-                .ToDictionary(path => path, File.ReadAllBytes);
     }
+
+    /// <summary>
+    /// The saves, and a landing's journal if there is one. The journal is read first: the files that it names may still be landing
+    /// behind it, and whatever of them a kill leaves, the next start puts right from the journal.
+    /// </summary>
+    private static Dictionary<string, byte[]> WhatAKillLeaves()
+    {
+        var found = new Dictionary<string, byte[]>();
+        var journal = FileStore.PathOf("landing.journal");
+        try
+        {
+            found[journal] = File.ReadAllBytes(journal);
+        }
+        catch (FileNotFoundException)
+        {
+            // Every file of the last landing is in its place.
+        }
+
+        foreach (var path in Saves())
+        {
+            found[path] = File.ReadAllBytes(path);
+        }
+
+        return found;
+    }
+
+    private static void LeaveOnly(Dictionary<string, byte[]> files)
+    {
+        Saves().ToList().ForEach(File.Delete);
+        files.ToList().ForEach(file => File.WriteAllBytes(file.Key, file.Value));
+    }
+
+    private static IEnumerable<string> Saves() => Directory.GetFiles(FileStore.Folder).Where(path => Path.GetExtension(path) is ".txt" or ".json");
 
     [Theory]
     [InlineData(0)]

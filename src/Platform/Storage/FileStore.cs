@@ -23,7 +23,7 @@ public static class FileStore
 
     // The writes since Hold, by path, the latest of each; null bytes remove the file.
     private static readonly Dictionary<string, Draft> Held = [];
-    private static bool isHolding;
+    private static bool isHolding, isBehind;
 
     // Every background write joins one line, so that the disk only ever shows a whole number of landings.
     private static Task lastInLine = Task.CompletedTask;
@@ -140,6 +140,22 @@ public static class FileStore
     {
         isHolding = false;
         LandHeld();
+        isBehind = false;
+    }
+
+    /// <summary>
+    /// What is held from now until <see cref="Land"/> lands off the main thread, whole and after the landings before it, as background
+    /// writes do: for saves that nothing outside the game waits on, so that a kill which loses them leaves the files as the last landing did.
+    /// </summary>
+    public static void LandBehind() => isBehind = isHolding;
+
+    /// <summary>Lands what is held so far and goes on holding. Once it returns, no kill can lose what it landed.</summary>
+    public static void LandSoFar()
+    {
+        var wasBehind = isBehind;
+        isBehind = false;
+        LandHeld();
+        isBehind = wasBehind;
     }
 
     /// <summary>Lands what is held, waits until every background write is on disk, and tries the failed writes once more.</summary>
@@ -158,7 +174,7 @@ public static class FileStore
     {
         Unwritten.Clear();
         Held.Clear();
-        isHolding = false;
+        (isHolding, isBehind) = (false, false);
         Flush();
         Untouchable.Clear();
         Folder = folder;
@@ -200,33 +216,33 @@ public static class FileStore
 
         var files = drafts.ToDictionary(pair => pair.Key, pair => pair.Value.Bytes);
         Landing?.Invoke(files);
+        var isBehindNow = isBehind || drafts.Values.All(draft => draft.InBackground);
         if (drafts.Count == 1 && drafts.Single() is var (path, draft))
         {
-            if (draft.InBackground)
+            if (isBehindNow)
             {
-                Enqueue([path], () => Replace(path, draft.Bytes!, isRetry));
+                Enqueue([path], () => Put(path, draft.Bytes, isRetry));
                 return true;
             }
 
             WaitForLine();
-            if (draft.Bytes is not null)
-            {
-                return Replace(path, draft.Bytes, isRetry);
-            }
-
-            File.Delete(path);
-            return true;
+            return Put(path, draft.Bytes, isRetry);
         }
 
         var journal = Encode(files);
-        if (drafts.Values.All(draft => draft.InBackground))
+        if (isBehindNow)
         {
             Enqueue(files.Keys, () => Apply(files, journal, isRetry));
         }
         else
         {
+            // Once the journal is whole on the disk the landing cannot be lost: a start that finds it finishes it. So the caller waits
+            // for the journal alone, and the files follow behind it; whoever reads one of them first waits for it.
             WaitForLine();
-            Apply(files, journal, isRetry);
+            if (WriteJournal(files, journal, isRetry))
+            {
+                Enqueue(files.Keys, () => WriteFilesAndEndJournal(files, isRetry));
+            }
         }
 
         return true;
@@ -236,11 +252,26 @@ public static class FileStore
     // whenever a landing was cut short, and finishes it.
     private static void Apply(Dictionary<string, byte[]?> files, byte[] journal, bool isRetry)
     {
-        if (!Replace(JournalPath, journal, isRetry, isKept: false))
+        if (WriteJournal(files, journal, isRetry))
         {
-            files.Where(file => file.Value is not null).ToList().ForEach(file => Unwritten[file.Key] = file.Value!);
+            WriteFilesAndEndJournal(files, isRetry);
         }
-        else if (WriteFiles(files, isRetry))
+    }
+
+    private static bool WriteJournal(Dictionary<string, byte[]?> files, byte[] journal, bool isRetry)
+    {
+        if (Replace(JournalPath, journal, isRetry, isKept: false))
+        {
+            return true;
+        }
+
+        files.Where(file => file.Value is not null).ToList().ForEach(file => Unwritten[file.Key] = file.Value!);
+        return false;
+    }
+
+    private static void WriteFilesAndEndJournal(Dictionary<string, byte[]?> files, bool isRetry)
+    {
+        if (WriteFiles(files, isRetry))
         {
             File.Delete(JournalPath);
         }
@@ -353,6 +384,17 @@ public static class FileStore
         {
             write.Wait();
         }
+    }
+
+    private static bool Put(string path, byte[]? bytes, bool isRetry)
+    {
+        if (bytes is not null)
+        {
+            return Replace(path, bytes, isRetry);
+        }
+
+        File.Delete(path);
+        return true;
     }
 
     private static bool Replace(string path, byte[] bytes, bool isRetry = false, bool isKept = true)

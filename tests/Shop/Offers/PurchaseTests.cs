@@ -35,6 +35,23 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void APurchaseWaitsForTheDiskOnlyForTheJournalOfItsGrant()
+    {
+        using var game = Unlocked();
+        game.TapAll(Card);
+        game.Tap("StoreBuy");
+        FileStore.Flush();
+
+        // The store's answer comes in this step: the grant and its booking are safe in a journal before the store is told, and
+        // the tidying up after it lands behind.
+        var synced = FileStore.FilesSyncedOnThisThread;
+        game.Step();
+        Assert.Equal(synced + 1, FileStore.FilesSyncedOnThisThread);
+        Assert.Equal(600, Gems);
+        Assert.False(IAPManager.Instance.IsPending("monthly_card"));
+    }
+
+    [Fact]
     public void PurchasesAreReportedAndNoTokenIsLogged()
     {
         using var game = Unlocked();

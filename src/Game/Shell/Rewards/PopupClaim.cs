@@ -38,9 +38,10 @@ public sealed class PopupClaim : Popup
 
     private static IEnumerator<Wait> ShowList(List<ItemClaim> cells, BasicItemDetailData[] items)
     {
-        foreach (var (cell, item) in cells.Zip(items))
+        // Indexed: pairing them up through the library would compile its iterator over the item record in the first claim's frame.
+        for (var i = 0; i < Math.Min(cells.Count, items.Length); i++)
         {
-            cell.Faded(1).Init(item, isShakeScale: true);
+            cells[i].Faded(1).Init(items[i], isShakeScale: true);
             yield return Wait.Seconds(CellInterval);
             SoundManager.Instance.PlayEffectUIHome(SoundHomeName.UICommon_RewardShow);
         }

@@ -47,7 +47,11 @@ public static class Storefront
 
         // The grant and its booking land as one, and the store must not forget a payment before they are on disk.
         IAPManager.Instance.MarkGranted(record);
-        FileStore.Flush();
+        FileStore.LandSoFar();
+
+        // The rest only tidies up after a grant that is safe: should a kill lose it, the next start finds the grant booked and
+        // confirms it then. So nothing waits for it to be written.
+        FileStore.LandBehind();
         IAPManager.Instance.ConfirmPendingPurchase(record.ProductId);
         IAPManager.Instance.RemoveItemPending(record.PurchaseToken);
         var log = LogManager.Instance;
