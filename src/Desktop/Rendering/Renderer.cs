@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Drevanth.Platform.Drawing;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
@@ -17,6 +18,7 @@ public sealed class Renderer : IDisposable
     private readonly RasterCache cache;
     private readonly QuadBatch batch;
     private RasterCache.Slot[] slots = [];
+    private (int Frames, int Quads, int DrawCalls, long Covered, long Raster, long Batch, long Submit) work;
 
     public Renderer(GraphicsDevice device)
     {
@@ -42,19 +44,36 @@ public sealed class Renderer : IDisposable
 
     public long TextureBytes => atlas.TextureBytes;
 
+    /// <summary>All frames' so far, to tell where a long frame's time went.</summary>
+    public RendererWork Work
+    {
+        get
+        {
+            var uploads = atlas.Uploads;
+            return new(work.Frames, work.Quads, work.DrawCalls, work.Covered, uploads.Count, uploads.Bytes, work.Raster, uploads.Ticks, work.Batch, work.Submit);
+        }
+    }
+
     public void Draw(DrawList list, Letterbox area)
     {
+        var started = Stopwatch.GetTimestamp();
         cache.BeginFrame(area.PixelsPerUnit);
         ChooseRasters(list);
 
         Clear(list.Background, area);
+        var chosen = Stopwatch.GetTimestamp();
         for (var i = 0; i < list.Count; i++)
         {
             Add(list[i], slots[i].Region!);
         }
 
+        var batched = Stopwatch.GetTimestamp();
         var toPixels = Xna.Matrix.CreateScale((float)area.Width / Screen.Width, -area.PixelsPerUnit, 1);
         DrawCalls = batch.Flush(toPixels * Xna.Matrix.CreateTranslation(0, area.Height, 0));
+        var submitted = Stopwatch.GetTimestamp();
+        var covered = (long)(batch.Covered * area.PixelsPerUnit * area.PixelsPerUnit);
+        work = (work.Frames + 1, work.Quads + list.Count, work.DrawCalls + DrawCalls, work.Covered + covered,
+            work.Raster + chosen - started, work.Batch + batched - chosen, work.Submit + submitted - batched);
     }
 
     /// <inheritdoc cref="RasterCache.Warm"/>
