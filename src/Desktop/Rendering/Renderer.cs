@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Drevanth.Platform.Drawing;
+using Drevanth.Platform.Geometry;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
@@ -62,7 +63,7 @@ public sealed class Renderer : IDisposable
 
         Clear(list.Background, area);
         var chosen = Stopwatch.GetTimestamp();
-        for (var i = 0; i < list.Count; i++)
+        for (var i = FirstVisible(list); i < list.Count; i++)
         {
             Add(list[i], slots[i].Region!);
         }
@@ -126,6 +127,24 @@ public sealed class Renderer : IDisposable
         }
 
         cache.PaintUrgent();
+    }
+
+    // A popup that covers the whole screen with an opaque backdrop hides all that was drawn before it, which a software renderer would
+    // still fill pixel by pixel. Their rasters are still chosen, so that what comes back into view is ready.
+    private int FirstVisible(DrawList list)
+    {
+        for (var i = list.Count - 1; i > 0; i--)
+        {
+            ref readonly var quad = ref list[i];
+            if (slots[i].Region!.IsOpaque && quad is { Additive: false, Tint.A: >= 1, Across.Y: 0, Up.X: 0 } && quad.Clip == Screen.Bounds
+                && Rect.Between(quad.Corner, quad.Corner + quad.Across + quad.Up) is var covered
+                && covered.Contains(Screen.Bounds.Min) && covered.Contains(Screen.Bounds.Max))
+            {
+                return i;
+            }
+        }
+
+        return 0;
     }
 
     private void Add(in Quad quad, Region region)
