@@ -45,7 +45,7 @@ public sealed class Renderer : IDisposable
 
     public long TextureBytes => atlas.TextureBytes;
 
-    /// <summary>All frames' so far, to tell where a long frame's time went.</summary>
+    /// <summary>What all frames so far have done, to tell where a long frame's time went.</summary>
     public RendererWork Work
     {
         get

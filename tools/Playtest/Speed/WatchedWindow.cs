@@ -56,7 +56,7 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
     /// <summary>Where the longest frame of each subject spent its time.</summary>
     public Dictionary<string, FramePhases> LongestPhases { get; } = [];
 
-    /// <summary>Of every frame counted, long or not.</summary>
+    /// <summary>Of one frame in ten counted, long or not: enough for medians, and a whole tour's would add megabytes to what it measures.</summary>
     public List<FramePhases> Phases { get; } = [];
 
     public double StepsPerSecond => steps / watched.Elapsed.TotalSeconds;
@@ -155,7 +155,10 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
         Collector.Showing(subject);
         var frame = Frames.AddSince(frameStarted);
         var phases = PhasesOf(frame, presented);
-        Phases.Add(phases);
+        if (Frames.Count % 10 == 0)
+        {
+            Phases.Add(phases);
+        }
         if (frame > Longest.GetValueOrDefault(subject))
         {
             (Longest[subject], LongestPhases[subject]) = (frame, phases);
