@@ -67,6 +67,36 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
         Assert.All(expected, spot => Assert.Equal(new SKColor(0xff000000 | spot.Rgb), shot.GetPixel(spot.X / 2, (Screen.Height - spot.Y) / 2)));
     }
 
+    [Theory]
+    [InlineData(1f, Screen.Height, true)]
+    [InlineData(0.8f, Screen.Height, false)]
+    [InlineData(1f, Screen.Height - 20, false)]
+    public void WhatAnOpaqueBackdropOverTheWholeScreenHidesIsNotFilledAndTheFrameLooksTheSame(float alpha, float height, bool hides)
+    {
+        var beneath = true;
+        Stage.Add(new Painter((list, state) =>
+        {
+            if (beneath)
+            {
+                list.Add(Picture.Blank, Screen.Bounds, Rect.Unit, state, Color.Hex(0xff0000));
+            }
+
+            list.Add(Picture.Blank, new Rect(0, 0, Screen.Width, height), Rect.Unit, state, Color.Hex(0x204060, alpha));
+            list.Add(Picture.Blank, new Rect(400, 800, 200, 200), Rect.Unit, state, Color.White);
+        }));
+        var renderer = Offscreen.Shared.Renderer;
+        var before = renderer.Work;
+        using var withBeneath = Offscreen.Shared.Capture(game.Draw(), Width);
+        var filled = (renderer.Work - before).PixelsCovered;
+        beneath = false;
+        using var without = Offscreen.Shared.Capture(game.Draw(), Width);
+
+        var pixelsPerUnit = (float)Width / Screen.Width;
+        var drawn = (hides ? 0 : Screen.Width * Screen.Height) + Screen.Width * height + 200 * 200;
+        Assert.Equal((long)(drawn * pixelsPerUnit * pixelsPerUnit), filled);
+        Assert.Equal(hides, withBeneath.Pixels.SequenceEqual(without.Pixels));
+    }
+
     [Fact]
     public void TilesMeetWithoutSeams()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Drevanth.Desktop.Rasterising;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -33,6 +34,9 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     public long TextureBytes => ((long)pages.Count * AtlasPage.Width * pageHeight + large.Sum(region => (long)region.Area)) * sizeof(uint);
 
+    /// <summary>Rasters sent to the graphics card so far, with their bytes and the time that sending them took, texture creation included.</summary>
+    public (int Count, long Bytes, long Ticks) Uploads { get; private set; }
+
     public void BeginFrame()
     {
         if (largeAdded)
@@ -53,10 +57,12 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     /// <summary>It may evict others, but none that this frame or the one before has used, nor large art painted ahead.</summary>
     public Region Add(Raster raster, Action evicted, bool ahead = false)
     {
+        var started = Stopwatch.GetTimestamp();
         var isLarge = raster.Area > LargeArea || Math.Max(raster.Width, raster.Height) > AtlasPage.Width / 2;
         var region = isLarge ? AddLarge(raster, evicted) : AddSmall(raster, evicted);
         region.LastUsed = Frame;
         region.IsAhead = ahead;
+        Uploads = (Uploads.Count + 1, Uploads.Bytes + (long)raster.Area * sizeof(uint), Uploads.Ticks + Stopwatch.GetTimestamp() - started);
         return region;
     }
 

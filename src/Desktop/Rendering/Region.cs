@@ -19,6 +19,9 @@ internal sealed class Region
         Upload(raster, texture, x, y);
         var size = new Vector2(texture.Width, texture.Height);
         (Texture, Area, this.evicted) = (texture, raster.Area, evicted);
+
+        // Premultiplied RGBA in memory order puts alpha in the top byte, so any pixel below this lets something through.
+        IsOpaque = raster.Pixels.IndexOfAnyInRange(0u, 0xFEFF_FFFFu) < 0;
         UvOrigin = new Vector2(x + Raster.Border, y + Raster.Border) / size;
         UvSize = new Vector2(raster.Width - 2 * Raster.Border, raster.Height - 2 * Raster.Border) / size;
     }
@@ -31,6 +34,9 @@ internal sealed class Region
 
     /// <summary>In pixels.</summary>
     public int Area { get; }
+
+    /// <summary>Every pixel, border included, hides what lies beneath it.</summary>
+    public bool IsOpaque { get; }
 
     public long LastUsed { get; set; }
 

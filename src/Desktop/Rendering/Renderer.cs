@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Drevanth.Platform.Drawing;
+using Drevanth.Platform.Geometry;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
@@ -17,6 +19,7 @@ public sealed class Renderer : IDisposable
     private readonly RasterCache cache;
     private readonly QuadBatch batch;
     private RasterCache.Slot[] slots = [];
+    private (int Frames, int Quads, int DrawCalls, long Covered, long Raster, long Batch, long Submit) work;
 
     public Renderer(GraphicsDevice device)
     {
@@ -45,19 +48,36 @@ public sealed class Renderer : IDisposable
 
     public long TextureBytes => atlas.TextureBytes;
 
+    /// <summary>What all frames so far have done, to tell where a long frame's time went.</summary>
+    public RendererWork Work
+    {
+        get
+        {
+            var uploads = atlas.Uploads;
+            return new(work.Frames, work.Quads, work.DrawCalls, work.Covered, uploads.Count, uploads.Bytes, work.Raster, uploads.Ticks, work.Batch, work.Submit);
+        }
+    }
+
     public void Draw(DrawList list, Letterbox area)
     {
+        var started = Stopwatch.GetTimestamp();
         cache.BeginFrame(area.PixelsPerUnit);
         ChooseRasters(list);
 
         Clear(list.Background, area);
-        for (var i = 0; i < list.Count; i++)
+        var chosen = Stopwatch.GetTimestamp();
+        for (var i = FirstVisible(list); i < list.Count; i++)
         {
             Add(list[i], slots[i].Region!);
         }
 
+        var batched = Stopwatch.GetTimestamp();
         var toPixels = Xna.Matrix.CreateScale((float)area.Width / Screen.Width, -area.PixelsPerUnit, 1);
         DrawCalls = batch.Flush(toPixels * Xna.Matrix.CreateTranslation(0, area.Height, 0));
+        var submitted = Stopwatch.GetTimestamp();
+        var covered = (long)(batch.Covered * area.PixelsPerUnit * area.PixelsPerUnit);
+        work = (work.Frames + 1, work.Quads + list.Count, work.DrawCalls + DrawCalls, work.Covered + covered,
+            work.Raster + chosen - started, work.Batch + batched - chosen, work.Submit + submitted - batched);
     }
 
     /// <inheritdoc cref="RasterCache.Warm"/>
@@ -112,6 +132,24 @@ public sealed class Renderer : IDisposable
         }
 
         cache.PaintUrgent();
+    }
+
+    // A popup that covers the whole screen with an opaque backdrop hides all that was drawn before it, which a software renderer would
+    // still fill pixel by pixel. Their rasters are still chosen, so that what comes back into view is ready.
+    private int FirstVisible(DrawList list)
+    {
+        for (var i = list.Count - 1; i > 0; i--)
+        {
+            ref readonly var quad = ref list[i];
+            if (slots[i].Region!.IsOpaque && quad is { Additive: false, Tint.A: >= 1, Across.Y: 0, Up.X: 0 } && quad.Clip == Screen.Bounds
+                && Rect.Between(quad.Corner, quad.Corner + quad.Across + quad.Up) is var covered
+                && covered.Contains(Screen.Bounds.Min) && covered.Contains(Screen.Bounds.Max))
+            {
+                return i;
+            }
+        }
+
+        return 0;
     }
 
     private void Add(in Quad quad, Region region)

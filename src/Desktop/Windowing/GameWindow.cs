@@ -106,18 +106,21 @@ public class GameWindow : Xna.Game
 
         // The title is shown before any catching up, since the next steps build the whole home screen.
         steps = isShowing ? steps : Math.Min(steps, 1);
-        for (var i = 0; i < steps; i++)
-        {
-            Step();
-        }
-
+        Steps(steps);
         if (steps == 0)
         {
             Rest(clock.UntilNextStep);
         }
     }
 
-    protected virtual void Step() => Engine.Step();
+    /// <summary>The steps that are due before the frame is drawn.</summary>
+    protected virtual void Steps(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Engine.Step();
+        }
+    }
 
     protected override void Draw(Xna.GameTime gameTime)
     {

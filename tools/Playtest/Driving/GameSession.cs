@@ -61,6 +61,7 @@ public sealed partial class GameSession : IDisposable
     {
         for (var i = 0; i < steps; i++)
         {
+            options.BeforeStep?.Invoke();
             Engine.Step();
             StepsTaken++;
             options.AfterStep?.Invoke();

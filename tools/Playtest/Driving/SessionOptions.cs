@@ -26,5 +26,7 @@ public sealed record SessionOptions
     /// <summary>Runs before the first step of the first boot: the place to set preferences.</summary>
     public Action? Prepare { get; init; }
 
+    public Action? BeforeStep { get; init; }
+
     public Action? AfterStep { get; init; }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
+using Drevanth.Desktop.Rendering;
 using Drevanth.Desktop.Windowing;
 using Xna = Microsoft.Xna.Framework;
 
@@ -7,7 +8,8 @@ namespace Drevanth.Playtest.Speed;
 
 /// <summary>
 /// The real window, timing its frames while a script plays in it. A script calls for steps and so does the window, so the script has
-/// a thread of its own and the two take turns, a step at a time.
+/// a thread of its own and the two take turns: the window hands over all the steps that a frame owes at once, since each turn waits for
+/// the other thread to be given a processor, which on a busy machine costs more than the steps.
 /// </summary>
 internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : GameWindow(host)
 {
@@ -26,6 +28,14 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
     private DateTime frameStartedAt;
     private long textureBytes;
 
+    // Where the frame's time goes: ticks of each part, and what the threads ran and waited meanwhile.
+    private int stepsInFrame, stepsOwed;
+    private long steppingTicks, scriptTicks, gameStepTicks, drawTicks, presentTicks, countingTicks, updateTicks;
+    private long turnStarted, stepStarted;
+    private RendererWork rendererBefore;
+    private Scheduled windowScheduledBefore, scriptScheduledBefore, scriptScheduledInFrame, rendererScheduledBefore;
+    private Microsoft.Win32.SafeHandles.SafeFileHandle[]? rendererThreads;
+
     /// <summary>What the script is showing. While it is null, frames are not counted.</summary>
     public Func<string>? Subject { get; set; }
 
@@ -42,6 +52,12 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
 
     /// <summary>The frames over <see cref="LongFrameMs"/>, with what they did that a busy machine does not change.</summary>
     public List<LongFrame> LongFrames { get; } = [];
+
+    /// <summary>Where the longest frame of each subject spent its time.</summary>
+    public Dictionary<string, FramePhases> LongestPhases { get; } = [];
+
+    /// <summary>Of one frame in ten counted, long or not: enough for medians, and a whole tour's would add megabytes to what it measures.</summary>
+    public List<FramePhases> Phases { get; } = [];
 
     public double StepsPerSecond => steps / watched.Elapsed.TotalSeconds;
 
@@ -60,16 +76,24 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
     public SessionOptions Adopt(SessionOptions options)
     {
         var own = Engine.Host;
-        return options with { Customise = given => given with { WarmArt = own.WarmArt, Audio = own.Audio }, AfterStep = AwaitTurn };
+        return options with
+        {
+            Customise = given => given with { WarmArt = own.WarmArt, Audio = own.Audio },
+            BeforeStep = () => stepStarted = Stopwatch.GetTimestamp(),
+            AfterStep = AwaitTurn,
+        };
     }
 
-    protected override void Step()
+    protected override void Steps(int count)
     {
-        if (hasEnded)
+        if (hasEnded || count == 0)
         {
             return;
         }
 
+        var started = Stopwatch.GetTimestamp();
+        var taken = stepsInFrame;
+        stepsOwed = count;
         if (playing is null)
         {
             playing = Task.Factory.StartNew(RunScript, TaskCreationOptions.LongRunning);
@@ -80,7 +104,8 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
         }
 
         windowsTurn.Wait();
-        steps += watched.IsRunning ? 1 : 0;
+        steppingTicks += Stopwatch.GetTimestamp() - started;
+        steps += watched.IsRunning ? stepsInFrame - taken : 0;
         if (hasEnded)
         {
             watched.Stop();
@@ -94,12 +119,31 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
         (windowBefore, scriptInFrame, pixelsBefore, frameStartedAt) = (ThreadWork.OfThisThread, default, Renderer.PixelsAwaited, DateTime.UtcNow);
         GameThreads.Add(Compilations.ThisThread);
         collectionsBefore = Collections();
+        (stepsInFrame, steppingTicks, scriptTicks, gameStepTicks, scriptScheduledInFrame) = (0, 0, 0, 0, default);
+        (windowScheduledBefore, rendererBefore) = (Scheduled.OfThisThread, Renderer.Work);
+        rendererScheduledBefore = rendererThreads is null ? default : Scheduled.Of(rendererThreads);
+        var updating = Stopwatch.GetTimestamp();
+        countingTicks = updating - frameStarted;
         base.Update(gameTime);
+        updateTicks = Stopwatch.GetTimestamp() - updating;
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        var started = Stopwatch.GetTimestamp();
+        base.Draw(gameTime);
+        drawTicks = Stopwatch.GetTimestamp() - started;
     }
 
     protected override void EndDraw()
     {
+        var presenting = Stopwatch.GetTimestamp();
         base.EndDraw();
+        var presented = Stopwatch.GetTimestamp();
+        presentTicks = presented - presenting;
+
+        // The renderer starts its threads with the first frame that it draws.
+        rendererThreads ??= Scheduled.RendererThreads();
         Interlocked.Exchange(ref textureBytes, Renderer.TextureBytes);
         if (Subject?.Invoke() is not { } subject)
         {
@@ -110,7 +154,15 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
         watched.Start();
         Collector.Showing(subject);
         var frame = Frames.AddSince(frameStarted);
-        Longest[subject] = Math.Max(Longest.GetValueOrDefault(subject), frame);
+        var phases = PhasesOf(frame, presented);
+        if (Frames.Count % 10 == 0)
+        {
+            Phases.Add(phases);
+        }
+        if (frame > Longest.GetValueOrDefault(subject))
+        {
+            (Longest[subject], LongestPhases[subject]) = (frame, phases);
+        }
         if (frame > LongFrameMs)
         {
             var work = ThreadWork.OfThisThread - windowBefore + scriptInFrame;
@@ -122,8 +174,37 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
                 [.. Collections().Zip(collectionsBefore, (after, before) => after - before)],
                 Renderer.PixelsAwaited - pixelsBefore,
                 frameStartedAt,
-                DateTime.UtcNow));
+                DateTime.UtcNow,
+                phases));
         }
+    }
+
+    private static double Ms(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
+
+    private FramePhases PhasesOf(double frameMs, long presented)
+    {
+        var renderer = Renderer.Work - rendererBefore;
+        var counting = countingTicks + Stopwatch.GetTimestamp() - presented;
+        var (script, stepping) = (Ms(scriptTicks), Ms(gameStepTicks));
+        var handingOver = Ms(steppingTicks) - script - stepping;
+        var windowUpdate = Ms(updateTicks - steppingTicks);
+        var drawList = Ms(drawTicks) - renderer.TotalMs;
+        var other = frameMs - Ms(steppingTicks) - windowUpdate - Ms(drawTicks) - Ms(presentTicks) - Ms(counting);
+        return new(
+            stepsInFrame,
+            stepping,
+            script,
+            handingOver,
+            windowUpdate,
+            drawList,
+            renderer,
+            Ms(presentTicks),
+            Ms(counting),
+            other,
+            Scheduled.OfThisThread - windowScheduledBefore,
+            scriptScheduledInFrame,
+            rendererThreads is null ? default : Scheduled.Of(rendererThreads) - rendererScheduledBefore,
+            rendererThreads?.Length ?? 0);
     }
 
     private static int[] Collections() => [.. Enumerable.Range(0, GC.MaxGeneration + 1).Select(GC.CollectionCount)];
@@ -131,6 +212,7 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
     private void RunScript()
     {
         scriptBefore = ThreadWork.OfThisThread;
+        (scriptScheduledBefore, turnStarted) = (Scheduled.OfThisThread, Stopwatch.GetTimestamp());
         GameThreads.Add(Compilations.ThisThread);
         try
         {
@@ -146,10 +228,21 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
     // The script steps the game on its own thread, inside the window's frame, so its work counts towards that frame.
     private void AwaitTurn()
     {
+        var stepped = Stopwatch.GetTimestamp();
+        (gameStepTicks, scriptTicks) = (gameStepTicks + stepped - stepStarted, scriptTicks + stepStarted - turnStarted);
+        stepsInFrame++;
+        if (--stepsOwed > 0)
+        {
+            turnStarted = stepped;
+            return;
+        }
+
         scriptInFrame += ThreadWork.OfThisThread - scriptBefore;
+        scriptScheduledInFrame += Scheduled.OfThisThread - scriptScheduledBefore;
         windowsTurn.Release();
         scriptsTurn.Wait();
         scriptBefore = ThreadWork.OfThisThread;
+        (scriptScheduledBefore, turnStarted) = (Scheduled.OfThisThread, Stopwatch.GetTimestamp());
     }
 }
 
@@ -168,7 +261,7 @@ internal readonly record struct ThreadWork(long MethodsCompiled, long BytesAlloc
 
 /// <summary>A frame over <see cref="WatchedWindow.LongFrameMs"/>: its collections are counted by generation, youngest first.</summary>
 internal sealed record LongFrame(
-    string Subject, double Ms, double CollectingMs, ThreadWork Work, int[] Collections, long PixelsPainted, DateTime From, DateTime To)
+    string Subject, double Ms, double CollectingMs, ThreadWork Work, int[] Collections, long PixelsPainted, DateTime From, DateTime To, FramePhases Phases)
 {
     public override string ToString() =>
         $"{Subject}: {(int)Ms} ms; compiled {Work.MethodsCompiled} methods, allocated {Work.BytesAllocated / 1024} KB, "

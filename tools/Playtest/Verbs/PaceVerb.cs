@@ -35,13 +35,14 @@ internal sealed class PaceVerb() : Verb("pace", "Time the real window's frames o
         var scratch = Directory.CreateTempSubdirectory("drevanth-");
         try
         {
+            var loadAtStart = Load();
             using var compilations = given.GetValue(compiled) ? new Compilations() : null;
             Warmup.Start();
             var host = new Host { DataFolder = scratch.FullName };
             using var window = new WatchedWindow(host, watched => Play(watched, watched.Adopt(options), given.GetValue(chapter), given.GetValue(only), given.GetValue(homeSeconds)));
             using var resident = new ResidentWatch(() => window.TextureBytes);
             window.Play();
-            return Report(window, compilations, resident);
+            return Report(window, compilations, resident, loadAtStart);
         }
         finally
         {
@@ -69,7 +70,10 @@ internal sealed class PaceVerb() : Verb("pace", "Time the real window's frames o
         game.StepSeconds(3);
     }
 
-    private static object Report(WatchedWindow window, Compilations? compilations, ResidentWatch resident)
+    // The machine's load over the last minute, on all its processors.
+    private static string Load() => File.ReadAllText("/proc/loadavg").Split(' ')[0];
+
+    private static object Report(WatchedWindow window, Compilations? compilations, ResidentWatch resident, string loadAtStart)
     {
         // The runtime hands its events over a little late.
         Thread.Sleep(compilations is null ? 0 : 2000);
@@ -84,7 +88,11 @@ internal sealed class PaceVerb() : Verb("pace", "Time the real window's frames o
             subjects = window.Longest.Count,
             over50Ms = window.Longest.Where(frame => frame.Value > WatchedWindow.LongFrameMs).ToDictionary(frame => frame.Key, frame => (int)frame.Value),
             slowest = window.Longest.OrderByDescending(frame => frame.Value).Take(12).ToDictionary(frame => frame.Key, frame => (int)frame.Value),
+            slowestPhases = window.Longest.OrderByDescending(frame => frame.Value).Take(12).ToDictionary(frame => frame.Key, frame => window.LongestPhases[frame.Key].ToString()),
             longFrames = window.LongFrames.Select(frame => frame.ToString()).ToList(),
+            longFramePhases = window.LongFrames.ToDictionary(frame => $"{frame.Subject} at {frame.From:HH:mm:ss.fff}", frame => frame.Phases.ToString()),
+            framePhasesMedian = FramePhases.Medians(window.Phases),
+            load = $"{loadAtStart} to {Load()} on {Environment.ProcessorCount} processors",
             compiledInLongFrames = compilations is null ? null : window.LongFrames.Where(frame => frame.Work.MethodsCompiled > 0).ToDictionary(
                 frame => $"{frame.Subject} at {frame.From:HH:mm:ss.fff}",
                 frame => compilations.On(window.GameThreads, frame.From, frame.To).ToList()),
