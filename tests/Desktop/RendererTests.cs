@@ -222,6 +222,56 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
+    public void ArtPaintedAheadGoesUpAFewRastersAFrameAndAtOnceWhenAFrameNeedsIt()
+    {
+        var small = Picture.All().Where(file => file.File.StartsWith("items/") || file.File.StartsWith("foes/")).SelectMany(file => file.Pictures)
+            .Where(picture => picture.Size.X * picture.Size.Y < 160 * 160).Take(200).ToList();
+        var screen = Offscreen.Shared;
+        var (mostInAFrame, waitedForNeeded, stillPainting) = screen.Run(() =>
+        {
+            using var renderer = new Renderer(screen.Device);
+            var area = screen.Target(Screen.Width);
+            var state = new DrawState(Matrix3x2.CreateTranslation(Screen.Width / 2, Screen.Height / 2)) { Unit = 1 };
+            int Show(Picture? picture)
+            {
+                var (list, before) = (new DrawList(), renderer.Work.Uploads);
+                if (picture is not null)
+                {
+                    list.Add(picture, state, Color.White);
+                }
+
+                renderer.Draw(list, area);
+                return renderer.Work.Uploads - before;
+            }
+
+            Show(null);
+            small.ForEach(picture => renderer.Warm(picture, 1));
+            Thread.Sleep(500);
+            var before = renderer.RastersAwaited;
+            var needed = Show(small[^1]);
+            var waited = renderer.RastersAwaited - before;
+
+            // Again, with the rest left to come up frame by frame.
+            using var another = new Renderer(screen.Device);
+            another.Draw(new DrawList(), area);
+            small.ForEach(picture => another.Warm(picture, 2));
+            var most = 0;
+            for (var tries = 0; another.RastersPainting > 0 && tries < 1000; tries++)
+            {
+                Thread.Sleep(5);
+                var (list, uploaded) = (new DrawList(), another.Work.Uploads);
+                another.Draw(list, area);
+                most = Math.Max(most, another.Work.Uploads - uploaded);
+            }
+
+            return (most, waited, another.RastersPainting);
+        });
+
+        Assert.Equal((0, 0), (waitedForNeeded, stillPainting));
+        Assert.InRange(mostInAFrame, 1, 64);
+    }
+
+    [Fact]
     public void AHalfSizeWindowDrawsTheSameArtInOneCallFromHalfTheTexture()
     {
         var art = Picture.All().Where(file => file.File.StartsWith("items/") || file.File.StartsWith("foes/")).SelectMany(file => file.Pictures)

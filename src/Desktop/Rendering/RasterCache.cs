@@ -16,6 +16,11 @@ internal sealed class RasterCache(Atlas atlas)
     private const int FramesBeforeRefining = 5;
     private const int FramesBeforeResizing = 15;
 
+    // A screen's worth of rasters painted ahead, sent to a software renderer in one frame, held that frame up for tens of milliseconds:
+    // they go up a few at a time, and all at once only when the frame is about to paint one of them again.
+    private const int UploadsAFrame = 64;
+    private const long UploadBytesAFrame = 4 << 20;
+
     private readonly ConcurrentQueue<(Slot Slot, Raster Raster)> painted = [];
     private readonly List<Slot> urgent = [];
     private Entry?[] entries = new Entry?[1024];
@@ -32,7 +37,7 @@ internal sealed class RasterCache(Atlas atlas)
     /// <summary>How many pixels frames have waited for.</summary>
     public long PixelsAwaited { get; private set; }
 
-    /// <summary>How many rasters workers are painting, or have painted for the next frame to take.</summary>
+    /// <summary>How many rasters workers are painting, or have painted for a coming frame to take.</summary>
     public int Painting { get; private set; }
 
     public void BeginFrame(float pixelsPerScreenUnit)
@@ -48,18 +53,7 @@ internal sealed class RasterCache(Atlas atlas)
         }
 
         atlas.BeginFrame();
-        while (painted.TryDequeue(out var done))
-        {
-            Painting--;
-            if (entries[done.Slot.Entry.Artwork.Id] == done.Slot.Entry)
-            {
-                Store(done.Slot, done.Raster);
-            }
-            else
-            {
-                done.Raster.Dispose();
-            }
-        }
+        TakePainted(UploadsAFrame, UploadBytesAFrame);
     }
 
     /// <summary>The slot to draw from. It has its region once <see cref="PaintUrgent"/> has run.</summary>
@@ -82,6 +76,12 @@ internal sealed class RasterCache(Atlas atlas)
         if (urgent.Count == 0)
         {
             return;
+        }
+
+        if (urgent.Exists(static slot => slot.IsPainting))
+        {
+            TakePainted(int.MaxValue, long.MaxValue);
+            urgent.RemoveAll(static slot => slot.Region is not null);
         }
 
         var rasters = new Raster[urgent.Count];
@@ -141,6 +141,24 @@ internal sealed class RasterCache(Atlas atlas)
         }
 
         return standIn;
+    }
+
+    private void TakePainted(int most, long mostBytes)
+    {
+        var bytes = 0L;
+        for (var taken = 0; taken < most && bytes < mostBytes && painted.TryDequeue(out var done); taken++)
+        {
+            Painting--;
+            if (entries[done.Slot.Entry.Artwork.Id] == done.Slot.Entry)
+            {
+                bytes += (long)done.Raster.Area * sizeof(uint);
+                Store(done.Slot, done.Raster);
+            }
+            else
+            {
+                done.Raster.Dispose();
+            }
+        }
     }
 
     private void PaintInParallel(Raster[] rasters) => Parallel.For(0, rasters.Length, i => rasters[i] = Paint(urgent[i]));

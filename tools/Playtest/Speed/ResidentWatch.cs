@@ -112,17 +112,23 @@ internal sealed class ResidentWatch : IDisposable
     private static Dictionary<string, double> Map(int processId)
     {
         List<Mapping> mappings = [];
+        Mapping? current = null;
         try
         {
             foreach (var line in File.ReadLines($"/proc/{processId}/smaps"))
             {
                 if (Mapping.TryRead(line) is { } mapping)
                 {
-                    mappings.Add(mapping);
+                    // The map is read a page at a time while the process goes on, so a mapping that changed meanwhile can come again.
+                    current = mappings.Count > 0 && mapping.Start < mappings[^1].End ? null : mapping;
+                    if (current is not null)
+                    {
+                        mappings.Add(current);
+                    }
                 }
-                else if (line.StartsWith("Rss:", StringComparison.Ordinal) && mappings.Count > 0)
+                else if (line.StartsWith("Rss:", StringComparison.Ordinal) && current is not null)
                 {
-                    mappings[^1].Resident = long.Parse(line.AsSpan(4).Trim()[..^3], CultureInfo.InvariantCulture) * 1024;
+                    current.Resident = long.Parse(line.AsSpan(4).Trim()[..^3], CultureInfo.InvariantCulture) * 1024;
                 }
             }
         }
