@@ -22,7 +22,11 @@ public static class Warmup
         {
             // The image holds the game's code and the library's code for the game's types, but not the comparers that the library picks
             // for a type as it runs; preparing the rest would only page it in.
-            InBackground("Code", () => CompileLibraryHelpers(game, comparersOnly: true));
+            InBackground("Code", () =>
+            {
+                CompileLibraryHelpers(game, comparersOnly: true);
+                CompileGenericBases(game);
+            });
         }
         else
         {
@@ -92,6 +96,22 @@ public static class Warmup
         }
 
         Type Default(Type comparer) => comparer.MakeGenericType(type).GetProperty("Default")!.GetValue(null)!.GetType();
+    }
+
+    // The image holds no code for a generic class of the game's own that the game derives from with a value type among its arguments,
+    // such as the buffer of achievement events: its methods would be compiled in the frame of the first event.
+    private static void CompileGenericBases(Assembly[] assemblies)
+    {
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
+        {
+            for (var ancestor = type.BaseType; ancestor is not null; ancestor = ancestor.BaseType)
+            {
+                if (ancestor.IsConstructedGenericType && assemblies.Contains(ancestor.Assembly) && ancestor.GetGenericArguments().Any(argument => argument.IsValueType))
+                {
+                    Array.ForEach([.. ancestor.GetMethods(Declared).Concat<MethodBase>(ancestor.GetConstructors(Declared))], Prepare);
+                }
+            }
+        }
     }
 
     // A generic type or method is compiled anew for each value type that it is given. Those that the code names, such as
