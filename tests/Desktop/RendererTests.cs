@@ -227,7 +227,7 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
         var small = Picture.All().Where(file => file.File.StartsWith("items/") || file.File.StartsWith("foes/")).SelectMany(file => file.Pictures)
             .Where(picture => picture.Size.X * picture.Size.Y < 160 * 160).Take(200).ToList();
         var screen = Offscreen.Shared;
-        var (mostInAFrame, waitedForNeeded, stillPainting) = screen.Run(() =>
+        var (mostInAFrame, sentWithNeeded, waitedForNeeded, stillPainting) = screen.Run(() =>
         {
             using var renderer = new Renderer(screen.Device);
             var area = screen.Target(Screen.Width);
@@ -264,11 +264,12 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
                 most = Math.Max(most, another.Work.Uploads - uploaded);
             }
 
-            return (most, waited, another.RastersPainting);
+            return (most, needed, waited, another.RastersPainting);
         });
 
         Assert.Equal((0, 0), (waitedForNeeded, stillPainting));
         Assert.InRange(mostInAFrame, 1, 64);
+        Assert.InRange(sentWithNeeded, 1, 64 + 1);
     }
 
     [Fact]

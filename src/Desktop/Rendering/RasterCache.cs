@@ -22,6 +22,9 @@ internal sealed class RasterCache(Atlas atlas)
     private const long UploadBytesAFrame = 4 << 20;
 
     private readonly ConcurrentQueue<(Slot Slot, Raster Raster)> painted = [];
+
+    // Painted on workers, in the order that they came, and not yet sent to the card.
+    private readonly List<(Slot Slot, Raster Raster)> waiting = [];
     private readonly List<Slot> urgent = [];
     private Entry?[] entries = new Entry?[1024];
     private float pixelsPerUnit;
@@ -53,7 +56,12 @@ internal sealed class RasterCache(Atlas atlas)
         }
 
         atlas.BeginFrame();
-        TakePainted(UploadsAFrame, UploadBytesAFrame);
+        while (painted.TryDequeue(out var done))
+        {
+            waiting.Add(done);
+        }
+
+        SendWaiting();
     }
 
     /// <summary>The slot to draw from. It has its region once <see cref="PaintUrgent"/> has run.</summary>
@@ -78,11 +86,23 @@ internal sealed class RasterCache(Atlas atlas)
             return;
         }
 
-        if (urgent.Exists(static slot => slot.IsPainting))
+        // One that a worker has painted goes up now, rather than being painted again; the others keep their turn.
+        var sent = 0;
+        for (var i = 0; i < waiting.Count; i++)
         {
-            TakePainted(int.MaxValue, long.MaxValue);
-            urgent.RemoveAll(static slot => slot.Region is not null);
+            if (waiting[i].Slot.IsUrgent)
+            {
+                Send(waiting[i]);
+                sent++;
+            }
+            else
+            {
+                waiting[i - sent] = waiting[i];
+            }
         }
+
+        waiting.RemoveRange(waiting.Count - sent, sent);
+        urgent.RemoveAll(static slot => slot.Region is not null);
 
         var rasters = new Raster[urgent.Count];
         Awaited += rasters.Length;
@@ -143,21 +163,28 @@ internal sealed class RasterCache(Atlas atlas)
         return standIn;
     }
 
-    private void TakePainted(int most, long mostBytes)
+    private void SendWaiting()
     {
-        var bytes = 0L;
-        for (var taken = 0; taken < most && bytes < mostBytes && painted.TryDequeue(out var done); taken++)
+        var (taken, bytes) = (0, 0L);
+        for (; taken < waiting.Count && taken < UploadsAFrame && bytes < UploadBytesAFrame; taken++)
         {
-            Painting--;
-            if (entries[done.Slot.Entry.Artwork.Id] == done.Slot.Entry)
-            {
-                bytes += (long)done.Raster.Area * sizeof(uint);
-                Store(done.Slot, done.Raster);
-            }
-            else
-            {
-                done.Raster.Dispose();
-            }
+            bytes += (long)waiting[taken].Raster.Area * sizeof(uint);
+            Send(waiting[taken]);
+        }
+
+        waiting.RemoveRange(0, taken);
+    }
+
+    private void Send((Slot Slot, Raster Raster) done)
+    {
+        Painting--;
+        if (entries[done.Slot.Entry.Artwork.Id] == done.Slot.Entry)
+        {
+            Store(done.Slot, done.Raster);
+        }
+        else
+        {
+            done.Raster.Dispose();
         }
     }
 
