@@ -246,7 +246,11 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
 
             Show(null);
             small.ForEach(picture => renderer.Warm(picture, 1));
-            Thread.Sleep(500);
+            for (var tries = 0; renderer.RastersPainting > 0 && tries < 1000; tries++)
+            {
+                Thread.Sleep(10);
+            }
+
             var before = renderer.RastersAwaited;
             var needed = Show(small[^1]);
             var waited = renderer.RastersAwaited - before;
@@ -256,7 +260,7 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
             another.Draw(new DrawList(), area);
             small.ForEach(picture => another.Warm(picture, 2));
             var most = 0;
-            for (var tries = 0; another.RastersPainting > 0 && tries < 1000; tries++)
+            for (var tries = 0; another.RastersPainting + another.RastersUnsent > 0 && tries < 1000; tries++)
             {
                 Thread.Sleep(5);
                 var (list, uploaded) = (new DrawList(), another.Work.Uploads);
@@ -264,7 +268,7 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
                 most = Math.Max(most, another.Work.Uploads - uploaded);
             }
 
-            return (most, needed, waited, another.RastersPainting);
+            return (most, needed, waited, another.RastersPainting + another.RastersUnsent);
         });
 
         Assert.Equal((0, 0), (waitedForNeeded, stillPainting));

@@ -27,6 +27,7 @@ internal sealed class RasterCache(Atlas atlas)
     private readonly List<(Slot Slot, Raster Raster)> waiting = [];
     private readonly List<Slot> urgent = [];
     private Entry?[] entries = new Entry?[1024];
+    private int painting;
     private float pixelsPerUnit;
     private float lastPixelsPerUnit;
     private int framesAtThisSize;
@@ -40,8 +41,11 @@ internal sealed class RasterCache(Atlas atlas)
     /// <summary>How many pixels frames have waited for.</summary>
     public long PixelsAwaited { get; private set; }
 
-    /// <summary>How many rasters workers are painting, or have painted for a coming frame to take.</summary>
-    public int Painting { get; private set; }
+    /// <summary>How many rasters workers are painting.</summary>
+    public int Painting => painting;
+
+    /// <summary>How many rasters workers have painted that are not yet on the card.</summary>
+    public int Unsent => painted.Count + waiting.Count;
 
     public void BeginFrame(float pixelsPerScreenUnit)
     {
@@ -56,11 +60,7 @@ internal sealed class RasterCache(Atlas atlas)
         }
 
         atlas.BeginFrame();
-        while (painted.TryDequeue(out var done))
-        {
-            waiting.Add(done);
-        }
-
+        TakePainted();
         SendWaiting();
     }
 
@@ -87,6 +87,7 @@ internal sealed class RasterCache(Atlas atlas)
         }
 
         // One that a worker has painted goes up now, rather than being painted again; the others keep their turn.
+        TakePainted();
         var sent = 0;
         for (var i = 0; i < waiting.Count; i++)
         {
@@ -163,6 +164,14 @@ internal sealed class RasterCache(Atlas atlas)
         return standIn;
     }
 
+    private void TakePainted()
+    {
+        while (painted.TryDequeue(out var done))
+        {
+            waiting.Add(done);
+        }
+    }
+
     private void SendWaiting()
     {
         var (taken, bytes) = (0, 0L);
@@ -177,7 +186,6 @@ internal sealed class RasterCache(Atlas atlas)
 
     private void Send((Slot Slot, Raster Raster) done)
     {
-        Painting--;
         if (entries[done.Slot.Entry.Artwork.Id] == done.Slot.Entry)
         {
             Store(done.Slot, done.Raster);
@@ -193,8 +201,12 @@ internal sealed class RasterCache(Atlas atlas)
     private void PaintLater(Slot slot)
     {
         slot.IsPainting = true;
-        Painting++;
-        Task.Run(() => painted.Enqueue((slot, Paint(slot))));
+        Interlocked.Increment(ref painting);
+        Task.Run(() =>
+        {
+            painted.Enqueue((slot, Paint(slot)));
+            Interlocked.Decrement(ref painting);
+        });
     }
 
     private Raster Paint(Slot slot) => Rasteriser.Paint(slot.Entry.Artwork, slot.Entry.PixelsPerUnit * MathF.Pow(2, slot.Level / 2f));

@@ -46,6 +46,9 @@ public sealed class Renderer : IDisposable
     /// <inheritdoc cref="RasterCache.Painting"/>
     public int RastersPainting => cache.Painting;
 
+    /// <inheritdoc cref="RasterCache.Unsent"/>
+    public int RastersUnsent => cache.Unsent;
+
     public long TextureBytes => atlas.TextureBytes;
 
     /// <summary>What all frames so far have done, to tell where a long frame's time went.</summary>
