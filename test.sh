@@ -7,22 +7,36 @@ cd "$root" || exit 1
 results=artifacts/checks
 passed=0
 failed=0
+failures=()
 
 check() {
   local name=$1 started=$SECONDS
   shift
   echo "== $name"
-  if "$@"; then
+  if "$@" > >(tee "$results/last-check.log") 2>&1; then
     passed=$((passed + 1))
     echo "== $name: ok ($((SECONDS - started)) s)"
   else
     failed=$((failed + 1))
+    failures+=("$name")
+    wait $! 2>/dev/null # the copy of its output
+    tail -n 20 "$results/last-check.log" >"$results/failed-${#failures[@]}.log"
     echo "== $name: FAILED"
     return 1
   fi
 }
 
+# The end of a run is what a log that keeps only its tail shows, so it says again what failed: the end of each failed check's
+# output, and each failed test with the first lines of its message.
 finish() {
+  local index
+  for index in "${!failures[@]}"; do
+    echo "FAILED: ${failures[index]}"
+    [[ ${failures[index]} == tests ]] || sed 's/^/    /' "$results/failed-$((index + 1)).log" 2>/dev/null
+  done
+  if [[ -f $results/tests.trx ]] && grep -q 'outcome="Failed"' "$results/tests.trx"; then
+    failed_tests
+  fi
   echo "$passed passed, $failed failed"
   exit $((failed > 0))
 }
@@ -36,6 +50,21 @@ run_tests() {
   passed=$((passed + BASH_REMATCH[1]))
   failed=$((failed + BASH_REMATCH[2]))
   return $status
+}
+
+# Each failed test's name and the first lines of its message, from the results file.
+failed_tests() {
+  python3 - "$results/tests.trx" <<'TRX' 2>/dev/null || grep -o 'testName="[^"]*"[^>]*outcome="Failed"' "$results/tests.trx"
+import sys, xml.etree.ElementTree as tree
+ns = {"t": "http://microsoft.com/schemas/VisualStudio/TeamTest/2010"}
+for result in tree.parse(sys.argv[1]).getroot().iterfind(".//t:UnitTestResult[@outcome='Failed']", ns):
+    print("FAILED test:", result.get("testName"))
+    message = result.find(".//t:Message", ns)
+    trace = result.find(".//t:StackTrace", ns)
+    for text in (message, trace):
+        if text is not None and text.text:
+            print("\n".join("    " + line for line in text.text.strip().splitlines()[:12]))
+TRX
 }
 
 playtest() {

@@ -85,6 +85,7 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
             list.Add(Picture.Blank, new Rect(400, 800, 200, 200), Rect.Unit, state, Color.White);
         }));
         var renderer = Offscreen.Shared.Renderer;
+        renderer.CountsCover = true;
         var before = renderer.Work;
         using var withBeneath = Offscreen.Shared.Capture(game.Draw(), Width);
         var filled = (renderer.Work - before).PixelsCovered;

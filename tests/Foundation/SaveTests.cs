@@ -120,7 +120,13 @@ public sealed class SaveTests : FreshInstall
         Enumerable.Range(1, 20).ToList().ForEach(file.SaveData);
         Assert.Equal(20, file.LoadData(-1));
 
-        Enumerable.Range(21, 20).ToList().ForEach(file.SaveData);
+        // A worker writes it: the read waits for it, but has not written it itself.
+        var synced = FileStore.FilesSyncedOnThisThread;
+        file.SaveData(21);
+        Assert.Equal(21, file.LoadData(-1));
+        Assert.Equal(synced, FileStore.FilesSyncedOnThisThread);
+
+        Enumerable.Range(22, 19).ToList().ForEach(file.SaveData);
         var expected = EncryptUtil.Instance.EncryptStringToBytes_Aes("40");
         Engine.Stop();
         Assert.Equal(expected, File.ReadAllBytes(Utils.GetFullPath("Count")));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Drevanth.Game.Shop.AmazingGift;
 using Drevanth.Game.Shop.Purchases;
 using Drevanth.Playtest.Sturdiness;
 using Drevanth.Tests.Platform;
@@ -102,6 +103,7 @@ public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFol
 
         Assert.False(IAPManager.Instance.IsPending("gem1"));
         Assert.Empty(IAPManager.Instance.PendinpIAPDatas);
+        Assert.True(new SaveFile<AmazingGiftDataCore>(Common.AmazingGiftCoreFileName).LoadData(new()).IsCanClaim);
         game.Tap("ShopTab");
         game.Tap("GemPack1");
         game.Step(4);

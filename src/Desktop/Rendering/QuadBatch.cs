@@ -18,8 +18,6 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     private IndexBuffer? indices;
     private int quads;
 
-    /// <summary>The area that the quads of the last flush covered, in screen units: what the card fills, hidden or not.</summary>
-    public float Covered { get; private set; }
 
     /// <summary>Room for four corners, in order around the quad.</summary>
     public Span<Corner> Next(Texture2D texture)
@@ -35,6 +33,20 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         }
 
         return corners.AsSpan(4 * quads++, 4);
+    }
+
+    /// <summary>The area that the quads gathered so far cover, in screen units: what the card fills, hidden or not.</summary>
+    public float Cover()
+    {
+        var cover = 0f;
+        for (var i = 0; i < quads * 4; i += 4)
+        {
+            // Half the cross product of the diagonals is the area of any convex quadrilateral.
+            var (along, across) = (corners[i + 2].Position - corners[i].Position, corners[i + 3].Position - corners[i + 1].Position);
+            cover += MathF.Abs(along.X * across.Y - along.Y * across.X) / 2;
+        }
+
+        return cover;
     }
 
     /// <summary>Draws and forgets what was gathered. Returns the number of draw calls.</summary>
@@ -67,14 +79,6 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
             var end = i + 1 < calls ? runs[i + 1].FirstQuad : quads;
             device.Textures[0] = texture;
             device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, first * 6, (end - first) * 2);
-        }
-
-        Covered = 0;
-        for (var i = 0; i < quads * 4; i += 4)
-        {
-            // Half the cross product of the diagonals is the area of any convex quadrilateral.
-            var (along, across) = (corners[i + 2].Position - corners[i].Position, corners[i + 3].Position - corners[i + 1].Position);
-            Covered += MathF.Abs(along.X * across.Y - along.Y * across.X) / 2;
         }
 
         runs.Clear();

@@ -35,6 +35,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Of the last frame.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Whether <see cref="Work"/> counts the window pixels that the quads cover, a sum over every quad that only the tools read.</summary>
+    public bool CountsCover { get; set; }
+
     public int TextureCount => atlas.TextureCount;
 
     /// <inheritdoc cref="RasterCache.Awaited"/>
@@ -74,11 +77,11 @@ public sealed class Renderer : IDisposable
             Add(list[i], slots[i].Region!);
         }
 
+        var covered = CountsCover ? (long)(batch.Cover() * area.PixelsPerUnit * area.PixelsPerUnit) : 0;
         var batched = Stopwatch.GetTimestamp();
         var toPixels = Xna.Matrix.CreateScale((float)area.Width / Screen.Width, -area.PixelsPerUnit, 1);
         DrawCalls = batch.Flush(toPixels * Xna.Matrix.CreateTranslation(0, area.Height, 0));
         var submitted = Stopwatch.GetTimestamp();
-        var covered = (long)(batch.Covered * area.PixelsPerUnit * area.PixelsPerUnit);
         work = (work.Frames + 1, work.Quads + list.Count, work.DrawCalls + DrawCalls, work.Covered + covered,
             work.Raster + chosen - started, work.Batch + batched - chosen, work.Submit + submitted - batched);
     }

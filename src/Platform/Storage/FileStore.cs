@@ -365,7 +365,9 @@ public static class FileStore
 
     private static void Enqueue(IEnumerable<string> paths, Action write)
     {
-        lastInLine = lastInLine.ContinueWith(_ => write(), TaskScheduler.Default);
+        // Queued for all workers alike: a write queued on a worker's own queue would be run by that worker when it waits for it,
+        // and be counted as its own.
+        lastInLine = lastInLine.ContinueWith(_ => write(), CancellationToken.None, TaskContinuationOptions.PreferFairness, TaskScheduler.Default);
         foreach (var path in paths)
         {
             PendingWrites[path] = lastInLine;

@@ -45,8 +45,10 @@ public static class Storefront
     {
         grant();
 
-        // The grant and its booking land as one, and the store must not forget a payment before they are on disk.
+        // The grant, its booking and what the purchase earns besides (the achievements, the first-purchase gift) land as one, and
+        // the store must not forget a payment before they are on disk.
         IAPManager.Instance.MarkGranted(record);
+        Hub.OnTriggerAchievementsEvent.Raise(TypeEventAchievements.Purchase, 1);
         FileStore.LandSoFar();
 
         // The rest only tidies up after a grant that is safe: should a kill lose it, the next start finds the grant booked and
@@ -56,7 +58,6 @@ public static class Storefront
         IAPManager.Instance.RemoveItemPending(record.PurchaseToken);
         var log = LogManager.Instance;
         log.AttributionPurchaseEvent(record);
-        Hub.OnTriggerAchievementsEvent.Raise(TypeEventAchievements.Purchase, 1);
         log.LogEvent(wasPending ? LogEventName.IAP_Success_POC : LogEventName.IAP_Success_Normal);
         log.LogEvent((wasPending ? LogEventName.IAP_Success_Item_POC : LogEventName.IAP_Success_Item) + record.ProductId);
     }
