@@ -41,8 +41,12 @@ public sealed class FirstViewWarmingTests
         game.Tap("Language");
         var texts = game.Texts;
 
-        // The other tables are read on a worker. Warming leaves every text in the language shown.
-        game.StepUntil(() => warmed.Any(warm => warm.Artwork is Glyph glyph && glyph.Language == language.Tag()));
+        // The other tables are read on a worker, in real time, however fast the steps go. Warming leaves every text in the language shown.
+        game.StepUntil(() =>
+        {
+            Thread.Sleep(2);
+            return warmed.Any(warm => warm.Artwork is Glyph glyph && glyph.Language == language.Tag());
+        });
         game.StepSeconds(0.1);
         Assert.Equal(texts, game.Texts);
 
