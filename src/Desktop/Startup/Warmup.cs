@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
@@ -34,11 +35,20 @@ public static class Warmup
             InBackground("Generic code", () => CompileGeneric(game));
         }
 
-        InBackground("Tables", GameApp.ReadAhead);
+        InBackground("Tables", () =>
+        {
+            GameApp.ReadAhead();
+            ReadADate();
+        });
     }
 
     /// <summary>Waits for the first frame, which its garbage would hold up.</summary>
     internal static void ParseArt() => InBackground("Art", Rasteriser.ParseAll);
+
+    // The first date read builds the culture's tables for reading dates, some 15 ms in the frame of the screen that reads one first (a
+    // monthly card's days left, in the frame of its purchase). The game reads dates in the invariant culture.
+    private static void ReadADate() =>
+        _ = DateTime.TryParse(new DateTime(2000, 1, 2, 3, 4, 5).ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture, out _);
 
     private static void InBackground(string name, Action work) =>
         new Thread(() => Log.Guard(work)) { IsBackground = true, Name = name, Priority = ThreadPriority.BelowNormal }.Start();
