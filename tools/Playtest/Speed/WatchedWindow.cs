@@ -113,9 +113,14 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
         }
     }
 
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Renderer.CountsCover = true;
+    }
+
     protected override void Update(Xna.GameTime gameTime)
     {
-        Renderer.CountsCover = true;
         (frameStarted, pausedBefore) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration());
         (windowBefore, scriptInFrame, pixelsBefore, frameStartedAt) = (ThreadWork.OfThisThread, default, Renderer.PixelsAwaited, DateTime.UtcNow);
         GameThreads.Add(Compilations.ThisThread);
