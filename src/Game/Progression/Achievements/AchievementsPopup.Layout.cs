@@ -32,8 +32,8 @@ public sealed partial class AchievementsPopup
         if (Engine.Host.Dev)
         {
             page.Add(Row(8,
-                new ActionButton("AddOneEvent", "+1", () => OnClickBtnAddEvent(isAll: false), Hue.Grey).Compact(),
-                new ActionButton("AddAllEvent", "+All", () => OnClickBtnAddEvent(isAll: true), Hue.Grey).Compact()).At(Anchor.TopRight, -16, -176));
+                new ActionButton("AddOneEvent", "+1", () => OnClickBtnAddEvent(isAll: false), ButtonRole.Plain).Compact(),
+                new ActionButton("AddAllEvent", "+All", () => OnClickBtnAddEvent(isAll: true), ButtonRole.Plain).Compact()).At(Anchor.TopRight, -16, -176));
         }
     }
 
