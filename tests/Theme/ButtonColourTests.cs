@@ -1,5 +1,4 @@
 using Drevanth.Game.Equipment;
-using Drevanth.Platform.Ui;
 
 namespace Drevanth.Tests.Theme;
 

@@ -12,7 +12,7 @@ public sealed partial class PopupBuyEnergy
 
     private sealed class Offer : Element
     {
-                private readonly Picture currency;
+        private readonly Picture currency;
         private readonly Amount amount;
         private readonly Label remaining;
 
