@@ -12,10 +12,10 @@ public sealed partial class PropertiesPopup
     private readonly ItemModScroller itemModScroller = new();
     private readonly LevelStatUp itemLevelAnimator = new(), itemStatAnimator = new();
     private readonly Amount stat = new(null, style: TextStyle.Heading), goldTextPrice = new(Icons.Gold), materialTextPrice = new(null);
-    private readonly Label itemRarityText = Text(new TextStyle(48, Color.White, LocalizeFontStyle.Normal));
     private readonly Label itemNameText = Text(TextStyle.Title with { Size = 52 });
     private readonly Label itemLevelText = Text(TextStyle.Body), itemDescText = Prose(), maxItemLevelAcquiredText = Text(TextStyle.Ink);
-    private readonly Image panel, itemRarityRibbon, rarityGlow;
+    private readonly Image panel, rarityGlow;
+    private readonly Ribbon itemRarityRibbon;
     private readonly Element prices, levelCapNote, pressShield;
     private readonly ActionButton recycleButton, equipButton, unequipButton, levelUpButton, maxLevelButton;
     private readonly SmallReportTextPopUp smallReportPopUp = new();
@@ -42,7 +42,7 @@ public sealed partial class PropertiesPopup
                 unequipButton = Command("Unequip", LocaliKey.Unequip, OnUnequipItemClicked, ButtonRole.Second),
                 levelUpButton = Command("LevelUp", LocaliKey.LevelUp, OnLevelUpItemClicked, ButtonRole.Main),
                 maxLevelButton = Command("MaxLevel", LocaliKey.MaxLevel, OnMaxLevelItemClicked, ButtonRole.Second)),
-            itemRarityRibbon = new Image().Size(600, 116).Pad(100, 12, 100, 32).Pin(Anchor.Top, y: -12).With(itemRarityText),
+            itemRarityRibbon = new Ribbon(default, EquipmentArt.RarityRibbon(Rarity.Common)).Size(600, 116).Pad(100, 12, 100, 32).Pin(Anchor.Top, y: -12),
             recycleButton = SquareButton("Recycle", EquipmentArt.Recycle, OpenRecylePopup, ButtonRole.Plain).Size(112).Pin(Anchor.TopLeft, 36, -24),
             CloseButton(ClosePopup).Pin(Anchor.TopRight, -28, -28)).Width(976).Pad(56, 104, 56, 72);
 
