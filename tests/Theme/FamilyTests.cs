@@ -2,8 +2,8 @@ using Drevanth.Game.Equipment;
 
 namespace Drevanth.Tests.Theme;
 
-/// <summary>One action looks the same on every screen: gold for the main one, blue for the second, green for free or an ad.</summary>
-public sealed class ButtonColourTests
+/// <summary>The widgets of every screen are one family: one action has one colour, tabs are tabs, ribbons are lettered alike.</summary>
+public sealed class FamilyTests
 {
     public static TheoryData<string, string[], string[]> Screens => new()
     {
@@ -44,6 +44,35 @@ public sealed class ButtonColourTests
         var free = Controls.Pressable().Select(entry => entry.Control).OfType<ActionButton>()
             .Where(button => button.Symbol == Icons.Ad || button.Label.PlainText == LocaliKey.StringFree.Text()).ToList();
         Assert.All(free, button => Assert.True(ColourOf(button) is Hue.Green or Hue.Grey, $"{button.Name} on the {screen} is {ColourOf(button)}"));
+    }
+
+    [Fact]
+    public void TheTaskListsSwitchWithTheGamesTabs()
+    {
+        using var game = GameSession.Veteran();
+        game.Tap("AchivementButton");
+        foreach (var chosen in (string[])["WeeklyTab", "AchievementsTab", "DailyTab"])
+        {
+            game.Tap(chosen);
+            var tabs = new[] { "DailyTab", "WeeklyTab", "AchievementsTab" }.Select(name => Controls.Named(name).Single()).ToList();
+            Assert.All(tabs, tab => Assert.IsType<Tab>(tab));
+            Assert.Equal([chosen], tabs.OfType<Tab>().Where(tab => tab.IsSelected).Select(tab => tab.Name));
+        }
+    }
+
+    [Fact]
+    public void EveryRibbonLettersItsTitleInWhiteWithAnOutline()
+    {
+        using var game = GameSession.Veteran();
+        InventorySystem.Instance.ClaimItems([new BaseItem(SlotType.Weapon, Rarity.Mythical_3, 0, 1)], forceSave: true);
+        game.OpenEquipment();
+        game.Tap("Item0");
+        game.StepSeconds(0.6);
+
+        var titles = Stage.Nodes().OfType<Image>().Where(image => image.Active && image.Picture?.Path.Contains("ribbon", StringComparison.Ordinal) == true)
+            .SelectMany(ribbon => ribbon.Children.OfType<Label>()).Where(label => label.PlainText.Length > 0).ToList();
+        Assert.Contains(titles, label => label.PlainText == InventoryData.Instance.GetRarityText(Rarity.Mythical_3));
+        Assert.All(titles, label => Assert.True(label.Color == Color.White && label.Outline > 0, $"\"{label.PlainText}\" is {label.Color}, outline {label.Outline}"));
     }
 
     private static Hue ColourOf(ActionButton button)
