@@ -6,8 +6,8 @@ namespace Drevanth.Game.DevTools;
 public static class DevWidgets
 {
     /// <summary>A button that fills its cell.</summary>
-    public static ActionButton Operation(string name, Phrase text, Action? onClick, Hue hue = Hue.Blue) =>
-        new ActionButton(name, text, onClick, hue).Compact().Grow();
+    public static ActionButton Operation(string name, Phrase text, Action? onClick, ButtonRole role = ButtonRole.Second) =>
+        new ActionButton(name, text, onClick, role).Compact().Grow();
 
     /// <summary>Controls side by side; those that grow share the width.</summary>
     public static Element Line(params IEnumerable<Node?> controls) => Row(16, controls).Wide();

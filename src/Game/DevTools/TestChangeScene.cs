@@ -6,9 +6,9 @@ namespace Drevanth.Game.DevTools;
 public sealed class TestChangeScene : Element
 {
     public TestChangeScene() => this.AsRow(16,
-        Operation("ChangeSceneMainUI", "Home", OnChangeSceneMainUI, Hue.Teal),
-        Operation("ChangeSceneFetch", "Sheets", OnChangeSceneFetch, Hue.Teal),
-        Operation("ChangeSceneTest", "Demos", OnChangeSceneTest, Hue.Teal));
+        Operation("ChangeSceneMainUI", "Home", OnChangeSceneMainUI, ButtonRole.Second),
+        Operation("ChangeSceneFetch", "Sheets", OnChangeSceneFetch, ButtonRole.Second),
+        Operation("ChangeSceneTest", "Demos", OnChangeSceneTest, ButtonRole.Second));
 
     private static void OnChangeSceneMainUI() => Stage.Load(GameConfig.HOME_SCENE);
 

@@ -1,9 +1,9 @@
 namespace Drevanth.Game.Theme;
 
 /// <summary>A raised button that shows what it costs.</summary>
-public sealed class PriceButton(string name, Action? onClick, Hue hue = Hue.Gold) : ActionButton(name, "", onClick, hue)
+public sealed class PriceButton(string name, Action? onClick, ButtonRole role = ButtonRole.Main) : ActionButton(name, "", onClick, role)
 {
-    private readonly Hue paidHue = hue;
+    private readonly ButtonRole paidRole = role;
 
     /// <summary>A price in any wording; one that the player cannot pay is red.</summary>
     public PriceButton Show(Picture? currency, Phrase price, bool affordable = true)
@@ -16,7 +16,7 @@ public sealed class PriceButton(string name, Action? onClick, Hue hue = Hue.Gold
     public PriceButton Show(PriceShop price)
     {
         var isFree = price.PriceShopType is PriceShopType.Free or PriceShopType.RewardVideo;
-        Hue = isFree ? Hue.Green : paidHue;
+        Role = isFree ? ButtonRole.Free : paidRole;
         return Show(
             price.PriceShopType == PriceShopType.Free ? null : ArtManager.Instance.GetSpritePriceShop(price.PriceShopType),
             isFree ? LocaliKey.StringFree : Utils.ConvertNumber((int)price.Value));

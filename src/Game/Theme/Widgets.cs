@@ -84,8 +84,8 @@ public static class Widgets
         new PressButton(name, onClick).MinSize(96, 96).With(Icon(icon, size));
 
     /// <summary>A symbol on a square raised button.</summary>
-    public static ActionButton SquareButton(string name, Picture icon, Action onClick, Hue hue = Hue.Blue) =>
-        new ActionButton(name, default, onClick, hue, icon).MinSize(0, 0).Size(128);
+    public static ActionButton SquareButton(string name, Picture icon, Action onClick, ButtonRole role = ButtonRole.Second) =>
+        new ActionButton(name, default, onClick, role, icon).MinSize(0, 0).Size(128);
 
     /// <summary>A popup's whole look: dimmer, panel, ribbon and, if it can be closed, a close button.</summary>
     public static PopupWindow Window(Phrase title, Action? onClose, params IEnumerable<Node?> children) => new(title, onClose, children);

@@ -48,12 +48,12 @@ internal sealed class ThemeGallery : IGallery
             Card(Hue.Navy).Wide().AsRow(Spacing,
                 new ItemClaim(128).Init(Basics[1]),
                 Column(8, Text(LocaliKey.Achiv_Weekly_Des_OpenChest).Left(), new ProgressBar(Hue.Gold, 40).Show(1, 30)).Grow(),
-                new ActionButton("Go", LocaliKey.StringGoto, Nothing, Hue.Blue).Compact()),
+                new ActionButton("Go", LocaliKey.StringGoto, Nothing, ButtonRole.Second).Compact()),
             Row(16, Icon(Icons.Music), Text(LocaliKey.SettingMenu_MusicText), Spacer(), new Toggle("On", () => true, Nothing),
                 new Toggle("Off", () => false, Nothing), IconButton("Info", Icons.Info, Nothing)).Wide(),
             Row(Spacing, Pill(new Amount(Icons.Clock, "12:30")), Tag("-30%"), Tag(LocaliKey.StringFree, Hue.Green), new Amount(Icons.Gem, "1200")),
             Row(Spacing,
-                new PriceButton("Gems", Nothing, Hue.Blue).Show(new PriceShop(PriceShopType.Gem, 300)),
+                new PriceButton("Gems", Nothing, ButtonRole.Second).Show(new PriceShop(PriceShopType.Gem, 300)),
                 new PriceButton("Ad", Nothing).Show(new PriceShop(PriceShopType.RewardVideo, 0)),
                 new ActionButton("Taken", LocaliKey.StringClaimed, Nothing) { Interactable = false }),
             new ActionButton("Claim", LocaliKey.StringClaim, Nothing).Large().With(dot)));
@@ -74,11 +74,11 @@ internal sealed class ThemeGallery : IGallery
             Grid(4, 16, Enum.GetValues<Hue>().Select((hue, i) => Card(hue,
                 Text($"{hue}"),
                 Shade(Icon(ArtManager.Instance.GetSpriteBasicItem((BasicItemType)i), 120)).Wide(),
-                new PriceButton("Buy", Nothing, hue).Show(Icons.Gold, $"{i + 1}50", affordable: i != 5).Compact().MinSize(0).Wide(),
+                new PriceButton("Buy", Nothing, (ButtonRole)(i % Enum.GetValues<ButtonRole>().Length)).Show(Icons.Gold, $"{i + 1}50", affordable: i != 5).Compact().MinSize(0).Wide(),
                 i == 4 ? Stamp(Icons.Lock) : null,
                 i == 2 ? Selection() : null).Wide())).Wide(),
             Paper(Prose(LocaliKey.StringPiggyBankDes, TextStyle.Ink)).Wide(),
-            Row(Spacing, SquareButton("Home", Icons.Home, Nothing, Hue.Red), SquareButton("Chart", Icons.Chart, Nothing, Hue.Navy)));
+            Row(Spacing, SquareButton("Home", Icons.Home, Nothing, ButtonRole.Danger), SquareButton("Chart", Icons.Chart, Nothing, ButtonRole.Plain)));
         page.Footer.Add(Tabs());
         return page;
     }

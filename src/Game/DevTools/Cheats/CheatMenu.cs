@@ -8,7 +8,7 @@ public sealed class CheatMenu : Popup
     public CheatMenu() : base(Layers.DevTools)
     {
         var newDay = FeatureInHomeManager.Instance.BtnNewDay.Compact().Grow();
-        (newDay.Active, newDay.Hue) = (true, Hue.Blue);
+        (newDay.Active, newDay.Role) = (true, ButtonRole.Second);
         var ease = Choice<Ease>("ClaimEase");
         ScrollView[] pages =
         [

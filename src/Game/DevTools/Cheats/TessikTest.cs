@@ -31,9 +31,9 @@ public sealed class TessikTest : Element
             Line(
                 Stack(skeletonGraphic).Size(240, 216),
                 Column(16,
-                    Line(Operation("SetSkinPurple", "Purple", SetSkinPurple, Hue.Purple), Operation("SetSkinRed", "Red", SetSkinRed, Hue.Red)),
+                    Line(Operation("SetSkinPurple", "Purple", SetSkinPurple, ButtonRole.Second), Operation("SetSkinRed", "Red", SetSkinRed, ButtonRole.Danger)),
                     Line(
-                        Operation("SetSkinYellow", "Yellow", SetSkinYellow, Hue.Gold),
+                        Operation("SetSkinYellow", "Yellow", SetSkinYellow, ButtonRole.Main),
                         Operation("PlayAnimation", "Animate", PlayAnimation))).Grow())));
 
     private static InventorySystem Inventory => InventorySystem.Instance;

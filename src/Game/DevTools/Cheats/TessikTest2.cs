@@ -23,7 +23,7 @@ public sealed class TessikTest2 : Element
             Section("Chests earned: chapter, step",
                 Line(chapter, step, Operation("ChapterChestData", "Set, skip one", () => ChapterChestData(chapter.Number(), step.Number())))),
             Section("Progression saves",
-                Line(Operation("CheckJson", "Check", CheckJson), Operation("ClearJson", "Delete", ClearJson, Hue.Red))));
+                Line(Operation("CheckJson", "Check", CheckJson), Operation("ClearJson", "Delete", ClearJson, ButtonRole.Danger))));
     }
 
     private static void AddNewLevel(int additionalXp)

@@ -34,7 +34,7 @@ public sealed class TestClass : Element
                     Operation("ClearMap", "Clear map", ClearMap)),
                 Line(
                     immortality = Operation("OnOffImmortality", "", OnOffImmortality),
-                    Operation("ShowInter", "Interstitial", null, Hue.Grey))),
+                    Operation("ShowInter", "Interstitial", null, ButtonRole.Plain))),
             Section("Random loot",
                 Line(count,
                     Operation("AddDesignCount", "Designs", count.Feeds(AddDesign)),
@@ -92,5 +92,5 @@ public sealed class TestClass : Element
     }
 
     private void ShowImmortality() =>
-        (immortality.Label.Text, immortality.Hue) = Manager.GetImmortalityStauts() ? ("On Immortality", Hue.Green) : ("Off Immortality", Hue.Navy);
+        (immortality.Label.Text, immortality.Role) = Manager.GetImmortalityStauts() ? ("On Immortality", ButtonRole.Free) : ("Off Immortality", ButtonRole.Plain);
 }

@@ -9,7 +9,7 @@ public sealed class ChallengeScene : Element
     private int challengeCellIndex;
     private int buttonIndex;
 
-    public ChallengeScene() => this.Wide().AsRow(0, DevWidgets.Operation("TestComplete", "Win the trial last chosen", Complete, Hue.Gold));
+    public ChallengeScene() => this.Wide().AsRow(0, DevWidgets.Operation("TestComplete", "Win the trial last chosen", Complete, ButtonRole.Main));
 
     protected override void OnStart() =>
         (challengeCellIndex, buttonIndex) = (Prefs.GetInt(ChallengeManager.CellIndexPlayerPref), Prefs.GetInt(ChallengeManager.ButtonIndexPlayerPref));

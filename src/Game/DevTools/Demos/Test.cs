@@ -3,7 +3,7 @@ namespace Drevanth.Game.DevTools.Demos;
 /// <summary>Logs the order of a button's pointer events.</summary>
 public sealed class Test : ActionButton
 {
-    public Test() : base(nameof(Test), "Trigger", () => Log.Info("OnClick"), Hue.Blue) => Compact().Grow();
+    public Test() : base(nameof(Test), "Trigger", () => Log.Info("OnClick"), ButtonRole.Second) => Compact().Grow();
 
     protected override void OnStart()
     {

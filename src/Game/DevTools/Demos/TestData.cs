@@ -5,7 +5,7 @@ namespace Drevanth.Game.DevTools.Demos;
 /// <summary>Changes copies of records, and logs that their sources are untouched.</summary>
 public sealed class TestData : ActionButton
 {
-    public TestData() : base(nameof(TestData), "Copy", CopyAndChange, Hue.Blue) => Compact().Grow();
+    public TestData() : base(nameof(TestData), "Copy", CopyAndChange, ButtonRole.Second) => Compact().Grow();
 
     private static void CopyAndChange()
     {

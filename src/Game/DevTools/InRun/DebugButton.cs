@@ -5,7 +5,7 @@ namespace Drevanth.Game.DevTools.InRun;
 /// <summary>A small button at the edge of a run, named after its class. The five kinds follow.</summary>
 public abstract class DebugButton : ActionButton
 {
-    protected DebugButton(string text) : base("", text, null, Hue.Navy) => Compact().Width(200).Named(GetType().Name);
+    protected DebugButton(string text) : base("", text, null, ButtonRole.Plain) => Compact().Width(200).Named(GetType().Name);
 }
 
 public sealed class ShowHideUIGameplay : DebugButton

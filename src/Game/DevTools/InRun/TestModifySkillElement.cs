@@ -35,8 +35,8 @@ public sealed class TestModifySkillElement : Element
         this.Named(name).Wide().Height(RowHeight).Pad(0, 4).With(Card(hue).Wide().Tall().Pad(24, 8, 24, 16).AsRow(16,
             Icon(icon, 112),
             Column(4, Text(name, TextStyle.Small), stars).Grow(),
-            SquareButton("DecreaseGrade", Icons.Minus, DecreaseGrade, Hue.Navy).Size(112),
-            SquareButton("IncreaseGrade", Icons.Plus, IncreaseGrade, Hue.Navy).Size(112)));
+            SquareButton("DecreaseGrade", Icons.Minus, DecreaseGrade, ButtonRole.Plain).Size(112),
+            SquareButton("IncreaseGrade", Icons.Plus, IncreaseGrade, ButtonRole.Plain).Size(112)));
     }
 
     public int CurrentGrade

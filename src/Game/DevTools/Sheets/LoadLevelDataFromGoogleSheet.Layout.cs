@@ -26,7 +26,7 @@ public sealed partial class LoadLevelDataFromGoogleSheet
                     Operation("FetchSkillData", "Weapons", FetchSkillData),
                     Operation("FetchDropConfig", "Drops", FetchDropConfig),
                     Operation("FetchSkillDesc", "Skill texts", FetchSkillDescConfig))),
-            Section("Try the chapter", Line(weaponDropDown, Operation("Play", "Play", PlayLoadedData, Hue.Gold))),
+            Section("Try the chapter", Line(weaponDropDown, Operation("Play", "Play", PlayLoadedData, ButtonRole.Main))),
             new LogView().Grow()));
         buttons = [.. Tree().OfType<ActionButton>()];
     }

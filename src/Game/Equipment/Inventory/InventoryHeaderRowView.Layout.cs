@@ -17,7 +17,7 @@ public sealed partial class InventoryHeaderRowView
                 Slots(SlotType.Clothing, SlotType.Belt, SlotType.Shoes).At(Anchor.TopRight, -40, -216),
                 Row(48, StatPlate(StatType.Attack, attackDamageVisualText), StatPlate(StatType.HP, hpVisualText)).At(Anchor.Bottom, y: 40)),
             Strip(
-                sortButton = new ActionButton("Sort", LocaliKey.BySlot, onSort, Hue.Blue, EquipmentArt.Sort).Compact().Width(296),
+                sortButton = new ActionButton("Sort", LocaliKey.BySlot, onSort, ButtonRole.Second, EquipmentArt.Sort).Compact().Width(296),
                 Stack(myEquipmentText = Text(LocaliKey.MyEquipment, TextStyle.Heading)).Grow(),
                 new ActionButton("OpenMerge", LocaliKey.Merge, onMerge, icon: EquipmentArt.Merge).Compact().Width(296).With(mergeNoti = RedDot()))
                 .Pad(32, 0).Height(144).At(Anchor.Bottom));

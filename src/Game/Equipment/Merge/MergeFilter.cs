@@ -13,7 +13,7 @@ public sealed class MergeFilter : Element
         this.onChosen = onChosen;
         filterItemList = [Entry(null), .. Enum.GetValues<SlotType>().Select(slot => Entry(slot))];
         this.With(
-            new ActionButton("Filter", LocaliKey.Filter, Toggle, Hue.Blue).Compact().Width(336).With(selectedIcon, triangleIcon),
+            new ActionButton("Filter", LocaliKey.Filter, Toggle, ButtonRole.Second).Compact().Width(336).With(selectedIcon, triangleIcon),
             filterList = new Image(Art.Tooltip).Pad(20).Blocking().At(Anchor.TopRight, y: -108).Hidden()
                 .AsRow(8, filterItemList.Select(entry => entry.Button)));
     }
@@ -23,7 +23,7 @@ public sealed class MergeFilter : Element
         (filterList.Active, selectedIcon.Picture, triangleIcon.Rotation) = (false, IconOf(slot), 180);
         foreach (var entry in filterItemList)
         {
-            entry.Button.Hue = entry.Slot == slot ? Hue.Gold : Hue.Navy;
+            entry.Button.Role = entry.Slot == slot ? ButtonRole.Main : ButtonRole.Plain;
         }
 
         onChosen(slot);

@@ -44,9 +44,9 @@ public sealed partial class MergePanelController
             Strip(
                 SquareButton("Back", Icons.Back, OnBackButtonClicked),
                 Spacer(),
-                mergeButton = new ActionButton("Merge", LocaliKey.Merge, OnMergeButtonClicked, Hue.Green, EquipmentArt.Merge).Width(360),
+                mergeButton = new ActionButton("Merge", LocaliKey.Merge, OnMergeButtonClicked, ButtonRole.Main, EquipmentArt.Merge).Width(360),
                 Spacer(),
-                mergeAllButton = new ActionButton("MergeAll", LocaliKey.MergeAll, OnMergeAllButtonClicked).Width(304)).Height(176),
+                mergeAllButton = new ActionButton("MergeAll", LocaliKey.MergeAll, OnMergeAllButtonClicked, ButtonRole.Second).Width(304)).Height(176),
             mergeFilter.At(Anchor.TopRight, -32, -818),
             visualItemDecoy.Pin(Anchor.Center).Hidden());
         this.With(refundPopUp, mergePopUp);

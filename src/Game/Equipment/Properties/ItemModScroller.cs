@@ -3,7 +3,7 @@ namespace Drevanth.Game.Equipment.Properties;
 /// <summary>The mods of a kind of item, lowest grade first, with those that its grade has not reached greyed out.</summary>
 public sealed class ItemModScroller : Image
 {
-    private const string TextColorCodeLock = "#232a43";
+    private const string TextColorCodeLock = "#b4bdea";
     private const int LettersPerLine = 46, MostLines = 3;
     private const float LineHeight = 40, RowGap = 16, Rim = 24, MostHeight = 420;
 
@@ -12,9 +12,9 @@ public sealed class ItemModScroller : Image
 
     private readonly Element rows = Column(RowGap);
 
-    // Light enough for the dark letters of a locked mod.
-    public ItemModScroller() : base(Art.Round) =>
-        this.Tinted(Color.Hex(0x8590c2)).Wide().Pad(Rim, 0).With(new ScrollView(rows).Pad(0, Rim));
+    // The panel's dark well: white letters for the mods that the grade has reached, muted ones for the rest.
+    public ItemModScroller() : base(Art.Inset) =>
+        this.Wide().Pad(Rim, 0).With(new ScrollView(rows).Pad(0, Rim));
 
     public void LoadModList(SortedDictionary<Rarity, ItemModData> mods, Rarity itemRarity)
     {

@@ -12,10 +12,10 @@ public sealed partial class PropertiesPopup
     private readonly ItemModScroller itemModScroller = new();
     private readonly LevelStatUp itemLevelAnimator = new(), itemStatAnimator = new();
     private readonly Amount stat = new(null, style: TextStyle.Heading), goldTextPrice = new(Icons.Gold), materialTextPrice = new(null);
-    private readonly Label itemRarityText = Text(new TextStyle(48, Color.White, LocalizeFontStyle.Normal));
     private readonly Label itemNameText = Text(TextStyle.Title with { Size = 52 });
     private readonly Label itemLevelText = Text(TextStyle.Body), itemDescText = Prose(), maxItemLevelAcquiredText = Text(TextStyle.Ink);
-    private readonly Image panel, itemRarityRibbon, rarityGlow;
+    private readonly Image panel, rarityGlow;
+    private readonly Ribbon itemRarityRibbon;
     private readonly Element prices, levelCapNote, pressShield;
     private readonly ActionButton recycleButton, equipButton, unequipButton, levelUpButton, maxLevelButton;
     private readonly SmallReportTextPopUp smallReportPopUp = new();
@@ -38,12 +38,12 @@ public sealed partial class PropertiesPopup
                 prices = Row(32, Pill(goldTextPrice).MinSize(320, 76), Pill(materialTextPrice).MinSize(320, 76)),
                 levelCapNote = Paper(maxItemLevelAcquiredText).Pad(48, 0, 48, 8).Height(88)).Wide().Height(88),
             Row(16,
-                equipButton = Command("Equip", LocaliKey.Equip, OnEquipItemClicked, Hue.Blue),
-                unequipButton = Command("Unequip", LocaliKey.Unequip, OnUnequipItemClicked, Hue.Blue),
-                levelUpButton = Command("LevelUp", LocaliKey.LevelUp, OnLevelUpItemClicked, Hue.Gold),
-                maxLevelButton = Command("MaxLevel", LocaliKey.MaxLevel, OnMaxLevelItemClicked, Hue.Green)),
-            itemRarityRibbon = new Image().Size(600, 116).Pad(100, 12, 100, 32).Pin(Anchor.Top, y: -12).With(itemRarityText),
-            recycleButton = SquareButton("Recycle", EquipmentArt.Recycle, OpenRecylePopup, Hue.Navy).Size(112).Pin(Anchor.TopLeft, 36, -24),
+                equipButton = Command("Equip", LocaliKey.Equip, OnEquipItemClicked, ButtonRole.Second),
+                unequipButton = Command("Unequip", LocaliKey.Unequip, OnUnequipItemClicked, ButtonRole.Second),
+                levelUpButton = Command("LevelUp", LocaliKey.LevelUp, OnLevelUpItemClicked, ButtonRole.Main),
+                maxLevelButton = Command("MaxLevel", LocaliKey.MaxLevel, OnMaxLevelItemClicked, ButtonRole.Second)),
+            itemRarityRibbon = new Ribbon(default, EquipmentArt.RarityRibbon(Rarity.Common)).Size(600, 116).Pad(100, 12, 100, 32).Pin(Anchor.Top, y: -12),
+            recycleButton = SquareButton("Recycle", EquipmentArt.Recycle, OpenRecylePopup, ButtonRole.Plain).Size(112).Pin(Anchor.TopLeft, 36, -24),
             CloseButton(ClosePopup).Pin(Anchor.TopRight, -28, -28)).Width(976).Pad(56, 104, 56, 72);
 
         // The box around the panel keeps its full size, so a quick second tap never falls on the dimmer while the panel springs open.
@@ -51,6 +51,6 @@ public sealed partial class PropertiesPopup
         this.With(visualItemDecoy.Pin(Anchor.Center).Hidden(), recyclePopup = new(screen, onExecuted: Hide));
     }
 
-    private static ActionButton Command(string name, LocaliKey text, Action onClick, Hue hue) =>
-        new ActionButton(name, text, onClick, hue).Width(276);
+    private static ActionButton Command(string name, LocaliKey text, Action onClick, ButtonRole role) =>
+        new ActionButton(name, text, onClick, role).Width(276);
 }

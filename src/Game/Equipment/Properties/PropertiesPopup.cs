@@ -66,8 +66,7 @@ public sealed partial class PropertiesPopup : Popup
         var kind = Data.GetItemData(Item.SlotType, Item.ItemKindIndex);
         var (statType, statValue) = Data.GetItemStat(Item);
         propertyItemIcon.SetVisualData(Item);
-        (itemRarityRibbon.Picture, itemRarityText.Text) = (EquipmentArt.RarityRibbon(Item.Rarity), Data.GetRarityText(Item.Rarity));
-        itemRarityText.Color = Color.Parse(InventoryData.GetRarityDeepColorHexadicimalCode(Item.Rarity));
+        (itemRarityRibbon.Picture, itemRarityRibbon.Label.Text) = (EquipmentArt.RarityRibbon(Item.Rarity), Data.GetRarityText(Item.Rarity));
         rarityGlow.Color = Color.Parse(InventoryData.GetRarityLightColorHexadicimalCode(Item.Rarity)).WithAlpha(0.7f);
         itemLevelText.Text = $"{LocaliKey.Level.Text()}: {Item.ItemLevel}/{Data.GetMaxLevel(Item.Rarity)}";
         (itemNameText.Text, itemDescText.Text) = (kind.ItemNameLocalize.Text(), kind.ItemDescLocalize.Text());

@@ -42,7 +42,7 @@ public sealed partial class RecyclePopup : Popup
             ? (strings.EqptDowngrade, strings.DowngradeDesc, strings.Downgrade, strings.AtLowestGrade)
             : (strings.EqptLevelDown, strings.LevelDownDesc, strings.LevelDown, strings.AtLowestLevel);
         (lowestGradeReporter.Active, refundsContainer.Active) = (ExecuteButtonLocked, !ExecuteButtonLocked);
-        executeButton.Hue = ExecuteButtonLocked ? Hue.Grey : Hue.Gold;
+        executeButton.Available = !ExecuteButtonLocked;
 
         preview = ExecuteButtonLocked ? [] : [.. Refunds.OfLevels(Item)];
         if (IsDowngrade && !ExecuteButtonLocked)

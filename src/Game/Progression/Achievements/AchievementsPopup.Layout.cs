@@ -12,28 +12,27 @@ public sealed partial class AchievementsPopup
     private readonly Banner trophyHall = new Banner("tasks/trophy-hall", new Vector2(290, 130), 1.6f).At(Anchor.Top);
     private readonly Amount txtRefeshTimer = new(Icons.Clock, style: TextStyle.Small);
     private readonly ScrollView rows = new(Column(8).Wide());
-    private readonly AchievementsTab[] tabs;
+    private readonly TabBar tabs;
     private readonly MilestoneTrack track;
     private readonly FullPage page;
 
     public AchievementsPopup() : base(KeyPopup.AchievementsPopup, Layers.Page)
     {
-        tabs =
-        [
-            new(Daily, LocaliKey.StringAchievementsDailyTitle, OnClickBtnTab),
-            new(Weekly, LocaliKey.StringAchievementsWeeklyTitle, OnClickBtnTab),
-            new(TypeTabAchievements.Achievements, LocaliKey.StringAchievementsTitle, OnClickBtnTab),
-        ];
+        // In the order of the lists, so that a tab's index is its list.
+        tabs = new TabBar(index => OnClickBtnTab((TypeTabAchievements)index),
+            new Tab($"{Daily}Tab", LocaliKey.StringAchievementsDailyTitle),
+            new Tab($"{Weekly}Tab", LocaliKey.StringAchievementsWeeklyTitle),
+            new Tab($"{TypeTabAchievements.Achievements}Tab", LocaliKey.StringAchievementsTitle));
         track = new MilestoneTrack(Icon(Icons.Point, 104), giftBoxs).With(Pill(txtRefeshTimer).Pin(Anchor.Top, y: 28));
         View.Add(page = Page(default, Hue.Navy, Hide, track, rows.Grow()));
         page.Body.Pad(32, 600, 32, 0).Gap(16, 16);
         page.Backdrop.With(noticeBoard, trophyHall);
-        page.Footer.Add(Row(8, tabs).Grow());
+        page.Footer.Add(tabs.Grow());
         if (Engine.Host.Dev)
         {
             page.Add(Row(8,
-                new ActionButton("AddOneEvent", "+1", () => OnClickBtnAddEvent(isAll: false), Hue.Grey).Compact(),
-                new ActionButton("AddAllEvent", "+All", () => OnClickBtnAddEvent(isAll: true), Hue.Grey).Compact()).At(Anchor.TopRight, -16, -176));
+                new ActionButton("AddOneEvent", "+1", () => OnClickBtnAddEvent(isAll: false), ButtonRole.Plain).Compact(),
+                new ActionButton("AddAllEvent", "+All", () => OnClickBtnAddEvent(isAll: true), ButtonRole.Plain).Compact()).At(Anchor.TopRight, -16, -176));
         }
     }
 
@@ -75,7 +74,7 @@ public sealed partial class AchievementsPopup
         };
         page.Title.Label.Text = title.Text();
         (trophyHall.Active, noticeBoard.Active, track.Active) = (isLongTerm, !isLongTerm, !isLongTerm);
-        Array.ForEach(tabs, button => button.Select(button.List == tab));
+        tabs.Selected = (int)tab;
         if (!isLongTerm)
         {
             InitBoxes(tab);

@@ -153,11 +153,12 @@ public sealed partial class AchievementsPopup : CheckinPopup
 
     private void CheckNoty()
     {
-        foreach (var tab in tabs)
+        var lists = Enum.GetValues<TypeTabAchievements>();
+        foreach (var list in lists)
         {
-            tab.Dot.Active = Data.NotyCount(tab.List) > 0;
+            tabs[(int)list].Dot.Active = Data.NotyCount(list) > 0;
         }
 
-        Hub.OnSetStatusNotyFunc.Raise(KeyFunction.Achivement, tabs.Any(tab => tab.Dot.Active));
+        Hub.OnSetStatusNotyFunc.Raise(KeyFunction.Achivement, lists.Any(list => tabs[(int)list].Dot.Active));
     }
 }

@@ -16,7 +16,7 @@ public sealed class ChapterChestPopUp : Popup
         Inset(Stack(Glow(700, Palette.Sky.WithAlpha(0.35f)), rays, leftChest, middleChest, rightChest).Wide().Height(500).Masked())
             .Pad(6).Wide(),
         contents = Column(Spacing, Heading(LocaliKey.ChapterChest_RewardsText), reward).Wide(),
-        Stack(requirementText, claimButton = new ActionButton("Claim", LocaliKey.ChapterChest_ClaimText, Claim, Hue.Green).Large())
+        Stack(requirementText, claimButton = new ActionButton("Claim", LocaliKey.ChapterChest_ClaimText, Claim).Large())
             .Wide().Height(152)));
 
     private static ChapterChestDataSystem Chests => ChapterChestDataSystem.Instance;

@@ -29,7 +29,7 @@ public sealed class DailyRewardPopup : CheckinPopup
         window.Body.Gap(16, 16);
         if (Engine.Host.Dev)
         {
-            window.Body.Add(new ActionButton("CheckinCheat", "+1", SetupNewDay, Hue.Grey).Compact().Pin(Anchor.Bottom));
+            window.Body.Add(new ActionButton("CheckinCheat", "+1", SetupNewDay, ButtonRole.Plain).Compact().Pin(Anchor.Bottom));
         }
     }
 

@@ -21,7 +21,7 @@ public sealed partial class PopUpInsufficientMoney() : Popup(Layers.Dialog)
             Heading(texts.EvoUI_HowToTextHead),
             Inset().Wide().AsRow(Spacing,
                 Text(isDna ? texts.EvoUI_GoToTrialActionText : texts.EvoUI_GoToStoreActionText, TextStyle.Heading).Left().Grow(),
-                new ActionButton("GoNow", texts.EvoUI_GoNowText, isDna ? GoToTrials : GoToShop, Hue.Green))));
+                new ActionButton("GoNow", texts.EvoUI_GoNowText, isDna ? GoToTrials : GoToShop))));
         SoundManager.Instance.PlayEffectUIHome(SoundHomeName.TipsShow);
         Show();
     }

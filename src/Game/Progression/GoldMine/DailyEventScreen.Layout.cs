@@ -25,6 +25,6 @@ public sealed partial class DailyEventScreen
         Prose(LocaliKey.DailyEvent_BoxGoldMineDes, TextStyle.Body).Margin(16, 8),
         Shade().AsRow(Spacing,
             Column(12, txtChallengesLeft.Left(), Row(8, Icon(Icons.Clock, 48), txtTimeLeft)).AlignChildren(Anchor.Left).Grow(),
-            new ActionButton("StartMine", LocaliKey.DailyEvent_BoxGoldMineStart, OnClickBtnStart, Hue.Green).Large().MinSize(360)
+            new ActionButton("StartMine", LocaliKey.DailyEvent_BoxGoldMineStart, OnClickBtnStart).Large().MinSize(360)
                 .With(goNotyChallengesLeft.With(txtChallengesLeftInBtnStart))).Pad(32, 28).Wide()).Pad(16, 16, 16, 28).Width(992);
 }

@@ -34,7 +34,7 @@ public sealed class TaskRow : Image
 
         imgProcess.Show(Math.Min(task.Count, task.Target), task.Target);
         (btnClaim.Active, goTick.Active) = (!task.IsClaimed, task.IsClaimed);
-        (btnClaim.Name, btnClaim.Hue, btnClaim.Clicked) = task.IsCanClaim ? ("Claim", Hue.Gold, onClaim) : ("GoTo", Hue.Blue, onGoTo);
+        (btnClaim.Name, btnClaim.Role, btnClaim.Clicked) = task.IsCanClaim ? ("Claim", ButtonRole.Main, onClaim) : ("GoTo", ButtonRole.Second, onGoTo);
         btnClaim.Label.Source = () => (task.IsCanClaim ? LocaliKey.StringClaim : LocaliKey.StringGoto).Text();
     }
 }

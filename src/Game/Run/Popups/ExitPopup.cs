@@ -9,7 +9,7 @@ public sealed class ExitPopup : Popup
         new Image("run/endings/leave"),
         Prose(LocaliKey.Gameplay_Quit_Warning, TextStyle.Body).Pad(112, 0),
         Row(gap: 32,
-            quitButton = new ActionButton("Quit", LocaliKey.Gameplay_Quit, ExitGameplay, Hue.Red).Width(384),
+            quitButton = new ActionButton("Quit", LocaliKey.Gameplay_Quit, ExitGameplay, ButtonRole.Danger).Width(384),
             resumeButton = new ActionButton("Stay", LocaliKey.Gameplay_Resume, Hide).Width(384)).Margin(top: 16)));
 
     private void ExitGameplay()

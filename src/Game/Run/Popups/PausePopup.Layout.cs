@@ -22,7 +22,7 @@ public sealed partial class PausePopup
                 Inset(Grid(columns: 3, gap: 16, passiveSkillElements)).Wide()).Width(976).Pad(56, 88, 56, 64).With(
                 new Ribbon(LocaliKey.Gameplay_Pause).Pin(Anchor.Top, y: -8)),
             Row(gap: 32,
-                SquareButton("Home", Icons.Home, OpenExitPopup, Hue.Red),
+                SquareButton("Home", Icons.Home, OpenExitPopup, ButtonRole.Danger),
                 SquareButton("Summary", Icons.Chart, OpenAnalyticPopup),
                 switchSoundStateButton = SquareButton("Sound", SoundOn, SwitchSoundState),
                 switchMusicStateButton = SquareButton("Music", MusicOn, SwitchMusicState)),

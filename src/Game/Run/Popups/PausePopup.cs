@@ -29,7 +29,7 @@ public sealed partial class PausePopup : Popup
     }
 
     private static void ShowSwitch(ActionButton button, bool isOn, Picture on, Picture off) =>
-        (button.Symbol, button.Hue) = isOn ? (on, Hue.Blue) : (off, Hue.Navy);
+        (button.Symbol, button.Role) = isOn ? (on, ButtonRole.Second) : (off, ButtonRole.Plain);
 
     private static void OpenAnalyticPopup() => Hub.OnShowAnalyticPanel.Raise();
 

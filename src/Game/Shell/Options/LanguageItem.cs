@@ -21,7 +21,7 @@ public sealed class LanguageItem : ActionButton
         SetSpriteImageItem(LangCodeItem == localesCurrent);
     }
 
-    public void SetSpriteImageItem(bool isChoose) => (Hue, tick.Active) = (isChoose ? Hue.Gold : Hue.Navy, isChoose);
+    public void SetSpriteImageItem(bool isChoose) => (Role, tick.Active) = (isChoose ? ButtonRole.Main : ButtonRole.Plain, isChoose);
 
     private void OnClickBtnSeft()
     {

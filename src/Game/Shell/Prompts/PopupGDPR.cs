@@ -21,7 +21,7 @@ public sealed class PopupGDPR : Popup
                 Purpose(Icons.Globe, Caption.Of("Consent.Audiences"))).Wide(),
             privacy,
             Row(Spacing,
-                new ActionButton("NoAgree", Caption.Of("Consent.Decline"), OnClikNoAgree, Hue.Blue).Grow(),
+                new ActionButton("NoAgree", Caption.Of("Consent.Decline"), OnClikNoAgree, ButtonRole.Second).Grow(),
                 new ActionButton("Agree", Caption.Of("Consent.Agree"), OnClickAgree).Grow()).Wide()));
         privacy.Title = window.Title.Label;
     }

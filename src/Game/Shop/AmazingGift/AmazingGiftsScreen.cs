@@ -47,7 +47,7 @@ public sealed class AmazingGiftsScreen : OfferPopup
     private void CheckNoty() => Hub.OnSetStatusNotyFunc.Raise(KeyFunction.AmazingGift, IsClaimable);
 
     private void Init() =>
-        (btnClaim.Label.Text, btnClaim.Hue) = IsClaimable ? (LocaliKey.StringClaim.Text(), Hue.Gold) : (LocaliKey.StringBrowseShop.Text(), Hue.Blue);
+        (btnClaim.Label.Text, btnClaim.Role) = IsClaimable ? (LocaliKey.StringClaim.Text(), ButtonRole.Main) : (LocaliKey.StringBrowseShop.Text(), ButtonRole.Second);
 
     private void OnClickClaim()
     {

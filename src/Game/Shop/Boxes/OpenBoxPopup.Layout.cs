@@ -46,7 +46,7 @@ public sealed partial class OpenBoxPopup
             new Sparkles(10).Stretch(left: 40, top: -240, right: 40),
             new Ribbon(LocaliKey.StringOpenBoxPopupListItemTitle).Pin(Anchor.Top)).Wide(),
         tapHint.At(Anchor.Bottom, y: 160),
-        btnSkip = new ActionButton("Skip", LocaliKey.StringSkip, ShowItemList, Hue.Blue).Compact().At(Anchor.TopRight, -40, -48));
+        btnSkip = new ActionButton("Skip", LocaliKey.StringSkip, ShowItemList, ButtonRole.Second).Compact().At(Anchor.TopRight, -40, -48));
 
     /// <summary>The lid flies open: the better the item, the more sparks, in its colour.</summary>
     private void Erupt(Color color, Rarity rarity)

@@ -17,7 +17,7 @@ public sealed partial class SupplyCrateItem
     public SupplyCrateItem(SupplyCrateItemType kind)
     {
         (Kind, Name) = (kind, kind.ToString());
-        btnBuy1 = new ActionButton("OpenFree", Phrase.Of(CountAdsText), OnClickBtnBuy1, Hue.Green, Icons.Ad)
+        btnBuy1 = new ActionButton("OpenFree", Phrase.Of(CountAdsText), OnClickBtnBuy1, ButtonRole.Free, Icons.Ad)
             .Compact().Wide().With(goNotiBtn1).Hidden();
         btnBuy2 = new PriceButton("OpenCrate", OnClickBtnBuy2).Wide().With(goNotiBtn2);
         timer = Shade().Wide().Height(100).AsRow(8, Icon(Icons.Clock, 48), txtFreeTimer = Text(FreeTimerText, TextStyle.Small));

@@ -13,7 +13,7 @@ public sealed class DailyDiscountItem : Element
     {
         productId = offer.ProductID;
         var isForAd = productId is null;
-        BtnSeft = new ActionButton("Buy", "", onTake, isForAd ? Hue.Green : Hue.Gold, isForAd ? Icons.Ad : null).Width(256).With(goNoty);
+        BtnSeft = new ActionButton("Buy", "", onTake, isForAd ? ButtonRole.Free : ButtonRole.Main, isForAd ? Icons.Ad : null).Width(256).With(goNoty);
         var goFlagSale = isForAd ? null : Tag(Phrase.Of(() => $"{offer.PercentSale}% {GlobalStringInGame.StringValue}")).MaxSize(272);
         this.Wide().With(Card(offer.Hue).AsRow(12,
             Stack(Glow(208, Color.White.WithAlpha(0.5f)), Icon(offer.Art, 176).Pin(Anchor.Center)).Size(184, 148),

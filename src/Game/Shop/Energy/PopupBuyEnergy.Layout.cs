@@ -8,18 +8,17 @@ public sealed partial class PopupBuyEnergy
     public PopupBuyEnergy() : base(Layers.Dialog) => View.Add(Window(LocaliKey.TitleShopEnergy, Dismiss,
         Row(Spacing,
             gemOffer = new Offer("offers/treasures/energy-large", Hue.Blue, new PriceButton("BuyByGem", OnClickBtnBuyByGem), Icons.Gem),
-            adOffer = new Offer("offers/treasures/energy-small", Hue.Teal, new PriceButton("BuyByAds", OnClickBtnBuyByAds, Hue.Green), Icons.Ad))));
+            adOffer = new Offer("offers/treasures/energy-small", Hue.Teal, new PriceButton("BuyByAds", OnClickBtnBuyByAds, ButtonRole.Free), Icons.Ad))));
 
     private sealed class Offer : Element
     {
-        private readonly Hue buttonHue;
         private readonly Picture currency;
         private readonly Amount amount;
         private readonly Label remaining;
 
         public Offer(Picture art, Hue hue, PriceButton button, Picture currency)
         {
-            (Button, buttonHue, this.currency) = (button, button.Hue, currency);
+            (Button, this.currency) = (button, currency);
             this.Width(420).AsColumn(16,
                 Card(hue,
                     Stack(new Rays(400, Color.White.WithAlpha(0.45f)), Icon(art, 360), new Sparkles(4, 48)),
@@ -34,7 +33,7 @@ public sealed partial class PopupBuyEnergy
         {
             amount.Label.Text = $"x{energy}";
             remaining.Text = GlobalStringInGame.RemainingAttempts + attempts;
-            Button.Show(currency, price).Hue = attempts > 0 && available ? buttonHue : Hue.Grey;
+            Button.Show(currency, price).Available = attempts > 0 && available;
         }
     }
 }

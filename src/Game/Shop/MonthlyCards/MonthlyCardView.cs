@@ -36,12 +36,12 @@ public sealed class MonthlyCardView : Element
         status.Text = state.IsPurchased
             ? $"{GlobalStringInGame.DailyEvent_BoxGoldMineTimeLeft}: {state.GetDayLeft()}d"
             : GlobalStringInGame.StringMonthlyCardUnPurchased;
-        (BtnBuy.Label.Text, BtnBuy.Hue) = state switch
+        (BtnBuy.Label.Text, BtnBuy.Available) = state switch
         {
-            { IsPurchased: true, Claimed: true } => (GlobalStringInGame.StringClaimed, Hue.Grey),
-            { IsPurchased: true } => (GlobalStringInGame.StringClaim, Hue.Green),
-            _ when IAPManager.Instance.IsPending(Terms.ProductId) => (LocaliKey.PendingPayment.Text(), Hue.Gold),
-            _ => ($"{GlobalStringInGame.StringBuy} {Storefront.PriceOf(Terms.ProductId)}", Hue.Gold),
+            { IsPurchased: true, Claimed: true } => (GlobalStringInGame.StringClaimed, false),
+            { IsPurchased: true } => (GlobalStringInGame.StringClaim, true),
+            _ when IAPManager.Instance.IsPending(Terms.ProductId) => (LocaliKey.PendingPayment.Text(), true),
+            _ => ($"{GlobalStringInGame.StringBuy} {Storefront.PriceOf(Terms.ProductId)}", true),
         };
         dot.Active = state is { IsPurchased: true, Claimed: false };
     }

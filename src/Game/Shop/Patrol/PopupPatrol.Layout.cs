@@ -22,6 +22,6 @@ public sealed partial class PopupPatrol
         pile = new PatrolPile(),
         Text(() => LocaliKey.StringPatrolMaxHourAFK.Text(limits.MaxPatrolHours), TextStyle.Hint),
         Row(Spacing,
-            btnQuickEarnings = new ActionButton("QuickEarnings", LocaliKey.StringPatrolButtonQuickEarnings, OpenQuickEarning, Hue.Blue).Width(420),
+            btnQuickEarnings = new ActionButton("QuickEarnings", LocaliKey.StringPatrolButtonQuickEarnings, OpenQuickEarning, ButtonRole.Second).Width(420),
             btnClaim = new ActionButton("Claim", "", Claim).Width(420))));
 }

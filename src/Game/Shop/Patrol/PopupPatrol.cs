@@ -122,7 +122,7 @@ public sealed partial class PopupPatrol : OfferPopup
             + (IsMaxPatrol ? GlobalStringInGame.StringPatrolTimePart2 : Utils.FormatTimeToStringType2(timePatrol));
         txtContentGoldPerHour.Label.Text = string.Format(GlobalStringInGame.StringPatrolContentGoldPerHour, Rates.CaculGoldPerHour());
         txtContentEXPPerHour.Label.Text = string.Format(GlobalStringInGame.StringPatrolContentEXPPerHour, Rates.CaculEXPPerHour());
-        btnQuickEarnings.Hue = IsCanQuickPatrol ? Hue.Blue : Hue.Grey;
+        btnQuickEarnings.Available = IsCanQuickPatrol;
         btnClaim.Interactable = IsCanClaim;
         btnClaim.Label.Text = IsCanClaim ? GlobalStringInGame.StringPatrolButtonClaim : Utils.FormatTimeToStringType2(limits.MinClaimTime - timePatrol);
     }

@@ -19,7 +19,7 @@ public sealed class PopupQuickEarning : Popup
         Prose(LocaliKey.StringQuickEarningDes, TextStyle.Body),
         pile = new PatrolPile(),
         Row(Spacing,
-            btnEarnByAds = new PriceButton("EarnByAds", OnClickEarnByAds, Hue.Green).Width(420),
+            btnEarnByAds = new PriceButton("EarnByAds", OnClickEarnByAds, ButtonRole.Free).Width(420),
             btnEarnByEnergy = new PriceButton("EarnByEnergy", OnClickEarnByEnergy).Width(420).With(
                 txtRemaining = Text(TextStyle.Hint).Pin(Anchor.Bottom, y: -28))).Margin(bottom: 40)));
 

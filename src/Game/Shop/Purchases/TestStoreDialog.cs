@@ -17,9 +17,9 @@ public sealed class TestStoreDialog : Canvas, IStoreScreen
                     productName = Text(TextStyle.Ink).Left(),
                     price = Text(TextStyle.Ink with { Size = 80 }).Left()).Grow()).Wide()).Wide(),
             Prose(Caption.Of("Store.Notice")),
-            Choice("StoreBuy", LocaliKey.StringBuy, PurchaseState.Paid, Hue.Green),
-            Choice("StorePayLater", Caption.Of("Store.PayLater"), PurchaseState.Deferred, Hue.Blue),
-            Choice("StoreCancel", LocaliKey.Cancel, PurchaseState.None, Hue.Navy)).Width(880).Pad(72, 112, 72, 80).With(
+            Choice("StoreBuy", LocaliKey.StringBuy, PurchaseState.Paid, ButtonRole.Main),
+            Choice("StorePayLater", Caption.Of("Store.PayLater"), PurchaseState.Deferred, ButtonRole.Second),
+            Choice("StoreCancel", LocaliKey.Cancel, PurchaseState.None, ButtonRole.Plain)).Width(880).Pad(72, 112, 72, 80).With(
             new Ribbon(Caption.Of("Store.Title"), Hue.Blue).MaxSize(760).Pin(Anchor.Top, y: -8)));
 
     public void Present(StoreProduct product, Action<PurchaseState> answered)
@@ -29,7 +29,7 @@ public sealed class TestStoreDialog : Canvas, IStoreScreen
         Engine.Interlude = this;
     }
 
-    private ActionButton Choice(string name, Phrase text, PurchaseState choice, Hue hue) => new ActionButton(name, text, () => Answer(choice), hue).Wide();
+    private ActionButton Choice(string name, Phrase text, PurchaseState choice, ButtonRole role) => new ActionButton(name, text, () => Answer(choice), role).Wide();
 
     private void Answer(PurchaseState choice)
     {

@@ -26,8 +26,8 @@ public sealed partial class SGradeSupplies
                     LocaliKey.StringSGradeSuppliesCountDownSGradeExcellentBoxContent, () => SGradeSuppliesDataCurrent.CountTimeOpenSGradeExcellentBox))
                 .Wide(),
             Row(24,
-                OpenButton(1, Hue.Blue, OnClickBuy1Box, () => SGradeSuppliesDataCurrent.PriceShopOpen1Box),
-                OpenButton(10, Hue.Gold, OnClickBuy10Box, () => SGradeSuppliesDataCurrent.PriceShopOpen10Box))).Wide());
+                OpenButton(1, ButtonRole.Second, OnClickBuy1Box, () => SGradeSuppliesDataCurrent.PriceShopOpen1Box),
+                OpenButton(10, ButtonRole.Main, OnClickBuy10Box, () => SGradeSuppliesDataCurrent.PriceShopOpen10Box))).Wide());
 
     private static Element Hovering(BasicItemDetailData item, Vector2 place)
     {
@@ -41,8 +41,8 @@ public sealed partial class SGradeSupplies
     private static Element Countdown(LocaliKey text, Func<int> opens) =>
         Stack(Text(() => text.Text(opens()), TextStyle.Small with { Size = 22 }).MaxSize(600).Scaled(1.5f)).Height(50);
 
-    private static ActionButton OpenButton(int boxes, Hue hue, Action onClick, Func<PriceShop> price) =>
-        new ActionButton($"OpenSGrade{boxes}", default, onClick, hue).Size(472, 152).AsColumn(0,
+    private static ActionButton OpenButton(int boxes, ButtonRole role, Action onClick, Func<PriceShop> price) =>
+        new ActionButton($"OpenSGrade{boxes}", default, onClick, role).Size(472, 152).AsColumn(0,
             Text(() => $"{LocaliKey.StringOpen.Text()} x{boxes}"),
             new Amount(Icons.Gem, Phrase.Of(() => $"{price().Value}")));
 }

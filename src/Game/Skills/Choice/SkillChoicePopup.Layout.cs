@@ -20,7 +20,7 @@ public sealed partial class SkillChoicePopup
         Row(16, cards).At(Anchor.Top, 0, -656),
         Text(LocaliKey.Gameplay_SelectSkill, TextStyle.Heading).MaxSize(960).At(Anchor.Top, 0, -1560),
         hint = Paper(hintText = Prose(style: TextStyle.Ink)).Width(984).At(Anchor.Top, 0, -1520).Hidden(),
-        rerollButton = new ActionButton("Reroll", LocaliKey.Gameplay_Refresh, RerollSkill, Hue.Green, Icons.Refresh).MinSize(360).At(Anchor.Bottom, 0, 88));
+        rerollButton = new ActionButton("Reroll", LocaliKey.Gameplay_Refresh, RerollSkill, ButtonRole.Free, Icons.Refresh).MinSize(360).At(Anchor.Bottom, 0, 88));
 
     private static Element Taken(Phrase title, SkillRow row) => Row(16, Text(title, TextStyle.Small).Width(176), row);
 

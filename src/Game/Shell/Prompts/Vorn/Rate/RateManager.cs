@@ -24,7 +24,7 @@ public sealed class RateManager : Popup
             titleObject.Width(880).At(Anchor.Top, y: -88),
             feedbackObj.Size(880, 280).At(Anchor.Top, y: -280),
             starRow = Row(24, starsOn).At(Anchor.Top, y: -360),
-            submit = new ActionButton("Submit", LocaliKey.Confirm, HidePopup, Hue.Green).Large().At(Anchor.Bottom, y: 96))
+            submit = new ActionButton("Submit", LocaliKey.Confirm, HidePopup).Large().At(Anchor.Bottom, y: 96))
             .Wide().Height(PanelHeight).At(Anchor.Bottom));
     }
 
