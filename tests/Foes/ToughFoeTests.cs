@@ -116,7 +116,7 @@ public sealed class ToughFoeTests : IDisposable
 
     [Theory]
     [InlineData(LayoutEnum.OpenLayout, 84)]
-    [InlineData(LayoutEnum.VerticalLayout, 18)]
+    [InlineData(LayoutEnum.VerticalLayout, 22)]
     [InlineData(LayoutEnum.SquareLayout, 0)]
     public void EachBossGetsAFreshFence(LayoutEnum layout, int elements)
     {
@@ -128,5 +128,17 @@ public sealed class ToughFoeTests : IDisposable
 
         Assert.Equal(elements, cells.Count);
         Assert.All(cells, cell => Assert.True(Math.Abs(cell.X) == 11 ^ Math.Abs(cell.Y) == 11));
+    }
+
+    [Fact]
+    public void ACorridorsFenceRunsFromKerbToKerb()
+    {
+        var fence = Stage.Add(new BossBorderScript());
+        Hub.OnSpawnBossBorder.Raise(new(0, 40), LayoutEnum.VerticalLayout);
+        var halfWidth = Picture.Get("bosses/effects/border").Size.X / Picture.UnitsPerWorldUnit / 2;
+        var xs = fence.BorderElementList.Select(element => element.X).ToList();
+
+        Assert.InRange(xs.Min() - halfWidth, float.MinValue, -BorderData.CorridorHalfWidth);
+        Assert.InRange(xs.Max() + halfWidth, BorderData.CorridorHalfWidth, float.MaxValue);
     }
 }

@@ -26,7 +26,9 @@ public sealed class BossBorderScript : Node
 
         var hasColumns = layout == LayoutEnum.OpenLayout;
         var distance = Maths.FloorToInt(GameConfig.BossBorderHalfSize / GameConfig.CellSize) + 1;
-        var reach = (hasColumns ? distance : Cells.HalfSizeOf(layout).X) - 1;
+
+        // An open arena's rows end where its columns stand; a corridor's run on to its kerbs, so that it reads as closing the road.
+        var reach = hasColumns ? distance - 1 : Maths.RoundToInt(BorderData.Of(layout).HalfWidth / GameConfig.CellSize);
         for (var i = -reach; i <= reach; i++)
         {
             foreach (var side in (ReadOnlySpan<int>)[distance, -distance])
