@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Drevanth.Game.Equipment;
 using Drevanth.Game.Equipment.Recycle;
 using Drevanth.Game.Progression.Achievements;
@@ -105,6 +106,27 @@ public sealed class RewardWidgetTests : IDisposable
         game.Tap("Gift3");
 
         Assert.Equal([3, (KeyPopup.EquipmentInfoPopup, (object)Boots)], seen);
+    }
+
+    [Fact]
+    public void TheGallerySeesACountTooSmallForTheCanvasOrOnTheSideOfItsCell()
+    {
+        var (small, onSide, outside) = (new Cell(), new Cell(), new Cell());
+        canvas.Add(Row(Spacing, Stack(small).Scaled(0.6f), onSide, outside).Pin(Anchor.Center));
+        foreach (var cell in new[] { small, onSide, outside })
+        {
+            cell.Figure.Text = "x 3977K";
+        }
+
+        onSide.Figure.At(Anchor.BottomRight, -6, 8);
+        outside.Figure.At(Anchor.BottomRight, 24, 8);
+        game.Step();
+
+        var faults = game.OverflowingLabels;
+        Assert.Equal(3, faults.Count);
+        Assert.Contains(faults, fault => Regex.IsMatch(fault, @"^""x 3977K"" in .*: 2\d(\.\d)? units high$"));
+        Assert.Contains(faults, fault => fault.EndsWith(": on the side of its cell", StringComparison.Ordinal));
+        Assert.Contains(faults, fault => fault.EndsWith(": wider than its cell", StringComparison.Ordinal));
     }
 
     [Fact]
