@@ -11,6 +11,25 @@ public sealed class HomeFrameTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void TheSideButtonsNamesReadAtOneSizeInEveryLanguage()
+    {
+        game.UnlockEverything();
+        var shrunk = new List<string>();
+        foreach (var language in Enum.GetValues<LangCode>())
+        {
+            LocalizationManager.Instance.ChangeLocale(language);
+            game.Step();
+            shrunk.AddRange(
+                from button in FeatureInHomeManager.Instance.FeatureObjectDics.Values
+                from name in button.Tree().OfType<Label>()
+                where name.ShownFontSize < TextStyle.Least - 0.01f
+                select $"{language} \"{name.PlainText}\": {name.ShownFontSize:0.#}");
+        }
+
+        Assert.Empty(shrunk);
+    }
+
+    [Fact]
     public void OnlyOpenTabsSwitchAndAReturnFromARunReopensTheLast()
     {
         Assert.False(game.CanTap("TrialTab"));

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Drevanth.Game.Equipment;
 using Drevanth.Game.Equipment.Recycle;
 using Drevanth.Game.Progression.Achievements;
@@ -89,6 +90,7 @@ public sealed class RewardWidgetTests : IDisposable
         BoxInfo.Instance.ShowBox(new Vector2(1000, 900), [.. Enumerable.Repeat(Gold, 7)], isLastBox: true);
         var bounds = BoxInfo.Instance.BoxRect.WorldBounds;
         Assert.True(bounds.X >= 0 && bounds.Right <= Screen.Width);
+        Assert.Empty(game.OverflowingLabels);
 
         game.GoHome();
         Assert.False(BoxInfo.Instance.IsShown);
@@ -105,6 +107,48 @@ public sealed class RewardWidgetTests : IDisposable
         game.Tap("Gift3");
 
         Assert.Equal([3, (KeyPopup.EquipmentInfoPopup, (object)Boots)], seen);
+    }
+
+    // The counts of the victory popup, the growth fund, the refunds, the rookie gifts and the patrol's pile, at the sizes of their cells.
+    [Theory]
+    [InlineData(152, "x 12.24K")]
+    [InlineData(152, "x 999.99K")]
+    [InlineData(156, "x10000")]
+    [InlineData(176, "x 3977K")]
+    [InlineData(112, "x15K")]
+    [InlineData(100, "X4.5K")]
+    [InlineData(176, "x3")]
+    public void ACountReadsAtTheCanvasSizeInsideItsFrameAndItsCellGrowsForIt(float size, string count)
+    {
+        var cell = canvas.Add(new Cell(size).Pin(Anchor.Center));
+        cell.Figure.Text = count;
+        game.Step();
+
+        Assert.Null(cell.FigureFault());
+        Assert.Empty(game.OverflowingLabels);
+        Assert.Equal(cell.Size.X, cell.Size.Y);
+        Assert.InRange(cell.Size.X, size, count.Length < 4 ? size : 2 * size);
+    }
+
+    [Fact]
+    public void TheGallerySeesACountTooSmallForTheCanvasOrOnTheSideOfItsCell()
+    {
+        var (small, onSide, outside) = (new Cell(), new Cell(), new Cell());
+        canvas.Add(Row(Spacing, Stack(small).Scaled(0.6f), onSide, outside).Pin(Anchor.Center));
+        foreach (var cell in new[] { small, onSide, outside })
+        {
+            cell.Figure.Text = "x 3977K";
+        }
+
+        onSide.Figure.At(Anchor.BottomRight, -6, 8);
+        outside.Figure.At(Anchor.BottomRight, 24, 8);
+        game.Step();
+
+        var faults = game.OverflowingLabels;
+        Assert.Equal(3, faults.Count);
+        Assert.Contains(faults, fault => Regex.IsMatch(fault, @"^""x 3977K"" in .*: 2\d(\.\d)? units high$"));
+        Assert.Contains(faults, fault => fault.EndsWith(": on the side of its cell", StringComparison.Ordinal));
+        Assert.Contains(faults, fault => fault.EndsWith(": wider than its cell", StringComparison.Ordinal));
     }
 
     [Fact]

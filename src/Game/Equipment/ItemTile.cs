@@ -12,7 +12,8 @@ public class ItemTile : Cell
     public ItemTile(float size = Side, string levelFormat = "Lv.{0}") : base(size)
     {
         this.levelFormat = levelFormat;
-        (TextStyle.Small with { Size = 30 }).Apply(Figure).MaxSize(110).At(Anchor.TopRight, -16, -6);
+        (TextStyle.Small with { Size = LeastFontSize(size, 30) }).Apply(Figure).At(Anchor.TopRight, -16, -6);
+        GiveFigure(110);
         Symbol.Size(136).Pin(Anchor.Center, y: -6);
         Face.Add(marks);
     }

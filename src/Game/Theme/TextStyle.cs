@@ -3,6 +3,9 @@ namespace Drevanth.Game.Theme;
 /// <summary>How a label looks. Vary one with <c>TextStyle.Body with { Size = 36 }</c>; nothing goes below 30.</summary>
 public sealed record TextStyle(float Size, Color Color, LocalizeFontStyle FontStyle = LocalizeFontStyle.Outline2)
 {
+    /// <summary>The smallest letters on the 1080-wide canvas, in its units.</summary>
+    public const float Least = 30;
+
     /// <summary>Victory, a level reached, a countdown.</summary>
     public static TextStyle Huge { get; } = new(104, Color.White, LocalizeFontStyle.Outline3);
 

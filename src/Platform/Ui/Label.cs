@@ -89,10 +89,53 @@ public class Label(string text = "", float fontSize = 40) : Element, ITinted
     /// <summary>Text that has to shrink further than this counts as overflowing.</summary>
     private const float MinScale = 0.6f;
 
+    /// <summary>In ems, of the letters that counts and labels are written in.</summary>
+    private const float CapHeight = 0.72f;
+
     public bool Overflows => Typeset().Scale < MinScale;
 
     /// <summary>The room that the letters take, after wrapping and shrinking.</summary>
     public Vector2 TextSize => Typeset().Size * paragraph.Scale;
+
+    /// <summary>The width of the longest line, before any shrinking.</summary>
+    public float WholeWidth
+    {
+        get
+        {
+            float widest = 0, line = 0;
+            foreach (var letter in Read().Letters)
+            {
+                (widest, line) = letter.CodePoint == '\n' ? (MathF.Max(widest, line), 0) : (widest, line + letter.Advance);
+            }
+
+            return MathF.Max(widest, line);
+        }
+    }
+
+    /// <summary>The size of the letters as drawn, after shrinking, in the label's own units.</summary>
+    public float ShownFontSize => FontSize * Typeset().Scale;
+
+    /// <summary>
+    /// Where the letters and their outline and shadow are painted, in the label's own space: from their pens across their advances,
+    /// and from the baseline up to the height of a capital. Empty for a text of blanks.
+    /// </summary>
+    public Rect InkBounds
+    {
+        get
+        {
+            var (low, high) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+            foreach (var (letter, pen, _, _) in Typeset().Placed)
+            {
+                if (!letter.IsBlank)
+                {
+                    low = Vector2.Min(low, pen - new Vector2(Outline, Outline + Shadow));
+                    high = Vector2.Max(high, pen + new Vector2(letter.Advance + Outline, letter.Size * CapHeight + Outline));
+                }
+            }
+
+            return low.X > high.X ? default : Rect.Between(low, high).Transformed(TextPlacement);
+        }
+    }
 
     /// <summary>With the link's identifier and its visible text.</summary>
     public Action<string, string>? LinkClicked { get; set; }

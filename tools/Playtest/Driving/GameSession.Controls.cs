@@ -13,8 +13,14 @@ public sealed partial class GameSession
     /// <summary>The texts on the screen, without their tags.</summary>
     public IReadOnlyList<string> Texts => Ui.Controls.Texts();
 
+    /// <summary>Labels shrunk past reading, and the figures of cells that are under the canvas's least size or over their frame's rim.</summary>
     public IReadOnlyList<string> OverflowingLabels =>
-        [.. Ui.Controls.Labels().Where(label => label.Overflows).Select(label => $"\"{label.PlainText}\" in {label.Parent}")];
+        [.. from label in Ui.Controls.Labels()
+            let fault = label.Overflows ? "shrunk past reading" : FigureFault(label)
+            where fault is not null
+            select $"\"{label.PlainText}\" in {label.Parent}: {fault}"];
+
+    private static string? FigureFault(Ui.Label label) => label.Parent?.Parent is Cell cell && cell.Figure == label ? cell.FigureFault() : null;
 
     /// <summary>Whether a click would reach the control now, without scrolling.</summary>
     public bool CanTap(string name) => Ui.Controls.Named(name).Any(control => Ui.Controls.PointOn(control) is not null);

@@ -3,8 +3,8 @@ namespace Drevanth.Game.Run.Popups;
 /// <summary>The rewards of a run, which pop into their cells one after another.</summary>
 public sealed class EndGameRewardPanel : Element
 {
-    private const int CellsPerRow = 5, RowsInView = 2;
-    private const float CellSize = 152, CellGap = 12;
+    private const int CellsPerRow = 4, RowsInView = 2;
+    private const float CellSize = Cell.Side, CellGap = 16;
 
     private readonly Element grid = Grid(CellsPerRow, CellGap).AlignChildren(Anchor.Top);
     private readonly ScrollView list;

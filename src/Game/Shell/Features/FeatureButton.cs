@@ -15,8 +15,9 @@ public sealed class FeatureButton : PressButton
     {
         var feature = NewFunctionData.NewFuncDataDict[function];
         (Key, Popup, Side, Name) = (feature.Button!.Value, popup, side, $"{feature.Button}Button");
-        var title = Text(feature.LocaliKey, TextStyle.Small with { Size = 30 }).Wrap().Size(176, 76).AlignChildren(Anchor.Top);
-        this.Size(184, 200).Hidden().With(
+        // Two lines of the longest name, at the size of all the others: a name that had to shrink would stand out.
+        var title = Text(feature.LocaliKey, TextStyle.Small with { Size = TextStyle.Least }).Wrap().Size(216, 76).AlignChildren(Anchor.Top);
+        this.Size(224, 200).Hidden().With(
             Icon("home/frame/plinth", 132).At(Anchor.Top, y: -8).With(
                 Icon(feature.SpriteIcon, 144).Pin(Anchor.Center, y: 8),
                 NotyFuncManager.Instance.NotyFuncObject[function]),

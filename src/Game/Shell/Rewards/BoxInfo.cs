@@ -4,7 +4,7 @@ namespace Drevanth.Game.Shell.Rewards;
 public sealed class BoxInfo : AppService<BoxInfo>
 {
     private const int MostColumns = 7;
-    private const float CellSize = 248, CellScale = 0.5f, LastBoxShift = 100, ScreenMargin = 16;
+    private const float CellSize = 124, LastBoxShift = 100, ScreenMargin = 16;
 
     /// <summary>From the middle of a one-row panel down to its edge. More rows grow upward, clear of the box.</summary>
     private const float HalfHeight = 86;
@@ -60,6 +60,5 @@ public sealed class BoxInfo : AppService<BoxInfo>
         }
     }
 
-    // Scale doesn't change the room that an element takes, so the margin gives the difference back.
-    private static ItemClaim NewCell() => new ItemClaim(CellSize).Scaled(CellScale).Margin(-CellSize * (1 - CellScale) / 2);
+    private static ItemClaim NewCell() => new(CellSize);
 }
