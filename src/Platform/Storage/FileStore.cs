@@ -435,8 +435,11 @@ public static class FileStore
 
     private static bool IsRefused(string path, byte[]? bytes) => Unwritten.TryGetValue(path, out var refused) && ReferenceEquals(refused, bytes);
 
-    /// <summary>Keeps a file that cannot be used as NAME.bad, so that the next start finds it neither used nor lost.</summary>
-    public static void MoveAside(string path, string reason)
+    /// <summary>
+    /// Keeps a file that cannot be used as NAME.bad, so that the next start finds it neither used nor lost. Unless
+    /// <paramref name="isLogged"/> is false, for a caller that tells of many files in one line, it says so in the log.
+    /// </summary>
+    public static void MoveAside(string path, string reason, bool isLogged = true)
     {
         var aside = path + ".bad";
         for (var number = 2; File.Exists(aside); number++)
@@ -447,7 +450,10 @@ public static class FileStore
         try
         {
             File.Move(path, aside);
-            Log.Warning($"{path} cannot be used and was kept as {Path.GetFileName(aside)}: {reason}");
+            if (isLogged)
+            {
+                Log.Warning($"{path} cannot be used and was kept as {Path.GetFileName(aside)}: {reason}");
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
