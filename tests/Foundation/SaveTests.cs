@@ -155,6 +155,32 @@ public sealed class SaveTests : FreshInstall
         Assert.Empty(Warnings);
     }
 
+    /// <summary>A link in a draft's place, or on the way to a file, would carry the write out of the data folder.</summary>
+    [Theory]
+    [InlineData("EncryptData.txt.tmp")]
+    [InlineData("UserInfo.txt.tmp")]
+    [InlineData("landing.journal.tmp")]
+    public void NoWriteGoesThroughALinkOutOfTheDataFolder(string draft)
+    {
+        var outside = Directory.CreateTempSubdirectory("drevanth-outside-");
+        var target = Path.Combine(outside.FullName, "target");
+        File.WriteAllText(target, "theirs");
+        Profile.AddMoney(MoneyType.Gem, 5, forceSave: true, isShow: false);
+        File.CreateSymbolicLink(FileStore.PathOf(draft), target);
+        File.Delete(KeyPath);
+        FileStore.Hold();
+        Profile.AddMoney(MoneyType.Gem, 5, forceSave: true, isShow: false);
+        new SaveFile<int>("Count").SaveData(1);
+        FileStore.Land();
+        FileStore.Flush();
+
+        Assert.Equal("theirs", File.ReadAllText(target));
+        Assert.All(Directory.GetFiles(FileStore.Folder).Where(path => !path.EndsWith(".tmp")), path => Assert.Null(new FileInfo(path).LinkTarget));
+        Assert.Contains("a link, which is not followed", Assert.Single(Errors));
+        Errors.Clear();
+        outside.Delete(recursive: true);
+    }
+
     [Fact]
     public void NothingIsSavedUntilItsKeyIsOnDisk()
     {
@@ -344,6 +370,22 @@ public sealed class SaveTests : FreshInstall
 
         Assert.False(File.Exists(outside));
         Assert.True(File.Exists(FileStore.PathOf("landing.journal.bad")));
+    }
+
+    [Fact]
+    public void AJournalThatNamesAFileThroughALinkIsKeptAside()
+    {
+        var outside = Directory.CreateTempSubdirectory("drevanth-outside-");
+        Directory.CreateSymbolicLink(FileStore.PathOf("linkdir"), outside.FullName);
+        PlantJournal("linkdir/planted.txt");
+
+        Engine.Stop();
+        Restart();
+
+        Assert.Empty(outside.GetFiles());
+        Assert.True(File.Exists(FileStore.PathOf("landing.journal.bad")));
+        Assert.Contains("It names a file through a link", Assert.Single(Warnings));
+        outside.Delete(recursive: true);
     }
 
     private static void PlantJournal(string name)
