@@ -153,12 +153,28 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
             + $"put back a copy of {name} and drop their .bad endings.");
     }
 
-    /// <summary>The files in the data folder that no key but this installation's can have written.</summary>
+    /// <summary>
+    /// The files in the data folder that no key but this installation's can have written. One that cannot be read is left to the
+    /// feature that reads it.
+    /// </summary>
     private static List<(string Path, byte[] Bytes)> Saves()
     {
         string[] keys = [KeyPath, SparePath];
-        return [.. Directory.EnumerateFiles(FileStore.Folder, "*.txt").Where(path => !keys.Contains(path)).Order(StringComparer.Ordinal)
-            .Select(path => (path, FileStore.Read(path))).Where(save => !SaveAndLoadData.Opens(save.Item2))];
+        string[] names = Directory.Exists(FileStore.Folder) ? Directory.GetFiles(FileStore.Folder, "*.txt") : [];
+        return [.. names.Where(path => !keys.Contains(path)).Order(StringComparer.Ordinal).Select(path => (Path: path, Bytes: TryRead(path))).Where(save => save.Bytes is not null && !SaveAndLoadData.Opens(save.Bytes))
+            .Select(save => (save.Path, save.Bytes!))];
+
+        static byte[]? TryRead(string path)
+        {
+            try
+            {
+                return FileStore.Read(path);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return null;
+            }
+        }
     }
 
     private static Secret GenerateKey() => new(RandomNumberGenerator.GetBytes(KeyBytes), RandomNumberGenerator.GetBytes(IVBytes));
