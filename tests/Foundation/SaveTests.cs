@@ -77,6 +77,108 @@ public sealed class SaveTests : FreshInstall
 
         Assert.Equal(0, Profile.GetMoney(MoneyType.Gem));
         Assert.True(File.Exists(KeyPath + ".bad") && File.Exists(ProfilePath + ".bad"));
+        AssertErrors(1);
+    }
+
+    /// <summary>Either copy of the key may be the damaged one: the one that opens the saves stays in use, and nothing is lost.</summary>
+    [Theory]
+    [InlineData("EncryptData", "filler moved", "it is not the key that opens the saves; its spare is.")]
+    [InlineData("EncryptData", "key changed", "it is not the key that opens the saves; its spare is.")]
+    [InlineData("EncryptData", "IV changed at its start", "it is not the key that opens the saves; its spare is.")]
+    [InlineData("EncryptData", "IV changed at its end", "it is not the key that opens the saves; its spare is.")]
+    [InlineData("EncryptData", "emptied", "it is empty; its spare is used in its place.")]
+    [InlineData("EncryptDataSpare", "key changed", "it is not the key that opens the saves; the key file is.")]
+    [InlineData("EncryptDataSpare", "IV changed at its end", "it is not the key that opens the saves; the key file is.")]
+    public void ACopyOfTheKeyThatIsNotTheOneOfTheSavesIsKeptAside(string copy, string damage, string reason)
+    {
+        Profile.AddMoney(MoneyType.Gem, 5, forceSave: true, isShow: false);
+        var whole = File.ReadAllBytes(KeyPath);
+        var path = Utils.GetFullPath(copy);
+        File.WriteAllText(path, Damage(File.ReadAllText(path), damage));
+        var damaged = File.ReadAllBytes(path);
+        Restart();
+
+        Assert.Equal(5, Profile.GetMoney(MoneyType.Gem));
+        Assert.Equal(damaged, File.ReadAllBytes(path + ".bad"));
+        Assert.EndsWith(reason, Assert.Single(Warnings));
+        Assert.DoesNotContain("count", Warnings[0]);
+        Assert.All(new[] { KeyPath, Utils.GetFullPath("EncryptDataSpare") }, key => Assert.Equal(KeyOf(whole), KeyOf(File.ReadAllBytes(key))));
+
+        static string Damage(string text, string damage)
+        {
+            var lines = text.Split('\n');
+            Func<string, int, string> change = (line, at) => line.Remove(at, 1).Insert(at, line[at] == 'A' ? "B" : "A");
+            (lines[0], lines[1]) = damage switch
+            {
+                "filler moved" => (Refill(lines[0]), Refill(lines[1])),
+                "key changed" => (change(lines[0], 20), lines[1]),
+                "IV changed at its start" => (lines[0], change(lines[1], 0)),
+                "IV changed at its end" => (lines[0], change(lines[1], 22)),
+                _ => ("", ""),
+            };
+            return damage == "emptied" ? "" : string.Join('\n', lines);
+
+            static string Refill(string line) => line.Remove(6, 3).Insert(7, line[6..9]);
+        }
+
+        // Without the filler, which each writing draws anew.
+        static string KeyOf(byte[] file) => string.Join('\n', Encoding.UTF8.GetString(file).TrimStart('\uFEFF').Split('\n').Select(line => line.Length > 9 ? line.Remove(6, 3) : line));
+    }
+
+    [Fact]
+    public void WithNoCopyOfTheKeyThatOpensTheSavesOneLineSaysThatTheKeyIsLost()
+    {
+        Profile.AddMoney(MoneyType.Gem, 5, forceSave: true, isShow: false);
+        Enumerable.Range(0, 4).ToList().ForEach(part => new SaveFile<int>($"Part{part}").SaveData(part));
+        var saves = Directory.GetFiles(FileStore.Folder, "*.txt");
+        File.WriteAllText(KeyPath, "");
+        var spare = Utils.GetFullPath("EncryptDataSpare");
+        File.WriteAllText(spare, File.ReadAllText(spare) is var text && text[12] == 'A' ? text.Remove(12, 1).Insert(12, "B") : text.Remove(12, 1).Insert(12, "A"));
+        Restart();
+
+        Assert.Equal(0, Profile.GetMoney(MoneyType.Gem));
+        Assert.Empty(Warnings);
+        Assert.Contains("The key to the saves is lost (EncryptData.txt: it is empty; its spare: it opens none of them)", Assert.Single(Errors));
+        Assert.All(saves, save => Assert.True(File.Exists(save + ".bad"), save));
+        Errors.Clear();
+    }
+
+    [Fact]
+    public void ASaveAfterTheDataFolderWasDeletedPutsItsKeyBackBesideIt()
+    {
+        Profile.AddMoney(MoneyType.Gem, 5, forceSave: true, isShow: false);
+        Directory.Delete(FileStore.Folder, recursive: true);
+        Profile.AddMoney(MoneyType.Gem, 5, forceSave: true, isShow: false);
+        Restart();
+
+        Assert.Equal(10, Profile.GetMoney(MoneyType.Gem));
+        Assert.Empty(Warnings);
+    }
+
+    /// <summary>A link in a draft's place, or on the way to a file, would carry the write out of the data folder.</summary>
+    [Theory]
+    [InlineData("EncryptData.txt.tmp")]
+    [InlineData("UserInfo.txt.tmp")]
+    [InlineData("landing.journal.tmp")]
+    public void NoWriteGoesThroughALinkOutOfTheDataFolder(string draft)
+    {
+        var outside = Directory.CreateTempSubdirectory("drevanth-outside-");
+        var target = Path.Combine(outside.FullName, "target");
+        File.WriteAllText(target, "theirs");
+        Profile.AddMoney(MoneyType.Gem, 5, forceSave: true, isShow: false);
+        File.CreateSymbolicLink(FileStore.PathOf(draft), target);
+        File.Delete(KeyPath);
+        FileStore.Hold();
+        Profile.AddMoney(MoneyType.Gem, 5, forceSave: true, isShow: false);
+        new SaveFile<int>("Count").SaveData(1);
+        FileStore.Land();
+        FileStore.Flush();
+
+        Assert.Equal("theirs", File.ReadAllText(target));
+        Assert.All(Directory.GetFiles(FileStore.Folder).Where(path => !path.EndsWith(".tmp")), path => Assert.Null(new FileInfo(path).LinkTarget));
+        Assert.Contains("a link, which is not followed", Assert.Single(Errors));
+        Errors.Clear();
+        outside.Delete(recursive: true);
     }
 
     [Fact]
@@ -261,21 +363,40 @@ public sealed class SaveTests : FreshInstall
     public void AJournalThatNamesAFileOutsideTheDataFolderIsKeptAside()
     {
         var outside = Path.Combine(Path.GetDirectoryName(FileStore.Folder)!, $"planted-{Guid.NewGuid():N}");
-        using (var journal = new BinaryWriter(File.Create(FileStore.PathOf("landing.journal"))))
-        {
-            journal.Write("DRVJ1"u8);
-            journal.Write(1);
-            journal.Write(Path.GetRelativePath(FileStore.Folder, outside));
-            journal.Write(1);
-            journal.Write((byte)1);
-            journal.Write("DRVJ1"u8);
-        }
+        PlantJournal(Path.GetRelativePath(FileStore.Folder, outside));
 
         Engine.Stop();
         Restart();
 
         Assert.False(File.Exists(outside));
         Assert.True(File.Exists(FileStore.PathOf("landing.journal.bad")));
+    }
+
+    [Fact]
+    public void AJournalThatNamesAFileThroughALinkIsKeptAside()
+    {
+        var outside = Directory.CreateTempSubdirectory("drevanth-outside-");
+        Directory.CreateSymbolicLink(FileStore.PathOf("linkdir"), outside.FullName);
+        PlantJournal("linkdir/planted.txt");
+
+        Engine.Stop();
+        Restart();
+
+        Assert.Empty(outside.GetFiles());
+        Assert.True(File.Exists(FileStore.PathOf("landing.journal.bad")));
+        Assert.Contains("It names a file through a link", Assert.Single(Warnings));
+        outside.Delete(recursive: true);
+    }
+
+    private static void PlantJournal(string name)
+    {
+        using var journal = new BinaryWriter(File.Create(FileStore.PathOf("landing.journal")));
+        journal.Write("DRVJ1"u8);
+        journal.Write(1);
+        journal.Write(name);
+        journal.Write(1);
+        journal.Write((byte)1);
+        journal.Write("DRVJ1"u8);
     }
 
     [Fact]

@@ -1,6 +1,10 @@
+using System.Globalization;
+using Drevanth.Game.Progression.Achievements;
+using Drevanth.Game.Progression.Chapters;
 using Drevanth.Game.Run;
 using Drevanth.Game.Shell;
 using Drevanth.Playtest.Sturdiness;
+using Newtonsoft.Json.Linq;
 
 namespace Drevanth.Tests.Sturdiness;
 
@@ -103,6 +107,35 @@ public sealed class DamagedFileTests(PlayedFolder played) : IClassFixture<Played
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
         Assert.True(accepted.Count == 0, "Accepted: " + string.Join('\n', accepted));
+    }
+
+    /// <summary>Records that read as their kind, with a count or a list that the game cannot have written.</summary>
+    [Theory]
+    [InlineData("AchievementEventTrigger.txt", int.MaxValue)]
+    [InlineData("AchievementEventTrigger.txt", -1)]
+    [InlineData("ChallengeCellData.txt", MapProgressSystem.MaxItem + 1)]
+    [InlineData("EvoData.txt", 1)]
+    public void ARecordBeyondWhatTheGameWritesIsKeptAside(string name, int number)
+    {
+        var json = JToken.Parse(played.Json[name]);
+        if (json is JArray rows)
+        {
+            // Filled to the number of rows, or by that many more.
+            var target = name == "EvoData.txt" ? rows.Count + number : number;
+            while (rows.Count < target)
+            {
+                rows.Add(rows[0].DeepClone());
+            }
+        }
+        else
+        {
+            json["EventAchievementTriggerDict"]![((int)Enum.GetValues<TypeEventAchievements>()[0]).ToString(CultureInfo.InvariantCulture)] = number;
+        }
+
+        using var game = played.Boot(() => PlayedFolder.Plant(name, json.ToString(Newtonsoft.Json.Formatting.None)));
+        game.GoHome();
+
+        Assert.True(File.Exists(FileStore.PathOf(name + ".bad")), $"{name} with {number} was taken.");
     }
 
     [Fact]

@@ -358,9 +358,37 @@ public static class FileStore
     private static string InFolder(string name)
     {
         var path = Path.GetFullPath(PathOf(name));
-        return path.StartsWith(Path.GetFullPath(Folder) + Path.DirectorySeparatorChar, StringComparison.Ordinal)
-            ? path
-            : throw new InvalidDataException($"It names a file outside the data folder: {name}");
+        if (!path.StartsWith(Path.GetFullPath(Folder) + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        {
+            throw new InvalidDataException($"It names a file outside the data folder: {name}");
+        }
+
+        return LinkOnTheWay(path) is { } link ? throw new InvalidDataException($"It names a file through a link: {link}") : path;
+    }
+
+    /// <summary>
+    /// A folder inside the data folder, on the way to the file, or the file's draft, that is a link: a write through it would land
+    /// wherever the link points, outside the data folder as likely as not.
+    /// </summary>
+    private static string? LinkOnTheWay(string path)
+    {
+        var draft = new FileInfo(path + ".tmp");
+        if (draft.LinkTarget is { } target)
+        {
+            return $"{draft.FullName} -> {target}";
+        }
+
+        var root = Path.GetFullPath(Folder) + Path.DirectorySeparatorChar;
+        for (var folder = Path.GetDirectoryName(Path.GetFullPath(path)); folder is not null && folder.StartsWith(root, StringComparison.Ordinal);
+            folder = Path.GetDirectoryName(folder))
+        {
+            if (new DirectoryInfo(folder).LinkTarget is { } link)
+            {
+                return $"{folder} -> {link}";
+            }
+        }
+
+        return null;
     }
 
     private static void Enqueue(IEnumerable<string> paths, Action write)
@@ -404,8 +432,16 @@ public static class FileStore
         var draft = path + ".tmp";
         try
         {
+            if (LinkOnTheWay(path) is { } link)
+            {
+                throw new IOException($"the way to it goes through a link, which is not followed: {link}");
+            }
+
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            using (var stream = File.Create(draft))
+
+            // Made anew rather than opened: a link put in the draft's place after the look above then fails the write instead of taking it.
+            File.Delete(draft);
+            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
@@ -435,8 +471,11 @@ public static class FileStore
 
     private static bool IsRefused(string path, byte[]? bytes) => Unwritten.TryGetValue(path, out var refused) && ReferenceEquals(refused, bytes);
 
-    /// <summary>Keeps a file that cannot be used as NAME.bad, so that the next start finds it neither used nor lost.</summary>
-    public static void MoveAside(string path, string reason)
+    /// <summary>
+    /// Keeps a file that cannot be used as NAME.bad, so that the next start finds it neither used nor lost. Unless
+    /// <paramref name="isLogged"/> is false, for a caller that tells of many files in one line, it says so in the log.
+    /// </summary>
+    public static void MoveAside(string path, string reason, bool isLogged = true)
     {
         var aside = path + ".bad";
         for (var number = 2; File.Exists(aside); number++)
@@ -447,7 +486,10 @@ public static class FileStore
         try
         {
             File.Move(path, aside);
-            Log.Warning($"{path} cannot be used and was kept as {Path.GetFileName(aside)}: {reason}");
+            if (isLogged)
+            {
+                Log.Warning($"{path} cannot be used and was kept as {Path.GetFileName(aside)}: {reason}");
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Newtonsoft.Json.Linq;
 
 namespace Drevanth.Game.Foundation.Saves;
 
@@ -14,8 +15,13 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     // Spliced into the key file only so that its lines do not decode at a glance.
     private static readonly string[] RandomBonusString = ["q7R", "Zk2", "m0X", "T4e", "vB9", "3Hs", "Ly5", "d8W", "Nc1"];
 
+    private static readonly Encoding StrictUtf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private Secret secret = null!;
     private bool isKeySaved;
+
+    // The other copy, while both open the saves on disk: they then differ in the IV alone, and only a save read whole tells them apart.
+    private (Secret Secret, string Path)? rival;
 
     private static string KeyPath => Utils.GetFullPath("EncryptData");
 
@@ -32,32 +38,143 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
 
     public string DecryptStringFromBytes_Aes(byte[] cipherText) => secret.Decrypt(cipherText);
 
-    /// <summary>Whether the key file is on disk, after another try if it could not be written before.</summary>
-    public bool EnsureKeyIsSaved() => isKeySaved = isKeySaved || SaveKey(KeyPath);
-
-    protected override void OnRegistered()
+    /// <summary>Reads a save; the first that reads under one copy of the key and not the other settles which copy is in use.</summary>
+    public T Open<T>(byte[] cipherText, Func<string, T> read)
     {
-        isKeySaved = FileStore.TryLoad(KeyPath, GetKey, out var stored);
-        var hasSpare = FileStore.TryLoad(SparePath, file => GetSpare(file, stored), out var spare);
-        secret = stored ?? spare ?? GenerateKey();
-        if (EnsureKeyIsSaved() && !hasSpare)
+        if (rival is { } pending && (Reads(secret), Reads(pending.Secret)) is var (mine, theirs) && mine != theirs)
         {
-            SaveKey(SparePath);
+            Settle(theirs ? pending.Secret : secret, theirs ? OtherCopy(pending.Path) : pending.Path);
+        }
+
+        return read(secret.Decrypt(cipherText));
+
+        bool Reads(Secret candidate)
+        {
+            try
+            {
+                _ = read(candidate.Decrypt(cipherText));
+                return true;
+            }
+            catch (Exception)
+            {
+                // Any fault of reading, as the caller would meet it.
+                return false;
+            }
         }
     }
 
-    private static Secret GetKey(byte[] file)
+    /// <summary>
+    /// Whether the key file is on disk, written again if it is not there (after a failed write, or with the data folder deleted
+    /// under the running game), and its spare with it.
+    /// </summary>
+    public bool EnsureKeyIsSaved()
     {
-        var lines = ReadUtf8(file).ReplaceLineEndings("\n").Split('\n');
-        return Secret.FromBase64(lines[0].Remove(FillerIndex, FillerLength), lines[1].Remove(FillerIndex, FillerLength));
+        // A save under either copy decides for it.
+        if (rival is { } pending)
+        {
+            Settle(secret, pending.Path);
+        }
+
+        isKeySaved = (isKeySaved && FileStore.Exists(KeyPath)) || SaveKey(KeyPath);
+        if (isKeySaved && !FileStore.Exists(SparePath))
+        {
+            SaveKey(SparePath);
+        }
+
+        return isKeySaved;
     }
 
-    private static Secret GetSpare(byte[] file, Secret? inUse)
+    protected override void OnRegistered()
     {
-        var spare = GetKey(file);
-        return inUse is null || (spare.Key.SequenceEqual(inUse.Key) && spare.IV.SequenceEqual(inUse.IV))
-            ? spare
-            : throw new InvalidDataException("It is not the key in use.");
+        var (key, spare) = (Copy.Read(KeyPath), Copy.Read(SparePath));
+        rival = null;
+        secret = key.Secret is { } inUse && inUse.Equals(spare.Secret) ? inUse : Choose(key, spare) ?? GenerateKey();
+        isKeySaved = secret.Equals(key.Secret);
+        if (rival is null)
+        {
+            EnsureKeyIsSaved();
+        }
+    }
+
+    private static string OtherCopy(string path) => path == KeyPath ? SparePath : KeyPath;
+
+    private static string OtherName(string path) => path == KeyPath ? "its spare" : "the key file";
+
+    private void Settle(Secret inUse, string loser)
+    {
+        (secret, rival) = (inUse, null);
+        FileStore.MoveAside(loser, $"it is not the key that opens the saves; {OtherName(loser)} is.");
+        EnsureKeyIsSaved();
+    }
+
+    /// <summary>
+    /// When the two copies are not one key, the one that opens the saves on disk: either may be the damaged one, and the other
+    /// is kept aside. Null when there are no saves and no usable copy, or when no copy opens any save.
+    /// </summary>
+    private Secret? Choose(Copy key, Copy spare)
+    {
+        Secret[] candidates = [.. new[] { key.Secret, spare.Secret }.OfType<Secret>().Distinct()];
+        var saves = Saves();
+        var opened = candidates.Select(candidate => saves.Count(save => candidate.Opens(save.Bytes))).ToList();
+        if (opened is [> 0 and var first, var second] && first == second)
+        {
+            rival = (candidates[1], spare.Path);
+            return candidates[0];
+        }
+
+        var chosen = candidates.Length > 0 && (saves.Count == 0 || opened.Max() > 0) ? candidates[opened.IndexOf(opened.Max())] : null;
+        if (chosen is null && saves.Count > 0)
+        {
+            LoseKey(key, spare, saves);
+            return null;
+        }
+
+        foreach (var copy in new[] { key, spare }.Where(copy => copy.Exists && copy.Secret?.Equals(chosen) != true))
+        {
+            FileStore.MoveAside(copy.Path, chosen is null ? $"{copy.Fault}; a new key is made, as there are no saves yet."
+                : copy.Secret is null ? $"{copy.Fault}; {OtherName(copy.Path)} is used in its place."
+                : $"it is not the key that opens the saves; {OtherName(copy.Path)} is.");
+        }
+
+        return chosen;
+    }
+
+    // Each save that no copy opens would otherwise be kept aside with a line of its own, all for one cause.
+    private static void LoseKey(Copy key, Copy spare, List<(string Path, byte[] Bytes)> saves)
+    {
+        foreach (var path in new[] { key, spare }.Where(copy => copy.Exists).Select(copy => copy.Path).Concat(saves.Select(save => save.Path)))
+        {
+            FileStore.MoveAside(path, "the key is lost", isLogged: false);
+        }
+
+        var name = Path.GetFileName(KeyPath);
+        Log.Error($"The key to the saves is lost ({name}: {key.Fault ?? "it opens none of them"}; its spare: {spare.Fault ?? "it opens none of them"}), "
+            + $"so the game starts anew. The {saves.Count} saves and the key files were kept as .bad files: to play on with them, "
+            + $"put back a copy of {name} and drop their .bad endings.");
+    }
+
+    /// <summary>
+    /// The files in the data folder that no key but this installation's can have written. One that cannot be read is left to the
+    /// feature that reads it.
+    /// </summary>
+    private static List<(string Path, byte[] Bytes)> Saves()
+    {
+        string[] keys = [KeyPath, SparePath];
+        string[] names = Directory.Exists(FileStore.Folder) ? Directory.GetFiles(FileStore.Folder, "*.txt") : [];
+        return [.. names.Where(path => !keys.Contains(path)).Order(StringComparer.Ordinal).Select(path => (Path: path, Bytes: TryRead(path))).Where(save => save.Bytes is not null && !SaveAndLoadData.Opens(save.Bytes))
+            .Select(save => (save.Path, save.Bytes!))];
+
+        static byte[]? TryRead(string path)
+        {
+            try
+            {
+                return FileStore.Read(path);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return null;
+            }
+        }
     }
 
     private static Secret GenerateKey() => new(RandomNumberGenerator.GetBytes(KeyBytes), RandomNumberGenerator.GetBytes(IVBytes));
@@ -69,6 +186,51 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
 
     private static string ReadUtf8(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
 
+    /// <summary>One copy of the key file: its key, or what keeps it from being one.</summary>
+    private sealed record Copy(string Path, bool Exists, Secret? Secret, string? Fault)
+    {
+        public static Copy Read(string path)
+        {
+            if (!FileStore.Exists(path))
+            {
+                return new(path, false, null, "it is missing");
+            }
+
+            try
+            {
+                var (secret, fault) = Parse(ReadUtf8(FileStore.Read(path)));
+                return new(path, true, secret, fault);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return new(path, true, null, "it cannot be read");
+            }
+        }
+
+        private static (Secret? Secret, string? Fault) Parse(string text)
+        {
+            var lines = text.ReplaceLineEndings("\n").Split('\n');
+            if (text.Trim().Length == 0)
+            {
+                return (null, "it is empty");
+            }
+
+            if (lines.Length < 2 || lines[..2].Any(line => line.Length <= FillerIndex + FillerLength))
+            {
+                return (null, "it does not hold the two lines of a key");
+            }
+
+            try
+            {
+                return (Secret.FromBase64(lines[0].Remove(FillerIndex, FillerLength), lines[1].Remove(FillerIndex, FillerLength)), null);
+            }
+            catch (FormatException)
+            {
+                return (null, "its lines are not a key and an IV in Base64");
+            }
+        }
+    }
+
     private sealed record Secret(byte[] Key, byte[] IV)
     {
         public static Secret FromBase64(string key, string iv)
@@ -76,6 +238,10 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
             var secret = new Secret(Convert.FromBase64String(key), Convert.FromBase64String(iv));
             return secret is { Key.Length: KeyBytes, IV.Length: IVBytes } ? secret : throw new FormatException("Wrong key or IV length.");
         }
+
+        public bool Equals(Secret? other) => other is not null && Key.SequenceEqual(other.Key) && IV.SequenceEqual(other.IV);
+
+        public override int GetHashCode() => BitConverter.ToInt32(Key);
 
         public byte[] Encrypt(string plainText)
         {
@@ -93,6 +259,21 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
 
             using var aes = NewCipher();
             return ReadUtf8(aes.DecryptCbc(cipherText, IV));
+        }
+
+        /// <summary>Whether this key turns the file into text of the kind that saves hold. A wrong key rarely gets past the padding, and never past both.</summary>
+        public bool Opens(byte[] cipherText)
+        {
+            try
+            {
+                using var aes = NewCipher();
+                _ = JToken.Parse(StrictUtf8.GetString(aes.DecryptCbc(cipherText, IV)).TrimStart('\uFEFF'));
+                return true;
+            }
+            catch (Exception error) when (error is CryptographicException or ArgumentException or Newtonsoft.Json.JsonException)
+            {
+                return false;
+            }
         }
 
         private Aes NewCipher()

@@ -70,8 +70,11 @@ public sealed class SaveFile<T>(string name, SaveStyle style = SaveStyle.Immedia
 
         T Parse(byte[] bytes)
         {
-            var record = read(cipher.DecryptStringFromBytes_Aes(bytes));
-            return isValid is null || isValid(record) ? record : throw new InvalidDataException("Its values are out of range.");
+            return cipher.Open(bytes, text =>
+            {
+                var record = read(text);
+                return isValid is null || isValid(record) ? record : throw new InvalidDataException("Its values are out of range.");
+            });
         }
     }
 }

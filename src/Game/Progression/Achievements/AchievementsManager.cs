@@ -12,7 +12,8 @@ public sealed class AchievementsManager() : EventBuffer<AchievementsManager, Typ
 
     protected override bool IsWorthKeeping(int value) => value > 0;
 
-    protected override void LoadData() => data = file.LoadData(data);
+    // A count is added to a task's progress and compared; a negative one or one near the integer's end can only be damage.
+    protected override void LoadData() => data = file.LoadData(data, saved => Plausible.Amounts(saved.EventAchievementTriggerDict.Values.Select(count => (double)count)));
 
     protected override void SaveData() => file.SaveData(data);
 }

@@ -16,7 +16,8 @@ public sealed class EvoJSONDataManager() : JSONDataManagerBase<EvoJSONDataManage
     /// <summary>Rows that the ladder has gained since the save was written are added at the top.</summary>
     public void LoadJSONData(int rowCount)
     {
-        data = SaveFile.LoadData([], saved => saved.TrueForAll(row => row.EvoUpgraded.Length == EvoStep.StepsPerRow + 1));
+        // The ladder only ever gains rows, so a save with more than it has was not written by this game.
+        data = SaveFile.LoadData([], saved => saved.Count <= rowCount && saved.TrueForAll(row => row.EvoUpgraded.Length == EvoStep.StepsPerRow + 1));
         while (data.Count < rowCount)
         {
             data.Insert(0, new EvoCellSaveLoadData());

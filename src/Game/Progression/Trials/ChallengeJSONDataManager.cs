@@ -39,7 +39,8 @@ public sealed class ChallengeJSONDataManager() : JSONDataManagerBase<ChallengeJS
         SaveEncryption();
     }
 
-    protected override void OnRegistered() => data = SaveFile.LoadData([], saved => saved.TrueForAll(chapter => chapter.IsValid()));
+    protected override void OnRegistered() =>
+        data = SaveFile.LoadData([], saved => saved.Count <= MapProgressSystem.MaxItem && saved.TrueForAll(chapter => chapter.IsValid()));
 
     private void SaveEncryption() => SaveFile.SaveData(data);
 }
