@@ -20,6 +20,31 @@ public sealed class LabelTests : BareCanvas
         Assert.Equal(expected, DrawnLines());
     }
 
+    // A translation marks where its lines may end with a zero-width space; it then ends them nowhere else unless it has to.
+    [Theory]
+    [InlineData("ありがとう！\u200B今後も", 150, "ありがとう！|今後も")]
+    [InlineData("あいうえおか\u200Bき", 60, "あいう|えおか|き")]
+    [InlineData("報酬 +5%（ゴールドとEXP）", 200, "報酬+5%|（ゴールドとEXP）")]
+    [InlineData("敵人說「快來了」", 100, "敵人說|「快來了」")]
+    [InlineData("あい１２３", 80, "あい|１２３")]
+    [InlineData("あいう〜え", 60, "あい|う〜え")]
+    [InlineData("あいきょう", 60, "あい|きょう")]
+    [InlineData("とEXPです", 60, "とEXP|です")]
+    public void EastAsianLinesKeepWordsAndBracketsWhole(string text, float width, string expected)
+    {
+        Show(new Label(text, 20).Wrap().Left().Width(width));
+        Assert.Equal(expected, DrawnLines());
+    }
+
+    [Fact]
+    public void ABreakPointTakesNoRoomAndIsNeverDrawnNorRead()
+    {
+        var label = Show(new Label("あ\u200Bい", 20));
+        Assert.Equal(40, label.TextSize.X, 1);
+        Assert.Equal("あい", DrawnLines());
+        Assert.Equal("あい", label.PlainText);
+    }
+
     [Theory]
     [InlineData("one two and six", 125, "onetwo|andsix")]
     [InlineData("unbroken a", 90, "unbroken|a")]

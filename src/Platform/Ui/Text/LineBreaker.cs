@@ -3,53 +3,86 @@ namespace Drevanth.Platform.Ui.Text;
 /// <summary>The letters from <paramref name="Start"/> up to <paramref name="End"/>; the width leaves out trailing blanks.</summary>
 internal readonly record struct TextLine(int Start, int End, float Width);
 
-/// <summary>Breaks at blanks and hyphens, and between Chinese or Japanese characters where their punctuation allows.</summary>
+/// <summary>How far a set of lines had to go against the reader to fit.</summary>
+internal enum Breaking
+{
+    /// <summary>Every line ends where a reader expects.</summary>
+    Natural,
+
+    /// <summary>A line ends inside brackets, or between two characters of a text that marks its own break points elsewhere.</summary>
+    Forced,
+
+    /// <summary>A word was too long for a line and had to be cut.</summary>
+    Cut,
+}
+
+/// <summary>
+/// Breaks at blanks and hyphens, and between Chinese or Japanese characters where their punctuation allows. A text that carries
+/// <see cref="Letter.BreakPoint"/>s is broken there rather than between its characters, and a bracketed phrase is kept on one line;
+/// either gives way only when a line has no better place to end.
+/// </summary>
 internal static class LineBreaker
 {
-    private const string NeverFirst = ",.!?:;%)]}、。，．・：；！？％）］｝」』】〉》〕”’…ー～々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
-    private const string NeverLast = "([{+$（［｛「『【〈《〔“‘";
+    // Closing punctuation, small kana and the marks that lengthen or repeat a sound belong with what they follow.
+    private const string NeverFirst =
+        ",.!?:;%)]}、。，．・：；！？％）］｝」』】〉》〕〗〙〛”’…‥ー～〜々〻ゝゞヽヾ゛゜ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ‼⁇⁈⁉";
 
-    /// <summary>Returns false when a word was too long for a line and had to be cut.</summary>
-    public static bool Break(ReadOnlySpan<Letter> letters, float width, List<TextLine> lines)
+    private const string NeverLast = "([{+$¥￥＄（［｛「『【〈《〔〖〘〚“‘";
+    private const string Opening = "([{（［｛「『【〈《〔〖〘〚";
+    private const string Closing = ")]}）］｝」』】〉》〕〗〙〛";
+
+    public static Breaking Break(ReadOnlySpan<Letter> letters, float width, List<TextLine> lines)
     {
         lines.Clear();
-        var wordsWhole = true;
+        var (worst, depth, marked) = (Breaking.Natural, 0, HasBreakPoints(letters));
         for (var start = 0; start < letters.Length;)
         {
-            var line = Next(letters, start, width, ref wordsWhole);
+            var (line, breaking) = Next(letters, start, width, marked, ref depth);
+            (worst, start) = (breaking > worst ? breaking : worst, line.End);
             lines.Add(line);
-            start = line.End;
         }
 
-        return wordsWhole;
+        return worst;
     }
 
-    private static TextLine Next(ReadOnlySpan<Letter> letters, int start, float width, ref bool wordsWhole)
+    /// <param name="depth">How many brackets are open at <paramref name="start"/>, and then at the end of the line.</param>
+    private static (TextLine, Breaking) Next(ReadOnlySpan<Letter> letters, int start, float width, bool marked, ref int depth)
     {
-        TextLine? lastChance = null;
+        (TextLine Line, int Depth)? natural = null, forced = null;
+        var open = depth;
         float pen = 0, inked = 0;
         for (var i = start; i < letters.Length; i++)
         {
             var letter = letters[i];
             if (letter.CodePoint == '\n')
             {
-                return new TextLine(start, i + 1, inked);
+                depth = open;
+                return (new TextLine(start, i + 1, inked), Breaking.Natural);
             }
 
             if (!letter.IsBlank && inked > 0)
             {
-                if (MayBreak(letters[i - 1], letter))
+                var chance = Chance(letters[i - 1], letter, open > 0, marked);
+                if (chance == Breaking.Natural)
                 {
-                    lastChance = new TextLine(start, i, inked);
+                    natural = (new TextLine(start, i, inked), open);
+                }
+                else if (chance == Breaking.Forced)
+                {
+                    forced = (new TextLine(start, i, inked), open);
                 }
 
                 if (pen + letter.Advance > width)
                 {
-                    wordsWhole &= lastChance is not null;
-                    return lastChance ?? new TextLine(start, i, inked);
+                    var ((line, ending), breaking) = natural is { } best ? (best, Breaking.Natural)
+                        : forced is { } fallback ? (fallback, Breaking.Forced)
+                        : ((new TextLine(start, i, inked), open), Breaking.Cut);
+                    depth = ending;
+                    return (line, breaking);
                 }
             }
 
+            open = IsAmong(letter, Opening) ? open + 1 : IsAmong(letter, Closing) ? Math.Max(0, open - 1) : open;
             pen += letter.Advance;
             if (!letter.IsBlank)
             {
@@ -57,24 +90,48 @@ internal static class LineBreaker
             }
         }
 
-        return new TextLine(start, letters.Length, inked);
+        depth = open;
+        return (new TextLine(start, letters.Length, inked), Breaking.Natural);
     }
 
-    private static bool MayBreak(in Letter before, in Letter after)
+    private static bool HasBreakPoints(ReadOnlySpan<Letter> letters)
+    {
+        foreach (var letter in letters)
+        {
+            if (letter.CodePoint == Letter.BreakPoint)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether a line may end between two letters: <see cref="Breaking.Cut"/> where it may not.</summary>
+    private static Breaking Chance(in Letter before, in Letter after, bool inBrackets, bool marked)
     {
         if (IsAmong(after, NeverFirst) || IsAmong(before, NeverLast) || AreOneWord(before, after))
         {
-            return false;
+            return Breaking.Cut;
         }
 
-        return before.IsBlank || (before.CodePoint == '-' && after.CodePoint > '9') || IsUnspaced(before) || IsUnspaced(after);
+        var between = before.IsBlank || (before.CodePoint == '-' && after.CodePoint > '9') ? Breaking.Natural
+            : IsUnspaced(before) || IsUnspaced(after) ? marked ? Breaking.Forced : Breaking.Natural
+            : Breaking.Cut;
+        return inBrackets && between == Breaking.Natural ? Breaking.Forced : between;
     }
 
-    // A run of katakana is a word, and a number belongs with the counter that follows it.
+    // A Latin word or a number is whole, full-width or not, a run of katakana is a word, and a number belongs with the counter that
+    // follows it.
     private static bool AreOneWord(in Letter before, in Letter after) =>
-        (IsKatakana(before) && IsKatakana(after)) || (before.CodePoint is >= '0' and <= '9' && IsUnspaced(after));
+        (IsKatakana(before) && IsKatakana(after)) || (IsWordLetter(before) && IsWordLetter(after)) || (IsDigit(before) && IsUnspaced(after));
 
-    private static bool IsKatakana(in Letter letter) => letter.CodePoint is (>= 'ァ' and <= 'ヺ') or 'ー';
+    private static bool IsKatakana(in Letter letter) => letter.CodePoint is (>= 'ァ' and <= 'ヺ') or 'ー' or (>= 'ㇰ' and <= 'ㇿ');
+
+    private static bool IsDigit(in Letter letter) => letter.CodePoint is (>= '0' and <= '9') or (>= '０' and <= '９');
+
+    private static bool IsWordLetter(in Letter letter) =>
+        IsDigit(letter) || letter.CodePoint is (>= 'A' and <= 'Z') or (>= 'a' and <= 'z') or (>= 'Ａ' and <= 'Ｚ') or (>= 'ａ' and <= 'ｚ');
 
     private static bool IsAmong(in Letter letter, string set) => letter.CodePoint <= char.MaxValue && set.Contains((char)letter.CodePoint);
 
