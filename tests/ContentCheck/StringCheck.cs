@@ -56,9 +56,9 @@ public sealed partial class StringCheck
     [Fact]
     public void CellsKeepTheirSpacesAndBreaksAndAnUnquotedCommaIsRefused()
     {
-        var row = Assert.Single(StringRow.Parse("x.csv", Header + "A,\" one, two \",上\\n下,가,甲\n"));
+        var row = Assert.Single(StringRow.Parse("x.csv", Header + "A,\" one, two \",上\\n下,가,甲\\u200B乙\n"));
 
-        Assert.Equal([" one, two ", "上\n下", "가", "甲"], row.Texts);
+        Assert.Equal([" one, two ", "上\n下", "가", "甲\u200B乙"], row.Texts);
         Assert.Throws<InvalidDataException>(() => StringRow.Parse("x.csv", Header + "A,one, two,あ,가,甲\n").ToList());
     }
 
