@@ -7,7 +7,7 @@ public sealed class LabelTests : BareCanvas
     [InlineData("one two three", 75, "onetwo|three")]
     [InlineData("one\n\ntwo", 500, "one|two")]
     [InlineData("well-known", 70, "well-|known")]
-    [InlineData("あいう。えお", 60, "あい|う。え|お")]
+    [InlineData("あいう。えお", 60, "あい|う。|えお")]
     [InlineData("あいゴールド", 100, "あい|ゴールド")]
     [InlineData("あい10個", 70, "あい|10個")]
     [InlineData("敵人「來了」", 60, "敵人|「來|了」")]
@@ -29,7 +29,10 @@ public sealed class LabelTests : BareCanvas
     [InlineData("あい１２３", 80, "あい|１２３")]
     [InlineData("あいう〜え", 60, "あい|う〜え")]
     [InlineData("あいきょう", 60, "あい|きょう")]
-    [InlineData("とEXPです", 60, "とEXP|です")]
+    [InlineData("手に入ります。さあ", 100, "手に|入ります。|さあ")]
+    [InlineData("ありがとう！今後も", 150, "ありがとう！|今後も")]
+    [InlineData("紫色電漿之劍", 60, "紫色電|漿之劍")]
+    [InlineData("とEXPです", 60, "と|EXP|です")]
     public void EastAsianLinesKeepWordsAndBracketsWhole(string text, float width, string expected)
     {
         Show(new Label(text, 20).Wrap().Left().Width(width));
