@@ -32,6 +32,7 @@ public sealed class LabelTests : BareCanvas
     [InlineData("手に入ります。さあ", 100, "手に|入ります。|さあ")]
     [InlineData("ありがとう！今後も", 150, "ありがとう！|今後も")]
     [InlineData("紫色電漿之劍", 60, "紫色電|漿之劍")]
+    [InlineData("キャニスター+1。", 150, "キャニスター+1。")]
     [InlineData("とEXPです", 60, "と|EXP|です")]
     public void EastAsianLinesKeepWordsAndBracketsWhole(string text, float width, string expected)
     {

@@ -143,10 +143,11 @@ internal static class LineBreaker
         _ => IsWordLetter(letter) ? Script.Latin : Script.Mark,
     };
 
-    // A Latin word or a number is whole, full-width or not, a run of katakana is a word, and a number belongs with the counter that
-    // follows it.
+    // A Latin word or a number is whole, full-width or not, a run of katakana is a word, a number belongs with the counter that
+    // follows it, and a sign set against a word with the word: キャニスター+1.
     private static bool AreOneWord(in Letter before, in Letter after) =>
-        (IsKatakana(before) && IsKatakana(after)) || (IsWordLetter(before) && IsWordLetter(after)) || (IsDigit(before) && IsUnspaced(after));
+        (IsKatakana(before) && IsKatakana(after)) || (IsWordLetter(before) && IsWordLetter(after)) || (IsDigit(before) && IsUnspaced(after))
+        || (after.CodePoint is '+' or '＋' && IsUnspaced(before));
 
     private static bool IsKatakana(in Letter letter) => letter.CodePoint is (>= 'ァ' and <= 'ヺ') or 'ー' or (>= 'ㇰ' and <= 'ㇿ');
 
