@@ -9,7 +9,7 @@ internal enum Breaking
     /// <summary>Every line ends where a reader expects.</summary>
     Natural,
 
-    /// <summary>A line ends inside brackets, or between two characters of a text that marks its own break points elsewhere.</summary>
+    /// <summary>A line ends inside brackets or inside a Japanese phrase, or away from the break points that its text carries.</summary>
     Forced,
 
     /// <summary>A word was too long for a line and had to be cut.</summary>
