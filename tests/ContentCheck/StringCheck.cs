@@ -56,9 +56,9 @@ public sealed partial class StringCheck
     [Fact]
     public void CellsKeepTheirSpacesAndBreaksAndAnUnquotedCommaIsRefused()
     {
-        var row = Assert.Single(StringRow.Parse("x.csv", Header + "A,\" one, two \",上\\n下,가,甲\n"));
+        var row = Assert.Single(StringRow.Parse("x.csv", Header + "A,\" one, two \",上\\n下,가,甲\\u200B乙\n"));
 
-        Assert.Equal([" one, two ", "上\n下", "가", "甲"], row.Texts);
+        Assert.Equal([" one, two ", "上\n下", "가", "甲\u200B乙"], row.Texts);
         Assert.Throws<InvalidDataException>(() => StringRow.Parse("x.csv", Header + "A,one, two,あ,가,甲\n").ToList());
     }
 
@@ -73,14 +73,15 @@ public sealed partial class StringCheck
 
     private static IEnumerable<string> Faults(StringRow row) =>
         from language in Enum.GetValues<LangCode>()
-        let fault = Fault(row[language], row[LangCode.EN])
+        let fault = Fault(row[language], row[LangCode.EN], Numbered.Keys.Contains(row.Key))
         where fault is not null
         select $"{row.Source}: {row.Key}: {language} {fault}";
 
-    private static string? Fault(string text, string english) =>
+    /// <param name="numbered">Whether the code sets a number beside the text, which a translation may place with {0}.</param>
+    private static string? Fault(string text, string english, bool numbered = false) =>
         string.IsNullOrWhiteSpace(text) ? "is empty"
         : Placeholder().Replace(text, "").AsSpan().ContainsAny('{', '}') ? "has a stray brace"
-        : !Placeholders(text).SetEquals(Placeholders(english)) ? "has other placeholders than EN"
+        : !Placeholders(text).SetEquals(Placeholders(english)) && !(numbered && Placeholders(text).SetEquals(["{0}"])) ? "has other placeholders than EN"
         : !TagsBalance(text) ? "has unbalanced tags"
         : null;
 

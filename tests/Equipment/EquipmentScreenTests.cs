@@ -74,6 +74,20 @@ public sealed class EquipmentScreenTests : Outfitted
         Assert.Equal([Weapon(Rare, 1)], Bag);
     }
 
+    [Theory]
+    [InlineData(LangCode.JP, "不足：ゴールド！")]
+    [InlineData(LangCode.TW, "缺少金幣！")]
+    [InlineData(LangCode.KR, "부족: 골드!")]
+    public void WhatIsMissingIsSaidWithTheLanguagesOwnPunctuation(LangCode language, string report)
+    {
+        Give(Weapon(Rare, kind: 0));
+        LocalizationManager.Instance.ChangeLocale(language);
+        Session.OpenEquipment();
+
+        Taps("Item0", "LevelUp");
+        Assert.True(Session.Shows(report));
+    }
+
     [Fact]
     public void TheTutorialLeadsToEquippingAndLeavesTheButtonWorking()
     {

@@ -85,6 +85,22 @@ public sealed class DailyGiftTests
         AssertPaid(before, [gems, gems]);
     }
 
+    // The day's number stands where the language reads it, on the calendar's leaves and in the rookie gifts' rosettes.
+    [Theory]
+    [InlineData(LangCode.EN, "Day 1", "Day\n2")]
+    [InlineData(LangCode.JP, "1日目", "2\n日目")]
+    [InlineData(LangCode.KR, "1일차", "2\n일차")]
+    [InlineData(LangCode.TW, "第1天", "第\n2\n天")]
+    public void DaysAreNumberedAsTheLanguageReadsThem(LangCode language, string leaf, string rosette)
+    {
+        using var game = GameSession.Veteran(new() { Language = language });
+        game.Tap("DailyRewardButton");
+        Assert.True(game.Shows(leaf));
+        game.Tap("Close");
+        game.Tap("RookieLoginGiftsButton");
+        Assert.True(game.Shows(rosette));
+    }
+
     [Fact]
     public void RookieGiftsOpenByDateFromTheUnlockPayOnceAndEnd()
     {

@@ -49,6 +49,9 @@ public static class Widgets
 
     public static Image Divider() => new Image(Palette.Muted.WithAlpha(0.2f)).Wide().Height(3);
 
+    /// <summary>"Day" over the day's number in large, or around it where the language reads the number first or between.</summary>
+    public static Label DayNumber(int day) => Text(() => DayLines(day), TextStyle.Small with { Size = 30 });
+
     /// <summary>A slanted sticker: "New", "-30%".</summary>
     public static Image Tag(Phrase text, Hue hue = Hue.Red) => new Image(Art.Tag(hue)).Height(56).Pad(24, 0).With(Text(text, TextStyle.Small));
 
@@ -94,4 +97,10 @@ public static class Widgets
     public static FullPage Page(Phrase title, Hue hue, Action onBack, params IEnumerable<Node?> children) => new(title, hue, onBack, children);
 
     private static Image Flourish() => new Image(Art.Flourish).Grow().MinSize(48).MaxSize(280);
+
+    private static string DayLines(int day)
+    {
+        var (before, after) = Numbered.Around(LocaliKey.StringDay.Text());
+        return string.Join('\n', new[] { before, $"<size={TextStyle.Heading.Size}>{day}</size>", after }.Where(line => line.Length > 0));
+    }
 }

@@ -7,7 +7,7 @@ public sealed class LabelTests : BareCanvas
     [InlineData("one two three", 75, "onetwo|three")]
     [InlineData("one\n\ntwo", 500, "one|two")]
     [InlineData("well-known", 70, "well-|known")]
-    [InlineData("あいう。えお", 60, "あい|う。え|お")]
+    [InlineData("あいう。えお", 60, "あい|う。|えお")]
     [InlineData("あいゴールド", 100, "あい|ゴールド")]
     [InlineData("あい10個", 70, "あい|10個")]
     [InlineData("敵人「來了」", 60, "敵人|「來|了」")]
@@ -18,6 +18,35 @@ public sealed class LabelTests : BareCanvas
     {
         Show(new Label(text, 20).Wrap().Left().Width(width));
         Assert.Equal(expected, DrawnLines());
+    }
+
+    // A translation marks where its lines may end with a zero-width space; it then ends them nowhere else unless it has to.
+    [Theory]
+    [InlineData("ありがとう！\u200B今後も", 150, "ありがとう！|今後も")]
+    [InlineData("あいうえおか\u200Bき", 60, "あいう|えおか|き")]
+    [InlineData("報酬 +5%（ゴールドとEXP）", 200, "報酬+5%|（ゴールドとEXP）")]
+    [InlineData("敵人說「快來了」", 100, "敵人說|「快來了」")]
+    [InlineData("あい１２３", 80, "あい|１２３")]
+    [InlineData("あいう〜え", 60, "あい|う〜え")]
+    [InlineData("あいきょう", 60, "あい|きょう")]
+    [InlineData("手に入ります。さあ", 100, "手に|入ります。|さあ")]
+    [InlineData("ありがとう！今後も", 150, "ありがとう！|今後も")]
+    [InlineData("紫色電漿之劍", 60, "紫色電|漿之劍")]
+    [InlineData("キャニスター+1。", 150, "キャニスター+1。")]
+    [InlineData("とEXPです", 60, "と|EXP|です")]
+    public void EastAsianLinesKeepWordsAndBracketsWhole(string text, float width, string expected)
+    {
+        Show(new Label(text, 20).Wrap().Left().Width(width));
+        Assert.Equal(expected, DrawnLines());
+    }
+
+    [Fact]
+    public void ABreakPointTakesNoRoomAndIsNeverDrawnNorRead()
+    {
+        var label = Show(new Label("あ\u200Bい", 20));
+        Assert.Equal(40, label.TextSize.X, 1);
+        Assert.Equal("あい", DrawnLines());
+        Assert.Equal("あい", label.PlainText);
     }
 
     [Theory]

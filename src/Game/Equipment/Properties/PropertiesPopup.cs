@@ -99,7 +99,7 @@ public sealed partial class PropertiesPopup : Popup
         {
             var strings = GlobalStringInGame.Instance;
             var missing = InventorySystem.Gold < Data.GetPriceForUpgrade(Item.ItemLevel).Gold ? strings.Gold : strings.Materials.ToLowerInvariant();
-            smallReportPopUp.Show($"{strings.NotEnough} {missing}!");
+            smallReportPopUp.Show(LocalizationManager.Instance.CurrentLanguage.SpacesWords() ? $"{strings.NotEnough} {missing}!" : $"{strings.NotEnough}{missing}！");
             return;
         }
 

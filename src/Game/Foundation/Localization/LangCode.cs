@@ -19,4 +19,7 @@ public static class LangCodeExtensions
         LangCode.TW => "zh-Hant",
         _ => "en",
     };
+
+    /// <summary>Whether words stand apart and take half-width punctuation, as in English and Korean.</summary>
+    public static bool SpacesWords(this LangCode language) => language is not (LangCode.JP or LangCode.TW);
 }

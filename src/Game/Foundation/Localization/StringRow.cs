@@ -12,7 +12,10 @@ public sealed record StringRow(string Key, string[] Texts, string Source)
     public static IEnumerable<StringRow> ReadAll() =>
         Content.List("strings", ".csv").Select(name => $"strings/{name}.csv").SelectMany(path => Parse(path, Content.ReadText(path)));
 
-    /// <summary>A cell that is left out reads as empty. A line break is written \n, so that a row stays on one line.</summary>
+    /// <summary>
+    /// A cell that is left out reads as empty. A line break is written \n, so that a row stays on one line, and a place where a line
+    /// may end in a language without blanks, which is never drawn, \u200B.
+    /// </summary>
     public static IEnumerable<StringRow> Parse(string path, string text)
     {
         using var csv = CsvReader.FromText(text, new CsvReaderOptions { HasHeader = false, SkipEmptyLines = false });
@@ -30,6 +33,6 @@ public sealed record StringRow(string Key, string[] Texts, string Source)
             }
         }
 
-        string[] Cells() => [.. Columns.Select((_, i) => i < csv.FieldCount ? csv.GetString(i)?.Replace("\\n", "\n") ?? "" : "")];
+        string[] Cells() => [.. Columns.Select((_, i) => i < csv.FieldCount ? csv.GetString(i)?.Replace("\\n", "\n").Replace("\\u200B", "\u200B") ?? "" : "")];
     }
 }

@@ -14,7 +14,7 @@ public sealed class DailyRewardItem : PressButton
     private DailyRewardItem(int index, string sheet, Element rewards, Action<int> onClaim) : base($"Day{index + 1}", () => onClaim(index))
     {
         this.sheet = sheet;
-        var title = Text(() => $"{GlobalStringInGame.StringDailyRewardItemTitle}{index + 1}");
+        var title = Text(() => Numbered.Format(GlobalStringInGame.StringDailyRewardItemTitle, index + 1));
         this.Height(LeafHeight).With(leaf.Stretch(), imgHalo, rewards.Pin(Anchor.Center, y: -28), title.Pin(Anchor.Top, y: -38), goTick, selection);
     }
 

@@ -9,7 +9,7 @@ public sealed class ServerLaunchChallengeTabDayItem : PressButton
 
     public ServerLaunchChallengeTabDayItem(int index, Action<int> onClick) : base($"Day{index + 1}", () => onClick(index))
     {
-        rectGroupText = Column(-14, Text(LocaliKey.StringDay, TextStyle.Small with { Size = 30 }), Text($"{index + 1}", TextStyle.Heading));
+        rectGroupText = DayNumber(index + 1);
         this.Grow().Height(144).With(imgBtnSeft.Stretch(), rectGroupText.Pin(Anchor.Center, y: 14), imgLock, Noty);
     }
 

@@ -15,9 +15,7 @@ public sealed class RookieLoginGiftItem : Image
     {
         btnClaim = new ActionButton("Claim", LocaliKey.StringClaim, () => onClaim(index)).Compact();
         this.Named($"Day{index + 1}").Wide().Height(152).Pad(20, 8, 24, 20).AsRow(16,
-            Icon("tasks/calendar/rosette", 128).With(
-                Text(LocaliKey.StringDay, TextStyle.Small with { Size = 30 }).Pin(Anchor.Center, y: 28),
-                Text($"{index + 1}", TextStyle.Heading).Pin(Anchor.Center, y: -10)),
+            Icon("tasks/calendar/rosette", 128).With(DayNumber(index + 1).Pin(Anchor.Center, y: 4)),
             Row(12, gifts.Select(gift => new ItemClaim(112).Init(gift))).Grow().AlignChildren(Anchor.Left),
             Stack(btnClaim, txtClaim, goTick).Width(216));
     }

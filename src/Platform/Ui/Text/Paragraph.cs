@@ -35,7 +35,7 @@ internal sealed class Paragraph
         RichText.Parse(text, size, readTags, letters);
         foreach (ref var letter in CollectionsMarshal.AsSpan(letters))
         {
-            letter = letter with { Advance = letter.CodePoint == '\n' ? 0 : Glyph.Get(letter.CodePoint, language, letter.Size).Advance };
+            letter = letter with { Advance = letter.IsShown ? Glyph.Get(letter.CodePoint, language, letter.Size).Advance : 0 };
         }
     }
 
@@ -45,7 +45,7 @@ internal sealed class Paragraph
         box += new Vector2(Element.Tolerance);
         for (Scale = 1; wrap && Scale > SmallestWrappedScale; Scale *= ShrinkStep)
         {
-            var wordsWhole = Break(box.X / Scale);
+            var wordsWhole = Break(box.X / Scale) != Breaking.Cut;
             if (InkHeight * Scale <= box.Y && (wordsWhole || Scale * ShrinkStep < cutWordsBelow))
             {
                 return;
@@ -65,10 +65,11 @@ internal sealed class Paragraph
             return;
         }
 
+        var breaking = Break(wideEnough);
         while (wideEnough - tooNarrow > fontSize / 2)
         {
             var width = (tooNarrow + wideEnough) / 2;
-            (tooNarrow, wideEnough) = Break(width) && lines.Count == count ? (tooNarrow, width) : (width, wideEnough);
+            (tooNarrow, wideEnough) = Break(width) <= breaking && lines.Count == count ? (tooNarrow, width) : (width, wideEnough);
         }
 
         Break(wideEnough);
@@ -86,7 +87,7 @@ internal sealed class Paragraph
             for (var i = line.Start; i < line.End; i++)
             {
                 var letter = letters[i];
-                if (letter.CodePoint != '\n')
+                if (letter.IsShown)
                 {
                     var rim = outline > 0 ? Glyph.Get(letter.CodePoint, language, letter.Size, outline) : null;
                     placed.Add(new PlacedLetter(letter, pen, Glyph.Get(letter.CodePoint, language, letter.Size), rim));
@@ -102,9 +103,9 @@ internal sealed class Paragraph
     /// <summary>The leading above the first line and below the last is empty, and may stick out of the box.</summary>
     private float InkHeight => Size.Y - fontSize * (LineHeight - 1);
 
-    private bool Break(float width)
+    private Breaking Break(float width)
     {
-        var wordsWhole = LineBreaker.Break(CollectionsMarshal.AsSpan(letters), width, lines);
+        var breaking = LineBreaker.Break(CollectionsMarshal.AsSpan(letters), width, lines);
 
         // An empty text keeps the height of a line, so that nothing around it jumps when it is filled.
         Size = new Vector2(0, lines.Count == 0 ? fontSize * LineHeight : 0);
@@ -113,7 +114,7 @@ internal sealed class Paragraph
             Size = new Vector2(MathF.Max(Size.X, line.Width), Size.Y + LargestSize(line) * LineHeight);
         }
 
-        return wordsWhole;
+        return breaking;
     }
 
     private float LargestSize(TextLine line)

@@ -6,7 +6,16 @@ namespace Drevanth.Platform.Ui.Text;
 /// <summary>One character with the style that its tags gave it. No colour means the label's own.</summary>
 internal readonly record struct Letter(int CodePoint, float Size, Color? Color, string? Link, float Advance = 0)
 {
-    public bool IsBlank => CodePoint is ' ' or '\n' or '\u3000';
+    /// <summary>
+    /// Where a translation allows a line to end, in a language that writes no blanks between its words. It takes no room and is
+    /// never drawn.
+    /// </summary>
+    public const int BreakPoint = 0x200B;
+
+    public bool IsBlank => CodePoint is ' ' or '\n' or '\u3000' or BreakPoint;
+
+    /// <summary>Whether the letter is drawn at all, blank or not.</summary>
+    public bool IsShown => CodePoint is not ('\n' or BreakPoint);
 }
 
 /// <summary>Reads <c>color</c>, <c>size</c> and <c>link</c> tags. They nest, an unclosed one runs to the end, and anything else is text.</summary>
@@ -38,7 +47,8 @@ internal static class RichText
         }
     }
 
-    public static string Plain(IEnumerable<Letter> letters) => string.Concat(letters.Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
+    public static string Plain(IEnumerable<Letter> letters) =>
+        string.Concat(letters.Where(letter => letter.CodePoint != Letter.BreakPoint).Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
 
     private sealed class Styles(float baseSize)
     {
