@@ -17,10 +17,14 @@ public sealed class TutorialTests
 
     private static UserInfoSystem Profile => UserInfoSystem.Instance;
 
-    [Fact]
-    public void ANewPlayerIsLedThroughEveryChainByThePointerAlone()
+    [Theory]
+    [InlineData(LangCode.EN)]
+    [InlineData(LangCode.JP)]
+    [InlineData(LangCode.KR)]
+    [InlineData(LangCode.TW)]
+    public void ANewPlayerIsLedThroughEveryChainByThePointerAlone(LangCode language)
     {
-        using var game = GameSession.AtHome();
+        using var game = GameSession.AtHome(new() { Language = language });
         Profile.AddMoney(MoneyType.Gold, 40, forceSave: true, isShow: true);
         ReachLevelTwo(game);
         Follow(game, "EvolveTab", "Step0", "Unlock", "ShopTab", "OpenCrate");
