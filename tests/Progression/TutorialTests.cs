@@ -10,12 +10,21 @@ public sealed class TutorialTests
 {
     private static TutorialManager Tutorial => TutorialManager.Instance;
 
+    /// <summary>Points just inside the edges of what shows of a control, in turn.</summary>
+    private static readonly Vector2[] Edges = [new(0.02f, 0.5f), new(0.5f, 0.98f), new(0.98f, 0.5f), new(0.5f, 0.02f), new(0.02f, 0.02f), new(0.98f, 0.98f)];
+
+    private static int taps;
+
     private static UserInfoSystem Profile => UserInfoSystem.Instance;
 
-    [Fact]
-    public void ANewPlayerIsLedThroughEveryChainByThePointerAlone()
+    [Theory]
+    [InlineData(LangCode.EN)]
+    [InlineData(LangCode.JP)]
+    [InlineData(LangCode.KR)]
+    [InlineData(LangCode.TW)]
+    public void ANewPlayerIsLedThroughEveryChainByThePointerAlone(LangCode language)
     {
-        using var game = GameSession.AtHome();
+        using var game = GameSession.AtHome(new() { Language = language });
         Profile.AddMoney(MoneyType.Gold, 40, forceSave: true, isShow: true);
         ReachLevelTwo(game);
         Follow(game, "EvolveTab", "Step0", "Unlock", "ShopTab", "OpenCrate");
@@ -100,7 +109,13 @@ public sealed class TutorialTests
         game.Tap("LevelUpPopup/Close");
     }
 
-    /// <summary>Taps through any announcements, then each control that the hand points at.</summary>
+    private static Canvas? CanvasOf(Node node) => node.Parent is { } parent ? parent as Canvas ?? CanvasOf(parent) : null;
+
+    /// <summary>
+    /// Taps through any announcements, then each control that the hand points at, somewhere along the edges of all that shows of it
+    /// (a badge or a glow may spill over its bounds). Every step's hand must leave the text of the screen or popup that holds its
+    /// control readable, and all that shows bright through the overlay must take the tap.
+    /// </summary>
     private static void Follow(GameSession game, params string[] controls)
     {
         foreach (var name in controls)
@@ -115,7 +130,14 @@ public sealed class TutorialTests
             game.StepSeconds(1);
             var target = Tutorial.TutorialPopup.Target!;
             Assert.StartsWith(name, target.Name, StringComparison.Ordinal);
-            game.Tap(target.WorldPoint(Anchor.Center));
+            var hand = Tutorial.TutorialPopup.HandArea;
+            Assert.True(Screen.Bounds.Contains(hand.Min) && Screen.Bounds.Contains(hand.Max), $"The hand at {name} leaves the screen: {hand}");
+            Assert.Equal([], Controls.Labels().Where(label => CanvasOf(label) == CanvasOf(target) && label.TextBounds.Intersect(hand) is { Width: > 0, Height: > 0 })
+                .Select(label => $"{name}: {label.PlainText}"));
+
+            var shown = target.Tree().OfType<Element>().Where(part => part.IsActive).Select(part => part.WorldBounds).ToList();
+            var (min, max) = (shown.Select(part => part.Min).Aggregate(Vector2.Min), shown.Select(part => part.Max).Aggregate(Vector2.Max));
+            game.Tap(Vector2.Lerp(min, max, Edges[taps++ % Edges.Length]));
         }
     }
 }

@@ -16,6 +16,9 @@ public static class WorldLayer
     /// <summary>Auras and markers at the figures' feet.</summary>
     public const int Underfoot = -20;
 
+    /// <summary>A bomb's flash lights the arena under the figures, so that what it kills is seen to fall.</summary>
+    public const int Flash = -10;
+
     /// <summary>The hero, foes and crates, sorted among themselves by <see cref="Depth"/>.</summary>
     public const int Figures = 0;
 

@@ -51,7 +51,7 @@ public static class Controls
         return point;
     }
 
-    /// <summary>The labels with text that are drawn somewhere on the screen, also those under a popup.</summary>
+    /// <summary>The labels with text that are drawn somewhere on the screen, also those under a popup. A pointer that must hide no text reads them too.</summary>
     public static IReadOnlyList<Label> Labels() =>
     [
         .. from entry in new HitMap().Collect(element => element is Label { Text.Length: > 0 }).Entries

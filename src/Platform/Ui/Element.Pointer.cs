@@ -5,6 +5,9 @@ public partial class Element
 {
     public bool BlocksPointer { get; set; }
 
+    /// <summary>Where the pointer finds it, in its own space: its bounds, unless this says otherwise.</summary>
+    public Rect? HitArea { get; set; }
+
     /// <summary>The pointer is over this element or one of its children.</summary>
     public bool IsHovered { get; internal set; }
 

@@ -23,7 +23,7 @@ internal sealed class HitMap
         {
             var inFront = top.Element is null || state.Layer > top.State.Layer || (state.Layer == top.State.Layer && state.Z <= top.State.Z);
             if (inFront && state.Clip.Contains(point) && Matrix3x2.Invert(state.Transform, out var toLocal)
-                && element.LocalBounds.Contains(Vector2.Transform(point, toLocal)))
+                && (element.HitArea ?? element.LocalBounds).Contains(Vector2.Transform(point, toLocal)))
             {
                 top = (element, state);
             }

@@ -137,6 +137,9 @@ public class Label(string text = "", float fontSize = 40) : Element, ITinted
         }
     }
 
+    /// <summary>Where the letters are, in screen units: a wide label's text may take only a part of it.</summary>
+    public Rect TextBounds => new Rect(LocalBounds.Min + Padding.LowerLeft + (TextBox - TextSize) * ContentAlign, TextSize).Transformed(WorldTransform);
+
     /// <summary>With the link's identifier and its visible text.</summary>
     public Action<string, string>? LinkClicked { get; set; }
 

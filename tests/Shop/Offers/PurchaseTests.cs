@@ -34,6 +34,24 @@ public sealed class PurchaseTests
         Assert.Empty(IAPManager.Instance.PendinpIAPDatas);
     }
 
+    [Theory]
+    [InlineData(LangCode.EN, "ShopTab GemPack1", "Handful of Gems")]
+    [InlineData(LangCode.EN, "ShopTab ChapterPack_MID/Buy", "Newbie Pack")]
+    [InlineData(LangCode.JP, "MonthlyCardButton monthly_card/Buy", "月間パス")]
+    [InlineData(LangCode.KR, "MonthlyCardButton super_monthly_card/Buy", "슈퍼 월간 카드")]
+    [InlineData(LangCode.TW, "DailyDiscountButton Offer2/Buy", "每日特惠")]
+    [InlineData(LangCode.TW, "GrowthFundButton BuyVip1", "成長基金")]
+    public void TheStoreNamesAProductAsTheShopDoes(LangCode language, string taps, string name)
+    {
+        using var game = GameSession.AtHome(new() { Language = language });
+        game.UnlockEverything();
+        game.TapAll(taps.Split(' '));
+
+        var dialog = game.Find<TestStoreDialog>();
+        Assert.True(dialog.IsActive);
+        Assert.Contains(name, dialog.Tree().OfType<Label>().Select(label => label.PlainText));
+    }
+
     [Fact]
     public void APurchaseWaitsForTheDiskOnlyForTheJournalOfItsGrant()
     {
@@ -95,7 +113,7 @@ public sealed class PurchaseTests
     {
         using var game = Unlocked();
         List<string> answers = [];
-        void Request(string id) => IAPManager.Instance.HandlePurchase(id, (status, _) => answers.Add($"{id} {status}"), null);
+        void Request(string id) => IAPManager.Instance.HandlePurchase(id, id, (status, _) => answers.Add($"{id} {status}"), null);
 
         Request("unknown");
         Request("grow1");

@@ -42,15 +42,16 @@ public sealed class ChapterPack : Image
         var color = TextColors[pack.ID % TextColors.Length];
         (Picture, imgDeco.Picture) = (ArtManager.Instance.GetSpriteChapterBoxBG(pack.ID), ArtManager.Instance.GetSpriteChapterBoxDeco(pack.ID));
         imgChapter.Picture = ChapterArt.All[pack.ID].Island;
-        txtTitle.Source = () =>
-            pack.ID == 0 ? LocaliKey.StringChapterPackItemTitleNewPack.Text() : LocaliKey.StringChapterPackItemTitle.Text(pack.ID + 1);
+        var title = Phrase.Of(() =>
+            pack.ID == 0 ? LocaliKey.StringChapterPackItemTitleNewPack.Text() : LocaliKey.StringChapterPackItemTitle.Text(pack.ID + 1));
+        txtTitle.Source = title.Source;
         txtDes.Source = () => $"<color=#{color}>{LocaliKey.StringChapterPackDes.Text()}</color>";
         var productID = NameIDIAPChapterPack + (pack.ID + 1);
         txtRealPrice.Source = () => IAPManager.Instance.GetProductFormID(productID) is { } product
             ? FormattableString.Invariant($"<color=#{color}>{product.Price * ComparisonFactor}{product.CurrencySymbol}</color>")
             : "…";
         btnBuy.Show(null, Phrase.Of(() => Storefront.PriceOf(productID)));
-        btnBuy.Clicked = () => Storefront.Sell(btnBuy, productID, () => EventBuy(pack, callback), onDeferred: btnBuy.Label.Refresh);
+        btnBuy.Clicked = () => Storefront.Sell(btnBuy, productID, title, () => EventBuy(pack, callback), onDeferred: btnBuy.Label.Refresh);
 
         var items = pack.ChapterPackItemDetailDatas;
         foreach (var (cell, item) in Utils.OnScrollInit(cells, () => new ItemChapterPack(), items.Length).Zip(items))

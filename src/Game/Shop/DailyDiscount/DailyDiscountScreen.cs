@@ -93,7 +93,7 @@ public sealed partial class DailyDiscountScreen : OfferPopup
 
         if (table.Offers[index].ProductID is { } product)
         {
-            Storefront.Sell(dailyDiscountItems[index].BtnSeft, product, () => OnBuyItem(index), Rebuild);
+            Storefront.Sell(dailyDiscountItems[index].BtnSeft, product, LocaliKey.Daily_Discount_Title, () => OnBuyItem(index), Rebuild);
         }
         else
         {

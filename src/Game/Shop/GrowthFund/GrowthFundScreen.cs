@@ -105,7 +105,7 @@ public sealed partial class GrowthFundScreen : OfferPopup
         }
     }
 
-    private void Buy(TypePackGrowthFund tier) => Storefront.Sell(buyButtons[tier], ProductOf(tier), () => OnClickButtonBuyVip(tier), Init);
+    private void Buy(TypePackGrowthFund tier) => Storefront.Sell(buyButtons[tier], ProductOf(tier), LocaliKey.Growth_Fund, () => OnClickButtonBuyVip(tier), Init);
 
     private void OnClickButtonBuyVip(TypePackGrowthFund tier)
     {

@@ -84,7 +84,7 @@ public sealed class MonthlyCardScreen : OfferPopup
         var state = StateOf(card);
         if (!state.IsPurchased)
         {
-            Storefront.Sell(card.BtnBuy, card.Terms.ProductId, () => OnEventBuy(card), Init);
+            Storefront.Sell(card.BtnBuy, card.Terms.ProductId, card.Terms.Title, () => OnEventBuy(card), Init);
         }
         else if (!state.Claimed)
         {

@@ -25,7 +25,7 @@ public sealed class GemItem : PackCard
         txtSaleValue.Text = $"<color=#76FC40>+{pack.Quantity}</color>";
         TxtDes.Source = () => pack.LocaliKeyDesItem.Text();
         Price.Show(null, Phrase.Of(() => Storefront.PriceOf(productID)));
-        Clicked = () => Storefront.Sell(this, productID, () => EventBuy(pack), onDeferred: Price.Label.Refresh);
+        Clicked = () => Storefront.Sell(this, productID, pack.LocaliKeyDesItem, () => EventBuy(pack), onDeferred: Price.Label.Refresh);
     }
 
     private static void EventBuy(GemsDataItem pack)

@@ -70,7 +70,7 @@ public sealed partial class PiggyBankPopup : OfferPopup
         btnBuy.Interactable = Piggy.IsFull;
     }
 
-    private void Buy() => Storefront.Sell(btnBuy, Piggy.Pack.ProductId, Smash, ShowPrice);
+    private void Buy() => Storefront.Sell(btnBuy, Piggy.Pack.ProductId, LocaliKey.StringPiggyBankTitle, Smash, ShowPrice);
 
     private void Smash()
     {

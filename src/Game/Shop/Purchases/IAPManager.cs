@@ -17,7 +17,8 @@ public sealed class IAPManager : AppService<IAPManager>, IStoreListener
     private static IStore StoreController => Engine.Host.Store;
 
     /// <summary>Starts a purchase, or hands back a pending one that has been paid. Exactly one of the handlers is called, once.</summary>
-    public void HandlePurchase(string productId, Action<StatusPurchaseComplated, StoreProduct?> onCompleted, Action<IAPData>? onPending)
+    /// <param name="name">What the offer calls the product, which the payment sheet repeats.</param>
+    public void HandlePurchase(string productId, Phrase name, Action<StatusPurchaseComplated, StoreProduct?> onCompleted, Action<IAPData>? onPending)
     {
         if (string.IsNullOrEmpty(productId))
         {
@@ -32,7 +33,7 @@ public sealed class IAPManager : AppService<IAPManager>, IStoreListener
         {
             LogManager.Instance.LogEvent(LogEventName.IAP_Click_Item);
             AdsManager.Instance.IsShowCheckAOA = true;
-            (requestedId, onPurchaseCompleted) = (productId, onCompleted);
+            (requestedId, onPurchaseCompleted, dialog.ProductName) = (productId, onCompleted, name);
             StoreController.Purchase(productId, dialog);
         }
         else if (GetPendingData(productId) is var pending && StoreController.StateOf(pending.PurchaseToken) == PurchaseState.Paid)

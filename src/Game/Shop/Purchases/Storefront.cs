@@ -11,12 +11,13 @@ public static class Storefront
         : IAPManager.Instance.GetProductFormID(productId)?.PriceText ?? "…";
 
     /// <summary>Buys a product, or collects one that was paid later. The button is disabled until the store has answered.</summary>
+    /// <param name="name">The product's name as the offer shows it.</param>
     /// <param name="grant">Grants and saves the offer. It runs once for each payment, and never without one.</param>
     /// <param name="onDeferred">Redraws the price label.</param>
-    public static void Sell(Button button, string productId, Action grant, Action onDeferred)
+    public static void Sell(Button button, string productId, Phrase name, Action grant, Action onDeferred)
     {
         button.Interactable = false;
-        IAPManager.Instance.HandlePurchase(productId, OnCompleted, OnPending);
+        IAPManager.Instance.HandlePurchase(productId, name, OnCompleted, OnPending);
 
         void OnCompleted(StatusPurchaseComplated status, StoreProduct? product)
         {

@@ -22,9 +22,12 @@ public sealed class TestStoreDialog : Canvas, IStoreScreen
             Choice("StoreCancel", LocaliKey.Cancel, PurchaseState.None, ButtonRole.Plain)).Width(880).Pad(72, 112, 72, 80).With(
             new Ribbon(Caption.Of("Store.Title"), Hue.Blue).MaxSize(760).Pin(Anchor.Top, y: -8)));
 
+    /// <summary>The product's name as the offer that sells it shows it.</summary>
+    public Phrase ProductName { get; set; }
+
     public void Present(StoreProduct product, Action<PurchaseState> answered)
     {
-        (productName.Text, price.Text, this.answered) = (product.Id, product.PriceText, answered);
+        (productName.Source, price.Text, this.answered) = (ProductName.Source, product.PriceText, answered);
         Active = true;
         Engine.Interlude = this;
     }
