@@ -21,4 +21,23 @@ public sealed class StartupTests : IDisposable
         var belowAFile = Path.Combine(path, ".lock", "saves");
         Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => DataFolder.Open(belowAFile)).Message);
     }
+
+    /// <summary>The log's file sits on a device that is always full: it is opened, written, flushed and closed, and takes nothing down.</summary>
+    [Fact]
+    public void ALogOnAFullDiskNeverTakesTheGameDown()
+    {
+        var logs = Directory.CreateDirectory(Path.Combine(game.DataFolder, "full", "logs"));
+        File.CreateSymbolicLink(Path.Combine(logs.FullName, "drevanth.log"), "/dev/full");
+
+        var closing = Record.Exception(() =>
+        {
+            using var log = new LogFile(Path.GetDirectoryName(logs.FullName)!);
+            for (var line = 0; line < 200; line++)
+            {
+                Log.Info(new string('x', 100));
+            }
+        });
+
+        Assert.Null(closing);
+    }
 }
