@@ -37,6 +37,43 @@ public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFol
         Assert.Empty(Holdings.LostSince(owned));
     }
 
+    /// <summary>The disk refuses every save at home, and takes them again in a run: each is told once, on the screen of its moment.</summary>
+    [Fact]
+    public void ThePlayerIsToldOnceThatProgressIsNotSavedAndOnceThatItIsAgain()
+    {
+        using var game = played.Boot(() => { });
+        game.GoHome();
+        FileStore.Flush();
+        List<string> told = [];
+        Hub.OnShowPopupWithData.Listen(EncryptUtil.Instance, (key, text) =>
+        {
+            if (key == KeyPopup.SmallDarkPopup && text is string toast && toast.Contains("progress", StringComparison.Ordinal))
+            {
+                told.Add(toast);
+            }
+        });
+        var drafts = played.Files.Keys.Select(path => File.CreateSymbolicLink(FileStore.PathOf(path) + ".tmp", "/dev/full")).ToList();
+
+        game.ErrorsOf(() =>
+        {
+            Errands.Run(game, Errands.Purchases[2]);
+            Errands.Run(game, Errands.Claims[0]);
+            FileStore.Flush();
+            game.StepSeconds(3);
+            Assert.Equal([GlobalStringInGame.ProgressNotSaved], told);
+
+            game.StartRun();
+            game.StepSeconds(2);
+        });
+        drafts.ForEach(draft => draft.Delete());
+        FileStore.Flush();
+        game.StepUntil(() => game.Shows(GlobalStringInGame.ProgressSavedAgain));
+        game.StepSeconds(3);
+
+        Assert.Equal([GlobalStringInGame.ProgressNotSaved, GlobalStringInGame.ProgressSavedAgain], told);
+        Assert.Equal(GameConfig.PLAY_SCENE, Stage.SceneName);
+    }
+
     [Fact]
     public void APurchaseIsOnDiskBeforeTheStoreMayForgetIt()
     {

@@ -10,6 +10,7 @@ using Drevanth.Game.Run.Drops;
 using Drevanth.Game.Run.Hero;
 using Drevanth.Game.Run.Hud;
 using Drevanth.Game.Run.Popups;
+using Drevanth.Game.Shell.Popups;
 using Drevanth.Game.Skills;
 using Drevanth.Game.Skills.Choice;
 using Drevanth.Game.Skills.Train;
@@ -66,6 +67,9 @@ public static class GameplayScene
         yield return new GameOverPopup();
         yield return new WinGamePopup();
         yield return new SummaryPopup();
+
+        // Notices, such as a disk that refuses the player's progress
+        yield return new SmallDarkPopup();
 
         // Development tools
         if (Engine.Host.Dev)

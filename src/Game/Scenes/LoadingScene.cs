@@ -5,6 +5,7 @@ using Drevanth.Game.Progression.Evolution;
 using Drevanth.Game.Progression.LaunchChallenge;
 using Drevanth.Game.Progression.Trials;
 using Drevanth.Game.Run;
+using Drevanth.Game.Shell.Popups;
 using Drevanth.Game.Shell.Startup;
 using Drevanth.Game.Shop.Boxes;
 using Drevanth.Game.Shop.PiggyBank;
@@ -19,6 +20,7 @@ public static class LoadingScene
     {
         // Saves, clock and profile
         yield return new EncryptUtil();
+        yield return new SavingNotice();
         yield return new TimeSystem(Engine.Host.ServerTime) { IsTestMod = DevSettings.Current is { IsTestMod: true } };
         yield return new UserInfoSystem();
 

@@ -26,7 +26,7 @@ public enum LocaliKey
 
     NotShopUnActive, TrialHasNotBeenUnlocked, StringFree, StringValue, StringBrowseShop, StringTimeLeft, StringDay, StringEventEnd,
     StringLocked, StringUnlocksIn, StringBuy, StringFreeTimer, StringOpen, StringGems, StringGem, StringGold, StringGoNow,
-    StringGradeSkills, StringOpenBoxPopupListItemTitle, StringSkip, StringRefeshTimer, NotConnectted,
+    StringGradeSkills, StringOpenBoxPopupListItemTitle, StringSkip, StringRefeshTimer, NotConnectted, ProgressNotSaved, ProgressSavedAgain,
 
     StringChapterPackTitle, StringChapterPackDes, StringChapterPackItemTitleNewPack, StringChapterPackItemTitle, StringSupplyCrateTitle,
     StringSupplyCrateItemArmyCrateTitle, StringSupplyCrateItemEDFSuppliesTitle, StringSupplyCrateItemArmyCrateDes,
