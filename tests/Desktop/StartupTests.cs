@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Drevanth.Desktop.Rendering;
 using Drevanth.Desktop.Startup;
 
 namespace Drevanth.Tests.Desktop;
@@ -39,5 +41,23 @@ public sealed class StartupTests : IDisposable
         });
 
         Assert.Null(closing);
+    }
+
+    /// <summary>The real executable, on a display where nothing listens: the one line is ours, and no library speaks before it.</summary>
+    [Fact]
+    public void ADisplayWhereNoServerAnswersIsSaidInOneLine()
+    {
+        var display = Enumerable.Range(400, 100).First(number => !File.Exists($"/tmp/.X11-unix/X{number}"));
+        var start = new ProcessStartInfo("dotnet", [typeof(Renderer).Assembly.Location, "--data-dir", Path.Combine(game.DataFolder, "played")])
+        {
+            Environment = { ["DISPLAY"] = $":{display}", ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = null, ["ALSOFT_DRIVERS"] = "null" },
+            RedirectStandardError = true,
+        };
+        using var process = Process.Start(start)!;
+        var said = process.StandardError.ReadToEnd().Trim();
+        process.WaitForExit();
+
+        Assert.Equal(1, process.ExitCode);
+        Assert.Equal($"Drevanth could not open a window: no X server answers at DISPLAY :{display}. Start the desktop, or set DISPLAY to the one that runs.", said);
     }
 }
