@@ -1,4 +1,5 @@
 using System.Globalization;
+using Drevanth.Game.Shell.Startup;
 using Drevanth.Game.Shop.AmazingGift;
 using Drevanth.Game.Shop.Purchases;
 using Drevanth.Playtest.Sturdiness;
@@ -37,25 +38,29 @@ public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFol
         Assert.Empty(Holdings.LostSince(owned));
     }
 
-    /// <summary>The disk refuses every save at home, and takes them again in a run: each is told once, on the screen of its moment.</summary>
+    /// <summary>
+    /// The disk refuses every save from the start, and takes them again in a run: each is told once, on the screen of its moment,
+    /// and not behind the loading bar.
+    /// </summary>
     [Fact]
     public void ThePlayerIsToldOnceThatProgressIsNotSavedAndOnceThatItIsAgain()
     {
         using var game = played.Boot(() => { });
-        game.GoHome();
-        FileStore.Flush();
+        List<FileSystemInfo> drafts = [];
+        game.ErrorsOf(() => game.Restart(whileClosed: () => drafts.AddRange(
+            played.Files.Keys.Select(name => File.CreateSymbolicLink(FileStore.PathOf(name) + ".tmp", "/dev/full")))));
         List<string> told = [];
         Hub.OnShowPopupWithData.Listen(EncryptUtil.Instance, (key, text) =>
         {
             if (key == KeyPopup.SmallDarkPopup && text is string toast && toast.Contains("progress", StringComparison.Ordinal))
             {
-                told.Add(toast);
+                told.Add(Stage.Find<Loading>() is { IsShown: true } ? "behind the loading bar" : toast);
             }
         });
-        var drafts = played.Files.Keys.Select(path => File.CreateSymbolicLink(FileStore.PathOf(path) + ".tmp", "/dev/full")).ToList();
 
         game.ErrorsOf(() =>
         {
+            game.GoHome();
             Errands.Run(game, Errands.Purchases[2]);
             Errands.Run(game, Errands.Claims[0]);
             FileStore.Flush();
