@@ -10,7 +10,6 @@ using Drevanth.Game.Run.Drops;
 using Drevanth.Game.Run.Hero;
 using Drevanth.Game.Run.Hud;
 using Drevanth.Game.Run.Popups;
-using Drevanth.Game.Shell.Popups;
 using Drevanth.Game.Skills;
 using Drevanth.Game.Skills.Choice;
 using Drevanth.Game.Skills.Train;

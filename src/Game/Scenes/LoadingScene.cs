@@ -5,7 +5,6 @@ using Drevanth.Game.Progression.Evolution;
 using Drevanth.Game.Progression.LaunchChallenge;
 using Drevanth.Game.Progression.Trials;
 using Drevanth.Game.Run;
-using Drevanth.Game.Shell.Popups;
 using Drevanth.Game.Shell.Startup;
 using Drevanth.Game.Shop.Boxes;
 using Drevanth.Game.Shop.PiggyBank;
