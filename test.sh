@@ -104,4 +104,5 @@ check kills playtest kill --times 4
 check bench playtest bench --foes 500 --steps 120 --draw
 check gallery playtest gallery "$results/gallery"
 check window playtest window --shots "$results/window"
+check "full disk" playtest disk --shots "$results/disk"
 finish

@@ -49,9 +49,9 @@ internal static class Program
         GameWindow? window = null;
         try
         {
-            if (!Display.IsAvailable)
+            if (Display.Problem is { } problem)
             {
-                Log.Error(Display.Missing);
+                Log.Error(problem);
                 return 1;
             }
 

@@ -10,6 +10,8 @@ namespace Drevanth.Platform;
 /// </summary>
 public sealed class Settings
 {
+    private const long MaxBytes = 16 << 20;
+
     private static readonly JsonSerializer Reader = JsonSerializer.CreateDefault();
 
     private readonly JObject written;
@@ -35,8 +37,17 @@ public sealed class Settings
     }
 
     /// <summary>The file at a path; an absent file is empty. One that cannot be read is kept aside, and the shipped values hold.</summary>
-    public static Settings Load(string path) =>
-        FileStore.TryLoad(path, bytes => new Settings(Parse(bytes), path), out var settings) ? settings : new Settings();
+    public static Settings Load(string path)
+    {
+        // Read whole, a file of gigabytes would run out of memory before it could be refused.
+        if (new FileInfo(path) is { Exists: true, Length: > MaxBytes } huge)
+        {
+            FileStore.MoveAside(path, $"It is {(huge.Length + (1 << 20) - 1) >> 20} MB, and settings are never more than {MaxBytes >> 20} MB. The shipped settings are in use.");
+            return new Settings();
+        }
+
+        return FileStore.TryLoad(path, bytes => new Settings(Parse(bytes), path), out var settings) ? settings : new Settings();
+    }
 
     /// <summary>Lays what the program ships for a section under what is written. Only sections not yet read take it.</summary>
     public void Ship(string section, object values) => shipped[section] = JToken.FromObject(values);

@@ -1,4 +1,5 @@
 using Drevanth.Game.Shop.Chapters;
+using Drevanth.Game.Shop.Purchases;
 
 namespace Drevanth.Tests.Shop;
 
@@ -27,6 +28,72 @@ public sealed class StorePackTests : ShopVisit
         Assert.False(Game.Shows("Pending"));
         Reopen();
         Assert.Equal(gems, GemsHeld);
+    }
+
+    /// <summary>
+    /// A gem pack is paid for later and not collected, and then the test store's ledger is damaged. A store that has lost its records
+    /// cannot say that the payment never came: it stays owed until the ledger is back. One that read its ledger whole is believed.
+    /// </summary>
+    [Theory]
+    [InlineData("empty", true)]
+    [InlineData("null", true)]
+    [InlineData("random", true)]
+    [InlineData("truncated", true)]
+    [InlineData("deleted", true)]
+    [InlineData("a folder", true)]
+    [InlineData("whole but without it", false)]
+    public void APaymentOwedOutlivesALedgerThatTheStoreLost(string damage, bool isKept)
+    {
+        Tap("GemPack1", "StorePayLater");
+        Reopen(away: LocalStore.Deferral);
+        var ledger = FileStore.PathOf("test-store.json");
+        var whole = File.ReadAllBytes(ledger);
+        Game.Restart(whileClosed: () =>
+        {
+            File.Delete(ledger);
+            _ = damage switch
+            {
+                "empty" => Write([]),
+                "null" => Write("null"u8.ToArray()),
+                "random" => Write([.. whole.Select((_, index) => (byte)(index * 31 % 251))]),
+                "truncated" => Write(whole[..(whole.Length / 2)]),
+                "a folder" => Directory.CreateDirectory(ledger) is not null,
+                "whole but without it" => Write("[]"u8.ToArray()),
+                _ => true,
+            };
+        });
+        Game.GoHome();
+        Game.Tap("ShopTab");
+        Tap("GemPack1");
+
+        Assert.Equal(isKept, IAPManager.Instance.IsPending("gem1"));
+        Assert.Equal(!isKept, Game.CanTap("StoreBuy"));
+        Assert.Equal(0, GemsHeld);
+        if (isKept)
+        {
+            Assert.Contains(Game.Warnings, warning => warning.Contains("cannot vouch for", StringComparison.Ordinal));
+            Game.Restart(whileClosed: () =>
+            {
+                foreach (var spoilt in Directory.GetFileSystemEntries(FileStore.Folder, "test-store.json*"))
+                {
+                    Action<string> remove = Directory.Exists(spoilt) ? Directory.Delete : File.Delete;
+                    remove(spoilt);
+                }
+
+                File.WriteAllBytes(ledger, whole);
+            });
+            Game.GoHome();
+            Game.Tap("ShopTab");
+            Tap("GemPack1");
+            Game.StepSeconds(2);
+            Assert.Equal(160, GemsHeld);
+        }
+
+        bool Write(byte[] bytes)
+        {
+            File.WriteAllBytes(ledger, bytes);
+            return true;
+        }
     }
 
     [Fact]

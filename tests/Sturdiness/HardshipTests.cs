@@ -1,4 +1,5 @@
 using System.Globalization;
+using Drevanth.Game.Shell.Startup;
 using Drevanth.Game.Shop.AmazingGift;
 using Drevanth.Game.Shop.Purchases;
 using Drevanth.Playtest.Sturdiness;
@@ -35,6 +36,47 @@ public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFol
         drafts.ForEach(draft => draft.Delete());
         game.Restart();
         Assert.Empty(Holdings.LostSince(owned));
+    }
+
+    /// <summary>
+    /// The disk refuses every save from the start, and takes them again in a run: each is told once, on the screen of its moment,
+    /// and not behind the loading bar.
+    /// </summary>
+    [Fact]
+    public void ThePlayerIsToldOnceThatProgressIsNotSavedAndOnceThatItIsAgain()
+    {
+        using var game = played.Boot(() => { });
+        List<FileSystemInfo> drafts = [];
+        game.ErrorsOf(() => game.Restart(whileClosed: () => drafts.AddRange(
+            played.Files.Keys.Select(name => File.CreateSymbolicLink(FileStore.PathOf(name) + ".tmp", "/dev/full")))));
+        List<string> told = [];
+        Hub.OnShowPopupWithData.Listen(EncryptUtil.Instance, (key, text) =>
+        {
+            if (key == KeyPopup.SmallDarkPopup && text is string toast && toast.Contains("progress", StringComparison.Ordinal))
+            {
+                told.Add(Stage.Find<Loading>() is { IsShown: true } ? "behind the loading bar" : toast);
+            }
+        });
+
+        game.ErrorsOf(() =>
+        {
+            game.GoHome();
+            Errands.Run(game, Errands.Purchases[2]);
+            Errands.Run(game, Errands.Claims[0]);
+            FileStore.Flush();
+            game.StepSeconds(3);
+            Assert.Equal([GlobalStringInGame.ProgressNotSaved], told);
+
+            game.StartRun();
+            game.StepSeconds(2);
+        });
+        drafts.ForEach(draft => draft.Delete());
+        FileStore.Flush();
+        game.StepUntil(() => game.Shows(GlobalStringInGame.ProgressSavedAgain));
+        game.StepSeconds(3);
+
+        Assert.Equal([GlobalStringInGame.ProgressNotSaved, GlobalStringInGame.ProgressSavedAgain], told);
+        Assert.Equal(GameConfig.PLAY_SCENE, Stage.SceneName);
     }
 
     [Fact]

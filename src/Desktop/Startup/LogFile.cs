@@ -6,7 +6,10 @@ using Log = Drevanth.Platform.Log;
 
 namespace Drevanth.Desktop.Startup;
 
-/// <summary>Keeps the log in a few files of bounded size. Warnings and errors also reach the terminal, once each and without their stacks.</summary>
+/// <summary>
+/// Keeps the log in a few files of bounded size. Warnings and errors also reach the terminal, once each and without their stacks.
+/// A disk that refuses the log never stops the game: the terminal is told once, and the game goes on without its file.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     private const int MaxFileBytes = 1024 * 1024;
@@ -14,20 +17,28 @@ public sealed class LogFile : IDisposable
     private const int MaxTold = 100;
 
     private readonly HashSet<string> told = [];
-    private readonly Logger logger;
+    private readonly string path;
+    private readonly Logger? logger;
 
     public LogFile(string dataFolder)
     {
-        logger = new LoggerConfiguration().WriteTo.File(
-            Path.Combine(dataFolder, "logs", "drevanth.log"), formatProvider: CultureInfo.InvariantCulture,
-            fileSizeLimitBytes: MaxFileBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: FilesKept).CreateLogger();
+        path = Path.Combine(dataFolder, "logs", "drevanth.log");
+        logger = Attempt(() => new LoggerConfiguration().WriteTo.File(
+            path, formatProvider: CultureInfo.InvariantCulture,
+            fileSizeLimitBytes: MaxFileBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: FilesKept).CreateLogger());
         Log.Written += Write;
     }
 
     public void Dispose()
     {
         Log.Written -= Write;
-        logger.Dispose();
+
+        // Closing flushes what the file still buffers, which a full disk refuses.
+        Attempt(() =>
+        {
+            logger?.Dispose();
+            return true;
+        });
     }
 
     private void Write(LogLevel level, string message, Exception? cause)
@@ -38,10 +49,36 @@ public sealed class LogFile : IDisposable
             LogLevel.Warning => LogEventLevel.Warning,
             _ => LogEventLevel.Information,
         };
-        logger.Write(severity, cause, "{Text:l}", message);
+        Attempt(() =>
+        {
+            logger?.Write(severity, cause, "{Text:l}", message);
+            return true;
+        });
+        if (level != LogLevel.Info)
+        {
+            Tell(message);
+        }
+    }
+
+    private T? Attempt<T>(Func<T> write)
+    {
+        try
+        {
+            return write();
+        }
+        catch (Exception)
+        {
+            // Whatever the sink met, a log that fails must not be what ends the game.
+            Tell($"The log cannot be written to {path}: its disk is full or refuses it. The game goes on; free some space there to have a log again.");
+            return default;
+        }
+    }
+
+    private void Tell(string message)
+    {
         lock (told)
         {
-            if (level != LogLevel.Info && told.Count < MaxTold && told.Add(message))
+            if (told.Count < MaxTold && told.Add(message))
             {
                 Console.Error.WriteLine(message);
             }

@@ -67,6 +67,9 @@ public static class GameplayScene
         yield return new WinGamePopup();
         yield return new SummaryPopup();
 
+        // Notices, such as a disk that refuses the player's progress
+        yield return new SmallDarkPopup();
+
         // Development tools
         if (Engine.Host.Dev)
         {

@@ -19,6 +19,7 @@ public static class LoadingScene
     {
         // Saves, clock and profile
         yield return new EncryptUtil();
+        yield return new SavingNotice();
         yield return new TimeSystem(Engine.Host.ServerTime) { IsTestMod = DevSettings.Current is { IsTestMod: true } };
         yield return new UserInfoSystem();
 

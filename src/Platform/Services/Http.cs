@@ -15,10 +15,12 @@ public static class Http
     /// <summary>Sends a GET. Only https is spoken, except to this machine. The address may hold a key, so no reply repeats it.</summary>
     public static async Task<HttpReply> Get(string address, bool readBody = true, TimeSpan? timeout = null)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || !IsAllowed(uri))
+        if (Refusal(address) is { } refusal)
         {
-            return new HttpReply(HttpResult.ConnectionError) { Error = "The address must be https, or http on this machine." };
+            return new HttpReply(HttpResult.ConnectionError) { Error = $"The address {refusal}: it must be https, or http on this machine." };
         }
+
+        var uri = new Uri(address, UriKind.Absolute);
 
         using var deadline = new CancellationTokenSource(timeout ?? DefaultTimeout);
         var client = uri.IsLoopback ? Loopback : Remote;
@@ -44,7 +46,14 @@ public static class Http
         }
     }
 
-    private static bool IsAllowed(Uri uri) => uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback);
+    /// <summary>Why <see cref="Get"/> would not ask an address, as the end of a sentence that begins with it; null if it would.</summary>
+    public static string? Refusal(string address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) ? uri switch
+    {
+        { Scheme: "https" } or { Scheme: "http", IsLoopback: true } => null,
+        { Scheme: "http" } => "is plain http to another machine, which anyone on the way could read or change",
+        _ => $"is a {uri.Scheme}: address, not a web address",
+    }
+    : "is not a web address";
 
     private static HttpClient NewClient(bool useProxy) =>
         new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false }) { MaxResponseContentBufferSize = MaxBodyBytes };

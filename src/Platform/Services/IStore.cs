@@ -13,6 +13,12 @@ public interface IStore
 
     PurchaseState StateOf(string transactionId);
 
+    /// <summary>
+    /// False while the store has lost its own records, from initialisation on: then a transaction that it calls
+    /// <see cref="PurchaseState.None"/> may still be open, and whoever waits on it should ask again later.
+    /// </summary>
+    bool CanVouch { get; }
+
     /// <summary>Closes the product's paid transaction.</summary>
     void Confirm(string productId);
 

@@ -15,10 +15,14 @@ public sealed class LocalStore(TimeProvider clock) : IStore
 
     private static string LedgerPath => FileStore.PathOf("test-store.json");
 
+    // Until its first transaction an installation has no ledger, and then nothing was open to be lost.
+    public bool CanVouch { get; private set; }
+
     public void Initialize(IReadOnlyList<StoreProduct> catalogue, IStoreListener listener) => Engine.Post(() =>
     {
         (products, this.listener) = (catalogue, listener);
-        open = FileStore.TryLoad(LedgerPath, ReadLedger, out var saved) ? saved : [];
+        CanVouch = FileStore.TryLoad(LedgerPath, ReadLedger, out var saved);
+        open = saved ?? [];
         listener.OnInitialized();
         open.FindAll(transaction => transaction.IsPaid).ForEach(Report);
     });
@@ -69,8 +73,29 @@ public sealed class LocalStore(TimeProvider clock) : IStore
         }
     }
 
-    private List<Transaction> ReadLedger(byte[] bytes) =>
-        JsonConvert.DeserializeObject<List<Transaction>>(Encoding.UTF8.GetString(bytes))!.FindAll(saved => Find(saved.ProductId) is not null);
+    /// <exception cref="InvalidDataException">It is not a ledger that the store wrote.</exception>
+    private List<Transaction> ReadLedger(byte[] bytes)
+    {
+        const string Consequence = "so the test store cannot vouch for its open payments.";
+        List<Transaction?>? saved;
+        try
+        {
+            saved = JsonConvert.DeserializeObject<List<Transaction?>>(Encoding.UTF8.GetString(bytes));
+        }
+        catch (JsonException)
+        {
+            throw new InvalidDataException($"It is not a list of transactions, {Consequence}");
+        }
+
+        return saved switch
+        {
+            null when bytes.Length == 0 => throw new InvalidDataException($"It is empty, {Consequence}"),
+            null => throw new InvalidDataException($"It holds no list of transactions, {Consequence}"),
+            _ when saved.Exists(transaction => transaction is not { Id: not null, ProductId: not null }) =>
+                throw new InvalidDataException($"It holds a transaction without its id or product, {Consequence}"),
+            _ => [.. saved.OfType<Transaction>().Where(transaction => Find(transaction.ProductId) is not null)],
+        };
+    }
 
     private void SaveLedger() => FileStore.Write(LedgerPath, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(open)));
 

@@ -8,8 +8,23 @@ public sealed class WebServerTime(string address, TimeSpan? timeout = null) : IS
     private const string DateFormat = "ddd, dd MMM yyyy HH:mm:ss 'GMT'";
     private const DateTimeStyles AsUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
 
+    private readonly string? refusal = Http.Refusal(address);
+    private int isRefusalTold;
+
     public async Task<TimeReply> Ask()
     {
+        // Said once, without the address, which may hold a key. The time stays unknown rather than falling back on a clock that the player sets.
+        if (refusal is not null)
+        {
+            if (Interlocked.Exchange(ref isRefusalTold, 1) == 0)
+            {
+                Log.Warning($"The time server's address {refusal}, so the time stays unknown. "
+                    + "Give TimeServer in settings.json an https address, or leave it empty to use this machine's clock.");
+            }
+
+            return new TimeReply(HttpResult.ConnectionError);
+        }
+
         var reply = await Http.Get(address, readBody: false, timeout).ConfigureAwait(false);
         if (reply.Result != HttpResult.Success)
         {

@@ -37,6 +37,9 @@ public static class FileStore
     /// <summary>Told of each landing, before any of it is written: the files and their new bytes, null for a removal.</summary>
     public static event Action<IReadOnlyDictionary<string, byte[]?>>? Landing;
 
+    /// <summary>Whether the disk has refused saves that are still waiting for another try. May change on any thread.</summary>
+    public static bool IsRefusing => !Unwritten.IsEmpty;
+
     /// <summary>How many files the calling thread has written through to the disk, each a wait for the disk.</summary>
     public static int FilesSyncedOnThisThread => filesSynced;
 

@@ -24,6 +24,8 @@ internal sealed class ThemeGallery : IGallery
         }) { Settle = 50 },
         new("popups/refund", _ => ShowRefund()),
         new("popups/toast", _ => SmallDarkPopup.Toast(GlobalStringInGame.NotConnectted)) { Settle = 28 },
+        new("popups/toast-not-saved", _ => SmallDarkPopup.Toast(GlobalStringInGame.ProgressNotSaved)) { Settle = 28 },
+        new("popups/toast-saved-again", _ => SmallDarkPopup.Toast(GlobalStringInGame.ProgressSavedAgain)) { Settle = 28 },
         new("popups/report", _ => Show(new SmallReportTextPopUp()).Show(GlobalStringInGame.Instance.MaxItemLevelNote)),
     ];
 

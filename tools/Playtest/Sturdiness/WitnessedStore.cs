@@ -20,6 +20,8 @@ public sealed class WitnessedStore(IStore store, Action<StoreProduct> paid, Acti
 
     public PurchaseState StateOf(string transactionId) => store.StateOf(transactionId);
 
+    public bool CanVouch => store.CanVouch;
+
     public void Confirm(string productId)
     {
         confirming(productId);

@@ -56,6 +56,8 @@ public sealed partial class GlobalStringInGame
     public static string StringSkip => Translated("Skip");
     public static string StringRefeshTimer => Translated("Refesh Timer: ");
     public static string NotConnectted => Translated("Not connected to internet! Please connect and retry!");
+    public static string ProgressNotSaved => Translated("Your progress cannot be saved right now. Check that the disk has free space.");
+    public static string ProgressSavedAgain => Translated("Your progress is being saved again.");
     public string ButtonClaimedText => Translated("Claimed");
     public string Unlock => Translated("Unlock");
     public string Patrol => Translated("Patrol");

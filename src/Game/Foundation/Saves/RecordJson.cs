@@ -38,9 +38,35 @@ public static class RecordJson
     /// </exception>
     public static T ReadSave<T>(string json)
     {
-        var record = JsonConvert.DeserializeObject<T>(json, ReadingSaves) ?? throw new JsonException("No record.");
-        CheckContents(record, ReadingSaves.ContractResolver!, "");
+        T? record;
+        try
+        {
+            record = JsonConvert.DeserializeObject<T>(json, ReadingSaves);
+        }
+        catch (JsonSerializationException fault) when (fault.Message.Contains('\n'))
+        {
+            throw new JsonException(Misshapen(fault));
+        }
+
+        CheckContents(record ?? throw new JsonException("No record."), ReadingSaves.ContractResolver!, "");
         return record;
+    }
+
+    // The serialiser's own words for a list where a record belongs, or the other way round, are three lines of advice to programmers.
+    private static string Misshapen(JsonSerializationException fault)
+    {
+        static string? Kind(string words) =>
+            words.Contains("JSON object", StringComparison.Ordinal) ? "a record"
+            : words.Contains("JSON array", StringComparison.Ordinal) ? "a list"
+            : words.Contains("JSON primitive", StringComparison.Ordinal) ? "a single value" : null;
+
+        var place = fault.Path is null or "" ? "its start" : $"'{fault.Path}'";
+        var (found, wanted) = fault.Message.Split(" because ", 2) is [var before, var after]
+            ? (Kind(before), Kind(after.Split(" to deserialize", 2)[0]))
+            : (null, null);
+        return found is null || wanted is null
+            ? $"It is not shaped as the game saves it, near {place}."
+            : $"It holds {found} where the game saves {wanted}, near {place}.";
     }
 
     // Members are checked as they are read; what lists and maps hold is checked here.

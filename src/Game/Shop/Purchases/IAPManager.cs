@@ -85,12 +85,26 @@ public sealed class IAPManager : AppService<IAPManager>, IStoreListener
     public bool IsPurchasedProductDeferred(StoreProduct product) => GetPurchaseState(product) == PurchaseState.Deferred;
 
     // A payment that the store no longer knows will never come, and would block its offer for good. One that was granted
-    // before the store heard of it (the game was stopped in between) is confirmed now.
+    // before the store heard of it (the game was stopped in between) is confirmed now. A store that has lost its records
+    // knows nothing for sure: what it cannot account for is kept, the granted too, so that nothing is paid twice if they return.
     void IStoreListener.OnInitialized()
     {
+        var unknown = PendinpIAPDatas.FindAll(record => StoreController.StateOf(record.PurchaseToken) == PurchaseState.None);
         PendinpIAPDatas.FindAll(record => record.IsGranted && StoreController.StateOf(record.PurchaseToken) == PurchaseState.Paid)
             .ForEach(record => ConfirmPendingPurchase(record.ProductId));
-        RemovePending(record => record.IsGranted || StoreController.StateOf(record.PurchaseToken) == PurchaseState.None);
+        if (StoreController.CanVouch)
+        {
+            RemovePending(record => record.IsGranted || unknown.Contains(record));
+            return;
+        }
+
+        if (unknown.Count > 0)
+        {
+            var kept = unknown.Count == 1 ? "a pending purchase that it does not know is" : $"{unknown.Count} pending purchases that it does not know are";
+            Log.Warning($"The store cannot vouch for its records, so {kept} kept and asked about again at the next start.");
+        }
+
+        RemovePending(record => record.IsGranted && !unknown.Contains(record));
     }
 
     void IStoreListener.OnPaid(StoreProduct product)

@@ -1,0 +1,182 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+using System.Diagnostics;
+using Drevanth.Desktop.Rendering;
+using Drevanth.Playtest.Screenshots;
+using Drevanth.Playtest.Sturdiness;
+
+namespace Drevanth.Playtest.Verbs;
+
+/// <summary>
+/// The real game on a small disk of its own that is full from the start: it must tell the player, play on, save again once there is
+/// room, and close cleanly on a disk full again, log and all. Mounting the disk takes root, as in CI.
+/// </summary>
+internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small disk that is full, make room, fill it again and close it")
+{
+    private const int Width = 540;
+    private const int Height = 960;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    // The notice rises for half a second and fades for another.
+    private static readonly TimeSpan ToastRising = TimeSpan.FromSeconds(0.4);
+
+    private readonly Option<string?> shots = new("--shots") { Description = "Save the pictures of both notices into this folder" };
+
+    protected override void Declare(Command command) => command.Add(shots);
+
+    protected override object Run(ParseResult given, SessionOptions options)
+    {
+        var disk = Directory.CreateTempSubdirectory("drevanth-disk-").FullName;
+        Command("mount", "-t", "tmpfs", "-o", "size=2M", "tmpfs", disk);
+        try
+        {
+            var folder = Path.Combine(disk, "profile");
+            var start = PlayedProfile(options with { DataFolder = folder });
+            var filler = Path.Combine(disk, "filler");
+            Fill(filler);
+
+            using var screen = new VirtualScreen(canCapture: true);
+            var said = new ConcurrentQueue<string>();
+            using var game = StartGame(folder, screen.Name, said);
+            try
+            {
+                Open(screen);
+                Await(game, () => said.Any(line => line.Contains("progress is not being saved", StringComparison.Ordinal)), "The player was never told that progress is not saved.");
+                Shoot(screen, given.GetValue(shots), "not-saved");
+
+                File.Delete(filler);
+                var area = Letterbox.Fit(Width, Height);
+                var (x, y) = (area.X + (int)(start.X * area.PixelsPerUnit), area.Y + (int)((Screen.Height - start.Y) * area.PixelsPerUnit));
+                Run("xdotool", screen, "mousemove", $"{x}", $"{y}", "click", "1");
+                Await(game, () => ReadLog(folder).Contains("the player was told so", StringComparison.Ordinal), "The player was never told that progress is saved again.");
+                Shoot(screen, given.GetValue(shots), "saved-again");
+
+                Fill(filler);
+                game.Terminate();
+                Require(game.WaitForExit(Patience), "The game did not close on a full disk.");
+                game.WaitForExit();
+                var terminal = string.Join('\n', said);
+                Require(game.ExitCode == 0 && !terminal.Contains("Unhandled", StringComparison.Ordinal), $"The game did not close cleanly on a full disk:\n{terminal}");
+            }
+            finally
+            {
+                game.Kill();
+            }
+
+            File.Delete(filler);
+            var kept = Directory.GetFiles(folder, "*.bad*");
+            Require(kept.Length == 0, $"The next start could not read {string.Join(", ", kept.Select(Path.GetFileName))}.");
+            using var next = GameSession.AtHome(options with { DataFolder = folder });
+            Require(Directory.GetFiles(folder, "*.bad*").Length == 0, "The next start kept files aside.");
+            return new { ok = true, level = UserInfoSystem.Instance.GetLevel() };
+        }
+        finally
+        {
+            Command("umount", disk);
+            Directory.Delete(disk, recursive: true);
+        }
+    }
+
+    /// <summary>Plays a little, leaves the files, and says where its start button is.</summary>
+    private static Vector2 PlayedProfile(SessionOptions options)
+    {
+        using var session = Fortune.RichPlayer(options, chapters: 4);
+        session.GoHome();
+        return Controls.Pressable().FirstOrDefault(entry => entry.Control.Name == "Start") is { Control: not null } start
+            ? start.Point
+            : throw new PlaytestException("Home has no start button.");
+    }
+
+    // Large pieces first, then single bytes, so that not even the log's next line has room.
+    private static void Fill(string filler)
+    {
+        using var file = new FileStream(filler, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        foreach (var piece in new[] { 1 << 16, 1 << 10, 1 })
+        {
+            try
+            {
+                while (true)
+                {
+                    file.Write(new byte[piece]);
+                }
+            }
+            catch (IOException)
+            {
+                // This size has no more room.
+            }
+        }
+    }
+
+    private static Process StartGame(string folder, string display, ConcurrentQueue<string> said)
+    {
+        var game = Process.Start(new ProcessStartInfo("dotnet", [typeof(Renderer).Assembly.Location, "--data-dir", folder])
+        {
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = "null" },
+            RedirectStandardError = true,
+        })!;
+        game.ErrorDataReceived += (_, line) => said.Enqueue(line.Data ?? "");
+        game.BeginErrorReadLine();
+        return game;
+    }
+
+    private static void Await(Process game, Func<bool> condition, string complaint)
+    {
+        for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+        {
+            Require(!game.HasExited && waiting.Elapsed < Patience, complaint);
+        }
+    }
+
+    private static void Shoot(VirtualScreen screen, string? folder, string name)
+    {
+        Thread.Sleep(ToastRising);
+        if (folder is not null)
+        {
+            using var shot = screen.Capture(VirtualScreen.Width, VirtualScreen.Height);
+            Png.Save(shot, Path.Combine(Directory.CreateDirectory(folder).FullName, $"{name}.png"));
+        }
+    }
+
+    private static void Open(VirtualScreen screen)
+    {
+        var window = Run("xdotool", screen, "search", "--sync", "--onlyvisible", "--name", "^Drevanth$");
+        Run("xdotool", screen, "windowmove", window, "0", "0", "windowsize", "--sync", window, $"{Width}", $"{Height}");
+    }
+
+    private static string Run(string tool, VirtualScreen screen, params string[] arguments)
+    {
+        var command = new ProcessStartInfo(tool, arguments) { Environment = { ["DISPLAY"] = screen.Name }, RedirectStandardOutput = true };
+        using var process = Process.Start(command)!;
+        Require(process.WaitForExit(Patience) && process.ExitCode == 0, $"{tool} {string.Join(' ', arguments)} did not succeed.");
+        return process.StandardOutput.ReadLine() ?? "";
+    }
+
+    private static void Command(string tool, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardError = true })!;
+        var said = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        Require(process.ExitCode == 0, $"{tool} {string.Join(' ', arguments)} failed, and a small disk needs it (as root): {said.Trim()}");
+    }
+
+    private static string ReadLog(string folder)
+    {
+        var file = Path.Combine(folder, "logs", "drevanth.log");
+        if (!File.Exists(file))
+        {
+            return "";
+        }
+
+        using var log = new StreamReader(File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return log.ReadToEnd();
+    }
+
+    private static void Require(bool holds, string complaint)
+    {
+        if (!holds)
+        {
+            throw new PlaytestException(complaint);
+        }
+    }
+}
