@@ -104,5 +104,10 @@ check kills playtest kill --times 4
 check bench playtest bench --foes 500 --steps 120 --draw
 check gallery playtest gallery "$results/gallery"
 check window playtest window --shots "$results/window"
-check "full disk" playtest disk --shots "$results/disk"
+# Filling a small disk of its own needs a mount, which only root may make.
+if ((EUID == 0)); then
+  check "full disk" playtest disk --shots "$results/disk"
+else
+  echo "== full disk: not run, since mounting a small disk needs root"
+fi
 finish
