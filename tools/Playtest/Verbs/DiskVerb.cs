@@ -49,7 +49,7 @@ internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small d
                 var area = Letterbox.Fit(Width, Height);
                 var (x, y) = (area.X + (int)(start.X * area.PixelsPerUnit), area.Y + (int)((Screen.Height - start.Y) * area.PixelsPerUnit));
                 Run("xdotool", screen, "mousemove", $"{x}", $"{y}", "click", "1");
-                Await(game, () => ReadLog(folder).Contains("the player was told so", StringComparison.Ordinal), "The player was never told that progress is saved again.");
+                Await(game, () => WindowVerb.ReadLog(folder).Contains("the player was told so", StringComparison.Ordinal), "The player was never told that progress is saved again.");
                 Shoot(screen, given.GetValue(shots), "saved-again");
 
                 Fill(filler);
@@ -158,18 +158,6 @@ internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small d
         var said = process.StandardError.ReadToEnd();
         process.WaitForExit();
         Require(process.ExitCode == 0, $"{tool} {string.Join(' ', arguments)} failed, and a small disk needs it (as root): {said.Trim()}");
-    }
-
-    private static string ReadLog(string folder)
-    {
-        var file = Path.Combine(folder, "logs", "drevanth.log");
-        if (!File.Exists(file))
-        {
-            return "";
-        }
-
-        using var log = new StreamReader(File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return log.ReadToEnd();
     }
 
     private static void Require(bool holds, string complaint)

@@ -186,7 +186,8 @@ internal sealed class WindowVerb() : Verb("window", "Start the real game on a vi
         }
     }
 
-    private static string ReadLog(string folder)
+    /// <summary>The game's log as it stands, read beside the game that is writing it.</summary>
+    internal static string ReadLog(string folder)
     {
         var file = Path.Combine(folder, "logs", "drevanth.log");
         if (!File.Exists(file))
