@@ -50,6 +50,8 @@ public sealed partial class StringCheck
     [InlineData("A,{0},{0},{0},{0}}", "TW has a stray brace")]
     [InlineData("A,a,<color=red>あ,가,甲", "JP has unbalanced tags")]
     [InlineData("A,<color=red><size=9>a</color></size>,あ,가,甲", "EN has unbalanced tags")]
+    [InlineData("A,Time left: ,残り時間： ,남은 시간: ,剩餘時間：", "JP has a blank or an ASCII colon by a colon")]
+    [InlineData("A,Level: {0},レベル：{0},레벨: {0},等級: {0}", "TW has a blank or an ASCII colon by a colon")]
     public void AFaultIsNamedWithItsFileAndLine(string row, string fault) =>
         Assert.Equal([$"content/x.csv:3: A: {fault}"], StringRow.Parse("x.csv", $"{Header}\n{row}\n").SelectMany(Faults));
 
@@ -73,7 +75,7 @@ public sealed partial class StringCheck
 
     private static IEnumerable<string> Faults(StringRow row) =>
         from language in Enum.GetValues<LangCode>()
-        let fault = Fault(row[language], row[LangCode.EN], Numbered.Keys.Contains(row.Key))
+        let fault = Fault(row[language], row[LangCode.EN], Numbered.Keys.Contains(row.Key)) ?? Punctuation(row[language], language)
         where fault is not null
         select $"{row.Source}: {row.Key}: {language} {fault}";
 
@@ -84,6 +86,10 @@ public sealed partial class StringCheck
         : !Placeholders(text).SetEquals(Placeholders(english)) && !(numbered && Placeholders(text).SetEquals(["{0}"])) ? "has other placeholders than EN"
         : !TagsBalance(text) ? "has unbalanced tags"
         : null;
+
+    // A full-width colon carries its own gap, so a blank beside it leaves a hole, and an ASCII colon is a misprint in these scripts.
+    private static string? Punctuation(string text, LangCode language) =>
+        !language.SpacesWords() && LooseColon().IsMatch(text) ? "has a blank or an ASCII colon by a colon" : null;
 
     private static HashSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
 
@@ -111,6 +117,9 @@ public sealed partial class StringCheck
 
     [GeneratedRegex(@"<(?<closing>/)?(?<name>\w+)[^<>]*>")]
     private static partial Regex Tag();
+
+    [GeneratedRegex(@"：\s|:\s|\s:|[^\x00-\x7F]:|:[^\x00-\x7F]")]
+    private static partial Regex LooseColon();
 
     [GeneratedRegex(@"Caption\.Of\(""([^""]+)""\)")]
     private static partial Regex CaptionLiteral();

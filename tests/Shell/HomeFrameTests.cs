@@ -30,6 +30,32 @@ public sealed class HomeFrameTests : IDisposable
     }
 
     [Fact]
+    public void NoTabsPageShowsTextOrAControlUnderItsRaisedTabOrItsBadge()
+    {
+        game.UnlockEverything();
+        foreach (var dot in NotyFuncManager.Instance.NotyFuncObject.Values)
+        {
+            dot.Active = true;
+        }
+
+        var covered = new List<string>();
+        foreach (var (key, tab) in Bottom.Instance.BtnScreenDict)
+        {
+            Bottom.Instance.ShowScreen(key);
+            game.StepSeconds(0.5);
+            var raised = tab.Tree().OfType<Element>().Where(part => part.IsActive).Select(part => part.WorldBounds).Aggregate(Union);
+            covered.AddRange(
+                from element in Stage.Nodes().OfType<Element>()
+                where element.IsActive && (element is Label { Text.Length: > 0 } || element.IsPressable) && !Within(element, Bottom.Instance)
+                let shown = Shown(element).Intersect(raised)
+                where shown.Width * shown.Height > 0
+                select $"{key}: {(element as Label)?.PlainText ?? element.Name}");
+        }
+
+        Assert.Empty(covered);
+    }
+
+    [Fact]
     public void OnlyOpenTabsSwitchAndAReturnFromARunReopensTheLast()
     {
         Assert.False(game.CanTap("TrialTab"));
@@ -112,5 +138,21 @@ public sealed class HomeFrameTests : IDisposable
         Assert.True(NotyFuncManager.Instance.NotyFuncObject[KeyFunction.Shop].Active);
         UserInfoSystem.Instance.AddMoney(MoneyType.SiliverKey, -1, forceSave: true, isShow: false);
         Assert.False(NotyFuncManager.Instance.NotyFuncObject[KeyFunction.Shop].Active);
+    }
+
+    private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    private static bool Within(Node node, Node ancestor) => node == ancestor || (node.Parent is { } parent && Within(parent, ancestor));
+
+    /// <summary>What of the element its lists' masks let show.</summary>
+    private static Rect Shown(Element element)
+    {
+        var shown = element.WorldBounds;
+        for (var node = element.Parent; node is not null; node = node.Parent)
+        {
+            shown = node is Element { Masks: true } mask ? shown.Intersect(mask.WorldBounds) : shown;
+        }
+
+        return shown;
     }
 }

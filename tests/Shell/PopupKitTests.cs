@@ -43,6 +43,32 @@ public sealed class PopupKitTests : IDisposable
         Assert.Empty(Stage.Nodes().OfType<ObjectCoreSmallDarkPopupItem>());
     }
 
+    // A name lies just where each kind of toast would come to rest, as an item's name lies under its properties' notice.
+    [Theory]
+    [InlineData(false, 200)]
+    [InlineData(true, 450)]
+    public void AToastComesToRestWhereItHidesNoTextOfTheScreen(bool isReport, float meant)
+    {
+        var name = canvas.Add(Text("Swift Amulet", TextStyle.Heading).At(Anchor.Center, y: meant));
+        var report = canvas.Add(new SmallReportTextPopUp());
+        if (isReport)
+        {
+            report.Show("Not enough materials!");
+        }
+        else
+        {
+            SmallDarkPopup.Toast("Not enough materials!");
+        }
+
+        game.StepSeconds(0.6);
+        Element toast = isReport ? report : Stage.Nodes().OfType<ObjectCoreSmallDarkPopupItem>().Single();
+        var hidden = Controls.Labels().Where(label => label.Parent != toast)
+            .Select(label => label.TextBounds.Intersect(toast.WorldBounds)).Where(covered => covered.Width * covered.Height > 0);
+
+        Assert.True(name.IsActive && toast.IsActive);
+        Assert.Empty(hidden);
+    }
+
     [Theory]
     [InlineData(0.2)]
     [InlineData(1.8)]

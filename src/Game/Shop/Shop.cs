@@ -14,7 +14,8 @@ public sealed class Shop : Canvas
     /// <summary>How much of the list's top lies under the header.</summary>
     private const float HeaderOverlap = 121;
 
-    private const float BottomBarClearance = 192;
+    /// <summary>Room under the last section, so that it does not end flush on the foot of the view.</summary>
+    private const float EndRoom = 24;
 
     private readonly Image goBG = new Image("shop/backdrop").Fitted(Fit.Cover).Stretch().Hidden();
     private readonly TraderStall stall = new TraderStall().Hidden();
@@ -24,8 +25,8 @@ public sealed class Shop : Canvas
 
     public Shop() : base(Layers.Tabs) => this.With(
         goBG,
-        scrollRectShop = new ScrollView(Column([stall, .. sections]).Pad(bottom: BottomBarClearance)) { BlocksPointer = false }
-            .Stretch(top: Header.Height - HeaderOverlap));
+        scrollRectShop = new ScrollView(Column([stall, .. sections]).Pad(bottom: EndRoom)) { BlocksPointer = false }
+            .Stretch(top: Header.Height - HeaderOverlap, bottom: Bottom.PageFoot));
 
     public static Shop Instance => SingletonComponent<Shop>.Instance ?? throw new InvalidOperationException("There is no shop in this scene.");
 

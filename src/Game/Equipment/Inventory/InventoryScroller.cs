@@ -8,8 +8,6 @@ namespace Drevanth.Game.Equipment.Inventory;
 /// <summary>The Equipment tab: one recycling list of the hero, the unworn items, the designs and the common materials.</summary>
 public sealed class InventoryScroller : Popup
 {
-    private const float BottomBarRoom = 232;
-
     private readonly RecyclingList listMemberScroller = new();
     private readonly InventorySmallInfoPopUp smallInfoPopUp = new();
     private readonly PropertiesPopup propertiesPopup;
@@ -18,7 +16,7 @@ public sealed class InventoryScroller : Popup
 
     public InventoryScroller() : base(Layers.Tabs)
     {
-        View.With(new Backdrop(), listMemberScroller.Named("InventoryList").Pad(bottom: BottomBarRoom), smallInfoPopUp);
+        View.With(new Backdrop(), listMemberScroller.Named("InventoryList").Stretch(bottom: Bottom.PageFoot), smallInfoPopUp);
         this.With(propertiesPopup = new(this), mergePanel = new(this));
         HeaderRow = new(propertiesPopup.ShowPopup, SortByNext, OpenMergePanel);
     }

@@ -13,7 +13,7 @@ public sealed class MergeTexts(BaseItem target)
 
     /// <summary>It names the kind only when the fodder must be of that kind.</summary>
     public string Requirement =>
-        $"{GlobalStringInGame.Instance.RequiredMaterial}: {MergeRules.MaterialCount(target.Rarity)}x "
+        Labelled.Join(GlobalStringInGame.Instance.RequiredMaterial, $"{MergeRules.MaterialCount(target.Rarity)}x ")
         + $"{InventoryData.InRarityColor(target.Rarity, Data.GetRarityText(target.Rarity))} "
         + (MergeRules.IsHighRarityNextEvo(target.Rarity) ? InventoryData.InRarityColor(target.Rarity, Name) : "");
 

@@ -68,7 +68,7 @@ public sealed partial class PropertiesPopup : Popup
         propertyItemIcon.SetVisualData(Item);
         (itemRarityRibbon.Picture, itemRarityRibbon.Label.Text) = (EquipmentArt.RarityRibbon(Item.Rarity), Data.GetRarityText(Item.Rarity));
         rarityGlow.Color = Color.Parse(InventoryData.GetRarityLightColorHexadicimalCode(Item.Rarity)).WithAlpha(0.7f);
-        itemLevelText.Text = $"{LocaliKey.Level.Text()}: {Item.ItemLevel}/{Data.GetMaxLevel(Item.Rarity)}";
+        itemLevelText.Text = Labelled.Join(LocaliKey.Level.Text(), $"{Item.ItemLevel}/{Data.GetMaxLevel(Item.Rarity)}");
         (itemNameText.Text, itemDescText.Text) = (kind.ItemNameLocalize.Text(), kind.ItemDescLocalize.Text());
         (stat.Symbol.Picture, stat.Label.Text) = (EquipmentArt.Stat(statType), $"+{statValue}");
         itemModScroller.LoadModList(Data.GetItemModsByGradeOfAnItem(Item.SlotType, Item.ItemKindIndex), Item.Rarity);

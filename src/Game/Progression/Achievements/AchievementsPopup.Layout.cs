@@ -54,7 +54,7 @@ public sealed partial class AchievementsPopup
     }
 
     protected override void ShowTimeLeft() =>
-        txtRefeshTimer.Label.Text = GlobalStringInGame.StringDailyRewardNextRewardIn + TimeLeft(CurrentTypeTabAchievements == Weekly ? DayLeft : 0);
+        txtRefeshTimer.Label.Text = Labelled.Join(GlobalStringInGame.StringDailyRewardNextRewardIn, TimeLeft(CurrentTypeTabAchievements == Weekly ? DayLeft : 0), spaced: "");
 
     private void OnClickBtnTab(TypeTabAchievements tab)
     {

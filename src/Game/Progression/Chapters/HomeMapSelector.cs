@@ -38,7 +38,7 @@ public sealed class HomeMapSelector : Canvas
         var texts = GlobalStringInGame.Instance;
         var isLatest = Progress.IsLastestBattleMap();
         headerTitle.Source = () => $"{id + 1}.{GlobalStringInGame.GetMapName(id)}";
-        textReporter.Source = () => isLatest ? texts.HomeUI_LongestSurviveText + best : texts.HomeUI_MapClearedText;
+        textReporter.Source = () => isLatest ? Labelled.Join(texts.HomeUI_LongestSurviveText, best, spaced: "") : texts.HomeUI_MapClearedText;
         textReporter.Color = isLatest ? Color.White : ClearedColor;
         homeMapIcon.Show(id, Color.White, withHero: true);
         sky.Show(id);

@@ -56,7 +56,7 @@ public sealed class DailyRewardPopup : CheckinPopup
 
     protected override void OnOpening() => Init();
 
-    protected override void ShowTimeLeft() => txtNextTime.Label.Text = GlobalStringInGame.StringDailyRewardNextRewardIn + TimeLeft();
+    protected override void ShowTimeLeft() => txtNextTime.Label.Text = Labelled.Join(GlobalStringInGame.StringDailyRewardNextRewardIn, TimeLeft(), spaced: "");
 
     private void OnClaimDay(int index)
     {

@@ -5,8 +5,8 @@ public sealed class EvoManager : SceneService<EvoManager>
 {
     public const string PlayerPrefCellIndex = "PlayerPrefCellIndex", PlayerPrefButtonIndex = "PlayerPrefButtonIndex";
 
-    /// <summary>The header and the bottom bar lie over the list.</summary>
-    private const float HeaderHeight = Header.Height, BottomHeight = 168;
+    /// <summary>The header lies over the list.</summary>
+    private const float HeaderHeight = Header.Height;
 
     /// <summary>Leaves room over the top row for its popups.</summary>
     private const float Headroom = 760;
@@ -24,7 +24,7 @@ public sealed class EvoManager : SceneService<EvoManager>
         evoPopUpInfo = new EvoPopUpInfo(scroller, insufficientMoneyPopUp);
         contentObject.Hidden().With(
             new Image("progression/evolve/backdrop").Stretch(),
-            scroller.Named("Ladder").Stretch().Pad(top: Headroom, bottom: BottomHeight),
+            scroller.Named("Ladder").Stretch(bottom: Bottom.PageFoot).Pad(top: Headroom),
             Stack(Pill(dna).MinSize(200, 88).At(Anchor.TopRight, -96, -HeaderHeight - 24), evoPopUpInfo.Hidden()).Stretch());
         contentObject.Children[^1].Z = EvoCellView.ButtonDepth - 1;
         this.With(contentObject, insufficientMoneyPopUp);

@@ -47,14 +47,14 @@ public sealed partial class DailyEventScreen : Popup
 
     private void Init()
     {
-        txtChallengesLeft.Source = () => $"{GlobalStringInGame.DailyEvent_BoxGoldMineChallengesLeft} {data.ChallengesLeft}";
+        txtChallengesLeft.Source = () => Labelled.Join(GlobalStringInGame.DailyEvent_BoxGoldMineChallengesLeft, $"{data.ChallengesLeft}", spaced: " ");
         (txtChallengesLeftInBtnStart.Text, goNotyChallengesLeft.Active) = ($"{data.ChallengesLeft}", data.ChallengesLeft > 0);
     }
 
     private void CheckNoty() => Hub.OnSetStatusNotyFunc.Raise(KeyFunction.DailyEvent, data.ChallengesLeft > 0);
 
     private void CountDownTime(float seconds) =>
-        txtTimeLeft.Text = $"{GlobalStringInGame.DailyEvent_BoxGoldMineTimeLeft}: {Utils.FormatTimeToStringType3((int)seconds)}";
+        txtTimeLeft.Text = Labelled.Join(GlobalStringInGame.DailyEvent_BoxGoldMineTimeLeft, Utils.FormatTimeToStringType3((int)seconds));
 
     private void ShowScreen()
     {

@@ -30,7 +30,7 @@ public sealed partial class ServerLaunchChallengeScreen
 
     protected override void OnOpening() => Init();
 
-    protected override void ShowTimeLeft() => txtTimeLeft.Label.Text = $"{GlobalStringInGame.StringTimeLeft} :{TimeLeft(DayLeft)}";
+    protected override void ShowTimeLeft() => txtTimeLeft.Label.Text = Labelled.Join(GlobalStringInGame.StringTimeLeft, TimeLeft(DayLeft), spaced: " :");
 
     private void OnClickButtonDayCallback(int day)
     {

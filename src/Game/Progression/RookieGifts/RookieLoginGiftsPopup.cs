@@ -72,7 +72,7 @@ public sealed class RookieLoginGiftsPopup : CheckinPopup
 
     protected override void ShowTimeLeft()
     {
-        txtEventEnd.Label.Text = $"{GlobalStringInGame.StringEventEnd} {TimeLeft(DayLeft)}";
+        txtEventEnd.Label.Text = Labelled.Join(GlobalStringInGame.StringEventEnd, TimeLeft(DayLeft), spaced: " ");
         Array.ForEach(rookieLoginGifts, cell => cell.ShowTimeLeft(TimeLeft()));
     }
 

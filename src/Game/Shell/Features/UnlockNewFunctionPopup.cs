@@ -42,7 +42,7 @@ public sealed class UnlockNewFunctionPopup : Popup
         shown = request;
         (btnTapToNext.Interactable, txtTapToNext.Active) = (false, false);
         (imgIconNewFunction.Picture, imgIconNewFunction.Position) = (feature.SpriteIcon, Vector2.Zero);
-        txtDes.Text = $"<color=#D8C236>{GlobalStringInGame.StringUnlockNewFunctionDes} {feature.LocaliKey.Text()}";
+        txtDes.Text = "<color=#D8C236>" + Labelled.Join(GlobalStringInGame.StringUnlockNewFunctionDes, feature.LocaliKey.Text(), spaced: " ");
         foreach (var node in (Node[])[txtTitle, rectDes, imgIconNewFunction, light])
         {
             node.Scale = Vector2.Zero;

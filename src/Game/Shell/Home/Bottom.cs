@@ -5,6 +5,12 @@ namespace Drevanth.Game.Shell.Home;
 /// <summary>The bar that switches between the five home screens, and remembers which of them are still locked.</summary>
 public sealed class Bottom : SceneService<Bottom>
 {
+    /// <summary>
+    /// What a tab's page leaves free at the screen's foot: the selected tab stands over the bar, so a page that shows anything
+    /// lower has it covered by the tab and its badge. Rounded up to the grid of 8.
+    /// </summary>
+    public const float PageFoot = BottomTab.SelectedReach + 7 - ((BottomTab.SelectedReach + 7) % 8);
+
     private readonly SaveFile<ButtonBottomData> file = new(Common.BottomFileName);
     private readonly NameScreen[] nameScreens;
     private readonly Canvas view;

@@ -6,6 +6,13 @@ namespace Drevanth.Game.Shell.Home;
 public sealed class BottomTab : PressButton
 {
     private const float Seconds = 0.3f, RestingIconScale = 0.8f, SelectedLabelScale = 1.3f, SelectedIconRise = 52;
+    private const float FaceSize = 160, FaceHeight = 80;
+
+    /// <summary>How far the red dot stands over the top of the icon that it marks.</summary>
+    private const float BadgeRise = 14;
+
+    /// <summary>How high a selected tab stands over the screen's foot, its badge included.</summary>
+    public const float SelectedReach = FaceHeight + FaceSize / 2 + SelectedIconRise + BadgeRise;
 
     private static readonly Picture SprButtonActive = "home/frame/tab-on", SprButtonDeactive = "home/frame/tab-off";
 
@@ -19,7 +26,7 @@ public sealed class BottomTab : PressButton
     {
         (Key, GuardingTutorial) = (key, guardingTutorial);
         icon = new Rig($"tabs/{key.ToString().ToLowerInvariant()}");
-        face = Stack(icon, dot is { } feature ? NotyFuncManager.Instance.NotyFuncObject[feature] : null).Size(160).Pin(Anchor.Bottom, y: 80);
+        face = Stack(icon, dot is { } feature ? NotyFuncManager.Instance.NotyFuncObject[feature] : null).Size(FaceSize).Pin(Anchor.Bottom, y: FaceHeight);
         label = Text(title, TextStyle.Small with { Size = 30 }).MaxSize(180).Pin(Anchor.Bottom, y: 36).Hidden();
         this.With(plate, padlock, face, label);
     }

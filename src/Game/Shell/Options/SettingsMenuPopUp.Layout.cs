@@ -30,8 +30,8 @@ public sealed partial class SettingsMenuPopUp
                 new ActionButton("FixErrors", LocaliKey.SettingMenu_FixErrorText, OnFixErrorsButtonClicked, ButtonRole.Second).Compact().Grow()).Wide(),
             Row(Spacing,
                 Column(4,
-                    Text(() => LocaliKey.SettingMenu_PlayerIDText.Text() + PlayerId, TextStyle.Hint).Left(),
-                    Text(() => LocaliKey.SettingMenu_VersionText.Text() + Version, TextStyle.Hint).Left()).Pad(left: 16).Grow(),
+                    Text(() => Labelled.Join(LocaliKey.SettingMenu_PlayerIDText.Text(), PlayerId, spaced: ""), TextStyle.Hint).Left(),
+                    Text(() => Labelled.Join(LocaliKey.SettingMenu_VersionText.Text(), Version ?? "", spaced: ""), TextStyle.Hint).Left()).Pad(left: 16).Grow(),
                 new ActionButton("CopyID", LocaliKey.SettingMenu_CopyIDText, OnCopyIDButtonClicked, ButtonRole.Plain).Compact().Width(304)).Wide(),
             Divider(),
             Row(

@@ -87,7 +87,7 @@ public sealed partial class SupplyCrateItem
         Hub.OnTriggerEventNotyShop.Raise(IsArmyCrate ? KeyEventNotyShop.AdsBox1 : KeyEventNotyShop.AdsBox2, status);
     }
 
-    private string FreeTimerText() => $"{LocaliKey.StringFreeTimer.Text()}: {Utils.FormatTimeToString((int)Math.Max(0, remainTimeToFreeBox))}";
+    private string FreeTimerText() => Labelled.Join(LocaliKey.StringFreeTimer.Text(), Utils.FormatTimeToString((int)Math.Max(0, remainTimeToFreeBox)));
 
     private string CountAdsText() => LocaliKey.StringFree.Text() + (IsArmyCrate && CountAds > 0 ? $" ({CountAds})" : "");
 }

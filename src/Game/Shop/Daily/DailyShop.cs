@@ -105,7 +105,7 @@ public sealed class DailyShop : ShopSection
     {
         if (ShopOpened)
         {
-            txtRefeshTime.Text = LocaliKey.StringRefeshTimer.Text() + Utils.FormatTimeToStringType4((int)time);
+            txtRefeshTime.Text = Labelled.Join(LocaliKey.StringRefeshTimer.Text(), Utils.FormatTimeToStringType4((int)time), spaced: "");
         }
     }
 }

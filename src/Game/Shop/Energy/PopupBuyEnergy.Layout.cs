@@ -32,7 +32,7 @@ public sealed partial class PopupBuyEnergy
         public void Show(int energy, int attempts, Phrase price, bool available = true)
         {
             amount.Label.Text = $"x{energy}";
-            remaining.Text = GlobalStringInGame.RemainingAttempts + attempts;
+            remaining.Text = Labelled.Join(GlobalStringInGame.RemainingAttempts, $"{attempts}", spaced: "");
             Button.Show(currency, price).Available = attempts > 0 && available;
         }
     }

@@ -34,7 +34,7 @@ public sealed class MonthlyCardView : Element
     public void Show(MonthlyCardItemDataCore state)
     {
         status.Text = state.IsPurchased
-            ? $"{GlobalStringInGame.DailyEvent_BoxGoldMineTimeLeft}: {state.GetDayLeft()}d"
+            ? Labelled.Join(GlobalStringInGame.DailyEvent_BoxGoldMineTimeLeft, $"{state.GetDayLeft()}d")
             : GlobalStringInGame.StringMonthlyCardUnPurchased;
         (BtnBuy.Label.Text, BtnBuy.Available) = state switch
         {

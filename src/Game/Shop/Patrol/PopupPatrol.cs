@@ -118,8 +118,8 @@ public sealed partial class PopupPatrol : OfferPopup
 
     private void SetText()
     {
-        txtPatrolTime.Text = GlobalStringInGame.StringPatrolTimePart1
-            + (IsMaxPatrol ? GlobalStringInGame.StringPatrolTimePart2 : Utils.FormatTimeToStringType2(timePatrol));
+        txtPatrolTime.Text = Labelled.Join(
+            GlobalStringInGame.StringPatrolTimePart1, IsMaxPatrol ? GlobalStringInGame.StringPatrolTimePart2 : Utils.FormatTimeToStringType2(timePatrol), spaced: "");
         txtContentGoldPerHour.Label.Text = string.Format(GlobalStringInGame.StringPatrolContentGoldPerHour, Rates.CaculGoldPerHour());
         txtContentEXPPerHour.Label.Text = string.Format(GlobalStringInGame.StringPatrolContentEXPPerHour, Rates.CaculEXPPerHour());
         btnQuickEarnings.Available = IsCanQuickPatrol;

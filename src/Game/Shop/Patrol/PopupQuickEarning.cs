@@ -39,7 +39,7 @@ public sealed class PopupQuickEarning : Popup
         var count = RemoteConfigManager.IsRewardMore && ads > 1 ? $" ({ads})" : "";
         btnEarnByAds.Show(Icons.Ad, GlobalStringInGame.StringQuickEarningBtnFree + count).Active = ads > 0;
         btnEarnByEnergy.Show(Icons.Energy, $"<color=#{color}>X{EnergyCost}</color>").Active = byEnergy > 0;
-        txtRemaining.Text = GlobalStringInGame.StringQuickEarningRemaining + byEnergy;
+        txtRemaining.Text = Labelled.Join(GlobalStringInGame.StringQuickEarningRemaining, $"{byEnergy}", spaced: "");
         pile.Show(Items);
     }
 

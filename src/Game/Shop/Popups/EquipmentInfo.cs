@@ -22,7 +22,7 @@ public sealed class EquipmentInfo : Element
         var tables = InventoryData.Instance;
         var kind = tables.GetItemData(item.SlotType, item.EquipmentKindIndex);
         var (type, value) = tables.GetItemStat(item.SlotType, item.EquipmentKindIndex, 1, item.Rarity);
-        txtLevel.Text = $"{LocaliKey.Level.Text()}: 1/{tables.GetMaxLevel(item.Rarity)}";
+        txtLevel.Text = Labelled.Join(LocaliKey.Level.Text(), $"1/{tables.GetMaxLevel(item.Rarity)}");
         (stat.Symbol.Picture, stat.Label.Text) = (type == StatType.Attack ? Icons.Attack : Icons.Heart, $"+{value}");
         txtDes.Text = kind.ItemDescLocalize.Text();
         itemClaim.InitInventory(item);
