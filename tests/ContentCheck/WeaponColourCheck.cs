@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Drevanth.Desktop.Rasterising;
+using Drevanth.Game.Foes.Tough.Hazards;
 using Drevanth.Game.Skills;
 using Drevanth.Game.Skills.Weapons;
 using Drevanth.Playtest.Screenshots;
@@ -31,6 +32,16 @@ public sealed partial class WeaponColourCheck
         Assert.NotEmpty(shots);
         Assert.All(shots, shot => Assert.True(Measure(shot).Hostile > 3 * MostShare, shot.Path));
         Assert.All(["foes/ruins/oozeling", "run/drops/shard"], green => Assert.True(Measure(green).Green > 3 * MostShare, green));
+    }
+
+    [Fact]
+    public void TheMeasureOfARunFindsTheFoesDangerZones()
+    {
+        using var game = GameSession.AtHome();
+        game.StartWeaponRun(SkillType.Kunai).DisableSkill();
+        var zone = DangerZone.Show(new(1.5f, 0), radius: 1, seconds: 5);
+
+        Assert.InRange(MeasureSeen(game, zone).Hostile, 3 * MostShare, 1);
     }
 
     [Fact]
@@ -70,15 +81,21 @@ public sealed partial class WeaponColourCheck
         var weapon = game.StartWeaponRun(skill, grade);
         // Something to aim at, which draws nothing of its own.
         game.SpawnEnemy(new(2, 4), type: 6, hp: int.MaxValue, damage: 0).Opacity = 0;
+        return MeasureSeen(game, weapon);
+    }
+
+    /// <summary>The share of the pixels that a node changes over the next few seconds, by how they look on the screen.</summary>
+    private static (float Hostile, float Green) MeasureSeen(GameSession game, Node drawn)
+    {
         float changed = 0, hostile = 0, green = 0;
         for (var moment = 0; moment < RunMoments; moment++)
         {
             game.Step(StepsBetweenMoments);
             using var seen = Offscreen.Shared.Capture(game.Draw(), ShotWidth);
-            var opacity = weapon.Opacity;
-            weapon.Opacity = 0;
+            var opacity = drawn.Opacity;
+            drawn.Opacity = 0;
             using var beneath = Offscreen.Shared.Capture(game.Draw(), ShotWidth);
-            weapon.Opacity = opacity;
+            drawn.Opacity = opacity;
             foreach (var (pixel, ground) in seen.Pixels.Zip(beneath.Pixels))
             {
                 if (Math.Max(Math.Abs(pixel.Red - ground.Red), Math.Max(Math.Abs(pixel.Green - ground.Green), Math.Abs(pixel.Blue - ground.Blue))) < LeastChange)
