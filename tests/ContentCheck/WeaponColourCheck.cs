@@ -1,5 +1,9 @@
 using System.Text.RegularExpressions;
 using Drevanth.Desktop.Rasterising;
+using Drevanth.Game.Foes.Tough.Hazards;
+using Drevanth.Game.Skills;
+using Drevanth.Game.Skills.Weapons;
+using Drevanth.Playtest.Screenshots;
 using SkiaSharp;
 
 namespace Drevanth.Tests.ContentCheck;
@@ -13,6 +17,12 @@ public sealed partial class WeaponColourCheck
     /// <summary>More of a picture than a pommel's jewel or a shark's teeth: enough to be read as its colour.</summary>
     private const float MostShare = 0.1f;
 
+    /// <summary>Four seconds of a weapon at work, looked at twelve times a second, on a screen a quarter of its logical width.</summary>
+    private const int RunMoments = 48, StepsBetweenMoments = 5, ShotWidth = 270;
+
+    /// <summary>A change of a channel that the eye can tell on a moving screen.</summary>
+    private const int LeastChange = 16;
+
     [Fact]
     public void TheMeasureFindsTheFoesShotsAndTheGreenOfFoesAndCrystals()
     {
@@ -22,6 +32,16 @@ public sealed partial class WeaponColourCheck
         Assert.NotEmpty(shots);
         Assert.All(shots, shot => Assert.True(Measure(shot).Hostile > 3 * MostShare, shot.Path));
         Assert.All(["foes/ruins/oozeling", "run/drops/shard"], green => Assert.True(Measure(green).Green > 3 * MostShare, green));
+    }
+
+    [Fact]
+    public void TheMeasureOfARunFindsTheFoesDangerZones()
+    {
+        using var game = GameSession.AtHome();
+        game.StartWeaponRun(SkillType.Kunai).DisableSkill();
+        var zone = DangerZone.Show(new(1.5f, 0), radius: 1, seconds: 5);
+
+        Assert.InRange(MeasureSeen(game, zone).Hostile, 3 * MostShare, 1);
     }
 
     [Fact]
@@ -38,6 +58,75 @@ public sealed partial class WeaponColourCheck
             .Order().ToList();
 
         Assert.Empty(offending);
+    }
+
+    [Fact]
+    public void WhatTheHerosWeaponsDrawInARunWearNeitherTheFoesRedNorTheirGreen()
+    {
+        var offending = ActiveSkillTemplates.All.SelectMany(_ => new[] { Grade.Last, Grade.Evolved }, (skill, grade) => (skill, grade))
+            .Select(weapon => (weapon.skill, weapon.grade, Share: MeasureInRun(weapon.skill, weapon.grade)))
+            .Where(weapon => weapon.Share.Hostile > MostShare || weapon.Share.Green > MostShare)
+            .Select(weapon => $"{weapon.skill} at grade {weapon.grade}: {weapon.Share.Hostile:P0} foe red, {weapon.Share.Green:P0} foe green").ToList();
+
+        Assert.Empty(offending);
+    }
+
+    /// <summary>
+    /// What a weapon draws in a run, its swings, discs, trails and tints, as the player sees them over the ground: the share of the pixels
+    /// that change when the weapon is hidden, over a few seconds of its work.
+    /// </summary>
+    private static (float Hostile, float Green) MeasureInRun(SkillType skill, int grade)
+    {
+        using var game = GameSession.AtHome();
+        var weapon = game.StartWeaponRun(skill, grade);
+        // Something to aim at, which draws nothing of its own.
+        game.SpawnEnemy(new(2, 4), type: 6, hp: int.MaxValue, damage: 0).Opacity = 0;
+        return MeasureSeen(game, weapon);
+    }
+
+    /// <summary>The share of the pixels that a node changes over the next few seconds, by how they look on the screen.</summary>
+    private static (float Hostile, float Green) MeasureSeen(GameSession game, Node drawn)
+    {
+        float changed = 0, hostile = 0, green = 0;
+        for (var moment = 0; moment < RunMoments; moment++)
+        {
+            game.Step(StepsBetweenMoments);
+            using var seen = Offscreen.Shared.Capture(game.Draw(), ShotWidth);
+            var opacity = drawn.Opacity;
+            drawn.Opacity = 0;
+            using var beneath = Offscreen.Shared.Capture(game.Draw(), ShotWidth);
+            drawn.Opacity = opacity;
+            foreach (var (pixel, ground) in seen.Pixels.Zip(beneath.Pixels))
+            {
+                if (Math.Max(Math.Abs(pixel.Red - ground.Red), Math.Max(Math.Abs(pixel.Green - ground.Green), Math.Abs(pixel.Blue - ground.Blue))) < LeastChange)
+                {
+                    continue;
+                }
+
+                changed++;
+                (hostile, green) = ClassifySeen(pixel) switch
+                {
+                    Hue.Hostile => (hostile + 1, green),
+                    Hue.Green => (hostile, green + 1),
+                    _ => (hostile, green),
+                };
+            }
+        }
+
+        return changed == 0 ? (0, 0) : (hostile / changed, green / changed);
+    }
+
+    /// <summary>
+    /// A colour as it lands on the screen. The ground is dull and bluish, so a faint warm tint over it that is far from saturated
+    /// already reads as the foes' red-brown zones.
+    /// </summary>
+    private static Hue ClassifySeen(SKColor colour)
+    {
+        colour.ToHsv(out var hue, out var saturation, out var value);
+        return saturation < 20 || value < 25 ? Hue.Free
+            : hue is >= 290 or < 12 ? Hue.Hostile
+            : hue is >= 75 and < 150 ? Hue.Green
+            : Hue.Free;
     }
 
     private enum Hue
