@@ -5,8 +5,9 @@ using Ui = Drevanth.Platform.Ui;
 namespace Drevanth.Playtest.Driving;
 
 /// <summary>
-/// Whether a label's letters stay on what holds them: its parent's box, or, where the parent is a picture painted whole, such as a
-/// rosette or a medal, the picture's own shape. A label that its holder does not measure, pinned or scaled up, can spill over both.
+/// Whether a label's letters stay on what holds them: the nearest picture or button around it, and, where that is a picture painted
+/// whole, such as a rosette or a medal, on the picture's own shape. A label that its holder does not measure, pinned or scaled up, can
+/// spill over both.
 /// </summary>
 internal static class Holders
 {
@@ -20,7 +21,7 @@ internal static class Holders
 
     public static string? Fault(Ui.Label label)
     {
-        if (label.Parent is not Ui.Element holder || holder is Ui.Canvas || label.InkBounds is not { Width: > 0, Height: > 0 } ink)
+        if (HolderOf(label) is not { } holder || label.InkBounds is not { Width: > 0, Height: > 0 } ink)
         {
             return null;
         }
@@ -32,7 +33,9 @@ internal static class Holders
         var points = Probes.Select(probe => Vector2.Transform(letters.Min + letters.Size * probe, toHolder)).ToList();
         var box = holder.LocalBounds;
         var over = points.Max(point => MathF.Max(MathF.Max(box.X - point.X, point.X - box.Right), MathF.Max(box.Y - point.Y, point.Y - box.Top)));
-        if (over > Tolerance)
+        // Letters wholly beside it are a caption hung from it, such as what a button costs; those partly over its edge spill.
+        var within = points.Count(point => point.X >= box.X && point.X <= box.Right && point.Y >= box.Y && point.Y <= box.Top);
+        if (over > Tolerance && within > 0)
         {
             return $"{over:0} units outside the box that holds it";
         }
@@ -41,6 +44,20 @@ internal static class Holders
             && points.Any(point => !Shapes.GetOrAdd(picture, Shape.Of).Covers((point - area.Min) / area.Size))
             ? $"off the shape of \"{picture}\" that holds it"
             : null;
+    }
+
+    /// <summary>The nearest of its parents that is seen: a picture, or a button, whose face is what it shows.</summary>
+    private static Ui.Element? HolderOf(Ui.Label label)
+    {
+        for (var node = label.Parent; node is Ui.Element element and not Ui.Canvas; node = node.Parent)
+        {
+            if (element is Ui.Button || element is Ui.Image { Picture: { } picture } && picture != Picture.Missing)
+            {
+                return element;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Which pixels of a picture are painted, at one pixel to the unit.</summary>
