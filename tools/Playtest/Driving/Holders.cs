@@ -46,11 +46,17 @@ internal static class Holders
             : null;
     }
 
-    /// <summary>The nearest of its parents that is seen: a picture, or a button, whose face is what it shows.</summary>
+    /// <summary>The nearest of its parents that is seen, a picture or a button, unless a mask comes first.</summary>
     private static Ui.Element? HolderOf(Ui.Label label)
     {
         for (var node = label.Parent; node is Ui.Element element and not Ui.Canvas; node = node.Parent)
         {
+            // What a mask cuts off, such as the lines of a list scrolled past its edge, is not drawn at all.
+            if (element.Masks)
+            {
+                return null;
+            }
+
             if (element is Ui.Button || element is Ui.Image { Picture: { } picture } && picture != Picture.Missing)
             {
                 return element;
