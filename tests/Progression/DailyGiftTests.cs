@@ -85,20 +85,24 @@ public sealed class DailyGiftTests
         AssertPaid(before, [gems, gems]);
     }
 
-    // The day's number stands where the language reads it, on the calendar's leaves and in the rookie gifts' rosettes.
+    // The day's number stands where the language reads it, on the calendar's leaves, in the rookie gifts' rosettes and on the launch
+    // challenge's tabs, the chosen one larger; a badge holds it on one line, unshrunk and inside its shape.
     [Theory]
-    [InlineData(LangCode.EN, "Day 1", "Day\n2")]
-    [InlineData(LangCode.JP, "1日目", "2\n日目")]
-    [InlineData(LangCode.KR, "1일차", "2\n일차")]
-    [InlineData(LangCode.TW, "第1天", "第\n2\n天")]
-    public void DaysAreNumberedAsTheLanguageReadsThem(LangCode language, string leaf, string rosette)
+    [InlineData(LangCode.EN, "Day 1", "Day 2")]
+    [InlineData(LangCode.JP, "1日目", "2日目")]
+    [InlineData(LangCode.KR, "1일차", "2일차")]
+    [InlineData(LangCode.TW, "第1天", "第2天")]
+    public void DaysAreNumberedAsTheLanguageReadsThemOnOneLineInsideTheirBadges(LangCode language, string leaf, string rosette)
     {
         using var game = GameSession.Veteran(new() { Language = language });
         game.Tap("DailyRewardButton");
         Assert.True(game.Shows(leaf));
         game.Tap("Close");
         game.Tap("RookieLoginGiftsButton");
-        Assert.True(game.Shows(rosette));
+        AssertOneLineInside(game, rosette);
+        game.Tap("Close");
+        game.Tap("ServerLaunchChallengeButton");
+        AssertOneLineInside(game, leaf);
     }
 
     [Fact]
@@ -176,5 +180,16 @@ public sealed class DailyGiftTests
         game.Tap(button);
         game.StepUntil(() => game.Shows("Not connected"));
         Assert.True(game.CanTap("Start"));
+    }
+
+    private static void AssertOneLineInside(GameSession game, string day)
+    {
+        game.StepSeconds(1);
+        var badge = Assert.Single(Controls.Labels(), label => label.PlainText == day);
+        Assert.Equal(badge.FontSize, badge.ShownFontSize);
+
+        // One line is as high as its largest letters, the number's, and a quarter of them again.
+        Assert.Equal(1.25f * TextStyle.Heading.Size * badge.FontSize / TextStyle.Least, badge.TextSize.Y, 0.5f);
+        Assert.Empty(game.OverflowingLabels);
     }
 }

@@ -75,6 +75,21 @@ public sealed class PromptTests
         Assert.True(game.CanTap("HomeTab"));
     }
 
+    // A ribbon widens for its title before it shrinks it: the rating's, the longest of the popups' titles, reads at a ribbon's size.
+    [Theory]
+    [InlineData(LangCode.EN)]
+    [InlineData(LangCode.JP)]
+    [InlineData(LangCode.KR)]
+    [InlineData(LangCode.TW)]
+    public void TheRatingsTitleIsNotShrunk(LangCode language)
+    {
+        using var game = GameSession.AtHome(new() { Language = language });
+        AskForRating(game);
+        var title = game.Find<RatePopup>().Tree().OfType<Ribbon>().Single().Label;
+        Assert.Equal(title.FontSize, title.ShownFontSize);
+        Assert.Empty(game.OverflowingLabels);
+    }
+
     private static void AskForRating(GameSession game)
     {
         Hub.OnShowRatePopup.Raise();

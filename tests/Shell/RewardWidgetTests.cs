@@ -130,6 +130,28 @@ public sealed class RewardWidgetTests : IDisposable
         Assert.InRange(cell.Size.X, size, count.Length < 4 ? size : 2 * size);
     }
 
+    // The counts of one row or grid read at one size, however deep each cell sits in it, and follow when one of them changes.
+    [Fact]
+    public void TheCountsOfARowOrGridShareOneSize()
+    {
+        Cell[] cells = [new(152), new(152), new(152), new(152)];
+        canvas.Add(Grid(2, Spacing, cells[0], Stack(cells[1]), cells[2], cells[3]).Pin(Anchor.Center));
+        (cells[0].Figure.Text, cells[1].Figure.Text, cells[2].Figure.Text, cells[3].Figure.Text) = ("x 1000", "x 13.24K", "", "x 1");
+        game.Step();
+
+        var shrunk = OnCanvas(cells[1]);
+        Assert.All(new[] { cells[0], cells[3] }, cell => Assert.Equal(shrunk, OnCanvas(cell), 0.01f));
+        Assert.InRange(shrunk, TextStyle.Least, 40 * 152 / Cell.Side - 1);
+
+        cells[1].Figure.Text = "x 5";
+        game.Step();
+        Assert.All(cells[..2], cell => Assert.Equal(OnCanvas(cells[3]), OnCanvas(cell), 0.01f));
+        Assert.True(OnCanvas(cells[3]) > shrunk + 1);
+        Assert.Empty(game.OverflowingLabels);
+
+        static float OnCanvas(Cell cell) => cell.Figure.ShownFontSize * new Vector2(cell.Figure.WorldTransform.M11, cell.Figure.WorldTransform.M12).Length();
+    }
+
     [Fact]
     public void TheGallerySeesACountTooSmallForTheCanvasOrOnTheSideOfItsCell()
     {

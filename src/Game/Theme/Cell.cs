@@ -19,6 +19,9 @@ public class Cell : Element
 
     private readonly float asked;
 
+    /// <summary>The figure's own size on the face, before its row evens it out.</summary>
+    private float figureSize;
+
     public Cell(float size = Side, Picture? frame = null, Picture? icon = null)
     {
         asked = size;
@@ -64,28 +67,71 @@ public class Cell : Element
     }
 
     /// <summary>Gives the figure at most this width on the face, its outline included. Call it again after restyling the figure.</summary>
-    protected void GiveFigure(float width) => Figure.Pad(Figure.Outline, 0).MaxSize(width);
+    protected void GiveFigure(float width)
+    {
+        Figure.Pad(Figure.Outline, 0).MaxSize(width);
+        figureSize = Figure.FontSize;
+    }
 
+    // The counts of one row or grid are drawn at one size, the size of the one that has to shrink most, so that a long count does
+    // not read as a lesser one beside a short count.
+    // A cell whose count changes sets its mates' too, since only its own line of the layout is measured again.
     protected override Vector2 MeasureContent(Vector2 room)
     {
-        var scale = MathF.Max(asked / Side, ScaleForFigure());
+        var (scale, own) = AloneOnCanvas();
+        var mates = Mates().ToList();
+        var shared = mates.Select(mate => mate.AloneOnCanvas().Figure).Append(own).Min();
         Face.Scale = new Vector2(scale);
+        foreach (var cell in mates.Append(this))
+        {
+            cell.ShowFigureAt(shared);
+        }
+
         return new Vector2(Side * scale);
     }
 
     private static bool Holds(Rect outer, Rect inner) =>
         inner.X >= outer.X - Tolerance && inner.Y >= outer.Y - Tolerance && inner.Right <= outer.Right + Tolerance && inner.Top <= outer.Top + Tolerance;
 
-    /// <summary>The least scale of the face at which the figure, shrunk to its room, is still as large as the canvas asks.</summary>
-    private float ScaleForFigure()
+    /// <summary>
+    /// The scale of the face, the least at which the figure, shrunk to its room, is still as large as the canvas asks, and the size of the
+    /// figure's letters on the canvas then, as if the cell stood alone; infinite without a figure.
+    /// </summary>
+    private (float Scale, float Figure) AloneOnCanvas()
     {
-        var whole = Figure.WholeWidth;
+        var least = asked / Side;
+        var whole = Figure.FontSize > 0 ? Figure.WholeWidth * figureSize / Figure.FontSize : 0;
         if (!Figure.Active || whole <= 0)
         {
-            return 0;
+            return (least, float.PositiveInfinity);
         }
 
-        var shrink = MathF.Min(1, (Figure.MaxSize.X - Figure.Padding.Total.X) / whole);
-        return TextStyle.Least / (Figure.FontSize * shrink);
+        var shrunk = figureSize * MathF.Min(1, (Figure.MaxSize.X - Figure.Padding.Total.X) / whole);
+        var scale = MathF.Max(least, TextStyle.Least / shrunk);
+        return (scale, shrunk * scale);
+    }
+
+    /// <param name="size">On the canvas.</param>
+    private void ShowFigureAt(float size)
+    {
+        var onFace = size / AloneOnCanvas().Scale;
+
+        // Only a real change, so that rounding does not lay the row out again at every step.
+        if (float.IsFinite(onFace) && MathF.Abs(onFace - Figure.FontSize) > Tolerance / 10)
+        {
+            Figure.FontSize = onFace;
+        }
+    }
+
+    /// <summary>The other cells of the row or grid that holds this one, at any depth below it.</summary>
+    private IEnumerable<Cell> Mates()
+    {
+        var row = Parent;
+        while (row is Element { Flow: not (Flow.Row or Flow.Grid) })
+        {
+            row = row.Parent;
+        }
+
+        return row is Element ? row.Tree().OfType<Cell>().Where(cell => cell != this && cell.IsActive) : [];
     }
 }

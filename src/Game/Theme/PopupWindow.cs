@@ -9,7 +9,7 @@ public sealed class PopupWindow : Element
     public PopupWindow(Phrase title, Action? onClose, IEnumerable<Node?> children) => this.Stretch().With(
         Dimmer = new DarkPanel(onClose),
         Body = Panel(children).Width(InnerWidth + 112).Pad(56, 112, 56, 72).With(
-            Title = new Ribbon(title).MaxSize(760).Pin(Anchor.Top, y: -8),
+            Title = new Ribbon(title).Pin(Anchor.Top, y: -8),
             onClose is null ? null : CloseButton(onClose).Pin(Anchor.TopRight, -28, -28)));
 
     /// <summary>Clear its close action when a tap outside must not close the popup.</summary>

@@ -7,9 +7,18 @@ public sealed class Ribbon : Image
     {
     }
 
+    /// <summary>
+    /// The longest that a ribbon grows for its title, which shrinks only beyond it. A window's ribbon reaches as far, its tails tucked under
+    /// the window's close button.
+    /// </summary>
+    public const float Longest = 1000;
+
+    /// <summary>From either end to where the title may start: the tail and the studs at the ends of the face, and a gap.</summary>
+    private const float Ends = 100;
+
     /// <summary>On a banner of another family, such as a rarity's.</summary>
     public Ribbon(Phrase title, Picture art) : base(art) =>
-        this.Height(132).MinSize(600).MaxSize(1000).Pad(120, 4, 120, 36).With(Label = Text(title, TextStyle.Title with { Size = 54 }));
+        this.Height(132).MinSize(600).MaxSize(Longest).Pad(Ends, 4, Ends, 36).With(Label = Text(title, TextStyle.Title with { Size = 54 }));
 
     public Label Label { get; }
 }

@@ -1,9 +1,14 @@
+using System.Globalization;
+
 namespace Drevanth.Game.Theme;
 
 /// <summary>The words that layouts are written in. A widget with state of its own is a class beside this one, made with <c>new</c>.</summary>
 public static class Widgets
 {
     public const float Spacing = 24;
+
+    /// <summary>Of the word's size, for the number on a day badge: a heading's size beside the least.</summary>
+    private static readonly string DayNumberShare = (100 * TextStyle.Heading.Size / TextStyle.Least).ToString("0", CultureInfo.InvariantCulture);
 
     /// <summary>One line that shrinks to fit.</summary>
     public static Label Text(Phrase text = default, TextStyle? style = null) => (style ?? TextStyle.Body).Apply(new Label { Source = text.Source });
@@ -49,8 +54,12 @@ public static class Widgets
 
     public static Image Divider() => new Image(Palette.Muted.WithAlpha(0.2f)).Wide().Height(3);
 
-    /// <summary>"Day" over the day's number in large, or around it where the language reads the number first or between.</summary>
-    public static Label DayNumber(int day) => Text(() => DayLines(day), TextStyle.Small with { Size = 30 });
+    /// <summary>
+    /// "Day" and the day's number in large, in the order that the language reads them. It holds one line where its badge is wide enough,
+    /// and breaks only beside the number: put it in the badge's flow, so that it is given the room inside the badge's rim.
+    /// </summary>
+    public static Label DayNumber(int day, float size = TextStyle.Least) =>
+        Text(() => Numbered.Breakable(LocaliKey.StringDay.Text(), $"<size={DayNumberShare}%>{day}</size>"), TextStyle.Small with { Size = size }).Wrap();
 
     /// <summary>A slanted sticker: "New", "-30%".</summary>
     public static Image Tag(Phrase text, Hue hue = Hue.Red) => new Image(Art.Tag(hue)).Height(56).Pad(24, 0).With(Text(text, TextStyle.Small));
@@ -97,10 +106,4 @@ public static class Widgets
     public static FullPage Page(Phrase title, Hue hue, Action onBack, params IEnumerable<Node?> children) => new(title, hue, onBack, children);
 
     private static Image Flourish() => new Image(Art.Flourish).Grow().MinSize(48).MaxSize(280);
-
-    private static string DayLines(int day)
-    {
-        var (before, after) = Numbered.Around(LocaliKey.StringDay.Text());
-        return string.Join('\n', new[] { before, $"<size={TextStyle.Heading.Size}>{day}</size>", after }.Where(line => line.Length > 0));
-    }
 }

@@ -77,10 +77,13 @@ public class Image(Picture? picture = null) : Element, ITinted, IFilled
         }
         else
         {
-            var whole = Rect.Around(box.Center, shown.Size * ScaleOf(shown, box));
+            var whole = WholePicture(shown, box);
             DrawPart(list, state, shown, whole, Filled(whole.Intersect(box)));
         }
     }
+
+    /// <summary>Where the whole picture is painted, in the image's own space; null for tiles and slices, which it does not fill as one.</summary>
+    public Rect? PictureArea => Picture is { Slice: null } shown && Fit != Fit.Tile ? WholePicture(shown, LocalBounds) : null;
 
     /// <summary>Has the picture painted in the background at the size that it is drawn at, also while hidden, ahead of its first appearance.</summary>
     public void Warm()
@@ -111,6 +114,8 @@ public class Image(Picture? picture = null) : Element, ITinted, IFilled
         var room = box.Size / (new Vector2(slice.Left, slice.Bottom) + new Vector2(slice.Right, slice.Top));
         return MathF.Min(1, MathF.Min(room.X, room.Y));
     }
+
+    private Rect WholePicture(Picture shown, Rect box) => Rect.Around(box.Center, shown.Size * ScaleOf(shown, box));
 
     private Vector2 ScaleOf(Picture shown, Rect box)
     {

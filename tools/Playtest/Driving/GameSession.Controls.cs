@@ -13,10 +13,13 @@ public sealed partial class GameSession
     /// <summary>The texts on the screen, without their tags.</summary>
     public IReadOnlyList<string> Texts => Ui.Controls.Texts();
 
-    /// <summary>Labels shrunk past reading, and the figures of cells that are under the canvas's least size or over their frame's rim.</summary>
+    /// <summary>
+    /// Labels shrunk past reading or drawn off what holds them, and the figures of cells that are under the canvas's least size or over
+    /// their frame's rim.
+    /// </summary>
     public IReadOnlyList<string> OverflowingLabels =>
         [.. from label in Ui.Controls.Labels()
-            let fault = label.Overflows ? "shrunk past reading" : FigureFault(label)
+            let fault = label.Overflows ? "shrunk past reading" : FigureFault(label) ?? Holders.Fault(label)
             where fault is not null
             select $"\"{label.PlainText}\" in {label.Parent}: {fault}"];
 

@@ -16,7 +16,10 @@ public static class Numbered
     public static string Format(string word, int number) =>
         word.Contains(Slot) ? string.Format(CultureInfo.InvariantCulture, word, number) : word + number.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>What goes before the number and what after it, for a badge that shows the number large.</summary>
-    public static (string Before, string After) Around(string word) =>
-        word.IndexOf(Slot, StringComparison.Ordinal) is >= 0 and var at ? (word[..at].TrimEnd(), word[(at + Slot.Length)..].TrimStart()) : (word, "");
+    /// <summary>
+    /// The word with a number already written out, for a badge that shows it large: a line may end beside the number, where a
+    /// zero-width space lets a language without blanks end it, and nowhere else.
+    /// </summary>
+    public static string Breakable(string word, string number) =>
+        word.Contains(Slot, StringComparison.Ordinal) ? word.Replace(Slot, $"\u200B{number}\u200B", StringComparison.Ordinal) : $"{word} {number}";
 }

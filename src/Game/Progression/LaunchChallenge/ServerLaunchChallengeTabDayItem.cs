@@ -5,12 +5,14 @@ public sealed class ServerLaunchChallengeTabDayItem : PressButton
 {
     private readonly Image imgBtnSeft = new();
     private readonly Image imgLock = Icon(Icons.Lock, 52).Pin(Anchor.TopRight, -20, -16);
-    private readonly Element rectGroupText;
+    private readonly Label rectGroupText;
 
     public ServerLaunchChallengeTabDayItem(int index, Action<int> onClick) : base($"Day{index + 1}", () => onClick(index))
     {
         rectGroupText = DayNumber(index + 1);
-        this.Grow().Height(144).With(imgBtnSeft.Stretch(), rectGroupText.Pin(Anchor.Center, y: 14), imgLock, Noty);
+
+        // Inside the card's rim and above its lip; the label is given that room, so a chosen day grows its letters within it.
+        this.Grow().Height(144).Pad(6, 10, 6, 24).With(imgBtnSeft.Stretch(), rectGroupText, imgLock, Noty);
     }
 
     public Image Noty { get; } = RedDot();
@@ -21,7 +23,6 @@ public sealed class ServerLaunchChallengeTabDayItem : PressButton
     {
         (imgLock.Active, Interactable, rectGroupText.Opacity) = (locked, !locked, locked ? 0.5f : 1);
         imgBtnSeft.Picture = Art.Card(chosen ? Hue.Gold : locked ? Hue.Navy : Hue.Blue);
-        (Y, rectGroupText.Y) = chosen ? (10, -17) : (0, -7);
-        rectGroupText.Scaled(chosen ? 1.3f : 1);
+        (Y, rectGroupText.Y, rectGroupText.FontSize) = chosen ? (10, -10, TextStyle.Least * 1.3f) : (0, 0, TextStyle.Least);
     }
 }

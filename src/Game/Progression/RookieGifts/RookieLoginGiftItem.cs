@@ -7,6 +7,9 @@ public sealed class RookieLoginGiftItem : Image
 {
     public const int MostGifts = 3;
 
+    /// <summary>From the rosette's edge to the square that its points leave whole.</summary>
+    private const float RosetteRim = 14;
+
     private readonly Label txtClaim = Text(TextStyle.Small with { Size = 30, Color = Palette.Muted });
     private readonly Image goTick = Icon(Icons.Tick, 88);
     private readonly ActionButton btnClaim;
@@ -15,7 +18,7 @@ public sealed class RookieLoginGiftItem : Image
     {
         btnClaim = new ActionButton("Claim", LocaliKey.StringClaim, () => onClaim(index)).Compact();
         this.Named($"Day{index + 1}").Wide().Height(152).Pad(20, 8, 24, 20).AsRow(16,
-            Icon("tasks/calendar/rosette", 128).With(DayNumber(index + 1).Pin(Anchor.Center, y: 4)),
+            Icon("tasks/calendar/rosette", 128).Pad(RosetteRim).With(DayNumber(index + 1)),
             Row(12, gifts.Select(gift => new ItemClaim(112).Init(gift))).Grow().AlignChildren(Anchor.Left),
             Stack(btnClaim, txtClaim, goTick).Width(216));
     }
