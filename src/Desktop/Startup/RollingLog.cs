@@ -72,8 +72,11 @@ internal sealed class RollingLog(string dataFolder, string path, long maxFileByt
     {
         file?.Dispose();
         file = null;
-        sequence = sequence < 0 ? Existing().DefaultIfEmpty(0).Max() : sequence + 1;
-        file = DataFiles.Open(dataFolder, PathOf(sequence), FileMode.Append);
+
+        // Counted on only once it opens, so that a disk which refuses each try does not skip numbers.
+        var next = sequence < 0 ? Existing().DefaultIfEmpty(0).Max() : sequence + 1;
+        file = DataFiles.Open(dataFolder, PathOf(next), FileMode.Append);
+        sequence = next;
         length = file.CanSeek ? file.Length : 0;
         if (length >= maxFileBytes)
         {
@@ -81,9 +84,16 @@ internal sealed class RollingLog(string dataFolder, string path, long maxFileByt
             return;
         }
 
-        foreach (var old in Existing().Where(kept => kept <= sequence - filesKept))
+        foreach (var old in Existing().Where(kept => kept <= sequence - filesKept).ToList())
         {
-            File.Delete(PathOf(old));
+            try
+            {
+                File.Delete(PathOf(old));
+            }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+            {
+                // An old file that stays costs only its room; the line is what matters.
+            }
         }
     }
 
