@@ -8,7 +8,8 @@ namespace Drevanth.Desktop.Startup;
 
 /// <summary>
 /// Keeps the log in a few files of bounded size. Warnings and errors also reach the terminal, once each and without their stacks.
-/// A disk that refuses the log never stops the game: the terminal is told once, and the game goes on without its file.
+/// A disk that refuses the log, or a link on the way to its files, never stops the game: the terminal is told once, and the game goes
+/// on without its file.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
