@@ -28,12 +28,10 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void ALogOnAFullDiskNeverTakesTheGameDown()
     {
-        var logs = Directory.CreateDirectory(Path.Combine(game.DataFolder, "full", "logs"));
-        File.CreateSymbolicLink(Path.Combine(logs.FullName, "drevanth.log"), "/dev/full");
-
         var closing = Record.Exception(() =>
         {
-            using var log = new LogFile(Path.GetDirectoryName(logs.FullName)!);
+            // Not through a link in the data folder, which the log would refuse before it wrote anything.
+            using var log = new LogFile(game.DataFolder, "/dev/full");
             for (var line = 0; line < 200; line++)
             {
                 Log.Info(new string('x', 100));

@@ -1,3 +1,5 @@
+using Drevanth.Platform.Storage;
+
 namespace Drevanth.Desktop.Startup;
 
 /// <summary>The folder of saves, settings and logs, held by one process at a time.</summary>
@@ -21,7 +23,14 @@ public sealed class DataFolder : IDisposable
         path = System.IO.Path.GetFullPath(path);
         try
         {
-            return new DataFolder(path, File.Open(System.IO.Path.Combine(path, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            return new DataFolder(path, DataFiles.Open(path, System.IO.Path.Combine(path, LockName), FileMode.OpenOrCreate, FileShare.None));
+        }
+        catch (LinkInTheWayException refused)
+        {
+            // Held through a link, or not at all, the lock could let a second game into the folder: so none starts until it is mended.
+            throw new StartupException(
+                $"Drevanth cannot make sure that it alone uses the data folder {path}: its lock is a link, which is not followed ({refused.Link}). Remove the link, or choose another folder with --data-dir.",
+                refused);
         }
         catch (IOException held)
         {
@@ -40,7 +49,13 @@ public sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(path);
-            File.Create(System.IO.Path.Combine(path, $".probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+            DataFiles.Open(path, System.IO.Path.Combine(path, $".probe-{Environment.ProcessId}"), FileMode.Create, options: FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (LinkInTheWayException refused)
+        {
+            throw new StartupException(
+                $"Drevanth will not write in the data folder {path} through a link, which is not followed ({refused.Link}). Remove the link, or choose another folder with --data-dir.",
+                refused);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Drevanth.Platform.Storage;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
@@ -8,7 +8,8 @@ namespace Drevanth.Desktop.Startup;
 
 /// <summary>
 /// Keeps the log in a few files of bounded size. Warnings and errors also reach the terminal, once each and without their stacks.
-/// A disk that refuses the log never stops the game: the terminal is told once, and the game goes on without its file.
+/// A disk that refuses the log, or a link on the way to its files, never stops the game: the terminal is told once, and the game goes
+/// on without its file.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -21,11 +22,18 @@ public sealed class LogFile : IDisposable
     private readonly Logger? logger;
 
     public LogFile(string dataFolder)
+        : this(dataFolder, Path.Combine(dataFolder, "logs", "drevanth.log"))
     {
-        path = Path.Combine(dataFolder, "logs", "drevanth.log");
-        logger = Attempt(() => new LoggerConfiguration().WriteTo.File(
-            path, formatProvider: CultureInfo.InvariantCulture,
-            fileSizeLimitBytes: MaxFileBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: FilesKept).CreateLogger());
+    }
+
+    /// <param name="dataFolder">Where no write follows a link.</param>
+    /// <param name="path">The log's first file, if not in its place in the data folder.</param>
+    public LogFile(string dataFolder, string path)
+    {
+        this.path = path;
+        logger = Attempt(() => new LoggerConfiguration()
+            .WriteTo.Sink(new RollingLog(dataFolder, path, MaxFileBytes, FilesKept, refused: Refused))
+            .CreateLogger());
         Log.Written += Write;
     }
 
@@ -66,13 +74,17 @@ public sealed class LogFile : IDisposable
         {
             return write();
         }
-        catch (Exception)
+        catch (Exception fault)
         {
             // Whatever the sink met, a log that fails must not be what ends the game.
-            Tell($"The log cannot be written to {path}: its disk is full or refuses it. The game goes on; free some space there to have a log again.");
+            Refused(fault);
             return default;
         }
     }
+
+    private void Refused(Exception fault) => Tell(fault is LinkInTheWayException
+        ? $"The log cannot be written to {path}: {fault.Message}. The game goes on, with its warnings and errors told here only."
+        : $"The log cannot be written to {path}: its disk is full or refuses it. The game goes on; free some space there to have a log again.");
 
     private void Tell(string message)
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Drevanth.Platform.Services;
@@ -28,16 +29,23 @@ public sealed class FileAnalytics(string folder, TimeProvider clock) : IAnalytic
         var path = Path.Combine(folder, FileName);
         try
         {
+            // Looked at first, so that a link in the file's place is not moved aside for a full file either.
+            DataFiles.RefuseLinks(folder, path);
             if (new FileInfo(path) is { Exists: true, Length: >= MaxBytes })
             {
                 File.Move(path, Path.ChangeExtension(path, ".old.log"), overwrite: true);
             }
 
-            File.AppendAllText(path, line + "\n");
+            using var file = DataFiles.Open(folder, path, FileMode.Append);
+            file.Write(Encoding.UTF8.GetBytes(line + "\n"));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (!warned)
+            if (!warned && e is LinkInTheWayException)
+            {
+                Log.Warning($"Analytics events cannot be written to {path}: {e.Message}. They are dropped.");
+            }
+            else if (!warned)
             {
                 Log.Warning($"Analytics events cannot be written to {path}.", e);
             }

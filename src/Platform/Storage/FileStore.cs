@@ -369,30 +369,8 @@ public static class FileStore
         return LinkOnTheWay(path) is { } link ? throw new InvalidDataException($"It names a file through a link: {link}") : path;
     }
 
-    /// <summary>
-    /// A folder inside the data folder, on the way to the file, or the file's draft, that is a link: a write through it would land
-    /// wherever the link points, outside the data folder as likely as not.
-    /// </summary>
-    private static string? LinkOnTheWay(string path)
-    {
-        var draft = new FileInfo(path + ".tmp");
-        if (draft.LinkTarget is { } target)
-        {
-            return $"{draft.FullName} -> {target}";
-        }
-
-        var root = Path.GetFullPath(Folder) + Path.DirectorySeparatorChar;
-        for (var folder = Path.GetDirectoryName(Path.GetFullPath(path)); folder is not null && folder.StartsWith(root, StringComparison.Ordinal);
-            folder = Path.GetDirectoryName(folder))
-        {
-            if (new DirectoryInfo(folder).LinkTarget is { } link)
-            {
-                return $"{folder} -> {link}";
-            }
-        }
-
-        return null;
-    }
+    // The draft is what is opened; the file is only renamed over, which replaces a link in its place instead of following it.
+    private static string? LinkOnTheWay(string path) => DataFiles.LinkOnTheWay(Folder, path + ".tmp");
 
     private static void Enqueue(IEnumerable<string> paths, Action write)
     {
@@ -435,16 +413,7 @@ public static class FileStore
         var draft = path + ".tmp";
         try
         {
-            if (LinkOnTheWay(path) is { } link)
-            {
-                throw new IOException($"the way to it goes through a link, which is not followed: {link}");
-            }
-
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-
-            // Made anew rather than opened: a link put in the draft's place after the look above then fails the write instead of taking it.
-            File.Delete(draft);
-            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
+            using (var stream = DataFiles.Open(Folder, draft, FileMode.Create))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);

@@ -1,0 +1,96 @@
+namespace Drevanth.Platform.Storage;
+
+/// <summary>
+/// Opens files for writing in the data folder, never through a link: a link there, at the file or at a folder on the way to it, would
+/// carry the write wherever it points, outside the data folder as likely as not. Every writer in the data folder opens its files here.
+/// </summary>
+public static class DataFiles
+{
+    /// <summary>
+    /// Opens a file to write, making it and the folders on the way if they are missing. <see cref="FileMode.Create"/> starts it anew,
+    /// <see cref="FileMode.Append"/> writes at its end, <see cref="FileMode.OpenOrCreate"/> at its start, truncating nothing.
+    /// </summary>
+    /// <exception cref="LinkInTheWayException">A link is on the way, or at the file itself.</exception>
+    public static FileStream Open(string folder, string path, FileMode mode, FileShare share = FileShare.Read, FileOptions options = FileOptions.None)
+    {
+        path = Path.GetFullPath(path);
+        RefuseLinks(folder, path);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (mode == FileMode.Create)
+        {
+            File.Delete(path);
+        }
+
+        // Made anew, with nothing at its name: a link put there after the look above fails this instead of being followed, dangling or not.
+        try
+        {
+            return new FileStream(path, FileMode.CreateNew, FileAccess.Write, share, bufferSize: 0, options);
+        }
+        catch (IOException) when (mode != FileMode.Create && IsThere(path))
+        {
+        }
+
+        RefuseLink(path);
+        var stream = new FileStream(path, FileMode.Open, FileAccess.Write, share, bufferSize: 0, options);
+        try
+        {
+            // Opening an existing file may have followed a link put in its place since the look: it is let go unwritten.
+            RefuseLink(path);
+            if (mode == FileMode.Append && stream.CanSeek)
+            {
+                stream.Seek(0, SeekOrigin.End);
+            }
+
+            return stream;
+        }
+        catch
+        {
+            stream.Dispose();
+            throw;
+        }
+    }
+
+    /// <exception cref="LinkInTheWayException">A link is on the way from the data folder to a file, or at the file itself.</exception>
+    public static void RefuseLinks(string folder, string path)
+    {
+        if (LinkOnTheWay(folder, path) is { } link)
+        {
+            throw new LinkInTheWayException(link);
+        }
+    }
+
+    /// <summary>The first link from the data folder down to a file, the file itself included, as "LINK -> TARGET"; null if there is none.</summary>
+    public static string? LinkOnTheWay(string folder, string path)
+    {
+        // Before a data folder is chosen, there is no way inside it to look along.
+        var root = folder is "" ? "\0" : Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
+        path = Path.GetFullPath(path);
+        var folders = new Stack<string>();
+        for (var inside = Path.GetDirectoryName(path); inside is not null && inside.StartsWith(root, StringComparison.Ordinal);
+            inside = Path.GetDirectoryName(inside))
+        {
+            folders.Push(inside);
+        }
+
+        foreach (var inside in folders)
+        {
+            if (new DirectoryInfo(inside).LinkTarget is { } target)
+            {
+                return $"{inside} -> {target}";
+            }
+        }
+
+        return new FileInfo(path).LinkTarget is { } link ? $"{path} -> {link}" : null;
+    }
+
+    private static void RefuseLink(string path)
+    {
+        if (new FileInfo(path).LinkTarget is { } target)
+        {
+            throw new LinkInTheWayException($"{path} -> {target}");
+        }
+    }
+
+    // A dangling link is there too, though the file that it names is not.
+    private static bool IsThere(string path) => File.Exists(path) || new FileInfo(path).LinkTarget is not null;
+}
