@@ -31,7 +31,11 @@ internal static class Sdl
         Restored = 9,
     }
 
+    /// <summary>Null until the library's video has started.</summary>
     public static string? VideoDriver => Marshal.PtrToStringUTF8(CurrentVideoDriver());
+
+    /// <summary>The library's own words for its last failure.</summary>
+    public static string? LastError => Marshal.PtrToStringUTF8(GetError());
 
     private static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
@@ -41,6 +45,10 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static extern void RemoveEventWatch(EventWatch watch, nint userData);
+
+    /// <summary>Takes effect at the library's start. A variable of the same name in the environment wins over it.</summary>
+    [DllImport(Library, EntryPoint = "SDL_SetHint")]
+    public static extern int SetHint([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value);
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static extern void SetMinimumSize(nint window, int width, int height);
@@ -55,6 +63,9 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static extern nint CurrentVideoDriver();
+
+    [DllImport(Library, EntryPoint = "SDL_GetError")]
+    private static extern nint GetError();
 
     [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
     private static extern nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
