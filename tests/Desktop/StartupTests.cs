@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Drevanth.Desktop.Rendering;
 using Drevanth.Desktop.Startup;
+using Drevanth.Desktop.Windowing;
 using Drevanth.Playtest.Screenshots;
 
 namespace Drevanth.Tests.Desktop;
@@ -58,18 +59,19 @@ public sealed class StartupTests : IDisposable
     }
 
     /// <summary>
-    /// A server that ends as soon as no client is left: the check that comes before the window library must leave none of its
-    /// connections closing while the library connects, or the server ends (or, as most do, resets) under it and no window opens.
+    /// A server that ends as soon as no client is left: the check before the window library starts must not leave it so, or it ends
+    /// (or, as most servers do, resets) while the library connects, and no window opens.
     /// </summary>
     [Fact]
-    public void TheDisplayCheckLeavesTheServerToTheWindow()
+    public void TheDisplayCheckLeavesTheServerRunning()
     {
         using var screen = new VirtualScreen(endsWithLastClient: true);
-        using var process = Play(screen.Name);
-        var shown = AwaitShowing(process);
-        process.Kill();
 
-        Assert.True(shown, process.StandardError.ReadToEnd());
+        Assert.Null(Display.Claim(screen.Name));
+        var ended = screen.EndsWithin(TimeSpan.FromSeconds(1));
+        Display.HandOver();
+
+        Assert.False(ended);
     }
 
     /// <summary>The real executable on a real X server that ends mid-game: one line of ours on the terminal and in the log, and no library's.</summary>

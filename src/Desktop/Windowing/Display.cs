@@ -33,14 +33,15 @@ public static class Display
     /// <see cref="HandOver"/>. Asked before the window's library starts, whose own complaints about a display that is not there
     /// would come first and say nothing of it.
     /// </summary>
-    public static string? Claim()
+    /// <param name="display">The X display to check; by default the one that DISPLAY names.</param>
+    public static string? Claim(string? display = null)
     {
         if (!OperatingSystem.IsLinux() || IsSet("WAYLAND_DISPLAY"))
         {
             return null;
         }
 
-        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        display ??= Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(display))
         {
             return Missing;

@@ -49,6 +49,9 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>The value for DISPLAY.</summary>
     public string Name { get; }
 
+    /// <summary>Whether the server ends within the time, of itself.</summary>
+    public bool EndsWithin(TimeSpan time) => server.WaitForExit(time);
+
     /// <summary>Makes it this process's display. The window library reads the C environment, which the managed one does not write to.</summary>
     public void Adopt() => _ = SetEnvironment("DISPLAY", Name, overwrite: 1);
 
