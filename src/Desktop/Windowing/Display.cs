@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -62,7 +63,9 @@ public static class Display
 
         if (held == 0)
         {
-            return $"Drevanth could not open a window: no X server answers at DISPLAY {display}. Start the desktop, or set DISPLAY to the one that runs.";
+            // The X library has just said why the server turned it away, on the line before.
+            return RunsHere(display) ? $"Drevanth could not open a window: the X server at DISPLAY {display} refused the connection."
+                : $"Drevanth could not open a window: no X server answers at DISPLAY {display}. Start the desktop, or set DISPLAY to the one that runs.";
         }
 
         // Once X answers, the window library must use it: left to itself, a failure there has it settle on a window nobody sees.
@@ -92,6 +95,15 @@ public static class Display
         GraphicsProfile = GraphicsProfile.HiDef,
         PreferredDepthStencilFormat = DepthFormat.None,
     };
+
+    // "host:number.screen"; no host, or "unix", is this machine, where a running server keeps a socket in a known place.
+    private static bool RunsHere(string display)
+    {
+        var colon = display.LastIndexOf(':');
+        return colon >= 0 && display[..colon] is "" or "unix"
+            && int.TryParse(display[(colon + 1)..].Split('.')[0], NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+            && File.Exists($"/tmp/.X11-unix/X{number}");
+    }
 
     private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 }

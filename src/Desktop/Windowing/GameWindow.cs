@@ -43,7 +43,9 @@ public class GameWindow : Xna.Game
         switch (Sdl.VideoDriver)
         {
             case null:
-                throw new PlatformNotSupportedException($"the window library said \"{Sdl.LastError}\".");
+                throw new PlatformNotSupportedException(Sdl.WhyNoVideo is { } words
+                    ? $"the window library said \"{words}\"."
+                    : "the window library's video started only at a second try.");
             case "offscreen" or "dummy":
                 throw new PlatformNotSupportedException($"the window library chose its {Sdl.VideoDriver} driver, which shows nothing.");
         }

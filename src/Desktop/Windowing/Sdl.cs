@@ -6,6 +6,7 @@ namespace Drevanth.Desktop.Windowing;
 internal static class Sdl
 {
     private const string Library = "SDL";
+    private const uint InitVideo = 0x20;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, path) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, path) : 0);
@@ -34,8 +35,11 @@ internal static class Sdl
     /// <summary>Null until the library's video has started.</summary>
     public static string? VideoDriver => Marshal.PtrToStringUTF8(CurrentVideoDriver());
 
-    /// <summary>The library's own words for its last failure.</summary>
-    public static string? LastError => Marshal.PtrToStringUTF8(GetError());
+    /// <summary>
+    /// The library's own words for why its video did not start. The framework goes on past that failure, and what it calls next
+    /// overwrites them, so they come from a second try.
+    /// </summary>
+    public static string? WhyNoVideo => InitSubSystem(InitVideo) == 0 ? null : Marshal.PtrToStringUTF8(GetError());
 
     private static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
@@ -63,6 +67,9 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static extern nint CurrentVideoDriver();
+
+    [DllImport(Library, EntryPoint = "SDL_InitSubSystem")]
+    private static extern int InitSubSystem(uint systems);
 
     [DllImport(Library, EntryPoint = "SDL_GetError")]
     private static extern nint GetError();
