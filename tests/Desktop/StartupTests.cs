@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Drevanth.Desktop.Rendering;
 using Drevanth.Desktop.Startup;
+using Drevanth.Desktop.Windowing;
+using Drevanth.Playtest.Screenshots;
 
 namespace Drevanth.Tests.Desktop;
 
@@ -46,16 +48,87 @@ public sealed class StartupTests : IDisposable
     public void ADisplayWhereNoServerAnswersIsSaidInOneLine()
     {
         var display = Enumerable.Range(400, 100).First(number => !File.Exists($"/tmp/.X11-unix/X{number}"));
-        var start = new ProcessStartInfo("dotnet", [typeof(Renderer).Assembly.Location, "--data-dir", Path.Combine(game.DataFolder, "played")])
-        {
-            Environment = { ["DISPLAY"] = $":{display}", ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = null, ["ALSOFT_DRIVERS"] = "null" },
-            RedirectStandardError = true,
-        };
-        using var process = Process.Start(start)!;
+        using var process = Play($":{display}");
         var said = process.StandardError.ReadToEnd().Trim();
         process.WaitForExit();
 
         Assert.Equal(1, process.ExitCode);
         Assert.Equal($"Drevanth could not open a window: no X server answers at DISPLAY :{display}. Start the desktop, or set DISPLAY to the one that runs.", said);
+    }
+
+    /// <summary>
+    /// A server that ends as soon as no client is left: the check before the window library starts must not leave it so, or it ends
+    /// (or, as most servers do, resets) while the library connects, and no window opens.
+    /// </summary>
+    [Fact]
+    public void TheDisplayCheckLeavesTheServerRunning()
+    {
+        using var screen = new VirtualScreen(endsWithLastClient: true);
+
+        Assert.Null(Display.Claim(screen.Name));
+        var ended = screen.EndsWithin(TimeSpan.FromSeconds(1));
+        Display.HandOver();
+
+        Assert.False(ended);
+    }
+
+    /// <summary>The real executable on a real X server that ends mid-game: one line of ours on the terminal and in the log, and no library's.</summary>
+    [Fact]
+    public void ADisplayThatGoesAwayIsSaidInOneLine()
+    {
+        var screen = new VirtualScreen();
+        using var process = Play(screen.Name);
+        if (!AwaitShowing(process))
+        {
+            process.Kill();
+            Assert.Fail(process.StandardError.ReadToEnd());
+        }
+
+        screen.Dispose();
+        var said = process.StandardError.ReadToEnd().Trim();
+        process.WaitForExit();
+
+        var line = $"Drevanth closed because its display went away: the X server at DISPLAY {screen.Name} ended or dropped the connection. What was saved is kept.";
+        Assert.Equal(1, process.ExitCode);
+        Assert.Equal(line, said);
+        Assert.Contains(line, ReadLog());
+    }
+
+    private string Played => Path.Combine(game.DataFolder, "played");
+
+    private Process Play(string display) => Process.Start(
+        new ProcessStartInfo("dotnet", [typeof(Renderer).Assembly.Location, "--data-dir", Played])
+        {
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = null, ["ALSOFT_DRIVERS"] = "null" },
+            RedirectStandardError = true,
+        })!;
+
+    // Whether the first frame is drawn before the game ends; a bound on the wait only keeps a stuck start from holding the tests.
+    private bool AwaitShowing(Process process)
+    {
+        var giveUp = DateTime.UtcNow + TimeSpan.FromMinutes(2);
+        while (!process.HasExited && DateTime.UtcNow < giveUp)
+        {
+            if (ReadLog().Contains("[INF] Showing.", StringComparison.Ordinal))
+            {
+                return true;
+            }
+
+            Thread.Sleep(100);
+        }
+
+        return false;
+    }
+
+    private string ReadLog()
+    {
+        var path = Path.Combine(Played, "logs", "drevanth.log");
+        if (!File.Exists(path))
+        {
+            return "";
+        }
+
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        return reader.ReadToEnd();
     }
 }

@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Net;
-using System.Net.Sockets;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -11,32 +9,85 @@ public static class Display
 {
     public const string Missing = "Drevanth could not open a window. It needs a desktop with OpenGL; on Linux, check that DISPLAY is set.";
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
+    // Ours from the check until the window library has connected. An X server resets itself (or ends, if it was told to end with its
+    // last client) when a connection closes and none is left, and cuts off whoever was connecting meanwhile: the window library, had
+    // the check let go of its connection first.
+    private static nint held;
+    private static int saidLost;
 
-    public static bool IsAvailable => Problem is null;
+    // Kept here, since the X library calls it long after it was handed over.
+    private static readonly Xlib.ConnectionLost lost = _ =>
+    {
+        if (Interlocked.Exchange(ref saidLost, 1) == 0)
+        {
+            Log.Error($"Drevanth closed because its display went away: the X server at DISPLAY {Answering} ended or dropped the connection. What was saved is kept.");
+        }
+
+        return 0;
+    };
+
+    /// <summary>The X display that answered the check, if one did.</summary>
+    public static string? Answering { get; private set; }
 
     /// <summary>
-    /// Why no window can open, in one line for the player; null if one may. Asked before the window's library starts, whose own
-    /// complaints about a display that is not there would come first and say nothing of it.
+    /// Why no window can open, in one line for the player; null if one may, and then on X a connection of ours stays open until
+    /// <see cref="HandOver"/>. Asked before the window's library starts, whose own complaints about a display that is not there
+    /// would come first and say nothing of it.
     /// </summary>
-    public static string? Problem
+    /// <param name="display">The X display to check; by default the one that DISPLAY names.</param>
+    public static string? Claim(string? display = null)
     {
-        get
+        if (!OperatingSystem.IsLinux() || IsSet("WAYLAND_DISPLAY"))
         {
-            if (!OperatingSystem.IsLinux() || IsSet("WAYLAND_DISPLAY"))
-            {
-                return null;
-            }
+            return null;
+        }
 
-            var display = Environment.GetEnvironmentVariable("DISPLAY");
-            if (string.IsNullOrEmpty(display))
-            {
-                return Missing;
-            }
+        display ??= Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(display))
+        {
+            return Missing;
+        }
 
-            return Answers(display) ? null
+        if (held == 0)
+        {
+            try
+            {
+                Xlib.InitThreads();
+                held = Xlib.Open(display);
+            }
+            catch (DllNotFoundException)
+            {
+                return "Drevanth could not open a window: the X client library (libX11) is not installed.";
+            }
+        }
+
+        if (held == 0)
+        {
+            // The X library has just said why the server turned it away, on the line before.
+            return RunsHere(display) ? $"Drevanth could not open a window: the X server at DISPLAY {display} refused the connection."
                 : $"Drevanth could not open a window: no X server answers at DISPLAY {display}. Start the desktop, or set DISPLAY to the one that runs.";
         }
+
+        // Once X answers, the window library must use it: left to itself, a failure there has it settle on a window nobody sees.
+        Sdl.SetHint("SDL_VIDEODRIVER", "x11");
+        Answering = display;
+        return null;
+    }
+
+    /// <summary>
+    /// Called once the window library has its own connections: ours closes, and from then on a display that goes away is said in a
+    /// line of our own, in the log and on the terminal, before the X library ends the process as it always does.
+    /// </summary>
+    public static void HandOver()
+    {
+        if (held == 0)
+        {
+            return;
+        }
+
+        Xlib.Close(held);
+        held = 0;
+        Xlib.OnConnectionLost(lost);
     }
 
     public static GraphicsDeviceManager Attach(Microsoft.Xna.Framework.Game game) => new(game)
@@ -45,37 +96,14 @@ public static class Display
         PreferredDepthStencilFormat = DepthFormat.None,
     };
 
-    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
-
-    // "host:number.screen"; no host, or "unix", is this machine's socket.
-    private static bool Answers(string display)
+    // "host:number.screen"; no host, or "unix", is this machine, where a running server keeps a socket in a known place.
+    private static bool RunsHere(string display)
     {
         var colon = display.LastIndexOf(':');
-        var number = colon < 0 ? "" : display[(colon + 1)..].Split('.')[0];
-        if (!int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out var index))
-        {
-            return false;
-        }
-
-        var host = display[..colon];
-        EndPoint[] places = host is "" or "unix"
-            ? [new UnixDomainSocketEndPoint($"\0/tmp/.X11-unix/X{index}"), new UnixDomainSocketEndPoint($"/tmp/.X11-unix/X{index}")]
-            : [new DnsEndPoint(host, 6000 + index)];
-        return places.Any(Connects);
+        return colon >= 0 && display[..colon] is "" or "unix"
+            && int.TryParse(display[(colon + 1)..].Split('.')[0], NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+            && File.Exists($"/tmp/.X11-unix/X{number}");
     }
 
-    private static bool Connects(EndPoint place)
-    {
-        using var socket = place is UnixDomainSocketEndPoint
-            ? new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified)
-            : new Socket(SocketType.Stream, ProtocolType.Tcp);
-        try
-        {
-            return socket.ConnectAsync(place).Wait(Patience);
-        }
-        catch (AggregateException)
-        {
-            return false;
-        }
-    }
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 }

@@ -40,10 +40,17 @@ public class GameWindow : Xna.Game
     public GameWindow(Host host)
     {
         // With no desktop to reach, the window library falls back on a window that nobody can see or close.
-        if (Sdl.VideoDriver is "offscreen" or "dummy")
+        switch (Sdl.VideoDriver)
         {
-            throw new PlatformNotSupportedException("No desktop answered.");
+            case null:
+                throw new PlatformNotSupportedException(Sdl.WhyNoVideo is { } words
+                    ? $"the window library said \"{words}\"."
+                    : "the window library's video started only at a second try.");
+            case "offscreen" or "dummy":
+                throw new PlatformNotSupportedException($"the window library chose its {Sdl.VideoDriver} driver, which shows nothing.");
         }
+
+        Display.HandOver();
 
         this.host = host;
         var graphics = Display.Attach(this);

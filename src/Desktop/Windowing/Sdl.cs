@@ -6,6 +6,7 @@ namespace Drevanth.Desktop.Windowing;
 internal static class Sdl
 {
     private const string Library = "SDL";
+    private const uint InitVideo = 0x20;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, path) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, path) : 0);
@@ -31,7 +32,14 @@ internal static class Sdl
         Restored = 9,
     }
 
+    /// <summary>Null until the library's video has started.</summary>
     public static string? VideoDriver => Marshal.PtrToStringUTF8(CurrentVideoDriver());
+
+    /// <summary>
+    /// The library's own words for why its video did not start. The framework goes on past that failure, and what it calls next
+    /// overwrites them, so they come from a second try.
+    /// </summary>
+    public static string? WhyNoVideo => InitSubSystem(InitVideo) == 0 ? null : Marshal.PtrToStringUTF8(GetError());
 
     private static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
@@ -41,6 +49,10 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static extern void RemoveEventWatch(EventWatch watch, nint userData);
+
+    /// <summary>Takes effect at the library's start. A variable of the same name in the environment wins over it.</summary>
+    [DllImport(Library, EntryPoint = "SDL_SetHint")]
+    public static extern int SetHint([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value);
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static extern void SetMinimumSize(nint window, int width, int height);
@@ -55,6 +67,12 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static extern nint CurrentVideoDriver();
+
+    [DllImport(Library, EntryPoint = "SDL_InitSubSystem")]
+    private static extern int InitSubSystem(uint systems);
+
+    [DllImport(Library, EntryPoint = "SDL_GetError")]
+    private static extern nint GetError();
 
     [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
     private static extern nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);

@@ -18,7 +18,7 @@ public sealed class Offscreen
 
     private Offscreen()
     {
-        if (!Display.IsAvailable)
+        if (Display.Claim() is not null)
         {
             new VirtualScreen().Adopt();
         }
@@ -28,6 +28,7 @@ public sealed class Offscreen
         {
             var hidden = new Microsoft.Xna.Framework.Game();
             Display.Attach(hidden);
+            Display.HandOver();
             hidden.RunOneFrame();
             return hidden;
         });

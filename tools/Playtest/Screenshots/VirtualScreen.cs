@@ -7,7 +7,7 @@ using SkiaSharp;
 namespace Drevanth.Playtest.Screenshots;
 
 /// <summary>An X server of our own. Left undisposed, it ends by itself soon after its last window.</summary>
-internal sealed class VirtualScreen : IDisposable
+public sealed class VirtualScreen : IDisposable
 {
     public const int Width = 1280;
     public const int Height = 1092;
@@ -20,13 +20,15 @@ internal sealed class VirtualScreen : IDisposable
     private readonly DirectoryInfo? memory;
 
     /// <param name="canCapture">Whether <see cref="Capture"/> will be called.</param>
-    public VirtualScreen(bool canCapture = false)
+    /// <param name="endsWithLastClient">Whether it ends the moment that a client leaves and none is left, as some servers do.</param>
+    public VirtualScreen(bool canCapture = false, bool endsWithLastClient = false)
     {
         memory = canCapture ? Directory.CreateTempSubdirectory("drevanth-screen-") : null;
         var kept = memory is null ? "" : $"-fbdir {memory.FullName} ";
+        var ending = endsWithLastClient ? "-terminate" : "-terminate 10";
 
         // The server picks a free display number itself, so any number of playtests can run side by side.
-        var command = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {Width}x{Height}x24 {kept}-nolisten tcp -terminate 10")
+        var command = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {Width}x{Height}x24 {kept}-nolisten tcp {ending}")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -46,6 +48,9 @@ internal sealed class VirtualScreen : IDisposable
 
     /// <summary>The value for DISPLAY.</summary>
     public string Name { get; }
+
+    /// <summary>Whether the server ends within the time, of itself.</summary>
+    public bool EndsWithin(TimeSpan time) => server.WaitForExit(time);
 
     /// <summary>Makes it this process's display. The window library reads the C environment, which the managed one does not write to.</summary>
     public void Adopt() => _ = SetEnvironment("DISPLAY", Name, overwrite: 1);
