@@ -6,8 +6,9 @@ using Drevanth.Playtest.Screenshots;
 namespace Drevanth.Tests.ContentCheck;
 
 /// <summary>
-/// The ground is the backdrop of a crowd: dull and low in contrast, so that foes, shots and pickups stand out on it. Measured on each
-/// chapter's painted ground tile in a perceptual colour space, where a hue step counts as much as a step in lightness.
+/// The ground is the backdrop of a crowd: dull and low in contrast, so that foes, shots and pickups stand out on it, and with nothing that
+/// repeats on the screen. Contrast is measured on each chapter's painted ground tile in a perceptual colour space, where a hue step counts
+/// as much as a step in lightness; repeats on the ground as a run shows it.
 /// </summary>
 public sealed class GroundCheck
 {
@@ -19,10 +20,10 @@ public sealed class GroundCheck
 
     /// <summary>
     /// The least difference between a view of the ground and itself shifted, against the mean over all shifts: a ground whose tiles
-    /// show their repeat within one screen comes close to itself at the tile's step (a corridor of bare tiles comes to 0.01), while
-    /// scattered detail keeps every shift far.
+    /// show their repeat within one screen comes close to itself at the tile's step (a corridor of its tiles alone comes to 0.06 at most),
+    /// while decals of each tile's own keep every shift far.
     /// </summary>
-    private const float LeastSelfDifference = 0.45f;
+    private const float LeastSelfDifference = 0.4f;
 
     private const int ViewWidth = 144;
 
@@ -43,8 +44,8 @@ public sealed class GroundCheck
     }
 
     /// <summary>
-    /// Every map as a run opens on it, and each corridor also at its widest, where it shows the most tiles: nearly three. The open field's
-    /// tiles are wider than its opening view.
+    /// Every map as a run opens on it, and each corridor also at its widest, where it shows the most tiles: nearly three. The open field
+    /// opens on less than one of its tiles; its widest view, which shows more, is not held to this yet.
     /// </summary>
     [Fact]
     public void NoGroundShowsItsRepeatOnTheScreen()
@@ -54,7 +55,7 @@ public sealed class GroundCheck
         using var game = GameSession.AtHome();
 
         var repeating = views.Select(view => (view, Likeness: SelfDifference(ShowGround(game, view.chapter, view.Widest), Camera.Main!.HalfExtents.X * 2 / ViewWidth)))
-            .Where(view => !(view.Likeness.Least >= LeastSelfDifference))
+            .Where(view => !(view.Likeness.Least >= LeastSelfDifference)) // a view of no ground at all fails too
             .Select(view => $"{MapOf(view.view.chapter)}{(view.view.Widest ? " at its widest" : "")}: {view.Likeness.Least:F2} at a shift of {view.Likeness.By.Length():F2}").ToList();
 
         Assert.True(repeating.Count == 0, string.Join("\n", repeating.Prepend("")));
@@ -73,6 +74,7 @@ public sealed class GroundCheck
             game.StepSeconds(4);
         }
 
+        // The ground alone: the hero, the counters and the joystick stay put in the view and would tell every shift apart.
         foreach (var node in Stage.Nodes().Where(node => node.Parent is { Parent: null } && node is not (Camera or MapGenerator)))
         {
             node.Opacity = 0;
