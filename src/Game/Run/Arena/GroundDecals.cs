@@ -9,7 +9,8 @@ namespace Drevanth.Game.Run.Arena;
 /// </summary>
 public sealed record GroundDecals(string Ground, int OnGround, string Sides, int OnSides, Dictionary<string, int>? Often = null)
 {
-    private static readonly Dictionary<string, GroundDecals> Shipped = Content.Table<Dictionary<string, GroundDecals>>("ground-decals");
+    /// <summary>By the map that they are strewn on.</summary>
+    public static IReadOnlyDictionary<string, GroundDecals> Shipped { get; } = Content.Table<Dictionary<string, GroundDecals>>("ground-decals");
 
     private static readonly GroundDecals None = new("", 0, "", 0);
 
