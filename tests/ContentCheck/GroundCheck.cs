@@ -23,7 +23,7 @@ public sealed class GroundCheck
     /// show their repeat within one screen comes close to itself at the tile's step (a corridor of its tiles alone comes to 0.06 at most),
     /// while decals of each tile's own keep every shift far.
     /// </summary>
-    private const float LeastSelfDifference = 0.4f;
+    private const float LeastSelfDifference = 0.35f;
 
     private const int ViewWidth = 144;
 

@@ -6,7 +6,8 @@ namespace Drevanth.Game.Run.Arena;
 /// </summary>
 public sealed class TileDressing : Node
 {
-    // Decals stay this far apart, in parts of the sum of their half sizes, so that few of them stack. Those in one lane never touch.
+    // Decals stay this far apart, in parts of the sum of their half sizes, so that few of them stack. Those in one lane never touch: one
+    // that finds no room is left out.
     private const float Spacing = 0.8f;
     private const int Tries = 8;
 
@@ -51,24 +52,22 @@ public sealed class TileDressing : Node
             var size = decal.Size / Picture.UnitsPerWorldUnit * scale;
             var radius = (inLane ? size.Y : MathF.Max(size.X, size.Y)) / 2;
             var room = inLane ? new Vector2(0, MathF.Max(0, area.Y - size.Y)) : Vector2.Max(Vector2.Zero, area - size);
-            var at = Vector2.Zero;
-            for (var tries = 0; tries < Tries; tries++)
+            var (at, fits) = (Vector2.Zero, false);
+            for (var tries = 0; tries < Tries && !fits; tries++)
             {
                 at = new((draw.Unit() - 0.5f) * room.X, (draw.Unit() - 0.5f) * room.Y);
-                if (beneath || !Crowds(placed[..spaced], at, radius, inLane ? 1 : Spacing))
-                {
-                    break;
-                }
+                fits = beneath || !Crowds(placed[..spaced], at, radius, inLane ? 1 : Spacing);
             }
 
-            if (!beneath)
+            var shown = fits || !inLane;
+            if (shown && !beneath)
             {
                 placed[spaced++] = (at, radius);
             }
 
             var loose = !inLane && !GroundDecals.LiesSquare(decal);
             var sprite = sprites[i];
-            (sprite.Picture, sprite.Position, sprite.Size) = (decal, at, size);
+            (sprite.Picture, sprite.Position, sprite.Size) = (shown ? decal : null, at, size);
             sprite.FlipX = mirrored ^ (loose && draw.Unit() < 0.5f);
             sprite.Rotation = loose ? (draw.Unit() - 0.5f) * (beneath ? 360 : 40) : 0;
         }
