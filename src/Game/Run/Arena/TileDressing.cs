@@ -50,19 +50,22 @@ public sealed class TileDressing : Node
             var inLane = inLanes || GroundDecals.KeepsLane(decal);
             var scale = inLane ? 1 : 0.85f + (0.25f * draw.Unit());
             var size = decal.Size / Picture.UnitsPerWorldUnit * scale;
-            var radius = (inLane ? size.Y : MathF.Max(size.X, size.Y)) / 2;
+            var radius = MathF.Max(size.X, size.Y) / 2;
+
+            // One that keeps its lane stands off its pivot, on its own place across the corridor.
+            var offCentre = inLane ? decal.Bounds.Center / Picture.UnitsPerWorldUnit : Vector2.Zero;
             var room = inLane ? new Vector2(0, MathF.Max(0, area.Y - size.Y)) : Vector2.Max(Vector2.Zero, area - size);
             var (at, fits) = (Vector2.Zero, false);
             for (var tries = 0; tries < Tries && !fits; tries++)
             {
                 at = new((draw.Unit() - 0.5f) * room.X, (draw.Unit() - 0.5f) * room.Y);
-                fits = beneath || !Crowds(placed[..spaced], at, radius, inLane ? 1 : Spacing);
+                fits = beneath || !Crowds(placed[..spaced], at + offCentre, radius, inLane ? 1 : Spacing);
             }
 
             var shown = fits || !inLane;
             if (shown && !beneath)
             {
-                placed[spaced++] = (at, radius);
+                placed[spaced++] = (at + offCentre, radius);
             }
 
             var loose = !inLane && !GroundDecals.LiesSquare(decal);
