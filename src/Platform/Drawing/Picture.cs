@@ -66,6 +66,9 @@ public sealed class Picture : Artwork
     public static IEnumerable<(string File, IReadOnlyList<Picture> Pictures)> All() =>
         Content.List("art", ".svg").Select(file => (File: file, ArtFile.Open(file)!.Pictures)).Where(entry => entry.Pictures.Count > 0);
 
+    /// <summary>The pictures of one file under content/art, in its order; none if there is no such file.</summary>
+    public static IReadOnlyList<Picture> FamilyOf(string file) => ArtFile.Open(file)?.Pictures ?? [];
+
     /// <summary>Has the picture painted in the background, ahead of its first appearance at so many screen units to its own.</summary>
     public void Warm(float density = 1) => Engine.Host.WarmArt?.Invoke(this, density);
 

@@ -13,6 +13,11 @@ public sealed class MapGenerator : Node
         [LayoutEnum.SquareLayout] = new(NeverWraps),
     };
 
+    private LayoutController? holder;
+
+    // Which decals each tile gets: drawn from the looks, so that a run is dressed alike at every replay and no outcome moves.
+    private int seed;
+
     public MapGenerator() => Layer = WorldLayer.Ground;
 
     public LayoutEnum CurrentLayout { get; private set; }
@@ -29,7 +34,8 @@ public sealed class MapGenerator : Node
     {
         var layout = chapter == ChapterLayouts.GoldMine ? LayoutEnum.SquareLayout : ChapterLayouts.Of(chapter);
         var density = Screen.Height / 2 / CameraFollower.OpeningSize(layout) / Picture.UnitsPerWorldUnit;
-        foreach (var picture in GroundOf(layout, MapOf(chapter)))
+        var decals = GroundDecals.Of(MapOf(chapter));
+        foreach (var picture in GroundOf(layout, MapOf(chapter)).Concat(decals.OfGround).Concat(decals.OfSides).Distinct())
         {
             picture.Warm(density);
         }
@@ -50,7 +56,12 @@ public sealed class MapGenerator : Node
     {
         var tile = BackgroundSizeDict[CurrentLayout];
         var ahead = Camera.Main!.Position - Position;
-        Position += new Vector2(Shift(ahead.X, tile.X), Shift(ahead.Y, tile.Y));
+        var shift = new Vector2(Shift(ahead.X, tile.X), Shift(ahead.Y, tile.Y));
+        if (shift != Vector2.Zero)
+        {
+            Position += shift;
+            holder?.Dress(seed, (int)MathF.Round(Position.X / tile.X), (int)MathF.Round(Position.Y / tile.Y));
+        }
 
         static float Shift(float ahead, float tile) => MathF.Abs(ahead) > tile / 2 ? MathF.CopySign(tile, ahead) : 0;
     }
@@ -71,11 +82,21 @@ public sealed class MapGenerator : Node
         Position = Vector2.Zero;
         DestroyChildren();
         var ground = GroundOf(layout, map);
-        switch (layout)
+        holder = Add<LayoutController>(layout switch
         {
-            case LayoutEnum.OpenLayout: Add(new OpenLayoutController()).SetMapSprite(ground[0]); break;
-            case LayoutEnum.VerticalLayout: Add(new VerticalLayoutController()).SetMapSprite(ground[0], ground[1]); break;
-            default: Add(new SquareLayoutController()).SetMapSprite(ground[0], ground[1], ground[2], ground[3]); break;
+            LayoutEnum.OpenLayout => new OpenLayoutController(),
+            LayoutEnum.VerticalLayout => new VerticalLayoutController(),
+            _ => new SquareLayoutController(),
+        });
+        switch (holder)
+        {
+            case OpenLayoutController open: open.SetMapSprite(ground[0]); break;
+            case VerticalLayoutController corridor: corridor.SetMapSprite(ground[0], ground[1]); break;
+            case SquareLayoutController square: square.SetMapSprite(ground[0], ground[1], ground[2], ground[3]); break;
         }
+
+        holder.Strew(GroundDecals.Of(map));
+        seed = Rng.Looks.Range(int.MinValue, int.MaxValue);
+        holder.Dress(seed, 0, 0);
     }
 }

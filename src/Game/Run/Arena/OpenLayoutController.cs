@@ -15,4 +15,15 @@ public sealed class OpenLayoutController : LayoutController
             }
         }
     }
+
+    public override void Strew(GroundDecals decals)
+    {
+        for (var row = -1; row <= 1; row++)
+        {
+            for (var column = -1; column <= 1; column++)
+            {
+                Strew(new TileDressing(decals.OfGround, decals.OnGround, new(Tile)), column * Tile, row * Tile, column, row);
+            }
+        }
+    }
 }

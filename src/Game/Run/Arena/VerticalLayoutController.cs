@@ -5,16 +5,34 @@ public sealed class VerticalLayoutController : LayoutController
 {
     public const float Tile = 5.12f;
 
+    private const int Rows = 2;
+
+    // The columns by which the decals of the corridor and of each side are dealt apart.
+    private const int Left = -1, Right = 1;
+
+    private float sideX;
+    private Vector2 sideSize;
+
     public void SetMapSprite(Picture mainSprite, Picture sideSprite)
     {
-        var sideX = BorderData.CorridorHalfWidth + SizeOf(sideSprite).X / 2;
-        for (var row = -2; row <= 2; row++)
+        (sideX, sideSize) = (BorderData.CorridorHalfWidth + (SizeOf(sideSprite).X / 2), SizeOf(sideSprite));
+        for (var row = -Rows; row <= Rows; row++)
         {
             Lay(mainSprite, 0, row * Tile);
             Lay(sideSprite, sideX, row * Tile);
 
             // Half a tile out of step, so that the two sides don't look like a mirror.
             Lay(sideSprite, -sideX, (row + 0.5f) * Tile, mirrored: true);
+        }
+    }
+
+    public override void Strew(GroundDecals decals)
+    {
+        for (var row = -Rows; row <= Rows; row++)
+        {
+            Strew(new TileDressing(decals.OfGround, decals.OnGround, new(2 * BorderData.CorridorHalfWidth, Tile)), 0, row * Tile, 0, row);
+            Strew(new TileDressing(decals.OfSides, decals.OnSides, sideSize with { Y = Tile }, inLanes: true), sideX, row * Tile, Right, row);
+            Strew(new TileDressing(decals.OfSides, decals.OnSides, sideSize with { Y = Tile }, inLanes: true, mirrored: true), -sideX, (row + 0.5f) * Tile, Left, row);
         }
     }
 }

@@ -1,0 +1,49 @@
+namespace Drevanth.Game.Run.Arena;
+
+/// <summary>
+/// The small things strewn over a map's ground, so that its tiles don't show their repeat: a family of pictures for the ground itself and
+/// one for the strips beside a corridor, how many of each a tile gets, and how many times as often as one of the others a decal is drawn.
+/// Decals lie in the family's order, each on those before it. One named "mark-..." is painted on the ground and lies square; one named
+/// "under-..." is a shade of the ground itself, which may lie under others and turn any way; one named "lane-..." keeps its place across a
+/// corridor, which its picture's pivot gives, as everything on the strips beside it does.
+/// </summary>
+public sealed record GroundDecals(string Ground, int OnGround, string Sides, int OnSides, Dictionary<string, int>? Often = null)
+{
+    /// <summary>By the map that they are strewn on.</summary>
+    public static IReadOnlyDictionary<string, GroundDecals> Shipped { get; } = Content.Table<Dictionary<string, GroundDecals>>("ground-decals");
+
+    private static readonly GroundDecals None = new("", 0, "", 0);
+
+    /// <summary>Each decal as many times as it is drawn as often, so that an even draw from the list deals them in their shares.</summary>
+    public IReadOnlyList<Picture> OfGround => field ??= Shares(Ground);
+
+    public IReadOnlyList<Picture> OfSides => field ??= Shares(Sides);
+
+    /// <summary>A map's decals; none for a map that has no entry, or whose families lack pictures for a count that it gives.</summary>
+    public static GroundDecals Of(string map)
+    {
+        if (!Shipped.TryGetValue(map, out var decals))
+        {
+            return None;
+        }
+
+        if ((decals.OnGround > 0 && decals.OfGround.Count == 0) || (decals.OnSides > 0 && decals.OfSides.Count == 0))
+        {
+            Log.Error($"The decals of {map} name a family of pictures that is missing or empty.");
+            return None;
+        }
+
+        return decals;
+    }
+
+    public static bool LiesSquare(Picture decal) => NameOf(decal).StartsWith("mark-", StringComparison.Ordinal);
+
+    public static bool KeepsLane(Picture decal) => NameOf(decal).StartsWith("lane-", StringComparison.Ordinal);
+
+    public static bool LiesBeneath(Picture decal) => NameOf(decal).StartsWith("under-", StringComparison.Ordinal);
+
+    private List<Picture> Shares(string family) =>
+        [.. Picture.FamilyOf(family).SelectMany(decal => Enumerable.Repeat(decal, Math.Max(1, Often?.GetValueOrDefault(NameOf(decal)) ?? 1)))];
+
+    private static string NameOf(Picture decal) => decal.Path[(decal.Path.LastIndexOf('/') + 1)..];
+}

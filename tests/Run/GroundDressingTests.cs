@@ -1,0 +1,62 @@
+using Drevanth.Game.Run.Arena;
+using Drevanth.Game.Run.Hero;
+
+namespace Drevanth.Tests.Run;
+
+/// <summary>The decals strewn over a corridor belong to the ground: they scroll with it through every wrap of its tiles, and a seed lays them alike.</summary>
+public sealed class GroundDressingTests
+{
+    [Theory]
+    [InlineData(4, 1)]
+    [InlineData(10, -1)]
+    public void EveryDecalInViewStaysWhereItLayThroughTheWrap(int chapter, int way)
+    {
+        using var game = GameSession.AtHome();
+        game.StartBareRun(chapter);
+        var map = game.Find<MapGenerator>();
+        var (wraps, lastPlace, lastSeen) = (0, map.Position, Decals(out var lastView));
+        for (var step = 1; step <= 6 * Time.StepsPerSecond; step++)
+        {
+            PlayerController.Instance.PlaceAt(new(0, way * step * 0.05f));
+            game.Step();
+            var seen = Decals(out var view);
+            wraps += map.Position == lastPlace ? 0 : 1;
+
+            // What was in view and still is has not moved, and nothing new showed up where the view already was.
+            Assert.Empty(lastSeen.Where(decal => view.Contains(decal.At)).Except(seen));
+            Assert.Empty(seen.Where(decal => lastView.Contains(decal.At)).Except(lastSeen));
+            (lastSeen, lastView, lastPlace) = (seen, view, map.Position);
+        }
+
+        Assert.InRange(wraps, 3, int.MaxValue);
+    }
+
+    [Fact]
+    public void ASeedLaysTheSameDecals()
+    {
+        HashSet<(string, Vector2)> first, other;
+        using (var game = GameSession.AtHome())
+        {
+            game.StartBareRun(5);
+            first = Decals(out _);
+            game.StartBareRun(5);
+            other = Decals(out _);
+        }
+
+        using var again = GameSession.AtHome();
+        again.StartBareRun(5);
+        Assert.NotEmpty(first);
+        Assert.NotEqual(first, other);
+        Assert.Equal(first, Decals(out _));
+    }
+
+    // Where each decal lies in the world, within the view less a margin that a decal's picture may overhang.
+    private static HashSet<(string Picture, Vector2 At)> Decals(out Rect view)
+    {
+        var camera = Camera.Main!;
+        var inView = view = Rect.Around(camera.WorldPosition, (camera.HalfExtents * 2) - new Vector2(2));
+        return [.. Stage.Nodes().OfType<Sprite>()
+            .Where(sprite => sprite.IsActive && sprite.Parent is TileDressing && sprite.Picture is not null && inView.Contains(sprite.WorldPosition))
+            .Select(sprite => (sprite.Picture!.Path, new Vector2(MathF.Round(sprite.WorldPosition.X, 2), MathF.Round(sprite.WorldPosition.Y, 2))))];
+    }
+}
