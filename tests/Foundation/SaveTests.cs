@@ -91,6 +91,8 @@ public sealed class SaveTests : FreshInstall
     [InlineData("EncryptDataSpare", "IV changed at its end", "it is not the key that opens the saves; the key file is.")]
     public void ACopyOfTheKeyThatIsNotTheOneOfTheSavesIsKeptAside(string copy, string damage, string reason)
     {
+        // Changed at its end, this IV turns the profile's "HaveNewLevel" into "HaVeNewLevel": the wrong copy's text still reads.
+        InstallKey("fLrCfM1P3flRHM0ASUonmJflPd5BWHjuGG3wB/9Ashs=", "yx1+UnCPSlPdevx8RgWgAQ==");
         Profile.AddMoney(MoneyType.Gem, 5, forceSave: true, isShow: false);
         var whole = File.ReadAllBytes(KeyPath);
         var path = Utils.GetFullPath(copy);
@@ -128,6 +130,8 @@ public sealed class SaveTests : FreshInstall
     [Fact]
     public void WithNoCopyOfTheKeyThatOpensTheSavesOneLineSaysThatTheKeyIsLost()
     {
+        // Under this key, "Part3" also gets past the padding of the key that is built into the game.
+        InstallKey("VYsB3D752vLVJs40i9weh+J4ib2OQ2Efpyk1d7zHe/s=", "Z0d4fIW+9ZCez9my+BepQg==");
         Profile.AddMoney(MoneyType.Gem, 5, forceSave: true, isShow: false);
         Enumerable.Range(0, 4).ToList().ForEach(part => new SaveFile<int>($"Part{part}").SaveData(part));
         var saves = Directory.GetFiles(FileStore.Folder, "*.txt");
@@ -141,6 +145,18 @@ public sealed class SaveTests : FreshInstall
         Assert.Contains("The key to the saves is lost (EncryptData.txt: it is empty; its spare: it opens none of them)", Assert.Single(Errors));
         Assert.All(saves, save => Assert.True(File.Exists(save + ".bad"), save));
         Errors.Clear();
+    }
+
+    /// <summary>
+    /// Both copies of the key as fixed bytes, and a start under them: what the game makes of a damaged copy depends on the
+    /// bytes of the key, so that a key drawn anew for each test would turn a rare draw into a rare failure.
+    /// </summary>
+    private void InstallKey(string key, string iv)
+    {
+        var text = $"\uFEFF{key.Insert(6, "q7R")}\n{iv.Insert(6, "Zk2")}\n";
+        File.WriteAllText(KeyPath, text);
+        File.WriteAllText(Utils.GetFullPath("EncryptDataSpare"), text);
+        Restart();
     }
 
     [Fact]

@@ -34,32 +34,43 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     public static string DecryptStringFromBytes_Aes(byte[] cipherText, string keyString, string ivString) =>
         Secret.FromBase64(keyString, ivString).Decrypt(cipherText);
 
+    /// <summary>Whether the bytes decrypt under this key to text of the kind that saves hold, not merely past its padding.</summary>
+    public static bool Opens(byte[] cipherText, string keyString, string ivString) => Secret.FromBase64(keyString, ivString).Opens(cipherText);
+
     public byte[] EncryptStringToBytes_Aes(string plainText) => secret.Encrypt(plainText);
 
     public string DecryptStringFromBytes_Aes(byte[] cipherText) => secret.Decrypt(cipherText);
 
-    /// <summary>Reads a save; the first that reads under one copy of the key and not the other settles which copy is in use.</summary>
+    /// <summary>
+    /// Reads a save; the first that one copy of the key reads better than the other settles which copy is in use. Under the wrong IV
+    /// only the first block differs, and that may still read: a letter of a member's name in another case, say, which the reader
+    /// forgives. So a copy whose text is exactly what the game writes for the record read from it beats one that merely reads.
+    /// </summary>
     public T Open<T>(byte[] cipherText, Func<string, T> read)
     {
         if (rival is { } pending && (Reads(secret), Reads(pending.Secret)) is var (mine, theirs) && mine != theirs)
         {
-            Settle(theirs ? pending.Secret : secret, theirs ? OtherCopy(pending.Path) : pending.Path);
+            Settle(theirs > mine ? pending.Secret : secret, theirs > mine ? OtherCopy(pending.Path) : pending.Path);
         }
 
         return read(secret.Decrypt(cipherText));
 
-        bool Reads(Secret candidate)
+        Reading Reads(Secret candidate)
         {
+            string text;
+            T record;
             try
             {
-                _ = read(candidate.Decrypt(cipherText));
-                return true;
+                text = candidate.Decrypt(cipherText);
+                record = read(text);
             }
             catch (Exception)
             {
                 // Any fault of reading, as the caller would meet it.
-                return false;
+                return Reading.Fails;
             }
+
+            return IsWrittenAs(record, text) ? Reading.Exact : Reading.Forgiven;
         }
     }
 
@@ -93,6 +104,19 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
         if (rival is null)
         {
             EnsureKeyIsSaved();
+        }
+    }
+
+    // Compared as JSON, since a save of another version may space or order its text otherwise.
+    private static bool IsWrittenAs<T>(T record, string text)
+    {
+        try
+        {
+            return JToken.DeepEquals(JToken.Parse(RecordJson.Write(record)), JToken.Parse(text));
+        }
+        catch (Newtonsoft.Json.JsonException)
+        {
+            return false;
         }
     }
 
@@ -185,6 +209,14 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
         Convert.ToBase64String(bytes).Insert(FillerIndex, RandomBonusString[RandomNumberGenerator.GetInt32(RandomBonusString.Length)]);
 
     private static string ReadUtf8(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+
+    /// <summary>How well a save reads under one copy of the key, worst first.</summary>
+    private enum Reading
+    {
+        Fails,
+        Forgiven,
+        Exact,
+    }
 
     /// <summary>One copy of the key file: its key, or what keeps it from being one.</summary>
     private sealed record Copy(string Path, bool Exists, Secret? Secret, string? Fault)

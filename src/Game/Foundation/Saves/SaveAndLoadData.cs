@@ -29,19 +29,11 @@ public static class SaveAndLoadData
         return null;
     }
 
-    /// <summary>Whether the bytes were encrypted under this key, as the run cache is.</summary>
-    public static bool Opens(byte[] bytes)
-    {
-        try
-        {
-            _ = Decrypt(bytes);
-            return true;
-        }
-        catch (Exception e) when (e is CryptographicException or ArgumentException)
-        {
-            return false;
-        }
-    }
+    /// <summary>
+    /// Whether the bytes were encrypted under this key, as the run cache is. A save under the installation's key gets past this
+    /// key's padding once in some 256 files, so that alone would take it for the cache.
+    /// </summary>
+    public static bool Opens(byte[] bytes) => EncryptUtil.Opens(bytes, Key, IV);
 
     /// <summary>The text of a resource such as "LevelData/Level_Gold": its import while that is current, else made from its sheet; "" if it cannot be had.</summary>
     public static string LoadDataFromResource(string filePath)
