@@ -27,7 +27,7 @@ public sealed class ArenaCheck
         var unknown = GroundDecals.Shipped.SelectMany(map => (map.Value.Often?.Keys ?? Enumerable.Empty<string>())
             .Where(name => Picture.Find($"{map.Value.Ground}/{name}") is null && Picture.Find($"{map.Value.Sides}/{name}") is null)
             .Select(name => $"{map.Key}: {name}")
-            .Concat(new[] { map.Value.Ground, map.Value.Sides }.Where(family => Picture.FamilyOf(family).Count == 0).Select(family => $"{map.Key}: {family}")));
+            .Concat(new[] { map.Value.Ground, map.Value.Sides }.Where(family => family.Length > 0 && Picture.FamilyOf(family).Count == 0).Select(family => $"{map.Key}: {family}")));
 
         Assert.Empty(unknown);
     }

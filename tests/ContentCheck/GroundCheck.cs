@@ -44,14 +44,14 @@ public sealed class GroundCheck
     }
 
     /// <summary>
-    /// Every map as a run opens on it, and each corridor also at its widest, where it shows the most tiles: nearly three. The open field
-    /// opens on less than one of its tiles; its widest view, which shows more, is not held to this yet.
+    /// Every map as a run opens on it, and each map that wraps also at its widest, where it shows the most tiles: nearly three of a
+    /// corridor's, about two of the open field's.
     /// </summary>
     [Fact]
     public void NoGroundShowsItsRepeatOnTheScreen()
     {
         var views = Enumerable.Range(1, GameManager.MaxChapter).Append(ChapterLayouts.GoldMine).Select(chapter => (chapter, Widest: false))
-            .Concat(Enumerable.Range(1, GameManager.MaxChapter).Where(chapter => ChapterLayouts.Of(chapter) == LayoutEnum.VerticalLayout).Select(chapter => (chapter, Widest: true)));
+            .Concat(Enumerable.Range(1, GameManager.MaxChapter).Where(chapter => ChapterLayouts.Of(chapter) != LayoutEnum.SquareLayout).Select(chapter => (chapter, Widest: true)));
         using var game = GameSession.AtHome();
 
         var repeating = views.Select(view => (view, Likeness: SelfDifference(ShowGround(game, view.chapter, view.Widest), Camera.Main!.HalfExtents.X * 2 / ViewWidth)))
