@@ -54,7 +54,7 @@ public sealed partial class WeaponColourCheck
         var offending = pictures.AsParallel().Select(picture => (picture.Path, Share: Measure(picture)))
             .Where(picture => picture.Share.Hostile > MostShare || picture.Share.Green > MostShare)
             .Select(picture => $"{picture.Path}: {picture.Share.Hostile:P0} foe red, {picture.Share.Green:P0} foe green").ToList()
-            .Concat(tints.Where(tint => Classify(SKColor.Parse(tint.Value)) != Hue.Free).Select(tint => $"{tint.table}: {tint.Value}"))
+            .Concat(tints.Where(tint => Classify(SKColor.Parse(tint.Value), Painted) != Hue.Free).Select(tint => $"{tint.table}: {tint.Value}"))
             .Order().ToList();
 
         Assert.Empty(offending);
@@ -87,7 +87,7 @@ public sealed partial class WeaponColourCheck
     /// <summary>The share of the pixels that a node changes over the next few seconds, by how they look on the screen.</summary>
     private static (float Hostile, float Green) MeasureSeen(GameSession game, Node drawn)
     {
-        float changed = 0, hostile = 0, green = 0;
+        var tally = new Tally(OnScreen);
         for (var moment = 0; moment < RunMoments; moment++)
         {
             game.Step(StepsBetweenMoments);
@@ -98,32 +98,45 @@ public sealed partial class WeaponColourCheck
             drawn.Opacity = opacity;
             foreach (var (pixel, ground) in seen.Pixels.Zip(beneath.Pixels))
             {
-                if (Math.Max(Math.Abs(pixel.Red - ground.Red), Math.Max(Math.Abs(pixel.Green - ground.Green), Math.Abs(pixel.Blue - ground.Blue))) < LeastChange)
+                if (Math.Max(Math.Abs(pixel.Red - ground.Red), Math.Max(Math.Abs(pixel.Green - ground.Green), Math.Abs(pixel.Blue - ground.Blue))) >= LeastChange)
                 {
-                    continue;
+                    tally.Add(pixel, 1);
                 }
-
-                changed++;
-                (hostile, green) = ClassifySeen(pixel) switch
-                {
-                    Hue.Hostile => (hostile + 1, green),
-                    Hue.Green => (hostile, green + 1),
-                    _ => (hostile, green),
-                };
             }
         }
 
-        return changed == 0 ? (0, 0) : (hostile / changed, green / changed);
+        return tally.Shares;
+    }
+
+    /// <summary>The share of a picture's visible pixels, by how opaque they are, in each of the two reserved colours.</summary>
+    private static (float Hostile, float Green) Measure(Picture picture)
+    {
+        using var raster = Rasteriser.Paint(picture, 64 / picture.Size.Length());
+        var tally = new Tally(Painted);
+        foreach (var pixel in raster.Pixels)
+        {
+            // A faint fade takes its colour from the ground under it.
+            var alpha = (pixel >> 24) / 255f;
+            if (alpha >= 0.25f)
+            {
+                tally.Add(new SKColor((byte)Math.Min(255, (pixel & 0xff) / alpha), (byte)Math.Min(255, ((pixel >> 8) & 0xff) / alpha),
+                    (byte)Math.Min(255, ((pixel >> 16) & 0xff) / alpha)), alpha);
+            }
+        }
+
+        return tally.Shares;
     }
 
     /// <summary>
-    /// A colour as it lands on the screen. The ground is dull and bluish, so a faint warm tint over it that is far from saturated
-    /// already reads as the foes' red-brown zones.
+    /// Below these a colour is anybody's: pale tints, dark shades and greys. On the screen the floor is lower, since the ground is dull and
+    /// bluish, and a faint warm tint over it that is far from saturated already reads as the foes' red-brown zones.
     /// </summary>
-    private static Hue ClassifySeen(SKColor colour)
+    private static readonly (float Saturation, float Value) Painted = (40, 40), OnScreen = (20, 25);
+
+    private static Hue Classify(SKColor colour, (float Saturation, float Value) floor)
     {
         colour.ToHsv(out var hue, out var saturation, out var value);
-        return saturation < 20 || value < 25 ? Hue.Free
+        return saturation < floor.Saturation || value < floor.Value ? Hue.Free
             : hue is >= 290 or < 12 ? Hue.Hostile
             : hue is >= 75 and < 150 ? Hue.Green
             : Hue.Free;
@@ -136,42 +149,26 @@ public sealed partial class WeaponColourCheck
         Green,
     }
 
-    /// <summary>The share of a picture's visible pixels, by how opaque they are, in each of the two reserved colours.</summary>
-    private static (float Hostile, float Green) Measure(Picture picture)
+    /// <summary>How much of what was looked at wears each reserved colour, each pixel counted by its weight.</summary>
+    private sealed class Tally((float Saturation, float Value) floor)
     {
-        using var raster = Rasteriser.Paint(picture, 64 / picture.Size.Length());
-        float total = 0, hostile = 0, green = 0;
-        foreach (var pixel in raster.Pixels)
+        private float total, hostile, green;
+
+        public (float Hostile, float Green) Shares => total == 0 ? (0, 0) : (hostile / total, green / total);
+
+        public void Add(SKColor colour, float weight)
         {
-            // A faint fade takes its colour from the ground under it.
-            var alpha = (pixel >> 24) / 255f;
-            if (alpha < 0.25f)
+            total += weight;
+            switch (Classify(colour, floor))
             {
-                continue;
+                case Hue.Hostile:
+                    hostile += weight;
+                    break;
+                case Hue.Green:
+                    green += weight;
+                    break;
             }
-
-            total += alpha;
-            var colour = new SKColor((byte)Math.Min(255, (pixel & 0xff) / alpha), (byte)Math.Min(255, ((pixel >> 8) & 0xff) / alpha),
-                (byte)Math.Min(255, ((pixel >> 16) & 0xff) / alpha));
-            (hostile, green) = Classify(colour) switch
-            {
-                Hue.Hostile => (hostile + alpha, green),
-                Hue.Green => (hostile, green + alpha),
-                _ => (hostile, green),
-            };
         }
-
-        return total == 0 ? (0, 0) : (hostile / total, green / total);
-    }
-
-    /// <summary>Pale tints, dark shades and greys are anybody's; only a strong red, magenta or green is reserved.</summary>
-    private static Hue Classify(SKColor colour)
-    {
-        colour.ToHsv(out var hue, out var saturation, out var value);
-        return saturation < 40 || value < 40 ? Hue.Free
-            : hue is >= 290 or < 12 ? Hue.Hostile
-            : hue is >= 75 and < 150 ? Hue.Green
-            : Hue.Free;
     }
 
     [GeneratedRegex("#[0-9a-fA-F]{6}")]

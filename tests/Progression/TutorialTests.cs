@@ -18,10 +18,7 @@ public sealed class TutorialTests
     private static UserInfoSystem Profile => UserInfoSystem.Instance;
 
     [Theory]
-    [InlineData(LangCode.EN)]
-    [InlineData(LangCode.JP)]
-    [InlineData(LangCode.KR)]
-    [InlineData(LangCode.TW)]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void ANewPlayerIsLedThroughEveryChainByThePointerAlone(LangCode language)
     {
         using var game = GameSession.AtHome(new() { Language = language });

@@ -77,10 +77,7 @@ public sealed class PromptTests
 
     // A ribbon widens for its title before it shrinks it: the rating's, the longest of the popups' titles, reads at a ribbon's size.
     [Theory]
-    [InlineData(LangCode.EN)]
-    [InlineData(LangCode.JP)]
-    [InlineData(LangCode.KR)]
-    [InlineData(LangCode.TW)]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void TheRatingsTitleIsNotShrunk(LangCode language)
     {
         using var game = GameSession.AtHome(new() { Language = language });
