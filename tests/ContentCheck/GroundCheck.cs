@@ -25,7 +25,17 @@ public sealed class GroundCheck
     /// </summary>
     private const float LeastSelfDifference = 0.35f;
 
-    private const int ViewWidth = 144;
+    /// <summary>
+    /// The same for each strip beside a corridor along its length, where the view shows at least half of it: the whole view can hide a
+    /// strip whose pictures come back at every tile, since the corridor between differs, but the strip alone comes close to itself there
+    /// (storefronts or cannons in one place on every tile come to 0.3 or 0.4), while a strip of dealt things stays above half.
+    /// </summary>
+    private const float LeastStripSelfDifference = 0.5f;
+
+    /// <summary>How many times a strip is dealt to be measured: what a fixed picture repeats shows in every deal, a chance likeness in few.</summary>
+    private const int Deals = 4;
+
+    private const int ViewWidth = 144, ViewHeight = ViewWidth * Screen.Height / Screen.Width, ShortestShift = ViewWidth / 8;
 
     private const int LastZoomSecond = 267;
 
@@ -45,7 +55,7 @@ public sealed class GroundCheck
 
     /// <summary>
     /// Every map as a run opens on it, and each map that wraps also at its widest, where it shows the most tiles: nearly three of a
-    /// corridor's, about two of the open field's.
+    /// corridor's, about two of the open field's. A corridor's view is measured in upright strips too.
     /// </summary>
     [Fact]
     public void NoGroundShowsItsRepeatOnTheScreen()
@@ -54,9 +64,21 @@ public sealed class GroundCheck
             .Concat(Enumerable.Range(1, GameManager.MaxChapter).Where(chapter => ChapterLayouts.Of(chapter) != LayoutEnum.SquareLayout).Select(chapter => (chapter, Widest: true)));
         using var game = GameSession.AtHome();
 
-        var repeating = views.Select(view => (view, Likeness: SelfDifference(ShowGround(game, view.chapter, view.Widest), Camera.Main!.HalfExtents.X * 2 / ViewWidth)))
-            .Where(view => !(view.Likeness.Least >= LeastSelfDifference)) // a view of no ground at all fails too
-            .Select(view => $"{MapOf(view.view.chapter)}{(view.view.Widest ? " at its widest" : "")}: {view.Likeness.Least:F2} at a shift of {view.Likeness.By.Length():F2}").ToList();
+        var measures = new List<(string Name, float Least, (float Least, Vector2 By) Likeness)>();
+        foreach (var (chapter, widest) in views)
+        {
+            var (ground, unitsPerPixel) = (ShowGround(game, chapter, widest), Camera.Main!.HalfExtents.X * 2 / ViewWidth);
+            var name = $"{MapOf(chapter)}{(widest ? " at its widest" : "")}";
+            measures.Add((name, LeastSelfDifference, SelfDifference(ground, unitsPerPixel)));
+
+            var strips = StripsBesideTheCorridor(chapter, unitsPerPixel).ToList();
+            var deals = strips.Count == 0 ? [] : Enumerable.Range(1, Deals).Select(deal => Redealt(game, deal)).ToList();
+            measures.AddRange(strips.Select(strip => ($"{name}, its {strip.Side} strip over {Deals} deals", LeastStripSelfDifference,
+                Mean(deals.Select(dealt => Along(dealt, strip.Left, strip.Width, Upright(), unitsPerPixel))))));
+        }
+
+        var repeating = measures.Where(measure => !(measure.Likeness.Least >= measure.Least)) // a view of no ground at all fails too
+            .Select(measure => $"{measure.Name}: {measure.Likeness.Least:F2} at a shift of {measure.Likeness.By.Length():F2}").ToList();
 
         Assert.True(repeating.Count == 0, string.Join("\n", repeating.Prepend("")));
     }
@@ -80,6 +102,19 @@ public sealed class GroundCheck
             node.Opacity = 0;
         }
 
+        return Capture(game);
+    }
+
+    // The same view with its ground dealt from another seed.
+    private static float[] Redealt(GameSession game, int seed)
+    {
+        var row = (int)MathF.Round(Stage.Nodes().OfType<MapGenerator>().Single().Position.Y / VerticalLayoutController.Tile);
+        Stage.Nodes().OfType<LayoutController>().Single().Dress(seed, 0, row);
+        return Capture(game);
+    }
+
+    private static float[] Capture(GameSession game)
+    {
         using var shot = Offscreen.Shared.Capture(game.Draw(), ViewWidth);
         var pixels = new float[shot.Width * shot.Height * 3];
         for (var y = 0; y < shot.Height; y++)
@@ -97,30 +132,59 @@ public sealed class GroundCheck
 
     // Along each axis apart: a corridor's sides run on unchanged, so that any shift across it differs by far more than any shift along it.
     // Shifts shorter than an eighth of the view are left out, since any picture is like itself moved by a pixel.
-    private static (float Least, Vector2 By) SelfDifference(float[] view, float unitsPerPixel)
+    private static (float Least, Vector2 By) SelfDifference(float[] view, float unitsPerPixel) =>
+        new[] { Along(view, 0, ViewWidth, Upright(), unitsPerPixel), Along(view, 0, ViewWidth, Enumerable.Range(ShortestShift, ViewWidth / 2).Select(dx => (dx, 0)), unitsPerPixel) }
+            .MinBy(along => along.Least);
+
+    // The columns of the view that each strip beside a corridor covers, where it shows at least half of it: none on other maps.
+    private static IEnumerable<(string Side, int Left, int Width)> StripsBesideTheCorridor(int chapter, float unitsPerPixel)
     {
-        const int Width = ViewWidth, Height = ViewWidth * Screen.Height / Screen.Width, Shortest = Width / 8;
-        return new[] { Along(Enumerable.Range(Shortest, Height * 3 / 5).Select(dy => (0, dy))), Along(Enumerable.Range(Shortest, Width / 2).Select(dx => (dx, 0))) }.MinBy(along => along.Least);
-
-        (float Least, Vector2 By) Along(IEnumerable<(int X, int Y)> shifts)
+        if (ChapterLayouts.Of(chapter) != LayoutEnum.VerticalLayout)
         {
-            var differences = shifts.AsParallel().AsOrdered().Select(shift =>
-            {
-                double sum = 0;
-                for (var y = 0; y < Height - shift.Y; y++)
-                {
-                    for (var x = 0; x < Width - shift.X; x++)
-                    {
-                        int at = ((y * Width) + x) * 3, to = (((y + shift.Y) * Width) + x + shift.X) * 3;
-                        sum += Math.Abs(view[at] - view[to]) + Math.Abs(view[at + 1] - view[to + 1]) + Math.Abs(view[at + 2] - view[to + 2]);
-                    }
-                }
-
-                return sum / ((Height - shift.Y) * (Width - shift.X));
-            }).ToList();
-            var least = differences.IndexOf(differences.Min());
-            return ((float)(differences[least] / differences.Average()), new Vector2(shifts.ElementAt(least).X, shifts.ElementAt(least).Y) * unitsPerPixel);
+            yield break;
         }
+
+        var (camera, corridor) = (Camera.Main!, Stage.Nodes().OfType<VerticalLayoutController>().Single().WorldPosition.X);
+        var viewLeft = camera.WorldPosition.X - camera.HalfExtents.X;
+        var width = Picture.Get($"MapSprite/Map_{chapter}_Side").Size.X / Picture.UnitsPerWorldUnit;
+        foreach (var (side, inner) in new[] { ("left", -BorderData.CorridorHalfWidth - width), ("right", BorderData.CorridorHalfWidth) })
+        {
+            var left = Math.Clamp((int)MathF.Ceiling((corridor + inner - viewLeft) / unitsPerPixel), 0, ViewWidth);
+            var right = Math.Clamp((int)MathF.Floor((corridor + inner + width - viewLeft) / unitsPerPixel), 0, ViewWidth);
+            if (right - left >= width / unitsPerPixel / 2)
+            {
+                yield return (side, left, right - left);
+            }
+        }
+    }
+
+    private static (float Least, Vector2 By) Mean(IEnumerable<(float Least, Vector2 By)> likenesses)
+    {
+        var all = likenesses.ToList();
+        return (all.Average(likeness => likeness.Least), all.MinBy(likeness => likeness.Least).By);
+    }
+
+    private static IEnumerable<(int X, int Y)> Upright() => Enumerable.Range(ShortestShift, ViewHeight * 3 / 5).Select(dy => (0, dy));
+
+    // The least mean difference between the columns from left on, so many wide, and themselves shifted, against the mean over all the shifts.
+    private static (float Least, Vector2 By) Along(float[] view, int left, int width, IEnumerable<(int X, int Y)> shifts, float unitsPerPixel)
+    {
+        var differences = shifts.AsParallel().AsOrdered().Select(shift =>
+        {
+            double sum = 0;
+            for (var y = 0; y < ViewHeight - shift.Y; y++)
+            {
+                for (var x = left; x < left + width - shift.X; x++)
+                {
+                    int at = ((y * ViewWidth) + x) * 3, to = (((y + shift.Y) * ViewWidth) + x + shift.X) * 3;
+                    sum += Math.Abs(view[at] - view[to]) + Math.Abs(view[at + 1] - view[to + 1]) + Math.Abs(view[at + 2] - view[to + 2]);
+                }
+            }
+
+            return sum / ((ViewHeight - shift.Y) * (width - shift.X));
+        }).ToList();
+        var least = differences.IndexOf(differences.Min());
+        return ((float)(differences[least] / differences.Average()), new Vector2(shifts.ElementAt(least).X, shifts.ElementAt(least).Y) * unitsPerPixel);
     }
 
     private static (float MeanDeviation, float LightnessSpread) Measure(Picture ground)

@@ -50,6 +50,42 @@ public sealed class GroundDressingTests
         Assert.Equal(first, Decals(out _));
     }
 
+    /// <summary>
+    /// Beside a corridor each thing shows once a tile, in one of its places across the strip, and no two things' pictures overlap there:
+    /// over many tiles each thing takes more than one place, so that none stands in a column down the strip.
+    /// </summary>
+    [Theory]
+    [InlineData("MapSprite/Map_4")]
+    [InlineData("MapSprite/Map_7")]
+    [InlineData("MapSprite/Map_10")]
+    [InlineData("MapSprite/Map_12")]
+    public void AStripShowsEachThingOnceATileInPlacesThatVary(string map)
+    {
+        using var game = GameSession.Bare();
+        var decals = GroundDecals.Of(map);
+        var strip = new TileDressing(decals.OfSides, decals.OnSides, new(1.44f, VerticalLayoutController.Tile), inLanes: true);
+        var places = new Dictionary<string, HashSet<float>>();
+        for (var row = 0; row < 200; row++)
+        {
+            strip.Deal(7, 1, row);
+            var shown = strip.Children.OfType<Sprite>().Where(sprite => sprite.Picture is not null)
+                .Select(sprite => (Thing: ThingOf(sprite.Picture!), Box: Rect.Around(sprite.Position + (sprite.Picture!.Bounds.Center / Picture.UnitsPerWorldUnit), sprite.Size ?? default))).ToList();
+
+            Assert.Equal(shown.Count, shown.DistinctBy(decal => decal.Thing).Count());
+            Assert.DoesNotContain(shown.SelectMany((decal, i) => shown.Skip(i + 1), (decal, other) => (decal, other)),
+                pair => pair.decal.Box.Intersect(pair.other.Box).Size is { X: > 0.001f, Y: > 0.001f });
+            foreach (var (thing, box) in shown)
+            {
+                places.TryAdd(thing, []);
+                places[thing].Add(MathF.Round(box.Center.X, 2));
+            }
+        }
+
+        Assert.Contains(places.Values, across => across.Count > 1);
+    }
+
+    private static string ThingOf(Picture decal) => decal.Path.TrimEnd("0123456789".ToCharArray()).TrimEnd('-');
+
     // Where each decal lies in the world, within the view less a margin that a decal's picture may overhang.
     private static HashSet<(string Picture, Vector2 At)> Decals(out Rect view)
     {

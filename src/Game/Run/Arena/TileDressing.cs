@@ -7,7 +7,8 @@ namespace Drevanth.Game.Run.Arena;
 public sealed class TileDressing : Node
 {
     // Decals stay this far apart, in parts of the sum of their half sizes, so that few of them stack. Those in one lane never touch: one
-    // that finds no room is left out.
+    // that finds no room is left out. On a strip, where each keeps its place across, their boxes keep apart, so that a long storefront
+    // leaves the pavement beside it free.
     private const float Spacing = 0.8f;
     private const int Tries = 8;
 
@@ -17,12 +18,16 @@ public sealed class TileDressing : Node
     private readonly bool mirrored;
     private readonly Sprite[] sprites;
 
+    // On a strip, the thing that each decal shows, by the first decal in the family that shows it.
+    private readonly int[] kinds;
+
     /// <param name="area">What the decals cover, about the node.</param>
     /// <param name="inLanes">Strips beside a corridor: every decal keeps its own place across the strip, which its picture's pivot gives.</param>
     public TileDressing(IReadOnlyList<Picture> decals, int count, Vector2 area, bool inLanes = false, bool mirrored = false)
     {
         (this.decals, this.area, this.inLanes, this.mirrored) = (decals, area, inLanes, mirrored);
         sprites = new Sprite[decals.Count == 0 ? 0 : count];
+        kinds = inLanes ? KindsOf(decals) : [];
         for (var i = 0; i < sprites.Length; i++)
         {
             sprites[i] = Add(new Sprite());
@@ -41,8 +46,9 @@ public sealed class TileDressing : Node
         }
 
         chosen.Sort();
-        Span<(Vector2 At, float Radius)> placed = stackalloc (Vector2, float)[sprites.Length];
-        var spaced = 0;
+        Span<(Vector2 At, float Radius, Vector2 Half)> placed = stackalloc (Vector2, float, Vector2)[sprites.Length];
+        Span<int> shownKinds = stackalloc int[inLanes ? sprites.Length : 0];
+        var (spaced, shownOnStrip) = (0, 0);
         for (var i = 0; i < sprites.Length; i++)
         {
             var decal = decals[chosen[i]];
@@ -56,16 +62,24 @@ public sealed class TileDressing : Node
             var offCentre = inLane ? decal.Bounds.Center / Picture.UnitsPerWorldUnit : Vector2.Zero;
             var room = inLane ? new Vector2(0, MathF.Max(0, area.Y - size.Y)) : Vector2.Max(Vector2.Zero, area - size);
             var (at, fits) = (Vector2.Zero, false);
-            for (var tries = 0; tries < Tries && !fits; tries++)
+
+            // A strip shows each thing once a tile, in whichever of its places across it is dealt, so that no two stand in a column.
+            var again = inLanes && shownKinds[..shownOnStrip].Contains(kinds[chosen[i]]);
+            for (var tries = 0; tries < Tries && !fits && !again; tries++)
             {
                 at = new((draw.Unit() - 0.5f) * room.X, (draw.Unit() - 0.5f) * room.Y);
-                fits = beneath || !Crowds(placed[..spaced], at + offCentre, radius, inLane ? 1 : Spacing);
+                fits = beneath || !(inLanes ? Overlaps(placed[..spaced], at + offCentre, size / 2) : Crowds(placed[..spaced], at + offCentre, radius, inLane ? 1 : Spacing));
             }
 
             var shown = fits || !inLane;
             if (shown && !beneath)
             {
-                placed[spaced++] = (at + offCentre, radius);
+                placed[spaced++] = (at + offCentre, radius, size / 2);
+            }
+
+            if (shown && inLanes)
+            {
+                shownKinds[shownOnStrip++] = kinds[chosen[i]];
             }
 
             var loose = !inLane && !GroundDecals.LiesSquare(decal);
@@ -76,11 +90,32 @@ public sealed class TileDressing : Node
         }
     }
 
-    private static bool Crowds(ReadOnlySpan<(Vector2 At, float Radius)> placed, Vector2 at, float radius, float spacing)
+    // Places of one thing differ by a number at the end of their names: "side-hydrant-2" is the hydrant of "side-hydrant" elsewhere.
+    private static int[] KindsOf(IReadOnlyList<Picture> decals)
+    {
+        var things = decals.Select(decal => decal.Path.TrimEnd("0123456789".ToCharArray()).TrimEnd('-')).ToList();
+        return [.. things.Select(thing => things.IndexOf(thing))];
+    }
+
+    private static bool Crowds(ReadOnlySpan<(Vector2 At, float Radius, Vector2 Half)> placed, Vector2 at, float radius, float spacing)
     {
         foreach (var other in placed)
         {
             if (Vector2.Distance(other.At, at) < (other.Radius + radius) * spacing)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool Overlaps(ReadOnlySpan<(Vector2 At, float Radius, Vector2 Half)> placed, Vector2 at, Vector2 half)
+    {
+        foreach (var other in placed)
+        {
+            var apart = Vector2.Abs(other.At - at);
+            if (apart.X < other.Half.X + half.X && apart.Y < other.Half.Y + half.Y)
             {
                 return true;
             }
