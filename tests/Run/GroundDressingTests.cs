@@ -1,3 +1,4 @@
+using Drevanth.Game.Run;
 using Drevanth.Game.Run.Arena;
 using Drevanth.Game.Run.Hero;
 
@@ -48,6 +49,27 @@ public sealed class GroundDressingTests
         Assert.NotEmpty(first);
         Assert.NotEqual(first, other);
         Assert.Equal(first, Decals(out _));
+    }
+
+    [Fact]
+    public void DealingTheGroundAgainAllocatesNothingOnAnyMap()
+    {
+        using var game = GameSession.Bare();
+        var holders = Enumerable.Range(1, GameManager.MaxChapter).Select(chapter =>
+        {
+            var map = new MapGenerator();
+            map.LoadMap(chapter);
+            return map.Children.OfType<LayoutController>().Single();
+        }).ToList();
+
+        // The wrap deals every tile of the view again, many times a minute.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var holder in holders)
+        {
+            holder.Dress(seed: 1, column: 1, row: -1);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     // Where each decal lies in the world, within the view less a margin that a decal's picture may overhang.
