@@ -303,6 +303,28 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
+    public void ArtOfManyHeightsThatFillsAFractionOfThePageSharesItInOneCall()
+    {
+        // Narrow bars from about half a page's width down to a few pixels, tallest first: a shelf for each height, and little on any of them.
+        var bars = Enumerable.Range(0, 60).Select(i => Glyph.Get('|', "en", 560 * MathF.Pow(0.92f, i))).ToList();
+        var screen = Offscreen.Shared;
+        var (calls, textures) = screen.Run(() =>
+        {
+            using var renderer = new Renderer(screen.Device) { Exact = true };
+            var list = new DrawList();
+            foreach (var bar in bars)
+            {
+                list.Add(bar, Rect.Around(Screen.Center, bar.Size), Rect.Unit, new DrawState(Matrix3x2.Identity), Color.White, unit: 1);
+            }
+
+            renderer.Draw(list, screen.Target(Width));
+            return (renderer.DrawCalls, renderer.TextureCount);
+        });
+
+        Assert.Equal((1, 1), (calls, textures));
+    }
+
+    [Fact]
     public void ABackdropsPixelsStayOffTheCollectedHeapAndReachTheScreenWhole()
     {
         var backdrop = Picture.Get("progression/evolve/backdrop");

@@ -1,3 +1,4 @@
+using Drevanth.Game.Run;
 using Drevanth.Game.Run.Arena;
 using Drevanth.Game.Run.Hero;
 
@@ -85,6 +86,27 @@ public sealed class GroundDressingTests
     }
 
     private static string ThingOf(Picture decal) => decal.Path.TrimEnd("0123456789".ToCharArray()).TrimEnd('-');
+
+    [Fact]
+    public void DealingTheGroundAgainAllocatesNothingOnAnyMap()
+    {
+        using var game = GameSession.Bare();
+        var holders = Enumerable.Range(1, GameManager.MaxChapter).Select(chapter =>
+        {
+            var map = new MapGenerator();
+            map.LoadMap(chapter);
+            return map.Children.OfType<LayoutController>().Single();
+        }).ToList();
+
+        // The wrap deals every tile of the view again, many times a minute.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var holder in holders)
+        {
+            holder.Dress(seed: 1, column: 1, row: -1);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 
     // Where each decal lies in the world, within the view less a margin that a decal's picture may overhang.
     private static HashSet<(string Picture, Vector2 At)> Decals(out Rect view)

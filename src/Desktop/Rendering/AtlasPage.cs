@@ -30,7 +30,8 @@ internal sealed class AtlasPage(GraphicsDevice device, int pageHeight) : IDispos
         // Heights are rounded up to within a quarter, so that near sizes share a shelf.
         var grain = Math.Max(4, (int)BitOperations.RoundUpToPowerOf2((uint)raster.Height) / 8);
         var height = (raster.Height + grain - 1) / grain * grain;
-        var shelf = shelves.Find(shelf => shelf.Height == height && shelf.Used + raster.Width <= Width) ?? TryClearShelf(height, keptSince);
+        var shelf = shelves.Find(shelf => shelf.Height == height && shelf.Used + raster.Width <= Width)
+            ?? TryClearShelf(height, keptSince) ?? ShortestWithRoom(height, raster.Width);
         if (shelf is null)
         {
             return null;
@@ -48,6 +49,22 @@ internal sealed class AtlasPage(GraphicsDevice device, int pageHeight) : IDispos
     {
         Clear();
         texture.Dispose();
+    }
+
+    // Each height takes a shelf as wide as the page, so a frame of many heights runs out of shelves long before it fills them: one shelf's
+    // room above a raster costs far less than a texture and a draw call of its own.
+    private Shelf? ShortestWithRoom(int height, int width)
+    {
+        Shelf? shortest = null;
+        foreach (var shelf in shelves)
+        {
+            if (shelf.Height > height && shelf.Used + width <= Width && shelf.Height < (shortest?.Height ?? int.MaxValue))
+            {
+                shortest = shelf;
+            }
+        }
+
+        return shortest;
     }
 
     // Of all runs of neighbouring shelves that are high enough, takes the one that has gone unused for longest.

@@ -43,7 +43,8 @@ public sealed record GroundDecals(string Ground, int OnGround, string Sides, int
     public static bool LiesBeneath(Picture decal) => NameOf(decal).StartsWith("under-", StringComparison.Ordinal);
 
     private List<Picture> Shares(string family) =>
-        [.. Picture.FamilyOf(family).SelectMany(decal => Enumerable.Repeat(decal, Math.Max(1, Often?.GetValueOrDefault(NameOf(decal)) ?? 1)))];
+        [.. Picture.FamilyOf(family).SelectMany(decal => Enumerable.Repeat(decal, Math.Max(1, Often?.GetValueOrDefault(NameOf(decal).ToString()) ?? 1)))];
 
-    private static string NameOf(Picture decal) => decal.Path[(decal.Path.LastIndexOf('/') + 1)..];
+    // A view into the path, not a copy: every wrap deals nine tiles again, and each of their decals is told apart by its name.
+    private static ReadOnlySpan<char> NameOf(Picture decal) => decal.Path.AsSpan(decal.Path.LastIndexOf('/') + 1);
 }
