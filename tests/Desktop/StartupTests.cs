@@ -45,6 +45,47 @@ public sealed class StartupTests : IDisposable
         Assert.Null(closing);
     }
 
+    /// <summary>What stands where the log's files go is named, and what takes only one file's name is passed over for the next.</summary>
+    [Theory]
+    [InlineData("logs", "a file", "logs is a file, where the log's folder belongs. The game goes on; move that file away", null)]
+    [InlineData("logs/drevanth_001.log", "a folder", "drevanth_001.log: a folder is in its place. It goes on in drevanth_002.log.", "drevanth_002.log")]
+    [InlineData("logs/drevanth_001.log", "a link", "drevanth_001.log: the way to it goes through a link, which is not followed: ", "drevanth_002.log")]
+    public void WhatIsInTheWayOfTheLogIsSaid(string planted, string kind, string told, string? goesOnIn)
+    {
+        var logs = Path.Combine(game.DataFolder, "logs");
+        var at = Path.Combine(game.DataFolder, planted);
+        if (kind == "a file")
+        {
+            File.WriteAllText(at, "");
+        }
+        else
+        {
+            Directory.CreateDirectory(logs);
+            File.WriteAllText(Path.Combine(logs, "drevanth.log"), "");
+            _ = kind == "a folder" ? Directory.CreateDirectory(at) : File.CreateSymbolicLink(at, Path.Combine(game.DataFolder, "elsewhere"));
+        }
+
+        var terminal = new StringWriter();
+        var before = Console.Error;
+        Console.SetError(terminal);
+        try
+        {
+            using var log = new LogFile(game.DataFolder);
+            Log.Info("Started.");
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+
+        var said = Assert.Single(terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(told, said, StringComparison.Ordinal);
+        if (goesOnIn is not null)
+        {
+            Assert.Contains("Started.", File.ReadAllText(Path.Combine(logs, goesOnIn)), StringComparison.Ordinal);
+        }
+    }
+
     /// <summary>The real executable, on a display where nothing listens: the one line is ours, and no library speaks before it.</summary>
     [Fact]
     public void ADisplayWhereNoServerAnswersIsSaidInOneLine()
