@@ -93,7 +93,7 @@ public static class Display
         // The window library may reach X unchecked, as it does on a Wayland desktop that also runs one: its loss is said all the same.
         if (Sdl.VideoDriver == "x11")
         {
-            onX = Answering ?? Environment.GetEnvironmentVariable("DISPLAY");
+            onX = Answering ?? Xlib.DefaultDisplay;
             Xlib.OnConnectionLost(lost);
         }
     }
