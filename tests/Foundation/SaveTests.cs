@@ -295,6 +295,31 @@ public sealed class SaveTests : FreshInstall
         Assert.Equal(before.Keys.Order(), Directory.GetFiles(FileStore.Folder).Order());
     }
 
+    /// <summary>A landing cut short is finished at the next start, though a link now stands at the draft of a file that it names.</summary>
+    [Fact]
+    public void ALandingCutShortIsFinishedThoughALinkStandsAtTheDraftOfOneOfItsFiles()
+    {
+        var (gems, count) = (new SaveFile<int>("Gems"), new SaveFile<int>("Count"));
+        var draft = Utils.GetFullPath("Count") + ".tmp";
+        var refused = Directory.CreateDirectory(draft);
+        FileStore.Hold();
+        gems.SaveData(2);
+        count.SaveData(2);
+        FileStore.Land();
+        Engine.Stop();
+        Errors.Clear();
+
+        refused.Delete();
+        var outside = Directory.CreateTempSubdirectory("drevanth-outside-");
+        File.CreateSymbolicLink(draft, outside.FullName);
+        Restart();
+
+        Assert.Equal((2, 2), (gems.LoadData(0), count.LoadData(0)));
+        Assert.Empty(outside.EnumerateFileSystemInfos());
+        Assert.Single(Warnings, warning => warning.Contains($"{draft} -> {outside.FullName}", StringComparison.Ordinal));
+        outside.Delete();
+    }
+
     [Fact]
     public void ALandingWaitsOnlyForItsJournalAndItsFilesFollowBeforeAnyoneReadsThem()
     {

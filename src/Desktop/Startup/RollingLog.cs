@@ -89,7 +89,7 @@ internal sealed class RollingLog(
             {
                 file = DataFiles.Open(dataFolder, PathOf(next), FileMode.Append);
             }
-            catch (Exception fault) when (passed.Count < MaxPassedOver && IsInItsPlace(PathOf(next), fault))
+            catch (Exception fault) when (passed.Count < MaxPassedOver && IsInItsPlace(PathOf(next)))
             {
                 passed.Add((PathOf(next), fault));
                 next++;
@@ -120,9 +120,7 @@ internal sealed class RollingLog(
     }
 
     // Something at the file's own name, which takes nothing away from the next name; a link on the way to the folder would.
-    private static bool IsInItsPlace(string file, Exception fault) => fault is LinkInTheWayException link
-        ? link.Link.StartsWith(file + " -> ", StringComparison.Ordinal)
-        : Directory.Exists(file);
+    private bool IsInItsPlace(string file) => DataFiles.LinkAt(dataFolder, file) is not null || Directory.Exists(file);
 
     private string PathOf(int number) => Path.Combine(folder, number == 0 ? stem + extension : $"{stem}_{number:000}{extension}");
 

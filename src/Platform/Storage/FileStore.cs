@@ -371,7 +371,7 @@ public static class FileStore
 
     // The draft is what is opened; the file is only renamed over, which replaces a link in its place instead of following it. A link at
     // the draft itself is removed before the draft is made.
-    private static string? LinkOnTheWay(string path) => DataFiles.LinkOnTheWay(Folder, path + ".tmp") is { } link && !IsAt(path + ".tmp", link) ? link : null;
+    private static string? LinkOnTheWay(string path) => DataFiles.LinkAt(Folder, path + ".tmp") is null ? DataFiles.LinkOnTheWay(Folder, path + ".tmp") : null;
 
     private static void Enqueue(IEnumerable<string> paths, Action write)
     {
@@ -447,14 +447,12 @@ public static class FileStore
     // it takes nothing where it points; a link on the way to the draft is another matter, and is refused as ever.
     private static void RemoveLinkAtDraft(string path, string draft)
     {
-        if (DataFiles.LinkOnTheWay(Folder, draft) is { } link && IsAt(draft, link))
+        if (DataFiles.LinkAt(Folder, draft) is { } link)
         {
             File.Delete(draft);
             Log.Warning($"The draft of {path} was a link, which is not followed ({link}). The link was removed with nothing written through it, and the file is saved as ever.");
         }
     }
-
-    private static bool IsAt(string path, string link) => link.StartsWith(Path.GetFullPath(path) + " -> ", StringComparison.Ordinal);
 
     private static bool IsRefused(string path, byte[]? bytes) => Unwritten.TryGetValue(path, out var refused) && ReferenceEquals(refused, bytes);
 
