@@ -68,9 +68,7 @@ internal static class Program
         }
         catch (Exception fault)
         {
-            var advice = window?.HasOpened == true ? "Drevanth met a fault and had to close."
-                : Display.Answering is { } display ? $"Drevanth could not open a window with OpenGL on DISPLAY {display}, though its X server answers: {fault.Message}"
-                : Display.Missing;
+            var advice = window?.HasOpened == true ? "Drevanth met a fault and had to close." : Display.WhyNoWindow(fault.Message);
             Log.Error($"{advice} The details are in {Path.Combine(host.DataFolder, "logs")}.", fault);
             return 1;
         }

@@ -1,3 +1,6 @@
+using System.ComponentModel.DataAnnotations;
+using System.Globalization;
+using System.Reflection;
 using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -62,9 +65,11 @@ public sealed class Settings
         }
 
         var section = new T();
+        var beneath = new T();
         if (shipped.TryGetValue(name, out var values))
         {
             Populate(values, section);
+            Populate(values, beneath);
         }
 
         // Tried on a spare first, since a value that fails may leave those before it applied.
@@ -72,6 +77,7 @@ public sealed class Settings
         if (token is not null && TryPopulate(token, new T()))
         {
             Populate(token, section);
+            KeepInRange(name, section, beneath);
         }
         else if (token is not null)
         {
@@ -126,6 +132,20 @@ public sealed class Settings
         catch (Exception fault) when (fault is JsonException or ArgumentException or FormatException or InvalidCastException or OverflowException)
         {
             return false;
+        }
+    }
+
+    /// <summary>A number outside the range given beside its definition is refused as a malformed one is, and the value beneath it holds.</summary>
+    private void KeepInRange(string name, object section, object beneath)
+    {
+        foreach (var property in section.GetType().GetProperties())
+        {
+            if (property.GetCustomAttribute<RangeAttribute>() is { } range && property.GetValue(section) is var value && !range.IsValid(value))
+            {
+                property.SetValue(section, property.GetValue(beneath));
+                Refuse(string.Format(
+                    CultureInfo.InvariantCulture, "Its \"{0}\" has {1} {2}, where only {3} to {4} make sense.", name, property.Name, value, range.Minimum, range.Maximum));
+            }
         }
     }
 

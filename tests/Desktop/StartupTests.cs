@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Net.Sockets;
 using Drevanth.Desktop.Rendering;
 using Drevanth.Desktop.Startup;
 using Drevanth.Desktop.Windowing;
@@ -43,6 +45,47 @@ public sealed class StartupTests : IDisposable
         Assert.Null(closing);
     }
 
+    /// <summary>What stands where the log's files go is named, and what takes only one file's name is passed over for the next.</summary>
+    [Theory]
+    [InlineData("logs", "a file", "logs is a file, where the log's folder belongs. The game goes on; move that file away", null)]
+    [InlineData("logs/drevanth_001.log", "a folder", "drevanth_001.log: a folder is in its place. It goes on in drevanth_002.log.", "drevanth_002.log")]
+    [InlineData("logs/drevanth_001.log", "a link", "drevanth_001.log: the way to it goes through a link, which is not followed: ", "drevanth_002.log")]
+    public void WhatIsInTheWayOfTheLogIsSaid(string planted, string kind, string told, string? goesOnIn)
+    {
+        var logs = Path.Combine(game.DataFolder, "logs");
+        var at = Path.Combine(game.DataFolder, planted);
+        if (kind == "a file")
+        {
+            File.WriteAllText(at, "");
+        }
+        else
+        {
+            Directory.CreateDirectory(logs);
+            File.WriteAllText(Path.Combine(logs, "drevanth.log"), "");
+            _ = kind == "a folder" ? Directory.CreateDirectory(at) : File.CreateSymbolicLink(at, Path.Combine(game.DataFolder, "elsewhere"));
+        }
+
+        var terminal = new StringWriter();
+        var before = Console.Error;
+        Console.SetError(terminal);
+        try
+        {
+            using var log = new LogFile(game.DataFolder);
+            Log.Info("Started.");
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+
+        var said = Assert.Single(terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(told, said, StringComparison.Ordinal);
+        if (goesOnIn is not null)
+        {
+            Assert.Contains("Started.", File.ReadAllText(Path.Combine(logs, goesOnIn)), StringComparison.Ordinal);
+        }
+    }
+
     /// <summary>The real executable, on a display where nothing listens: the one line is ours, and no library speaks before it.</summary>
     [Fact]
     public void ADisplayWhereNoServerAnswersIsSaidInOneLine()
@@ -72,12 +115,52 @@ public sealed class StartupTests : IDisposable
         Assert.False(ended);
     }
 
-    /// <summary>The real executable on a real X server that ends mid-game: one line of ours on the terminal and in the log, and no library's.</summary>
-    [Fact]
-    public void ADisplayThatGoesAwayIsSaidInOneLine()
+    /// <summary>
+    /// A server whose socket is still there: one that takes connections and turns the game away has refused it, and one where nothing
+    /// takes them any more has ended, as when it is killed while the game starts.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "the X server at DISPLAY {0} refused the connection.")]
+    [InlineData(false, "its display went away: the X server at DISPLAY {0} ended or dropped the connection.")]
+    public void AServerThatLeftItsSocketIsSaidToHaveGoneAway(bool listens, string said)
+    {
+        var number = Enumerable.Range(400, 100).First(number => !File.Exists($"/tmp/.X11-unix/X{number}"));
+        var path = $"/tmp/.X11-unix/X{number}";
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        try
+        {
+            socket.Bind(new UnixDomainSocketEndPoint(path));
+            if (listens)
+            {
+                socket.Listen();
+                _ = Task.Run(() =>
+                {
+                    while (true)
+                    {
+                        socket.Accept().Dispose();
+                    }
+                });
+            }
+
+            Assert.Contains(string.Format(CultureInfo.InvariantCulture, said, $":{number}"), Display.Claim($":{number}"), StringComparison.Ordinal);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    /// <summary>
+    /// The real executable on a real X server that ends mid-game: one line of ours on the terminal and in the log, and no library's.
+    /// So too on a Wayland desktop, where the window library finds its way to X unchecked.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("wayland-drevanth-none")]
+    public void ADisplayThatGoesAwayIsSaidInOneLine(string? wayland)
     {
         var screen = new VirtualScreen();
-        using var process = Play(screen.Name);
+        using var process = Play(screen.Name, wayland);
         if (!AwaitShowing(process))
         {
             process.Kill();
@@ -96,10 +179,10 @@ public sealed class StartupTests : IDisposable
 
     private string Played => Path.Combine(game.DataFolder, "played");
 
-    private Process Play(string display) => Process.Start(
+    private Process Play(string display, string? wayland = null) => Process.Start(
         new ProcessStartInfo("dotnet", [typeof(Renderer).Assembly.Location, "--data-dir", Played])
         {
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = null, ["ALSOFT_DRIVERS"] = "null" },
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland, ["XDG_RUNTIME_DIR"] = null, ["ALSOFT_DRIVERS"] = "null" },
             RedirectStandardError = true,
         })!;
 

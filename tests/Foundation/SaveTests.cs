@@ -2,6 +2,7 @@ using System.Runtime;
 using System.Text;
 using Drevanth.Game;
 using Drevanth.Game.Progression.Evolution;
+using Drevanth.Game.Run;
 using Drevanth.Game.Shop.Purchases;
 
 namespace Drevanth.Tests.Foundation;
@@ -171,11 +172,16 @@ public sealed class SaveTests : FreshInstall
         Assert.Empty(Warnings);
     }
 
-    /// <summary>A link in a draft's place, or on the way to a file, would carry the write out of the data folder.</summary>
+    /// <summary>
+    /// A link in a draft's place would carry the write out of the data folder. The draft is the game's own, so the link is removed, with
+    /// nothing written through it, in one line, and every save lands: those of a landing too, whose journal has a draft of its own.
+    /// </summary>
     [Theory]
     [InlineData("EncryptData.txt.tmp")]
     [InlineData("UserInfo.txt.tmp")]
     [InlineData("landing.journal.tmp")]
+    [InlineData("GameplayCache.txt.tmp")]
+    [InlineData("preferences.json.tmp")]
     public void NoWriteGoesThroughALinkOutOfTheDataFolder(string draft)
     {
         var outside = Directory.CreateTempSubdirectory("drevanth-outside-");
@@ -187,14 +193,20 @@ public sealed class SaveTests : FreshInstall
         FileStore.Hold();
         Profile.AddMoney(MoneyType.Gem, 5, forceSave: true, isShow: false);
         new SaveFile<int>("Count").SaveData(1);
+        SaveAndLoadData.SaveJson(GameManager.CacheGameplaySavePath, "{}");
+        Prefs.SetInt("Drafted", 1);
         FileStore.Land();
         FileStore.Flush();
 
         Assert.Equal("theirs", File.ReadAllText(target));
-        Assert.All(Directory.GetFiles(FileStore.Folder).Where(path => !path.EndsWith(".tmp")), path => Assert.Null(new FileInfo(path).LinkTarget));
-        Assert.Contains("a link, which is not followed", Assert.Single(Errors));
-        Errors.Clear();
+        Assert.All(Directory.GetFiles(FileStore.Folder), path => Assert.Null(new FileInfo(path).LinkTarget));
+        Assert.Contains($"{FileStore.PathOf(draft)} -> {target}", Assert.Single(Warnings, warning => warning.Contains("link", StringComparison.Ordinal)));
         outside.Delete(recursive: true);
+
+        Engine.Stop();
+        Restart();
+        var saved = (Profile.GetMoney(MoneyType.Gem), new SaveFile<int>("Count").LoadData(0), SaveAndLoadData.ReadJson(GameManager.CacheGameplaySavePath), Prefs.GetInt("Drafted"));
+        Assert.Equal((10, 1, "{}", 1), saved);
     }
 
     [Fact]
@@ -266,7 +278,7 @@ public sealed class SaveTests : FreshInstall
         Assert.All(before, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
 
         // The disk takes the first file and refuses the second, as a kill between the two would leave them.
-        var refused = File.CreateSymbolicLink(Utils.GetFullPath("Count") + ".tmp", "/dev/full");
+        var refused = Directory.CreateDirectory(Utils.GetFullPath("Count") + ".tmp");
         FileStore.Land();
         FileStore.Flush();
         AssertErrors(1);
@@ -281,6 +293,31 @@ public sealed class SaveTests : FreshInstall
 
         Assert.Equal((2, 2), (gems.LoadData(0), count.LoadData(0)));
         Assert.Equal(before.Keys.Order(), Directory.GetFiles(FileStore.Folder).Order());
+    }
+
+    /// <summary>A landing cut short is finished at the next start, though a link now stands at the draft of a file that it names.</summary>
+    [Fact]
+    public void ALandingCutShortIsFinishedThoughALinkStandsAtTheDraftOfOneOfItsFiles()
+    {
+        var (gems, count) = (new SaveFile<int>("Gems"), new SaveFile<int>("Count"));
+        var draft = Utils.GetFullPath("Count") + ".tmp";
+        var refused = Directory.CreateDirectory(draft);
+        FileStore.Hold();
+        gems.SaveData(2);
+        count.SaveData(2);
+        FileStore.Land();
+        Engine.Stop();
+        Errors.Clear();
+
+        refused.Delete();
+        var outside = Directory.CreateTempSubdirectory("drevanth-outside-");
+        File.CreateSymbolicLink(draft, outside.FullName);
+        Restart();
+
+        Assert.Equal((2, 2), (gems.LoadData(0), count.LoadData(0)));
+        Assert.Empty(outside.EnumerateFileSystemInfos());
+        Assert.Single(Warnings, warning => warning.Contains($"{draft} -> {outside.FullName}", StringComparison.Ordinal));
+        outside.Delete();
     }
 
     [Fact]

@@ -42,6 +42,24 @@ public sealed class SettingsTests : IDisposable
         Assert.Empty(game.Warnings);
     }
 
+    /// <summary>A number out of its sensible range is refused in one line, as a malformed one is, and its shipped value holds.</summary>
+    [Theory]
+    [InlineData("NaN", 5f, "Its \"Ads\" has Seconds NaN, where only 0 to 60 make sense.")]
+    [InlineData("1e9", 5f, "Its \"Ads\" has Seconds 1E+09, where only 0 to 60 make sense.")]
+    [InlineData("-1", 5f, "Its \"Ads\" has Seconds -1, where only 0 to 60 make sense.")]
+    [InlineData("0.2", 0.2f, null)]
+    public void ANumberOutOfItsRangeIsRefusedAndItsShippedValueHolds(string seconds, float used, string? said)
+    {
+        System.IO.File.WriteAllText(File, $$"""{ "Ads": { "NoFill": true, "Seconds": {{seconds}} } }""");
+        var settings = Settings.Load(File);
+        settings.Ship("Ads", new { Seconds = 5 });
+
+        var ads = settings.Section<LocalAdSettings>("Ads");
+
+        Assert.Equal((used, true), (ads.Seconds, ads.NoFill));
+        Assert.Equal(said is null ? [] : [$"{File} cannot be used and was kept as settings.json.bad: {said}"], game.Warnings);
+    }
+
     [Fact]
     public void AValueOfTheWrongKindCostsOnlyItsSectionAndKeepsTheFileAside()
     {

@@ -9,18 +9,23 @@ namespace Drevanth.Tests.Sturdiness;
 
 public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFolder>
 {
-    /// <summary>Every draft is made to land on the device that is always full, where no file can be made, or where none may be.</summary>
+    /// <summary>
+    /// Every draft's place is taken by a folder, empty or holding a link to the device that is always full, where no file can be made,
+    /// or where none may be: the game removes a link at a draft, but never a folder, so the disk takes nothing.
+    /// </summary>
     [Theory]
+    [InlineData(null)]
     [InlineData("/dev/full")]
     [InlineData("/no/such/place")]
     [InlineData("/sys/drevanth")]
-    public void ADiskThatTakesNothingLeavesTheFilesWholeAndGetsEverythingOnceItDoes(string target)
+    public void ADiskThatTakesNothingLeavesTheFilesWholeAndGetsEverythingOnceItDoes(string? target)
     {
         using var game = played.Boot(() => { });
         game.GoHome();
         FileStore.Flush();
         var before = played.Files.Keys.Select(FileStore.PathOf).ToDictionary(path => path, File.ReadAllBytes);
-        var drafts = before.Keys.Select(path => File.CreateSymbolicLink(path + ".tmp", target)).ToList();
+        var drafts = before.Keys.Select(path => Directory.CreateDirectory(path + ".tmp")).ToList();
+        drafts.Where(_ => target is not null).ToList().ForEach(draft => File.CreateSymbolicLink(Path.Combine(draft.FullName, "refuses"), target!));
 
         var errors = game.ErrorsOf(() =>
         {
@@ -33,7 +38,7 @@ public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFol
         Assert.All(before, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
 
         var owned = Holdings.Count();
-        drafts.ForEach(draft => draft.Delete());
+        drafts.ForEach(draft => draft.Delete(recursive: true));
         game.Restart();
         Assert.Empty(Holdings.LostSince(owned));
     }
@@ -48,7 +53,7 @@ public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFol
         using var game = played.Boot(() => { });
         List<FileSystemInfo> drafts = [];
         game.ErrorsOf(() => game.Restart(whileClosed: () => drafts.AddRange(
-            played.Files.Keys.Select(name => File.CreateSymbolicLink(FileStore.PathOf(name) + ".tmp", "/dev/full")))));
+            played.Files.Keys.Select(name => Directory.CreateDirectory(FileStore.PathOf(name) + ".tmp")))));
         List<string> told = [];
         Hub.OnShowPopupWithData.Listen(EncryptUtil.Instance, (key, text) =>
         {

@@ -32,7 +32,7 @@ public sealed class LogFile : IDisposable
     {
         this.path = path;
         logger = Attempt(() => new LoggerConfiguration()
-            .WriteTo.Sink(new RollingLog(dataFolder, path, MaxFileBytes, FilesKept, refused: Refused))
+            .WriteTo.Sink(new RollingLog(dataFolder, path, MaxFileBytes, FilesKept, refused: Refused, passedOver: PassedOver))
             .CreateLogger());
         Log.Written += Write;
     }
@@ -82,9 +82,30 @@ public sealed class LogFile : IDisposable
         }
     }
 
-    private void Refused(Exception fault) => Tell(fault is LinkInTheWayException
-        ? $"The log cannot be written to {path}: {fault.Message}. The game goes on, with its warnings and errors told here only."
-        : $"The log cannot be written to {path}: its disk is full or refuses it. The game goes on; free some space there to have a log again.");
+    private void Refused(Exception fault) => Tell(fault switch
+    {
+        LinkInTheWayException => $"The log cannot be written to {path}: {fault.Message}. The game goes on, with its warnings and errors told here only.",
+        _ when FileInTheWay() is { } file => $"The log cannot be written to {path}: {file} is a file, where the log's folder belongs. The game goes on; move that file away to have a log again.",
+        _ => $"The log cannot be written to {path}: its disk is full or refuses it. The game goes on; free some space there to have a log again.",
+    });
+
+    private void PassedOver(string file, Exception fault, string next) => Tell(fault is LinkInTheWayException
+        ? $"The log cannot be written to {file}: {fault.Message}. It goes on in {Path.GetFileName(next)}."
+        : $"The log cannot be written to {file}: a folder is in its place. It goes on in {Path.GetFileName(next)}.");
+
+    // A file where a folder on the way belongs, which no free space would mend.
+    private string? FileInTheWay()
+    {
+        for (var folder = Path.GetDirectoryName(Path.GetFullPath(path)); folder is not null; folder = Path.GetDirectoryName(folder))
+        {
+            if (File.Exists(folder))
+            {
+                return folder;
+            }
+        }
+
+        return null;
+    }
 
     private void Tell(string message)
     {

@@ -9,11 +9,18 @@ namespace Drevanth.Desktop.Startup;
 
 /// <summary>
 /// The log's lines in a few files of bounded size, NAME.log, then NAME_001.log and on, the latest going on from the last start; the
-/// oldest are removed. Each file is opened in the data folder as every file there is, never through a link.
+/// oldest are removed. Each file is opened in the data folder as every file there is, never through a link; a link or a folder at
+/// one file's name is passed over for the next.
 /// </summary>
-internal sealed class RollingLog(string dataFolder, string path, long maxFileBytes, int filesKept, Action<Exception> refused) : ILogEventSink, IDisposable
+/// <param name="passedOver">Told of a file passed over, why, and the file that the log went on in.</param>
+internal sealed class RollingLog(
+    string dataFolder, string path, long maxFileBytes, int filesKept, Action<Exception> refused, Action<string, Exception, string> passedOver)
+    : ILogEventSink, IDisposable
 {
     private const string LineTemplate = "{Timestamp:yyyy-MM-dd HH:mm:ss.fff zzz} [{Level:u3}] {Message:lj}{NewLine}{Exception}";
+
+    // Past this many in a row, what is in the way is no accident, and the log gives up as on a disk that refuses it.
+    private const int MaxPassedOver = 8;
 
     private static readonly Encoding Text = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 
@@ -75,7 +82,21 @@ internal sealed class RollingLog(string dataFolder, string path, long maxFileByt
 
         // Counted on only once it opens, so that a disk which refuses each try does not skip numbers.
         var next = sequence < 0 ? Existing().DefaultIfEmpty(0).Max() : sequence + 1;
-        file = DataFiles.Open(dataFolder, PathOf(next), FileMode.Append);
+        var passed = new List<(string Name, Exception Why)>();
+        while (file is null)
+        {
+            try
+            {
+                file = DataFiles.Open(dataFolder, PathOf(next), FileMode.Append);
+            }
+            catch (Exception fault) when (passed.Count < MaxPassedOver && IsInItsPlace(PathOf(next)))
+            {
+                passed.Add((PathOf(next), fault));
+                next++;
+            }
+        }
+
+        passed.ForEach(pass => passedOver(pass.Name, pass.Why, PathOf(next)));
         sequence = next;
         length = file.CanSeek ? file.Length : 0;
         if (length >= maxFileBytes)
@@ -84,7 +105,8 @@ internal sealed class RollingLog(string dataFolder, string path, long maxFileByt
             return;
         }
 
-        foreach (var old in Existing().Where(kept => kept <= sequence - filesKept).ToList())
+        // What was passed over is not the log's, and does not count among the files kept.
+        foreach (var old in Existing().Where(number => new FileInfo(PathOf(number)) is { Exists: true, LinkTarget: null }).OrderDescending().Skip(filesKept).ToList())
         {
             try
             {
@@ -96,6 +118,9 @@ internal sealed class RollingLog(string dataFolder, string path, long maxFileByt
             }
         }
     }
+
+    // Something at the file's own name, which takes nothing away from the next name; a link on the way to the folder would.
+    private bool IsInItsPlace(string file) => DataFiles.LinkAt(dataFolder, file) is not null || Directory.Exists(file);
 
     private string PathOf(int number) => Path.Combine(folder, number == 0 ? stem + extension : $"{stem}_{number:000}{extension}");
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net.Sockets;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -14,13 +15,14 @@ public static class Display
     // the check let go of its connection first.
     private static nint held;
     private static int saidLost;
+    private static string? onX;
 
     // Kept here, since the X library calls it long after it was handed over.
     private static readonly Xlib.ConnectionLost lost = _ =>
     {
         if (Interlocked.Exchange(ref saidLost, 1) == 0)
         {
-            Log.Error($"Drevanth closed because its display went away: the X server at DISPLAY {Answering} ended or dropped the connection. What was saved is kept.");
+            Log.Error($"Drevanth closed because its display went away: the X server at DISPLAY {onX} ended or dropped the connection. What was saved is kept.");
         }
 
         return 0;
@@ -63,9 +65,11 @@ public static class Display
 
         if (held == 0)
         {
-            // The X library has just said why the server turned it away, on the line before.
-            return RunsHere(display) ? $"Drevanth could not open a window: the X server at DISPLAY {display} refused the connection."
-                : $"Drevanth could not open a window: no X server answers at DISPLAY {display}. Start the desktop, or set DISPLAY to the one that runs.";
+            // The X library has just said why a server that still listens turned it away, on the line before. One that left its socket
+            // behind has ended, as it does when it is killed while the game starts.
+            return !File.Exists(SocketOf(display)) ? $"Drevanth could not open a window: no X server answers at DISPLAY {display}. Start the desktop, or set DISPLAY to the one that runs."
+                : Listens(display) ? $"Drevanth could not open a window: the X server at DISPLAY {display} refused the connection."
+                : WentAway(display);
         }
 
         // Once X answers, the window library must use it: left to itself, a failure there has it settle on a window nobody sees.
@@ -80,14 +84,18 @@ public static class Display
     /// </summary>
     public static void HandOver()
     {
-        if (held == 0)
+        if (held != 0)
         {
-            return;
+            Xlib.Close(held);
+            held = 0;
         }
 
-        Xlib.Close(held);
-        held = 0;
-        Xlib.OnConnectionLost(lost);
+        // The window library may reach X unchecked, as it does on a Wayland desktop that also runs one: its loss is said all the same.
+        if (Sdl.VideoDriver == "x11")
+        {
+            onX = Answering ?? Xlib.DefaultDisplay;
+            Xlib.OnConnectionLost(lost);
+        }
     }
 
     public static GraphicsDeviceManager Attach(Microsoft.Xna.Framework.Game game) => new(game)
@@ -96,13 +104,42 @@ public static class Display
         PreferredDepthStencilFormat = DepthFormat.None,
     };
 
-    // "host:number.screen"; no host, or "unix", is this machine, where a running server keeps a socket in a known place.
-    private static bool RunsHere(string display)
+    /// <summary>
+    /// Why the window did not open, in one line for the player, when the window library gave up before it showed one: in its own
+    /// words if the display that the check found still answers.
+    /// </summary>
+    public static string WhyNoWindow(string libraryWords) => Answering switch
+    {
+        null => Missing,
+        { } display when SocketOf(display) is not null && !Listens(display) => WentAway(display),
+        { } display => $"Drevanth could not open a window with OpenGL on DISPLAY {display}, though its X server answers: {libraryWords}",
+    };
+
+    private static string WentAway(string display) =>
+        $"Drevanth could not open a window because its display went away: the X server at DISPLAY {display} ended or dropped the connection. Start the desktop again, or set DISPLAY to the one that runs.";
+
+    // "host:number.screen"; no host, or "unix", is this machine, where a running server keeps a socket in a known place. Null elsewhere.
+    private static string? SocketOf(string display)
     {
         var colon = display.LastIndexOf(':');
         return colon >= 0 && display[..colon] is "" or "unix"
             && int.TryParse(display[(colon + 1)..].Split('.')[0], NumberStyles.None, CultureInfo.InvariantCulture, out var number)
-            && File.Exists($"/tmp/.X11-unix/X{number}");
+            ? $"/tmp/.X11-unix/X{number}" : null;
+    }
+
+    // A server that ended without clearing away leaves its socket, where nothing takes a connection any more.
+    private static bool Listens(string display)
+    {
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        try
+        {
+            socket.Connect(new UnixDomainSocketEndPoint(SocketOf(display)!));
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
     }
 
     private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));

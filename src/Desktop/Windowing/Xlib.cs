@@ -22,7 +22,13 @@ internal static class Xlib
     [DllImport(Library, EntryPoint = "XCloseDisplay")]
     public static extern int Close(nint display);
 
+    /// <summary>The display that a connection opened with no name reaches: DISPLAY as the process's C environment has it.</summary>
+    public static string? DefaultDisplay => Marshal.PtrToStringUTF8(DisplayName(0));
+
     /// <summary>One handler for every connection of the process, the window library's included.</summary>
     [DllImport(Library, EntryPoint = "XSetIOErrorHandler")]
     public static extern nint OnConnectionLost(ConnectionLost handler);
+
+    [DllImport(Library, EntryPoint = "XDisplayName")]
+    private static extern nint DisplayName(nint name);
 }

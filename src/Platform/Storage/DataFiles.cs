@@ -83,6 +83,10 @@ public static class DataFiles
         return new FileInfo(path).LinkTarget is { } link ? $"{path} -> {link}" : null;
     }
 
+    /// <summary>A link at the file itself, with none on the way to it, as "LINK -> TARGET"; null if there is none.</summary>
+    public static string? LinkAt(string folder, string path) =>
+        LinkOnTheWay(folder, path) is { } link && link.StartsWith(Path.GetFullPath(path) + " -> ", StringComparison.Ordinal) ? link : null;
+
     private static void RefuseLink(string path)
     {
         if (new FileInfo(path).LinkTarget is { } target)

@@ -369,8 +369,9 @@ public static class FileStore
         return LinkOnTheWay(path) is { } link ? throw new InvalidDataException($"It names a file through a link: {link}") : path;
     }
 
-    // The draft is what is opened; the file is only renamed over, which replaces a link in its place instead of following it.
-    private static string? LinkOnTheWay(string path) => DataFiles.LinkOnTheWay(Folder, path + ".tmp");
+    // The draft is what is opened; the file is only renamed over, which replaces a link in its place instead of following it. A link at
+    // the draft itself is removed before the draft is made.
+    private static string? LinkOnTheWay(string path) => DataFiles.LinkAt(Folder, path + ".tmp") is null ? DataFiles.LinkOnTheWay(Folder, path + ".tmp") : null;
 
     private static void Enqueue(IEnumerable<string> paths, Action write)
     {
@@ -413,6 +414,7 @@ public static class FileStore
         var draft = path + ".tmp";
         try
         {
+            RemoveLinkAtDraft(path, draft);
             using (var stream = DataFiles.Open(Folder, draft, FileMode.Create))
             {
                 stream.Write(bytes);
@@ -438,6 +440,17 @@ public static class FileStore
             }
 
             return false;
+        }
+    }
+
+    // The draft is the game's own scratch file, so a link at its name, which would refuse every save of the file, is removed. Unlinked,
+    // it takes nothing where it points; a link on the way to the draft is another matter, and is refused as ever.
+    private static void RemoveLinkAtDraft(string path, string draft)
+    {
+        if (DataFiles.LinkAt(Folder, draft) is { } link)
+        {
+            File.Delete(draft);
+            Log.Warning($"The draft of {path} was a link, which is not followed ({link}). The link was removed with nothing written through it, and the file is saved as ever.");
         }
     }
 
