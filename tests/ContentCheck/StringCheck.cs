@@ -52,6 +52,7 @@ public sealed partial class StringCheck
     [InlineData("A,<color=red><size=9>a</color></size>,あ,가,甲", "EN has unbalanced tags")]
     [InlineData("A,Time left: ,残り時間： ,남은 시간: ,剩餘時間：", "JP has a blank or an ASCII colon by a colon")]
     [InlineData("A,Level: {0},レベル：{0},레벨: {0},等級: {0}", "TW has a blank or an ASCII colon by a colon")]
+    [InlineData("A,Daily Event,デイリー イベント,일일 이벤트,每日活動", "JP has a blank between two words")]
     public void AFaultIsNamedWithItsFileAndLine(string row, string fault) =>
         Assert.Equal([$"content/x.csv:3: A: {fault}"], StringRow.Parse("x.csv", $"{Header}\n{row}\n").SelectMany(Faults));
 
@@ -87,9 +88,15 @@ public sealed partial class StringCheck
         : !TagsBalance(text) ? "has unbalanced tags"
         : null;
 
-    // A full-width colon carries its own gap, so a blank beside it leaves a hole, and an ASCII colon is a misprint in these scripts.
-    private static string? Punctuation(string text, LangCode language) =>
-        !language.SpacesWords() && LooseColon().IsMatch(text) ? "has a blank or an ASCII colon by a colon" : null;
+    /// <summary>
+    /// A full-width colon carries its own gap, so a blank beside it leaves a hole, and an ASCII colon is a misprint in these scripts;
+    /// so is a blank between two of their words. The screens' texts, joined at run time, answer to it too.
+    /// </summary>
+    internal static string? Punctuation(string text, LangCode language) =>
+        language.SpacesWords() ? null
+        : LooseColon().IsMatch(text) ? "has a blank or an ASCII colon by a colon"
+        : Gap().IsMatch(text) ? "has a blank between two words"
+        : null;
 
     private static HashSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
 
@@ -120,6 +127,9 @@ public sealed partial class StringCheck
 
     [GeneratedRegex(@"：\s|:\s|\s:|[^\x00-\x7F]:|:[^\x00-\x7F]")]
     private static partial Regex LooseColon();
+
+    [GeneratedRegex(@"[\u3040-\u30ff\u3400-\u9fff] +[\u3040-\u30ff\u3400-\u9fff]")]
+    private static partial Regex Gap();
 
     [GeneratedRegex(@"Caption\.Of\(""([^""]+)""\)")]
     private static partial Regex CaptionLiteral();

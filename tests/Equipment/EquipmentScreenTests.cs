@@ -3,6 +3,7 @@ using Drevanth.Game.Equipment.Inventory;
 using Drevanth.Game.Equipment.Merge;
 using Drevanth.Game.Progression.Tutorial;
 using Drevanth.Game.Skills;
+using Drevanth.Tests.Theme;
 using static Drevanth.Game.Equipment.Rarity;
 
 namespace Drevanth.Tests.Equipment;
@@ -53,6 +54,21 @@ public sealed class EquipmentScreenTests : Outfitted
         Session.StepSeconds(1);
         Assert.Equal((damage, hp), (Run.PlayerEntranceDamage, Run.PlayerMaxHP));
         Assert.Equal([SkillType.Shotgun], granted);
+    }
+
+    // The first stack's bubble reaches over the middle of the screen, where the title of the section above stands.
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void AStacksBubbleLeavesNoFragmentOfTheTitleThatItStandsOver(LangCode language)
+    {
+        Inventory.ItemData.CommonMaterialDict[InventoryItemData.GetCommonMaterialIndex(SlotType.Weapon, Epic)] = 3;
+        LocalizationManager.Instance.ChangeLocale(language);
+        Session.OpenEquipment();
+        Taps("MaterialEpicWeapon");
+
+        var bubble = Session.Find<InventorySmallInfoPopUp>();
+        Assert.True(bubble.IsActive);
+        Assert.Empty(Fragments.LeftBy(bubble));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Drevanth.Game.Equipment;
 using Drevanth.Game.Progression.Tutorial;
 using Drevanth.Game.Run;
 using Drevanth.Game.Shell;
@@ -53,6 +54,34 @@ public sealed class HomeFrameTests : IDisposable
         }
 
         Assert.Empty(covered);
+    }
+
+    // A list cut off over an empty strip reads as a broken page: what it shows goes on under the bar, though never under the raised tab.
+    [Fact]
+    public void EveryTabsListShowsOnUnderTheBarBesideItsRaisedTabButNotUnderIt()
+    {
+        game.UnlockEverything();
+        InventorySystem.Instance.ClaimItems([.. Enumerable.Repeat(new BaseItem(SlotType.Weapon, Rarity.Common, 0, 1), 40)], forceSave: true);
+        var (faults, longer) = (new List<string>(), new List<KeyScreen>());
+        foreach (var (key, tab) in Bottom.Instance.BtnScreenDict.Where(entry => entry.Key != KeyScreen.Home))
+        {
+            Bottom.Instance.ShowScreen(key);
+            game.StepSeconds(0.5);
+            var raised = tab.Tree().OfType<Element>().Where(part => part.IsActive).Select(part => part.WorldBounds).Aggregate(Union);
+            var list = new DrawList();
+            Engine.Draw(list);
+            var under = Enumerable.Range(0, list.Count).Select(i => list[i])
+                .Where(quad => quad.Clip != Screen.Bounds)
+                .Select(quad => Rect.Between(quad.Corner, quad.Corner + quad.Across + quad.Up).Intersect(quad.Clip))
+                .Where(shown => shown is { Width: > 0, Height: > 0 } && shown.Y < Bottom.PageFoot - 1).ToList();
+            var runsOn = Stage.Nodes().OfType<ScrollView>().Any(view => view.IsActive && view.WorldBounds.Y < 400 && view.MaxOffset > view.Offset + 1);
+            longer.AddRange(runsOn ? [key] : []);
+            faults.AddRange(runsOn && under.Count == 0 ? [$"{key}: nothing under the bar"] : []);
+            faults.AddRange(under.Where(shown => shown.Intersect(raised) is { Width: > 0, Height: > 0 }).Select(shown => $"{key}: {shown} under the raised tab"));
+        }
+
+        Assert.Empty(faults);
+        Assert.Superset(new HashSet<KeyScreen> { KeyScreen.Shop, KeyScreen.Equipment }, longer.ToHashSet());
     }
 
     [Fact]

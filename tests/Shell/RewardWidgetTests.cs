@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Drevanth.Game.Equipment;
 using Drevanth.Game.Equipment.Recycle;
 using Drevanth.Game.Progression.Achievements;
+using Drevanth.Tests.Theme;
 
 namespace Drevanth.Tests.Shell;
 
@@ -94,6 +95,22 @@ public sealed class RewardWidgetTests : IDisposable
 
         game.GoHome();
         Assert.False(BoxInfo.Instance.IsShown);
+    }
+
+    // A timer just under where the panel would stand, which it can rise clear of; and a column of letters down the middle of the
+    // screen, which it cannot, and so hides whole.
+    [Theory]
+    [InlineData("Next Reward In: 04d 11h 59m", 48, -140)]
+    [InlineData("A\nB\nC\nD", 120, -60)]
+    public void ATooltipLeavesNoFragmentOfTheTextThatItStandsOver(string text, float size, float y)
+    {
+        var under = canvas.Add(Text(text, TextStyle.Body with { Size = size }).At(Anchor.Center, y: y));
+        game.Step();
+        BoxInfo.Instance.ShowBox(new Vector2(540, 900), [Gold, Gems], isLastBox: false);
+        game.Step();
+
+        Assert.True(under.IsActive && BoxInfo.Instance.IsShown);
+        Assert.Empty(Fragments.LeftBy(BoxInfo.Instance));
     }
 
     [Fact]

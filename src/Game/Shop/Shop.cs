@@ -25,8 +25,8 @@ public sealed class Shop : Canvas
 
     public Shop() : base(Layers.Tabs) => this.With(
         goBG,
-        scrollRectShop = new ScrollView(Column([stall, .. sections]).Pad(bottom: EndRoom)) { BlocksPointer = false }
-            .Stretch(top: Header.Height - HeaderOverlap, bottom: Bottom.PageFoot));
+        scrollRectShop = Bottom.RunsToTheBar(
+            new ScrollView(Column([stall, .. sections]).Pad(bottom: EndRoom)) { BlocksPointer = false }, top: Header.Height - HeaderOverlap));
 
     public static Shop Instance => SingletonComponent<Shop>.Instance ?? throw new InvalidOperationException("There is no shop in this scene.");
 

@@ -59,6 +59,24 @@ public static class Controls
            select (Label)entry.Element,
     ];
 
+    /// <summary>
+    /// Of <see cref="Labels"/>, those that no other canvas in front covers, as far as what takes the pointer over them tells:
+    /// what a panel laid over the screen might hide.
+    /// </summary>
+    /// <param name="panel">Whether a node is of the panel, whose own labels and cover do not count.</param>
+    public static IReadOnlyList<Label> LabelsInSight(Func<Node, bool> panel)
+    {
+        bool IsOn(Node node) => panel(node) || Ancestors(node).Any(panel);
+        var map = new HitMap().Collect(element => element.TakesPointer && !IsOn(element));
+        return [.. from label in Labels()
+                   where !IsOn(label)
+                   let top = map.At(label.TextBounds.Center)
+                   where top is null || CanvasOf(top) == CanvasOf(label) || Ancestors(label).Contains(top)
+                   select label];
+    }
+
+    private static Node? CanvasOf(Node node) => Ancestors(node).OfType<Canvas>().FirstOrDefault();
+
     public static IReadOnlyList<string> Texts() => [.. Labels().Select(label => label.PlainText)];
 
     private static Rect Visible(Element element, in DrawState state) => element.LocalBounds.Transformed(state.Transform).Intersect(state.Clip);

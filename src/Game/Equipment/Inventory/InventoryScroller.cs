@@ -16,7 +16,7 @@ public sealed class InventoryScroller : Popup
 
     public InventoryScroller() : base(Layers.Tabs)
     {
-        View.With(new Backdrop(), listMemberScroller.Named("InventoryList").Stretch(bottom: Bottom.PageFoot), smallInfoPopUp);
+        View.With(new Backdrop(), Bottom.RunsToTheBar(listMemberScroller.Named("InventoryList")), smallInfoPopUp);
         this.With(propertiesPopup = new(this), mergePanel = new(this));
         HeaderRow = new(propertiesPopup.ShowPopup, SortByNext, OpenMergePanel);
     }

@@ -8,12 +8,12 @@ public sealed record InventoryStackDisplayData(SlotType SlotType, int Qty, Rarit
     public DesignMaterialItem DesignMaterialItem => Material is null ? DesignMaterialItem.Design : DesignMaterialItem.CommonMaterial;
 
     public string Header => Material is { } rarity
-        ? $"{InventoryData.InRarityColor(rarity, InventoryData.Instance.GetRarityText(rarity))} {SlotName} {GlobalStringInGame.Material}"
-        : $"{Capitalized(SlotName)} {GlobalStringInGame.Design}";
+        ? Words.Join(InventoryData.InRarityColor(rarity, InventoryData.Instance.GetRarityText(rarity)), SlotName, GlobalStringInGame.Material)
+        : Words.Join(Capitalized(SlotName), GlobalStringInGame.Design);
 
     public string Info => Material is null
-        ? $"{GlobalStringInGame.UsedToLevelUp} {SlotName}"
-        : $"{GlobalStringInGame.UsedToMerge} {(SlotType == SlotType.Gloves ? SlotName : Caption.Of("Equipment.SlotPlural").Text(SlotName))}";
+        ? Words.Join(GlobalStringInGame.UsedToLevelUp, SlotName)
+        : Words.Join(GlobalStringInGame.UsedToMerge, SlotType == SlotType.Gloves ? SlotName : Caption.Of("Equipment.SlotPlural").Text(SlotName));
 
     private string SlotName => InventoryData.GetSlotTypeNameInString(SlotType);
 

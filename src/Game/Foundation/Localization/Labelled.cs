@@ -16,5 +16,5 @@ public static class Labelled
     public static string Join(string label, string value, LangCode language, string spaced = ": ") =>
         language.SpacesWords() ? label + spaced + value : label.TrimEnd(' ', '\u3000', ':', FullWidthColon) + FullWidthColon + value;
 
-    private static LangCode Shown => LocalizationManager.InstanceOrNull?.CurrentLanguage ?? LangCode.EN;
+    internal static LangCode Shown => LocalizationManager.InstanceOrNull?.CurrentLanguage ?? LangCode.EN;
 }

@@ -24,7 +24,7 @@ public sealed class EvoManager : SceneService<EvoManager>
         evoPopUpInfo = new EvoPopUpInfo(scroller, insufficientMoneyPopUp);
         contentObject.Hidden().With(
             new Image("progression/evolve/backdrop").Stretch(),
-            scroller.Named("Ladder").Stretch(bottom: Bottom.PageFoot).Pad(top: Headroom),
+            Bottom.RunsToTheBar(scroller.Named("Ladder")).Pad(top: Headroom),
             Stack(Pill(dna).MinSize(200, 88).At(Anchor.TopRight, -96, -HeaderHeight - 24), evoPopUpInfo.Hidden()).Stretch());
         contentObject.Children[^1].Z = EvoCellView.ButtonDepth - 1;
         this.With(contentObject, insufficientMoneyPopUp);

@@ -10,9 +10,14 @@ public sealed class EvoPopUpInfo : PanelPopUp
 
     private const float DefaultPopUpHeight = 535, DownScalePopUpHeight = 440, PopUpWidth = 600, ScreenMargin = 16;
 
+    /// <summary>How far the bubble may slide off its tail, which keeps clear of its rounded corners, and stand further off its step.</summary>
+    private const float Slide = (PopUpWidth / 2) - 64, Rise = 48;
+
     private readonly ScrollView list;
     private readonly PopUpInsufficientMoney popUpInsufficientMoney;
     private readonly Image tail = new(Art.TooltipTail);
+    private readonly Underlay underlay = new();
+    private readonly Image backing = new(Art.Tooltip);
     private readonly Image header = new();
     private readonly Image icon = Icon(null, 128);
     private readonly Label headerEvoTitleText = Text(TextStyle.Heading with { Size = 52 });
@@ -28,7 +33,8 @@ public sealed class EvoPopUpInfo : PanelPopUp
     {
         (this.list, this.popUpInsufficientMoney) = (list, popUpInsufficientMoney);
         this.Width(PopUpWidth).Pivot(Anchor.Bottom).Pin(Anchor.Center).Pad(24).AsColumn(12,
-            new Image(Art.Tooltip).Stretch(),
+            underlay,
+            backing.Stretch(),
             tail.Pin(Anchor.Bottom, y: -13),
             header.Wide().Height(100).Pad(24, 0, 24, 10).With(headerEvoTitleText),
             Inset().AsRow(16, icon, statsBodyText.Wrap().Grow()).Pad(16, 8).Wide().Grow(),
@@ -63,8 +69,15 @@ public sealed class EvoPopUpInfo : PanelPopUp
     {
         var tip = targetButton!.WorldPosition;
         var reach = PopUpWidth / 2 + ScreenMargin;
-        WorldPosition = new Vector2(Math.Clamp(tip.X, Screen.Bounds.Min.X + reach, Screen.Bounds.Max.X - reach), tip.Y + Clearance);
-        (tail.X, restingOffset) = (tip.X - WorldPosition.X, list.Offset);
+        var at = new Vector2(Math.Clamp(tip.X, Screen.Bounds.Min.X + reach, Screen.Bounds.Max.X - reach), tip.Y + Clearance);
+        (WorldPosition, Scale) = (at, Vector2.One);
+
+        // Clear of the ladder's text, as far as the tail stays on the bubble; else over the whole of what it cuts.
+        var texts = Theme.Clearance.TextsBeside(node => node == this);
+        var moves = Theme.Clearance.TooltipMoves(2 * Slide, Rise).Where(move => MathF.Abs(tip.X - (at.X + move.X)) <= Slide);
+        WorldPosition = at + Theme.Clearance.Clear(WorldBounds, moves, texts);
+        underlay.Spread(backing, texts);
+        (tail.X, restingOffset, Scale) = (tip.X - WorldPosition.X, list.Offset, Vector2.Zero);
         this.ScaleTo(1, 0.1f).Linear();
     }
 

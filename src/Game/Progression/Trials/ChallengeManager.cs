@@ -18,7 +18,7 @@ public sealed class ChallengeManager : SceneService<ChallengeManager>
     public ChallengeManager() => this.With(
         page.Hidden().With(
             new Image("progression/trial/backdrop").Stretch(),
-            scroller.Named("Trials").Stretch(bottom: Bottom.PageFoot).Pad(top: Header.Height + 40)),
+            Bottom.RunsToTheBar(scroller.Named("Trials")).Pad(top: Header.Height + 40)),
         PanelPopUp);
 
     public ChallengePanelPopUp PanelPopUp { get; } = new();

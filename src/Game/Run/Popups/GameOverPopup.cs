@@ -19,7 +19,7 @@ public sealed class GameOverPopup : EndGamePopup
         var best = Math.Max(survived, Maths.RoundToInt(run.CurrentBestSurvivalTimeInThisChapter));
         Headline.Active = HasChapter;
         timeText.Text = LevelTimer.Format(survived);
-        bestTimeText.Text = $"{LocaliKey.Gameplay_Best.Text()} <color=#2EF65C>{LevelTimer.Format(best)}</color>";
+        bestTimeText.Text = Words.Join(LocaliKey.Gameplay_Best.Text(), $"<color=#2EF65C>{LevelTimer.Format(best)}</color>");
         Open(isWon: false, Lament);
     }
 }

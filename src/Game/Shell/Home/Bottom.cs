@@ -11,6 +11,18 @@ public sealed class Bottom : SceneService<Bottom>
     /// </summary>
     public const float PageFoot = BottomTab.SelectedReach + 7 - ((BottomTab.SelectedReach + 7) % 8);
 
+    /// <summary>
+    /// Ends a tab's list <see cref="PageFoot"/> over the screen's foot, so that nothing of it rests under the raised tab and its
+    /// badge, and lets its content show on beside that tab down under the bar, so that the page runs to the bar rather than
+    /// stopping over an empty strip.
+    /// </summary>
+    /// <param name="top">Where the view begins under the screen's top.</param>
+    public static TList RunsToTheBar<TList>(TList list, float top = 0) where TList : ScrollView
+    {
+        list.Stretch(top: top, bottom: PageFoot).Overhang = BesideTheRaisedTab;
+        return list;
+    }
+
     private readonly SaveFile<ButtonBottomData> file = new(Common.BottomFileName);
     private readonly NameScreen[] nameScreens;
     private readonly Canvas view;
@@ -110,6 +122,20 @@ public sealed class Bottom : SceneService<Bottom>
         }
 
         ShowScreen(Common.KeyScreenCurrent, isFirstShow: true);
+    }
+
+    /// <summary>The screen's foot up to <see cref="PageFoot"/>, but for the column of the selected tab.</summary>
+    private static IEnumerable<Rect> BesideTheRaisedTab()
+    {
+        if (InstanceOrNull is not { view.IsActive: true } bar || !bar.BtnScreenDict.TryGetValue(Common.KeyScreenCurrent, out var tab))
+        {
+            yield break;
+        }
+
+        var raised = tab.Tree().OfType<Element>().Where(part => part.IsActive).Select(part => part.WorldBounds)
+            .Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        yield return new Rect(Screen.Bounds.X, Screen.Bounds.Y, raised.X - Screen.Bounds.X, PageFoot);
+        yield return new Rect(raised.Right, Screen.Bounds.Y, Screen.Bounds.Right - raised.Right, PageFoot);
     }
 
     private void OnTabClicked(KeyScreen keyScreen)

@@ -7,8 +7,6 @@ namespace Drevanth.Game.Shell.Popups;
 /// </summary>
 public abstract class ToastPanel : Image
 {
-    private const float Step = 8;
-
     protected ToastPanel(float maxWidth) : base(Art.Toast) => this.MinSize(480, 104).MaxSize(maxWidth).Pad(48, 20).With(Line);
 
     protected Label Line { get; } = Text().Wrap();
@@ -20,37 +18,12 @@ public abstract class ToastPanel : Image
         Scale = new Vector2(scale);
         Y = meant;
         var resting = WorldBounds;
-        Y = meant + Step;
+        Y = meant + Clearance.Step;
         var stepUp = WorldBounds.Y - resting.Y;
         (Y, Scale) = (y, was);
 
-        var texts = Controls.Labels().Where(label => !IsOnAToast(label)).Select(label => label.TextBounds).ToList();
-        var (best, leastHidden) = (meant, float.PositiveInfinity);
-        for (var steps = 0; ; steps++)
-        {
-            var onScreen = false;
-            for (var sign = 1; sign >= (steps == 0 ? 1 : -1); sign -= 2)
-            {
-                var place = resting with { Y = resting.Y + sign * steps * stepUp };
-                if (!Screen.Bounds.Contains(place.Min) || !Screen.Bounds.Contains(place.Max))
-                {
-                    continue;
-                }
-
-                onScreen = true;
-                var hidden = texts.Sum(text => text.Intersect(place) is var covered ? covered.Width * covered.Height : 0);
-                if (hidden < leastHidden)
-                {
-                    (best, leastHidden) = (meant + sign * steps * Step, hidden);
-                }
-            }
-
-            if (leastHidden == 0 || !onScreen)
-            {
-                return best;
-            }
-        }
+        var steps = Enumerable.Range(1, (int)(Screen.Size.Y / Clearance.Step)).SelectMany(step => new[] { step, -step }).Prepend(0);
+        var best = Clearance.Best(resting, steps.Select(step => new Vector2(0, step * stepUp)), Clearance.TextsBeside(node => node is ToastPanel));
+        return best is { } found && stepUp != 0 ? meant + (MathF.Round(found.Move.Y / stepUp) * Clearance.Step) : meant;
     }
-
-    private static bool IsOnAToast(Node node) => node is ToastPanel || (node.Parent is { } parent && IsOnAToast(parent));
 }

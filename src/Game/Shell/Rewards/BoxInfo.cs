@@ -9,11 +9,15 @@ public sealed class BoxInfo : AppService<BoxInfo>
     /// <summary>From the middle of a one-row panel down to its edge. More rows grow upward, clear of the box.</summary>
     private const float HalfHeight = 86;
 
+    /// <summary>How far over its box the panel may stand to keep clear of text.</summary>
+    private const float Rise = 64;
+
     private readonly Image tail = new Image(Art.TooltipTail).Pivot(Anchor.Top).Pin(Anchor.BottomLeft);
     private readonly Canvas canvas = new Canvas(Layers.Tooltip).Hidden();
+    private readonly Underlay underlay = new();
     private bool isFirstClick;
 
-    public BoxInfo() => Add(canvas.With(BoxRect, tail));
+    public BoxInfo() => Add(canvas.With(underlay, BoxRect, tail));
 
     public Image BoxRect { get; } = new Image(Art.Tooltip).Pad(24).Pivot(Anchor.Bottom).Pin(Anchor.BottomLeft).Blocking().AsGrid(1, 8);
 
@@ -32,14 +36,28 @@ public sealed class BoxInfo : AppService<BoxInfo>
 
         var foot = position - new Vector2(0, HalfHeight);
         var reach = BoxRect.Size.X / 2 + ScreenMargin;
-        BoxRect.Position = foot with { X = Math.Clamp(foot.X - (isLastBox ? LastBoxShift : 0), reach, Screen.Bounds.Width - reach) };
-
-        // The tail follows a panel so narrow that the shift takes it off the box.
+        var x = Math.Clamp(foot.X - (isLastBox ? LastBoxShift : 0), reach, Screen.Bounds.Width - reach);
         var slack = MathF.Max(BoxRect.Size.X / 2 - tail.Size.X, 0);
-        tail.Position = new Vector2(Math.Clamp(foot.X, BoxRect.X - slack, BoxRect.X + slack), foot.Y + 10);
+        Place(foot, new Vector2(x, foot.Y), slack);
+
+        // Clear of the screen's text, as far as the tail still reaches the box; else over the whole of what it cuts.
+        var texts = Clearance.TextsBeside(node => node == canvas);
+        var tailReach = MathF.Max(slack, MathF.Abs(foot.X - x));
+        var moves = Clearance.TooltipMoves(2 * tailReach, Rise).Where(move => MathF.Abs(foot.X - (x + move.X)) <= tailReach);
+        Place(foot, new Vector2(x, foot.Y) + Clearance.Clear(BoxRect.WorldBounds, moves, texts), slack);
+        underlay.Spread(BoxRect, texts);
     }
 
     public void HideBox() => canvas.Active = false;
+
+    /// <summary>Stands the panel's foot at <paramref name="at"/>, its tail under it towards <paramref name="foot"/>.</summary>
+    private void Place(Vector2 foot, Vector2 at, float slack)
+    {
+        BoxRect.Position = at;
+
+        // The tail follows a panel so narrow that the shift takes it off the box.
+        tail.Position = new Vector2(Math.Clamp(foot.X, at.X - slack, at.X + slack), at.Y + 10);
+    }
 
     protected override void OnRegistered() => Stage.Loaded.Listen(this, _ => HideBox());
 

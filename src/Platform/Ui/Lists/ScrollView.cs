@@ -28,6 +28,12 @@ public class ScrollView : Element
 
     public Element Body { get; }
 
+    /// <summary>
+    /// Room past the view's edges, on the screen, where its content shows on: what lies under another element's edge there reads
+    /// as going on beneath it. The content takes no pointer there.
+    /// </summary>
+    public Func<IEnumerable<Rect>>? Overhang { get; set; }
+
     public bool IsDragging { get; private set; }
 
     /// <summary>How far the content has moved from its start, the top or the left. Setting it jumps there.</summary>
@@ -65,6 +71,21 @@ public class ScrollView : Element
 
     protected virtual void OnScrolled()
     {
+    }
+
+    protected internal override void DrawTree(DrawList list, in DrawState parent)
+    {
+        base.DrawTree(list, parent);
+        var state = Overhang is null ? default : Enter(parent);
+        if (Overhang is null || state.Opacity <= 0)
+        {
+            return;
+        }
+
+        foreach (var room in Overhang())
+        {
+            DrawChildren(list, state with { Clip = state.Clip.Intersect(room) });
+        }
     }
 
     protected override Vector2 MeasureContent(Vector2 room) =>

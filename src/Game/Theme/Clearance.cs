@@ -1,0 +1,78 @@
+namespace Drevanth.Game.Theme;
+
+/// <summary>
+/// Where a panel laid over a screen, a toast or a tooltip, hides none of the screen's text: a notice laid over a name reads as
+/// neither, and a name that it cuts leaves fragments that read as other words.
+/// </summary>
+public static class Clearance
+{
+    /// <summary>The grid that a panel moves on in search of a clear place.</summary>
+    public const float Step = 8;
+
+    /// <summary>The bounds of the screen's text in sight that is not on the panel itself.</summary>
+    public static List<Rect> TextsBeside(Func<Node, bool> isPanel) => [.. Controls.LabelsInSight(isPanel).Select(label => label.TextBounds)];
+
+    /// <summary>
+    /// Of the moves of a panel that stands at <paramref name="place"/>, in the order of preference, the first that keeps it on the
+    /// screen and hides no text, or else the first that hides the least, with the area that it hides; null when none keeps it on the screen.
+    /// </summary>
+    public static (Vector2 Move, float Hidden)? Best(Rect place, IEnumerable<Vector2> moves, IReadOnlyList<Rect> texts)
+    {
+        var (best, leastHidden) = ((Vector2?)null, float.PositiveInfinity);
+        foreach (var move in moves)
+        {
+            var moved = place with { X = place.X + move.X, Y = place.Y + move.Y };
+            if (!Screen.Bounds.Contains(moved.Min) || !Screen.Bounds.Contains(moved.Max))
+            {
+                continue;
+            }
+
+            var hidden = texts.Sum(text => Area(text.Intersect(moved)));
+            if (hidden < leastHidden)
+            {
+                (best, leastHidden) = (move, hidden);
+            }
+
+            if (hidden == 0)
+            {
+                break;
+            }
+        }
+
+        return best is { } found ? (found, leastHidden) : null;
+    }
+
+    /// <summary>The first of a tooltip's moves that hides no text; where none can, it stays where it was meant to stand.</summary>
+    public static Vector2 Clear(Rect place, IEnumerable<Vector2> moves, IReadOnlyList<Rect> texts) =>
+        Best(place, moves, texts) is { Hidden: 0 } clear ? clear.Move : Vector2.Zero;
+
+    /// <summary>
+    /// A tooltip's moves, nearest first: along the thing that it points at, as far as its tail stays on it, and away from that
+    /// thing, a little, since one that stands far off no longer points.
+    /// </summary>
+    /// <param name="slide">How far the bubble may slide either way and keep its tail.</param>
+    /// <param name="rise">How far it may stand off; negative where it stands off downward.</param>
+    public static IEnumerable<Vector2> TooltipMoves(float slide, float rise) =>
+        from across in Enumerable.Range(-(int)(slide / Step), (2 * (int)(slide / Step)) + 1)
+        from up in Enumerable.Range(0, (int)(MathF.Abs(rise) / Step) + 1)
+        let move = new Vector2(across * Step, MathF.CopySign(up * Step, rise))
+        orderby move.Length(), move.Y != 0
+        select move;
+
+    /// <summary>
+    /// The backing that a tooltip at <paramref name="place"/> needs so as to leave no fragment: itself, or, where it still cuts
+    /// some text, that text whole under it as well, on the screen.
+    /// </summary>
+    public static Rect Backing(Rect place, IReadOnlyList<Rect> texts, float margin)
+    {
+        var backing = place;
+        foreach (var text in texts.Where(text => Area(text.Intersect(place)) > 0))
+        {
+            backing = Rect.Between(Vector2.Min(backing.Min, text.Min - new Vector2(margin)), Vector2.Max(backing.Max, text.Max + new Vector2(margin)));
+        }
+
+        return Rect.Between(Vector2.Max(backing.Min, Screen.Bounds.Min), Vector2.Min(backing.Max, Screen.Bounds.Max));
+    }
+
+    private static float Area(Rect rect) => rect.Width > 0 && rect.Height > 0 ? rect.Width * rect.Height : 0;
+}
