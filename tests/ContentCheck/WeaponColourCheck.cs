@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Drevanth.Desktop.Rasterising;
 using Drevanth.Game.Foes.Tough.Hazards;
+using Drevanth.Game.Run.Hero;
 using Drevanth.Game.Skills;
 using Drevanth.Game.Skills.Weapons;
 using Drevanth.Playtest.Screenshots;
@@ -22,6 +23,9 @@ public sealed partial class WeaponColourCheck
 
     /// <summary>A change of a channel that the eye can tell on a moving screen.</summary>
     private const int LeastChange = 16;
+
+    /// <summary>More of his face than a thin trail that crosses it: enough to lose sight of him.</summary>
+    private const float MostFaceCover = 0.2f;
 
     [Fact]
     public void TheMeasureFindsTheFoesShotsAndTheGreenOfFoesAndCrystals()
@@ -63,19 +67,31 @@ public sealed partial class WeaponColourCheck
     [Fact]
     public void WhatTheHerosWeaponsDrawInARunWearNeitherTheFoesRedNorTheirGreen()
     {
-        var offending = ActiveSkillTemplates.All.SelectMany(_ => new[] { Grade.Last, Grade.Evolved }, (skill, grade) => (skill, grade))
-            .Select(weapon => (weapon.skill, weapon.grade, Share: MeasureInRun(weapon.skill, weapon.grade)))
-            .Where(weapon => weapon.Share.Hostile > MostShare || weapon.Share.Green > MostShare)
-            .Select(weapon => $"{weapon.skill} at grade {weapon.grade}: {weapon.Share.Hostile:P0} foe red, {weapon.Share.Green:P0} foe green").ToList();
+        var offending = InRun.Value
+            .Where(weapon => weapon.Seen.Hostile > MostShare || weapon.Seen.Green > MostShare)
+            .Select(weapon => $"{weapon.Skill} at grade {weapon.Grade}: {weapon.Seen.Hostile:P0} foe red, {weapon.Seen.Green:P0} foe green").ToList();
 
         Assert.Empty(offending);
     }
+
+    [Fact]
+    public void WhatTheHerosWeaponsDrawInARunLeavesHisFaceInSight()
+    {
+        var offending = InRun.Value.Where(weapon => weapon.Seen.FaceCover > MostFaceCover)
+            .Select(weapon => $"{weapon.Skill} at grade {weapon.Grade}: {weapon.Seen.FaceCover:P0} of his face covered").ToList();
+
+        Assert.Empty(offending);
+    }
+
+    /// <summary>Each weapon at its fifth level and evolved, looked at once for all that the checks of a run ask of it.</summary>
+    private static readonly Lazy<List<(SkillType Skill, int Grade, Seen Seen)>> InRun = new(() =>
+        [.. ActiveSkillTemplates.All.SelectMany(_ => new[] { Grade.Last, Grade.Evolved }, (skill, grade) => (skill, (int)grade, MeasureInRun(skill, grade)))]);
 
     /// <summary>
     /// What a weapon draws in a run, its swings, discs, trails and tints, as the player sees them over the ground: the share of the pixels
     /// that change when the weapon is hidden, over a few seconds of its work.
     /// </summary>
-    private static (float Hostile, float Green) MeasureInRun(SkillType skill, int grade)
+    private static Seen MeasureInRun(SkillType skill, int grade)
     {
         using var game = GameSession.AtHome();
         var weapon = game.StartWeaponRun(skill, grade);
@@ -84,10 +100,15 @@ public sealed partial class WeaponColourCheck
         return MeasureSeen(game, weapon);
     }
 
-    /// <summary>The share of the pixels that a node changes over the next few seconds, by how they look on the screen.</summary>
-    private static (float Hostile, float Green) MeasureSeen(GameSession game, Node drawn)
+    /// <summary>
+    /// The share of the pixels that a node changes over the next few seconds, by how they look on the screen, and the most of the hero's
+    /// face that it changes at any moment.
+    /// </summary>
+    private static Seen MeasureSeen(GameSession game, Node drawn)
     {
         var tally = new Tally(OnScreen);
+        var faceCover = 0f;
+        var hero = PlayerController.Instance.Figure.PlayerAnim;
         for (var moment = 0; moment < RunMoments; moment++)
         {
             game.Step(StepsBetweenMoments);
@@ -95,18 +116,45 @@ public sealed partial class WeaponColourCheck
             var opacity = drawn.Opacity;
             drawn.Opacity = 0;
             using var beneath = Offscreen.Shared.Capture(game.Draw(), ShotWidth);
-            drawn.Opacity = opacity;
-            foreach (var (pixel, ground) in seen.Pixels.Zip(beneath.Pixels))
+            hero.Opacity = 0;
+            using var bare = Offscreen.Shared.Capture(game.Draw(), ShotWidth);
+            (hero.Opacity, drawn.Opacity) = (1, opacity);
+
+            var (pixels, ground) = (seen.Pixels, beneath.Pixels);
+            var face = Face(beneath, bare);
+            var covered = 0;
+            for (var index = 0; index < pixels.Length; index++)
             {
-                if (Math.Max(Math.Abs(pixel.Red - ground.Red), Math.Max(Math.Abs(pixel.Green - ground.Green), Math.Abs(pixel.Blue - ground.Blue))) >= LeastChange)
+                if (Differ(pixels[index], ground[index]))
                 {
-                    tally.Add(pixel, 1);
+                    tally.Add(pixels[index], 1);
+                    covered += face.Contains(index) ? 1 : 0;
                 }
             }
+
+            faceCover = Math.Max(faceCover, face.Count == 0 ? 0 : covered / (float)face.Count);
         }
 
-        return tally.Shares;
+        var (hostile, green) = tally.Shares;
+        return new(hostile, green, faceCover);
     }
+
+    /// <summary>The pixels of the upper half of the hero's figure, his hood and face: those that his figure changes there.</summary>
+    private static HashSet<int> Face(SKBitmap withHero, SKBitmap withoutHero)
+    {
+        var figure = withHero.Pixels.Zip(withoutHero.Pixels).Index().Where(pixel => Differ(pixel.Item.First, pixel.Item.Second))
+            .Select(pixel => pixel.Index).ToList();
+        if (figure.Count == 0)
+        {
+            return [];
+        }
+
+        var (top, bottom) = (figure.Min() / withHero.Width, figure.Max() / withHero.Width);
+        return [.. figure.Where(index => index / withHero.Width <= (top + bottom) / 2)];
+    }
+
+    private static bool Differ(SKColor one, SKColor other) =>
+        Math.Max(Math.Abs(one.Red - other.Red), Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue))) >= LeastChange;
 
     /// <summary>The share of a picture's visible pixels, by how opaque they are, in each of the two reserved colours.</summary>
     private static (float Hostile, float Green) Measure(Picture picture)
@@ -141,6 +189,9 @@ public sealed partial class WeaponColourCheck
             : hue is >= 75 and < 150 ? Hue.Green
             : Hue.Free;
     }
+
+    /// <summary>The shares of what a node draws in each reserved colour, and the most of the hero's face that it covers at any moment.</summary>
+    private sealed record Seen(float Hostile, float Green, float FaceCover);
 
     private enum Hue
     {

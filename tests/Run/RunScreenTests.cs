@@ -128,6 +128,24 @@ public sealed class RunScreenTests : IDisposable
     }
 
     [Fact]
+    public void EachRowOfTheSummaryShowsTheIconOfTheWeaponThatDealtItsDamage()
+    {
+        Start();
+        Run.AddActiveSkillToList(SkillType.Brick, isEvo: false);
+        Run.SetSkillToEvo(SkillType.Brick);
+        Run.IncreaseDamageFromSkill(SkillType.Kunai, 200);
+        Run.IncreaseDamageFromSkill(SkillType.Brick, 100);
+
+        game.Tap("Pause");
+        game.Tap("Summary");
+        var rows = game.Find<SummaryPopup>().Tree().OfType<SummaryElement>().Select(row => (
+            row.Tree().OfType<Label>().First().Text,
+            row.Tree().OfType<Image>().Select(image => image.Picture?.Path).First(path => path?.StartsWith("skills/", StringComparison.Ordinal) == true)));
+
+        Assert.Equal<(string, string?)>([("Dagger", "skills/weapons/Kunai"), ("Mjolnir", "skills/evolved/Brick")], rows);
+    }
+
+    [Fact]
     public void ATapOnTheSummaryClosesItWithAClick()
     {
         Start();

@@ -71,7 +71,7 @@ public sealed class CrateTests : ShopVisit
 
         BasicItemDetailData[] drawn = [];
         var chests = 0;
-        Hub.OnShowPopupWithData.Listen(Header.Instance, (_, data) => drawn = (((BasicItemDetailData[], bool))data).Item1);
+        Hub.OnShowPopupWithData.Listen(Header.Instance, (_, data) => drawn = (((BasicItemDetailData[], bool, SupplyBox))data).Item1);
         Hub.OnTriggerAchievementsEvent.Listen(Header.Instance, (type, count) => chests += type == TypeEventAchievements.OpenChest ? count : 0);
         Tap("LargeDepot/OpenCrate");
 
@@ -120,5 +120,22 @@ public sealed class CrateTests : ShopVisit
         Assert.Equal(10, popup.Tree().OfType<ItemClaim>().Count(cell => cell.IsActive));
         Tap("OpenBox");
         Assert.False(popup.IsShown);
+    }
+
+    [Theory]
+    [InlineData("ArmyCrate/OpenCrate", "army")]
+    [InlineData("EDFSupplies/OpenCrate", "edf")]
+    [InlineData("LargeDepot/OpenCrate", "edf")]
+    [InlineData("OpenSGrade1", "prime")]
+    public void EachBoxOpensAsTheChestOfItsOwnCard(string open, string chest)
+    {
+        Give(MoneyType.Gem, 10_000);
+        Tap(open);
+        Game.StepUntil(() => Game.CanTap("OpenBox"));
+
+        var drawn = Game.Draw();
+        var lids = Enumerable.Range(0, drawn.Count).Select(quad => drawn[quad].Artwork).OfType<Picture>()
+            .Select(picture => picture.Path).Where(path => path.EndsWith("-top-open", StringComparison.Ordinal)).Distinct();
+        Assert.Equal([$"shop/chests/{chest}-top-open"], lids);
     }
 }

@@ -19,10 +19,13 @@ public static class WorldLayer
     /// <summary>A bomb's flash lights the arena under the figures, so that what it kills is seen to fall.</summary>
     public const int Flash = -10;
 
-    /// <summary>The hero, foes and crates, sorted among themselves by <see cref="Depth"/>.</summary>
+    /// <summary>Foes and crates, sorted among themselves by <see cref="Depth"/>.</summary>
     public const int Figures = 0;
 
     public const int Weapons = 20;
+
+    /// <summary>The hero stands over every foe and over his own effects, so that neither a big foe nor a swing ever hides him.</summary>
+    public const int Hero = 30;
 
     /// <summary>Above the hero's own effects, which must never hide what hurts.</summary>
     public const int FoeAttacks = 40;

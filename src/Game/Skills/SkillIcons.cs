@@ -5,7 +5,8 @@ public static class SkillIcons
 {
     public static Picture Meat => "skills/prizes/meat";
 
-    public static Picture Of(SkillType skill, int grade = 0) => $"skills/{(grade >= Grade.Evolved ? "evolved" : "weapons")}/{skill}";
+    /// <summary>A weapon's icon at a grade: once evolved, it is the evolved weapon's own.</summary>
+    public static Picture Of(SkillType skill, int grade) => $"skills/{(grade >= Grade.Evolved ? "evolved" : "weapons")}/{skill}";
 
     public static Picture Of(PassiveType passive) => $"skills/passives/{passive}";
 

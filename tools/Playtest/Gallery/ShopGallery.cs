@@ -36,6 +36,8 @@ internal sealed class ShopGallery : IGallery
         Visit("box-bursting", Taps("ShopTab", "EDFSupplies/OpenCrate")) with { Settle = 38 },
         Visit("box-army", Taps("ShopTab", "ArmyCrate/OpenCrate")) with { Settle = 75 },
         Visit("box-depot", Taps("ShopTab", "LargeDepot/OpenCrate", "OpenBox")) with { Settle = 75 },
+        Visit("box-s-grade", Taps("ShopTab", "OpenSGrade10", "OpenBox")) with { Settle = 75 },
+        Visit("box-s-grade-shaking", Taps("ShopTab", "OpenSGrade1")) with { Settle = 18 },
         Visit("box-list", Taps("ShopTab", "OpenSGrade10", "Skip")),
     ];
 

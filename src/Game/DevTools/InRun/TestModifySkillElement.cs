@@ -14,7 +14,7 @@ public sealed class TestModifySkillElement : Element
     private readonly Action remove;
 
     public TestModifySkillElement(SkillType skill, bool isWeaponSkill)
-        : this($"{skill}", SkillIcons.Of(skill), Hue.Blue,
+        : this($"{skill}", SkillIcons.Of(skill, 0), Hue.Blue,
             grade => Hub.OnSelectSkillType.Raise(skill, grade), () => Hub.OnRemoveSkillType.Raise(skill))
     {
         limits = (isWeaponSkill ? 0 : Unowned, skill == SkillType.DrillShot ? Grade.Last : Grade.Evolved);

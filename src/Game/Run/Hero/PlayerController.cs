@@ -7,9 +7,6 @@ public sealed class PlayerController : SceneService<PlayerController>
 
     private const float BorderDamageShare = 0.01f;
 
-    // Draws the hero behind a foe that stands level.
-    private const float DepthBias = 0.0005f;
-
     private float currentMSMulti = 1;
     private bool isHurtByCollidingBorder_X;
     private bool isHurtByCollidingBorder_Y;
@@ -19,7 +16,7 @@ public sealed class PlayerController : SceneService<PlayerController>
     public PlayerController()
     {
         Figure = Add(new HeroFigure());
-        Z = WorldLayer.Depth(0) + DepthBias;
+        (Layer, Z) = (WorldLayer.Hero, WorldLayer.Depth(0));
     }
 
     public HeroFigure Figure { get; }
@@ -55,7 +52,7 @@ public sealed class PlayerController : SceneService<PlayerController>
     public void PlaceAt(Vector2 position)
     {
         Position = position;
-        Z = WorldLayer.Depth(position.Y) + DepthBias;
+        Z = WorldLayer.Depth(position.Y);
         var cell = Cells.Of(position);
         if (cell != CurrentPosInGrid)
         {

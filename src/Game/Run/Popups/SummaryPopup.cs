@@ -39,7 +39,8 @@ public sealed class SummaryPopup : Popup
         foreach (var (skill, damage, isEvo) in ledger)
         {
             var names = isEvo ? GameConfig.ActiveSkillNameDict_Evo : GameConfig.ActiveSkillNameDict_Normal;
-            summaryElements.Add(new SummaryElement()).SetElementState(SkillIcons.Of(skill), damage / total, isEvo, names.GetValueOrDefault(skill, ""));
+            var icon = SkillIcons.Of(skill, isEvo ? Grade.Evolved : 0);
+            summaryElements.Add(new SummaryElement()).SetElementState(icon, damage / total, isEvo, names.GetValueOrDefault(skill, ""));
         }
     }
 }

@@ -7,14 +7,14 @@ namespace Drevanth.Game.Shop.Boxes;
 /// <summary>The steps that crates and S-grade supplies share.</summary>
 public static class BoxOpening
 {
-    /// <summary>Grants the items, and only then shows them coming out of a chest.</summary>
-    public static void Deliver(IEnumerable<BaseItem> drawn, bool isNormalBox)
+    /// <summary>Grants the items, and only then shows them coming out of the box's own chest.</summary>
+    public static void Deliver(IEnumerable<BaseItem> drawn, SupplyBox box)
     {
         BasicItemDetailData[] items =
             [.. drawn.Select(item => new BasicItemDetailData(BasicItemType.Equipment, 1, item.Rarity, item.SlotType, item.ItemKindIndex))];
         ReceivedData.ReceiveItem(new(items));
         InventorySystem.Instance.OnLoadInventoryFinish.Raise();
-        Hub.OnShowPopupWithData.Raise(KeyPopup.OpenBox, (items, isNormalBox));
+        Hub.OnShowPopupWithData.Raise(KeyPopup.OpenBox, (items, box == SupplyBox.ArmyCrate, box));
     }
 
     public static void UnlockEquipmentTab()

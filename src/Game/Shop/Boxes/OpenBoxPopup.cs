@@ -28,7 +28,7 @@ public sealed partial class OpenBoxPopup : Popup
 
     private bool IsItemListShowed => goListItem.Active;
 
-    protected override void OnCreate() => OpensOn<(BasicItemDetailData[] Items, bool IsNormalBox)>(KeyPopup.OpenBox, ShowPopup);
+    protected override void OnCreate() => OpensOn<(BasicItemDetailData[] Items, bool IsNormalBox, SupplyBox Box)>(KeyPopup.OpenBox, ShowPopup);
 
     private static void PlayShowClaimItemOnBox(Rarity rarity) => SoundManager.Instance.PlayEffectUIHome(rarity switch
     {
@@ -37,9 +37,9 @@ public sealed partial class OpenBoxPopup : Popup
         _ => SoundHomeName.UICommon_QualityPurple,
     });
 
-    private void ShowPopup((BasicItemDetailData[] Items, bool IsNormalBox) data)
+    private void ShowPopup((BasicItemDetailData[] Items, bool IsNormalBox, SupplyBox Box) data)
     {
-        (items, isNormalBox, countBoxOpent) = (data.Items, data.IsNormalBox, 0);
+        (items, isNormalBox, countBoxOpent, openBoxAnim.Skin) = (data.Items, data.IsNormalBox, 0, $"{data.Box}");
         btnSkip.Active = goListItem.Active = goItemContent.Active = false;
         chestView.Active = btnSeft.Interactable = true;
         View.StopRoutines();

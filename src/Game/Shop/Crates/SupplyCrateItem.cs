@@ -74,7 +74,12 @@ public sealed partial class SupplyCrateItem : Image
         var restartTimer = typeOpenBox == TypeOpenBox.RewardVideo && UseUpFreeOpening();
         BoxOpening.UnlockEquipmentTab();
         Hub.OnTriggerAchievementsEvent.Raise(TypeEventAchievements.OpenChest, 1);
-        BoxOpening.Deliver(DrawItems(), isNormalBox: IsArmyCrate);
+        BoxOpening.Deliver(DrawItems(), Kind switch
+        {
+            SupplyCrateItemType.ArmyCrate => SupplyBox.ArmyCrate,
+            SupplyCrateItemType.EDFSupplies => SupplyBox.EDFSupplies,
+            _ => SupplyBox.LargeDepot,
+        });
         onOpenBox?.Invoke(index, countDownTimeOpenExcellentBox, restartTimer);
     }
 

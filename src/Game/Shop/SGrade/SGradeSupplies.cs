@@ -52,7 +52,7 @@ public sealed partial class SGradeSupplies : ShopSection
             BoxOpening.CountForLaunchChallenge();
         }
 
-        BoxOpening.Deliver(items, isNormalBox: false);
+        BoxOpening.Deliver(items, SupplyBox.SGradeSupplies);
         file.SaveData(SGradeSuppliesDataCurrent);
         BoxOpening.UnlockEquipmentTab();
         Hub.OnTriggerAchievementsEvent.Raise(TypeEventAchievements.OpenChest, timeOpenBox);

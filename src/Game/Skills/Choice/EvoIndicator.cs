@@ -14,7 +14,7 @@ public sealed class EvoIndicator : Image
     {
         Active = true;
         icons.DestroyChildren();
-        icons.With(weapons.Select(weapon => Icon(SkillIcons.Of(weapon), 84).With(
+        icons.With(weapons.Select(weapon => Icon(SkillIcons.Of(weapon, 0), 84).With(
             GameManager.Instance.ActiveSkillDict.ContainsKey(weapon) ? Icon(Icons.Tick, 44).At(Anchor.BottomRight, 8, -4) : null)));
     }
 }
