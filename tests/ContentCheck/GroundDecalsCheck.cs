@@ -11,7 +11,7 @@ public sealed class GroundDecalsCheck
 {
     private const int Seeds = 24;
 
-    // Copies nearer than this many times their length stand beside each other.
+    // Copies that leave less than their own length between them, up to so many world units, stand beside each other.
     private const float Beside = 2;
 
     private const int Samples = 10;
@@ -49,15 +49,15 @@ public sealed class GroundDecalsCheck
                     }
                 }
 
-                foreach (var (other, _) in decals.Where(other => other.sprite != decal && IsUpright(decal) && IsUpright(other.sprite)))
+                foreach (var other in decals.Where(other => other.sprite != decal && IsUpright(decal) && IsUpright(other.sprite)).Select(other => other.sprite))
                 {
                     var length = Length(decal);
-                    if (Vector2.Distance(Centre(decal), Centre(other)) > (length + Length(other)) * Beside)
+                    if (Vector2.Distance(Centre(decal), Centre(other)) > length + Length(other) + Beside)
                     {
                         continue;
                     }
 
-                    if (other.Picture == decal.Picture && Vector2.Distance(Centre(decal), Centre(other)) < length * Beside)
+                    if (other.Picture == decal.Picture && Vector2.Distance(Centre(decal), Centre(other)) < length + MathF.Min(length, Beside))
                     {
                         faults.Add($"{name} stands beside its copy");
                     }

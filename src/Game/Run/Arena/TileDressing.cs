@@ -6,8 +6,9 @@ namespace Drevanth.Game.Run.Arena;
 /// </summary>
 public sealed class TileDressing : Node
 {
-    // A decal stands this many times its own length from a copy of itself, in its tile and the next, so that no two read as a row.
-    private const float CopiesApart = 3;
+    // A decal leaves twice its own length, up to so many world units, between itself and a copy of itself, in its tile and the next, so
+    // that no two read as a row.
+    private const float MostGapToACopy = 2.5f;
     private const int Tries = 12;
 
     // A footprint keeps this far inside its surface, in the picture's units, so that no rounding puts its edge on the next.
@@ -15,6 +16,7 @@ public sealed class TileDressing : Node
 
     private readonly IReadOnlyList<Picture> decals;
     private readonly IReadOnlyList<string>?[] liesOn;
+    private readonly (bool Beneath, bool KeepsLane, bool LiesSquare)[] kinds;
     private readonly Surfaces? surfaces;
     private readonly Vector2 area, step;
     private readonly bool inLanes;
@@ -33,6 +35,9 @@ public sealed class TileDressing : Node
     {
         (this.decals, this.area, this.inLanes, this.mirrored, this.surfaces, this.step) = (decals, area, inLanes, mirrored, surfaces, step);
         this.liesOn = [.. decals.Select(decal => liesOn?.Invoke(decal))];
+
+        // Read from the names once: a tile is dealt again at every wrap.
+        kinds = [.. decals.Select(decal => (GroundDecals.LiesBeneath(decal), GroundDecals.KeepsLane(decal), GroundDecals.LiesSquare(decal)))];
         sprites = new Sprite[decals.Count == 0 ? 0 : count];
         (mine, theirs) = (new Lying?[sprites.Length], new Lying?[sprites.Length]);
         for (var i = 0; i < sprites.Length; i++)
@@ -42,10 +47,8 @@ public sealed class TileDressing : Node
     }
 
     /// <summary>Where a decal lies and what of the ground it covers, about the tile's centre.</summary>
-    private readonly record struct Lying(Picture Decal, Vector2 At, float Scale, float Rotation, bool FlipX, Vector2 Centre, Vector2 Half)
+    private readonly record struct Lying(Picture Decal, bool Beneath, Vector2 At, float Scale, float Rotation, bool FlipX, Vector2 Centre, Vector2 Half)
     {
-        public bool Beneath => GroundDecals.LiesBeneath(Decal);
-
         /// <summary>Whether two footprints, each a turned rect, share any ground.</summary>
         public bool Overlaps(in Lying other) =>
             !(Separates(this, other, Axis(Rotation)) || Separates(this, other, Axis(Rotation + 90))
@@ -53,7 +56,10 @@ public sealed class TileDressing : Node
 
         /// <summary>Whether it stands too near a copy of itself, which lies so far off.</summary>
         public bool IsBeside(in Lying copy, Vector2 offset) =>
-            copy.Decal == Decal && !Beneath && Vector2.Distance(Centre, copy.Centre + offset) < CopiesApart * 2 * MathF.Max(Half.X, Half.Y);
+            copy.Decal == Decal && !Beneath
+            && Vector2.Distance(Centre, copy.Centre + offset) < MathF.Max(Length, copy.Length) + MathF.Min(2 * MathF.Max(Length, copy.Length), MostGapToACopy);
+
+        private float Length => 2 * MathF.Max(Half.X, Half.Y);
 
         private static Vector2 Axis(float degrees) => MathF.SinCos(degrees * MathF.PI / 180) is var (sin, cos) ? new(cos, sin) : default;
 
@@ -138,10 +144,10 @@ public sealed class TileDressing : Node
         for (var i = 0; i < placed.Length; i++)
         {
             var decal = decals[chosen[i]];
-            var beneath = GroundDecals.LiesBeneath(decal);
-            var inLane = inLanes || GroundDecals.KeepsLane(decal);
+            var (beneath, keepsLane, liesSquare) = kinds[chosen[i]];
+            var inLane = inLanes || keepsLane;
             var scale = inLane ? 1 : 0.85f + (0.25f * draw.Unit());
-            var loose = !inLane && !GroundDecals.LiesSquare(decal);
+            var loose = !inLane && !liesSquare;
             var flip = mirrored ^ (loose && draw.Unit() < 0.5f);
             var rotation = loose ? (draw.Unit() - 0.5f) * (beneath ? 360 : 40) : 0;
             var footprint = Footprint(decal);
@@ -156,7 +162,7 @@ public sealed class TileDressing : Node
             for (var tries = 0; tries < Tries && placed[i] is null; tries++)
             {
                 var centre = new Vector2((draw.Unit() - 0.5f) * room.X, (draw.Unit() - 0.5f) * room.Y) + (inLane ? pivot : Vector2.Zero);
-                var lying = new Lying(decal, centre - pivot, scale, rotation, flip, centre, half);
+                var lying = new Lying(decal, beneath, centre - pivot, scale, rotation, flip, centre, half);
                 if (LiesOnItsGround(placed[..i], chosen[i], lying) && (beneath || !Crowds(placed[..i], lying)))
                 {
                     placed[i] = lying;
