@@ -55,7 +55,7 @@ internal sealed partial class ArtFile
         .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray();
 
     private static IEnumerable<XAttribute> Style(XElement element) => element.Attributes()
-        .Where(attribute => !attribute.IsNamespaceDeclaration && attribute.Name.LocalName is not ("id" or "viewBox" or "width" or "height" or "data-slice"));
+        .Where(attribute => !attribute.IsNamespaceDeclaration && attribute.Name.LocalName is not ("id" or "viewBox" or "width" or "height" or "data-slice" or "data-footprint"));
 
     private static Document Load(string path)
     {
@@ -91,7 +91,9 @@ internal sealed partial class ArtFile
 
         var bounds = x == 0 && y == 0 ? Rect.Around(default, new(width, height)) : new Rect(x, -y - height, width, height);
         Slice? slice = Numbers(source.Attribute("data-slice")) is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : null;
-        return new(path, bounds, slice, () => Text(path, index, isSymbol, bounds.Size));
+        Rect? footprint = Numbers(source.Attribute("data-footprint")) is [var fx, var fy, var fw, var fh] ? new Rect(fx, -fy - fh, fw, fh) : null;
+        var surfaces = Surfaces.Of(source, bounds, new(x, y), id => document?.Definitions.GetValueOrDefault(id));
+        return new(path, bounds, slice, () => Text(path, index, isSymbol, bounds.Size)) { Footprint = footprint, Surfaces = surfaces };
     }
 
     private string Text(string picture, int index, bool isSymbol, Vector2 size)

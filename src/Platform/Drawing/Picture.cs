@@ -38,6 +38,12 @@ public sealed class Picture : Artwork
 
     public Finish Finish { get; }
 
+    /// <summary>What of the picture stands on the ground, in its own units around its pivot, y up; its bounds where its art gives none.</summary>
+    public Rect? Footprint { get; init; }
+
+    /// <summary>The areas of ground that the picture's art names, for what is laid on it to keep to; none where it names none.</summary>
+    public Surfaces? Surfaces { get; init; }
+
     /// <summary>A document that stands alone, as wide and high as <see cref="Artwork.Size"/>, made at each reading. Safe to read on any thread.</summary>
     public string Svg => svg();
 

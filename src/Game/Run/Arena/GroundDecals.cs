@@ -5,9 +5,11 @@ namespace Drevanth.Game.Run.Arena;
 /// one for the strips beside a corridor, how many of each a tile gets, and how many times as often as one of the others a decal is drawn.
 /// Decals lie in the family's order, each on those before it. One named "mark-..." is painted on the ground and lies square; one named
 /// "under-..." is a shade of the ground itself, which may lie under others and turn any way; one named "lane-..." keeps its place across a
-/// corridor, which its picture's pivot gives, as everything on the strips beside it does.
+/// corridor, which its picture's pivot gives, as everything on the strips beside it does. Each lies wholly on one of the surfaces that its
+/// entry in <see cref="On"/> names, among those that the tile's art marks: a bush on a lawn, an arrow in the lane that runs its way.
 /// </summary>
-public sealed record GroundDecals(string Ground, int OnGround, string Sides, int OnSides, Dictionary<string, int>? Often = null)
+public sealed record GroundDecals(
+    string Ground, int OnGround, string Sides, int OnSides, Dictionary<string, int>? Often = null, Dictionary<string, string[]>? On = null)
 {
     /// <summary>By the map that they are strewn on.</summary>
     public static IReadOnlyDictionary<string, GroundDecals> Shipped { get; } = Content.Table<Dictionary<string, GroundDecals>>("ground-decals");
@@ -36,6 +38,9 @@ public sealed record GroundDecals(string Ground, int OnGround, string Sides, int
         return decals;
     }
 
+    /// <summary>The surfaces that a decal may lie on; anywhere for one that the table gives none.</summary>
+    public IReadOnlyList<string>? SurfacesOf(Picture decal) => On?.GetValueOrDefault(NameOf(decal));
+
     public static bool LiesSquare(Picture decal) => NameOf(decal).StartsWith("mark-", StringComparison.Ordinal);
 
     public static bool KeepsLane(Picture decal) => NameOf(decal).StartsWith("lane-", StringComparison.Ordinal);
@@ -43,8 +48,7 @@ public sealed record GroundDecals(string Ground, int OnGround, string Sides, int
     public static bool LiesBeneath(Picture decal) => NameOf(decal).StartsWith("under-", StringComparison.Ordinal);
 
     private List<Picture> Shares(string family) =>
-        [.. Picture.FamilyOf(family).SelectMany(decal => Enumerable.Repeat(decal, Math.Max(1, Often?.GetValueOrDefault(NameOf(decal).ToString()) ?? 1)))];
+        [.. Picture.FamilyOf(family).SelectMany(decal => Enumerable.Repeat(decal, Math.Max(1, Often?.GetValueOrDefault(NameOf(decal)) ?? 1)))];
 
-    // A view into the path, not a copy: every wrap deals nine tiles again, and each of their decals is told apart by its name.
-    private static ReadOnlySpan<char> NameOf(Picture decal) => decal.Path.AsSpan(decal.Path.LastIndexOf('/') + 1);
+    public static string NameOf(Picture decal) => decal.Path[(decal.Path.LastIndexOf('/') + 1)..];
 }

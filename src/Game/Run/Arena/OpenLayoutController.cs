@@ -5,8 +5,11 @@ public sealed class OpenLayoutController : LayoutController
 {
     public const float Tile = 10.24f;
 
+    private Surfaces? surfaces;
+
     public void SetMapSprite(Picture mapSprite)
     {
+        surfaces = mapSprite.Surfaces;
         for (var row = -1; row <= 1; row++)
         {
             for (var column = -1; column <= 1; column++)
@@ -22,7 +25,8 @@ public sealed class OpenLayoutController : LayoutController
         {
             for (var column = -1; column <= 1; column++)
             {
-                Strew(new TileDressing(decals.OfGround, decals.OnGround, new(Tile)), column * Tile, row * Tile, column, row);
+                var dressing = new TileDressing(decals.OfGround, decals.OnGround, new(Tile), surfaces: surfaces, liesOn: decals.SurfacesOf, step: new(Tile));
+                Strew(dressing, column * Tile, row * Tile, column, row);
             }
         }
     }

@@ -6,102 +6,218 @@ namespace Drevanth.Game.Run.Arena;
 /// </summary>
 public sealed class TileDressing : Node
 {
-    // Decals stay this far apart, in parts of the sum of their half sizes, so that few of them stack. Those in one lane never touch: one
-    // that finds no room is left out. On a strip, where each keeps its place across, their boxes keep apart, so that a long storefront
-    // leaves the pavement beside it free.
-    private const float Spacing = 0.8f;
-    private const int Tries = 8;
+    // A decal leaves twice its own length, up to so many world units, between itself and a copy of itself, in its tile and the next, so
+    // that no two read as a row.
+    private const float MostGapToACopy = 2.5f;
+    private const int Tries = 12;
+
+    // A footprint keeps this far inside its surface, in the picture's units, so that no rounding puts its edge on the next.
+    private const float Margin = 2;
 
     private readonly IReadOnlyList<Picture> decals;
-    private readonly Vector2 area;
+    private readonly IReadOnlyList<string>?[] liesOn;
+    private readonly (bool Beneath, bool KeepsLane, bool LiesSquare)[] kinds;
+
+    // On a strip, the thing that each decal shows, by the first decal in the family that shows it.
+    private readonly int[] things;
+    private readonly Surfaces? surfaces;
+    private readonly Vector2 area, step;
     private readonly bool inLanes;
     private readonly bool mirrored;
     private readonly Sprite[] sprites;
-
-    // On a strip, the thing that each decal shows, by the first decal in the family that shows it.
-    private readonly int[] kinds;
+    private readonly Lying?[] mine, theirs;
 
     /// <param name="area">What the decals cover, about the node.</param>
     /// <param name="inLanes">Strips beside a corridor: every decal keeps its own place across the strip, which its picture's pivot gives.</param>
-    public TileDressing(IReadOnlyList<Picture> decals, int count, Vector2 area, bool inLanes = false, bool mirrored = false)
+    /// <param name="surfaces">The areas of the tile's picture, which lies under the node: a decal that names some lies wholly on one of them.</param>
+    /// <param name="liesOn">The areas that a decal may lie on; anywhere for one that names none.</param>
+    /// <param name="step">From this tile to the next that is dealt like it, across and along; nought where it has no such neighbour.</param>
+    public TileDressing(
+        IReadOnlyList<Picture> decals, int count, Vector2 area, bool inLanes = false, bool mirrored = false,
+        Surfaces? surfaces = null, Func<Picture, IReadOnlyList<string>?>? liesOn = null, Vector2 step = default)
     {
-        (this.decals, this.area, this.inLanes, this.mirrored) = (decals, area, inLanes, mirrored);
+        (this.decals, this.area, this.inLanes, this.mirrored, this.surfaces, this.step) = (decals, area, inLanes, mirrored, surfaces, step);
+        this.liesOn = [.. decals.Select(decal => liesOn?.Invoke(decal))];
+
+        // Read from the names once: a tile is dealt again at every wrap.
+        kinds = [.. decals.Select(decal => (GroundDecals.LiesBeneath(decal), GroundDecals.KeepsLane(decal), GroundDecals.LiesSquare(decal)))];
+        things = inLanes ? ThingsOf(decals) : [];
         sprites = new Sprite[decals.Count == 0 ? 0 : count];
-        kinds = inLanes ? KindsOf(decals) : [];
+        (mine, theirs) = (new Lying?[sprites.Length], new Lying?[sprites.Length]);
         for (var i = 0; i < sprites.Length; i++)
         {
             sprites[i] = Add(new Sprite());
         }
     }
 
+    /// <summary>Where a decal lies and what of the ground it covers, about the tile's centre.</summary>
+    private readonly record struct Lying(Picture Decal, bool Beneath, Vector2 At, float Scale, float Rotation, bool FlipX, Vector2 Centre, Vector2 Half)
+    {
+        /// <summary>Whether two footprints, each a turned rect, share any ground.</summary>
+        public bool Overlaps(in Lying other) =>
+            !(Separates(this, other, Axis(Rotation)) || Separates(this, other, Axis(Rotation + 90))
+                || Separates(this, other, Axis(other.Rotation)) || Separates(this, other, Axis(other.Rotation + 90)));
+
+        /// <summary>Whether it stands too near a copy of itself, which lies so far off.</summary>
+        public bool IsBeside(in Lying copy, Vector2 offset) =>
+            copy.Decal == Decal && !Beneath
+            && Vector2.Distance(Centre, copy.Centre + offset) < MathF.Max(Length, copy.Length) + MathF.Min(2 * MathF.Max(Length, copy.Length), MostGapToACopy);
+
+        private float Length => 2 * MathF.Max(Half.X, Half.Y);
+
+        private static Vector2 Axis(float degrees) => MathF.SinCos(degrees * MathF.PI / 180) is var (sin, cos) ? new(cos, sin) : default;
+
+        private static bool Separates(in Lying a, in Lying b, Vector2 axis) =>
+            MathF.Abs(Vector2.Dot(b.Centre - a.Centre, axis)) > a.Reach(axis) + b.Reach(axis);
+
+        private float Reach(Vector2 axis)
+        {
+            var across = Axis(Rotation);
+            return (Half.X * MathF.Abs(Vector2.Dot(across, axis))) + (Half.Y * MathF.Abs(Vector2.Dot(new(-across.Y, across.X), axis)));
+        }
+    }
+
     public void Deal(int seed, int column, int row)
+    {
+        Place(seed, column, row, mine);
+
+        // A neighbour that comes first keeps a copy beside one of ours, which is left out; both are dealt alone, so neither waits on the other.
+        foreach (var (across, along) in (ReadOnlySpan<(int, int)>)[(-1, -1), (0, -1), (1, -1), (-1, 0)])
+        {
+            if ((across != 0 && step.X == 0) || (along != 0 && step.Y == 0))
+            {
+                continue;
+            }
+
+            Place(seed, column + across, row + along, theirs);
+            var offset = new Vector2(across * step.X, along * step.Y);
+            for (var i = 0; i < mine.Length; i++)
+            {
+                foreach (var copy in theirs)
+                {
+                    if (mine[i] is { } lying && copy is { } other && lying.IsBeside(other, offset))
+                    {
+                        LeaveOut(i);
+                    }
+                }
+            }
+        }
+
+        for (var i = 0; i < sprites.Length; i++)
+        {
+            var sprite = sprites[i];
+            if (mine[i] is { } lying)
+            {
+                (sprite.Picture, sprite.Position, sprite.Rotation, sprite.FlipX) = (lying.Decal, lying.At, lying.Rotation, lying.FlipX);
+                sprite.Size = lying.Decal.Size / Picture.UnitsPerWorldUnit * lying.Scale;
+            }
+            else
+            {
+                sprite.Picture = null;
+            }
+        }
+    }
+
+    // Along with what lies on it, where it is an island of its own.
+    private void LeaveOut(int index)
+    {
+        var left = mine[index]!.Value;
+        mine[index] = null;
+        for (var i = index + 1; i < mine.Length && left.Decal.Surfaces is not null; i++)
+        {
+            if (mine[i] is { } lying && lying.Overlaps(left))
+            {
+                mine[i] = null;
+            }
+        }
+    }
+
+    /// <summary>The tile's decals as the seed deals them, one that finds no room of its own left out.</summary>
+    private void Place(int seed, int column, int row, Span<Lying?> placed)
     {
         var draw = new Scatter(seed, column, row);
 
         // In the family's order, so that what lies beneath in it lies beneath here.
-        Span<int> chosen = stackalloc int[sprites.Length];
+        Span<int> chosen = stackalloc int[placed.Length];
         for (var i = 0; i < chosen.Length; i++)
         {
             chosen[i] = draw.Below(decals.Count);
         }
 
         chosen.Sort();
-        Span<(Vector2 At, float Radius, Vector2 Half)> placed = stackalloc (Vector2, float, Vector2)[sprites.Length];
-        Span<int> shownKinds = stackalloc int[inLanes ? sprites.Length : 0];
-        var (spaced, shownOnStrip) = (0, 0);
-        for (var i = 0; i < sprites.Length; i++)
+        for (var i = 0; i < placed.Length; i++)
         {
             var decal = decals[chosen[i]];
-            var beneath = GroundDecals.LiesBeneath(decal);
-            var inLane = inLanes || GroundDecals.KeepsLane(decal);
+            var (beneath, keepsLane, liesSquare) = kinds[chosen[i]];
+            var inLane = inLanes || keepsLane;
             var scale = inLane ? 1 : 0.85f + (0.25f * draw.Unit());
-            var size = decal.Size / Picture.UnitsPerWorldUnit * scale;
-            var radius = MathF.Max(size.X, size.Y) / 2;
+            var loose = !inLane && !liesSquare;
+            var flip = mirrored ^ (loose && draw.Unit() < 0.5f);
+            var rotation = loose ? (draw.Unit() - 0.5f) * (beneath ? 360 : 40) : 0;
+            var footprint = Footprint(decal);
+            var half = footprint.Size / 2 * scale / Picture.UnitsPerWorldUnit;
+            var pivot = footprint.Center * scale / Picture.UnitsPerWorldUnit * new Vector2(flip ? -1 : 1, 1);
+            pivot = Vector2.Transform(pivot, Matrix3x2.CreateRotation(rotation * MathF.PI / 180));
+            var reach = Reach(half, rotation);
 
             // One that keeps its lane stands off its pivot, on its own place across the corridor.
-            var offCentre = inLane ? decal.Bounds.Center / Picture.UnitsPerWorldUnit : Vector2.Zero;
-            var room = inLane ? new Vector2(0, MathF.Max(0, area.Y - size.Y)) : Vector2.Max(Vector2.Zero, area - size);
-            var (at, fits) = (Vector2.Zero, false);
+            var room = inLane ? new Vector2(0, MathF.Max(0, area.Y - (2 * reach.Y))) : Vector2.Max(Vector2.Zero, area - (2 * reach));
+            placed[i] = null;
 
             // A strip shows each thing once a tile, in whichever of its places across it is dealt, so that no two stand in a column.
-            var again = inLanes && shownKinds[..shownOnStrip].Contains(kinds[chosen[i]]);
-            for (var tries = 0; tries < Tries && !fits && !again; tries++)
+            if (inLanes && ShownAlready(placed[..i], chosen[..i], things[chosen[i]]))
             {
-                at = new((draw.Unit() - 0.5f) * room.X, (draw.Unit() - 0.5f) * room.Y);
-                fits = beneath || !(inLanes ? Overlaps(placed[..spaced], at + offCentre, size / 2) : Crowds(placed[..spaced], at + offCentre, radius, inLane ? 1 : Spacing));
+                continue;
             }
 
-            var shown = fits || !inLane;
-            if (shown && !beneath)
+            for (var tries = 0; tries < Tries && placed[i] is null; tries++)
             {
-                placed[spaced++] = (at + offCentre, radius, size / 2);
+                var centre = new Vector2((draw.Unit() - 0.5f) * room.X, (draw.Unit() - 0.5f) * room.Y) + (inLane ? pivot : Vector2.Zero);
+                var lying = new Lying(decal, beneath, centre - pivot, scale, rotation, flip, centre, half);
+                if (LiesOnItsGround(placed[..i], chosen[i], lying) && (beneath || !Crowds(placed[..i], lying)))
+                {
+                    placed[i] = lying;
+                }
             }
-
-            if (shown && inLanes)
-            {
-                shownKinds[shownOnStrip++] = kinds[chosen[i]];
-            }
-
-            var loose = !inLane && !GroundDecals.LiesSquare(decal);
-            var sprite = sprites[i];
-            (sprite.Picture, sprite.Position, sprite.Size) = (shown ? decal : null, at, size);
-            sprite.FlipX = mirrored ^ (loose && draw.Unit() < 0.5f);
-            sprite.Rotation = loose ? (draw.Unit() - 0.5f) * (beneath ? 360 : 40) : 0;
         }
+    }
+
+    private bool ShownAlready(ReadOnlySpan<Lying?> placed, ReadOnlySpan<int> chosen, int thing)
+    {
+        for (var i = 0; i < placed.Length; i++)
+        {
+            if (placed[i] is not null && things[chosen[i]] == thing)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     // Places of one thing differ by a number at the end of their names: "side-hydrant-2" is the hydrant of "side-hydrant" elsewhere.
-    private static int[] KindsOf(IReadOnlyList<Picture> decals)
+    private static int[] ThingsOf(IReadOnlyList<Picture> decals)
     {
-        var things = decals.Select(decal => decal.Path.TrimEnd("0123456789".ToCharArray()).TrimEnd('-')).ToList();
-        return [.. things.Select(thing => things.IndexOf(thing))];
+        var names = decals.Select(decal => decal.Path.TrimEnd("0123456789".ToCharArray()).TrimEnd('-')).ToList();
+        return [.. names.Select(name => names.IndexOf(name))];
     }
 
-    private static bool Crowds(ReadOnlySpan<(Vector2 At, float Radius, Vector2 Half)> placed, Vector2 at, float radius, float spacing)
+    private static Rect Footprint(Picture decal) => decal.Footprint ?? decal.Bounds;
+
+    // How far a turned rect reaches from its centre along each axis.
+    private static Vector2 Reach(Vector2 half, float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
+        return new((half.X * MathF.Abs(cos)) + (half.Y * MathF.Abs(sin)), (half.X * MathF.Abs(sin)) + (half.Y * MathF.Abs(cos)));
+    }
+
+    private static bool Crowds(ReadOnlySpan<Lying?> placed, in Lying lying)
     {
         foreach (var other in placed)
         {
-            if (Vector2.Distance(other.At, at) < (other.Radius + radius) * spacing)
+            // What lies on another's surfaces, as a palm on an island, may overlap it.
+            var isGround = other?.Decal.Surfaces is not null && lying.Decal.Surfaces is null;
+            if (other is { } placedOne && ((!placedOne.Beneath && !isGround && placedOne.Overlaps(lying)) || lying.IsBeside(placedOne, Vector2.Zero)))
             {
                 return true;
             }
@@ -110,18 +226,46 @@ public sealed class TileDressing : Node
         return false;
     }
 
-    private static bool Overlaps(ReadOnlySpan<(Vector2 At, float Radius, Vector2 Half)> placed, Vector2 at, Vector2 half)
+    // On the latest decal whose art marks surfaces that it overlaps, as an island; else on the tile's own.
+    private bool LiesOnItsGround(ReadOnlySpan<Lying?> placed, int decal, in Lying lying)
     {
-        foreach (var other in placed)
+        if (liesOn[decal] is not { } allowed)
         {
-            var apart = Vector2.Abs(other.At - at);
-            if (apart.X < other.Half.X + half.X && apart.Y < other.Half.Y + half.Y)
+            return true;
+        }
+
+        Lying? on = null;
+        foreach (var under in placed)
+        {
+            if (under is { Decal.Surfaces: not null } land && land.Overlaps(lying))
             {
-                return true;
+                if (on is not null)
+                {
+                    return false;
+                }
+
+                on = land;
             }
         }
 
-        return false;
+        if (on is { Decal.Surfaces: { } marked } island)
+        {
+            return Beneath(marked, island.At, island.Scale, island.Rotation, island.FlipX, lying, Footprint(island.Decal)) is { } name && allowed.Contains(name);
+        }
+
+        return surfaces is null || (Beneath(surfaces, Vector2.Zero, 1, 0, mirrored, lying) is { } ground && allowed.Contains(ground));
+    }
+
+    // The one surface of a picture, laid as given, that a footprint lies on as a whole, and within the picture's own footprint if it is a decal.
+    private static string? Beneath(Surfaces marked, Vector2 at, float scale, float rotation, bool flipX, in Lying lying, Rect? within = null)
+    {
+        var local = Vector2.Transform(lying.Centre - at, Matrix3x2.CreateRotation(-rotation * MathF.PI / 180)) / scale * Picture.UnitsPerWorldUnit;
+        local *= new Vector2(flipX ? -1 : 1, 1);
+        var turn = flipX ? rotation - lying.Rotation : lying.Rotation - rotation;
+        var half = (lying.Half / scale * Picture.UnitsPerWorldUnit) + new Vector2(Margin);
+        var reach = Reach(half, turn);
+        var inside = within is not { } rect || (rect.Contains(local - reach) && rect.Contains(local + reach));
+        return inside ? marked.Beneath(local, half, turn) : null;
     }
 
     /// <summary>A stream of numbers that depends on the seed and the tile alone, so that a tile is dressed alike whenever it comes back.</summary>

@@ -10,12 +10,13 @@ public sealed class VerticalLayoutController : LayoutController
     // The columns by which the decals of the corridor and of each side are dealt apart.
     private const int Left = -1, Right = 1;
 
+    private Surfaces? surfaces;
     private float sideX;
     private Vector2 sideSize;
 
     public void SetMapSprite(Picture mainSprite, Picture sideSprite)
     {
-        (sideX, sideSize) = (BorderData.CorridorHalfWidth + (SizeOf(sideSprite).X / 2), SizeOf(sideSprite));
+        (sideX, sideSize, surfaces) = (BorderData.CorridorHalfWidth + (SizeOf(sideSprite).X / 2), SizeOf(sideSprite), mainSprite.Surfaces);
         for (var row = -Rows; row <= Rows; row++)
         {
             Lay(mainSprite, 0, row * Tile);
@@ -30,9 +31,11 @@ public sealed class VerticalLayoutController : LayoutController
     {
         for (var row = -Rows; row <= Rows; row++)
         {
-            Strew(new TileDressing(decals.OfGround, decals.OnGround, new(2 * BorderData.CorridorHalfWidth, Tile)), 0, row * Tile, 0, row);
-            Strew(new TileDressing(decals.OfSides, decals.OnSides, sideSize with { Y = Tile }, inLanes: true), sideX, row * Tile, Right, row);
-            Strew(new TileDressing(decals.OfSides, decals.OnSides, sideSize with { Y = Tile }, inLanes: true, mirrored: true), -sideX, (row + 0.5f) * Tile, Left, row);
+            var ground = new TileDressing(
+                decals.OfGround, decals.OnGround, new(2 * BorderData.CorridorHalfWidth, Tile), surfaces: surfaces, liesOn: decals.SurfacesOf, step: new(0, Tile));
+            Strew(ground, 0, row * Tile, 0, row);
+            Strew(new TileDressing(decals.OfSides, decals.OnSides, sideSize with { Y = Tile }, inLanes: true, step: new(0, Tile)), sideX, row * Tile, Right, row);
+            Strew(new TileDressing(decals.OfSides, decals.OnSides, sideSize with { Y = Tile }, inLanes: true, mirrored: true, step: new(0, Tile)), -sideX, (row + 0.5f) * Tile, Left, row);
         }
     }
 }

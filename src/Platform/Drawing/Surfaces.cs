@@ -1,0 +1,256 @@
+using System.Globalization;
+using System.Xml.Linq;
+
+namespace Drevanth.Platform.Drawing;
+
+/// <summary>
+/// The areas of a picture that its art names with <c>data-surface</c>: a rect, an ellipse, a filled path, or a stroked path's band. A shape
+/// lies over those before it, as it is painted, so a road drawn over a lawn cuts the lawn where it runs.
+/// </summary>
+public sealed class Surfaces
+{
+    // Fine enough for the narrowest kerb or lane that a picture names, and coarse enough to be looked up once for a whole picture.
+    private const float Cell = 8;
+    private const int CurveSteps = 8;
+
+    private readonly List<string> names = [];
+    private readonly List<(int Name, Func<Vector2, bool> Covers)> shapes = [];
+    // Where the picture's corner lies about its pivot, y down, and where its art's coordinates start.
+    private readonly Vector2 corner, origin, size;
+    private byte[]? grid;
+
+    private Surfaces(Vector2 corner, Vector2 origin, Vector2 size) => (this.corner, this.origin, this.size) = (corner, origin, size);
+
+    public IReadOnlyList<string> Names => names;
+
+    private int Columns => (int)MathF.Ceiling(size.X / Cell);
+
+    private int Rows => (int)MathF.Ceiling(size.Y / Cell);
+
+    /// <summary>
+    /// The named areas of a picture's element, with the picture's bounds and where its view box starts, and of what it uses in place;
+    /// none if it names none.
+    /// </summary>
+    internal static Surfaces? Of(XElement root, Rect bounds, Vector2 origin, Func<string, XElement?> definition)
+    {
+        var marked = root.Descendants()
+            .SelectMany(element => element.Name.LocalName == "use" && element.Attributes().All(attribute => attribute.Name.LocalName == "href")
+                ? definition(element.Attribute("href")!.Value.TrimStart('#'))?.DescendantsAndSelf() ?? []
+                : [element])
+            .Where(element => element.Attribute("data-surface") is not null).ToList();
+        if (marked.Count == 0)
+        {
+            return null;
+        }
+
+        var surfaces = new Surfaces(bounds.Min with { Y = -bounds.Top }, origin, bounds.Size);
+        foreach (var element in marked)
+        {
+            var name = element.Attribute("data-surface")!.Value;
+            var index = surfaces.names.IndexOf(name);
+            if (index < 0)
+            {
+                index = surfaces.names.Count;
+                surfaces.names.Add(name);
+            }
+
+            surfaces.shapes.Add((index + 1, Shape(element)));
+        }
+
+        return surfaces;
+    }
+
+    /// <summary>The area at a point, in the picture's units around its pivot, y up; none off the picture or where nothing is named.</summary>
+    public string? At(Vector2 point) => Index(point) is > 0 and var index ? names[index - 1] : null;
+
+    /// <summary>The one area that a rect, turned by so many degrees about its centre, lies on as a whole; none if it lies on more or off the picture.</summary>
+    public string? Beneath(Vector2 centre, Vector2 halfSize, float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
+        var (across, up) = (new Vector2(cos, sin), new Vector2(-sin, cos));
+        int stepsX = (int)MathF.Ceiling(2 * halfSize.X / (Cell / 2)), stepsY = (int)MathF.Ceiling(2 * halfSize.Y / (Cell / 2));
+        var found = -1;
+        for (var i = 0; i <= stepsX; i++)
+        {
+            for (var j = 0; j <= stepsY; j++)
+            {
+                var local = new Vector2((((2f * i) / stepsX) - 1) * halfSize.X, (((2f * j) / stepsY) - 1) * halfSize.Y);
+                var index = Index(centre + (across * local.X) + (up * local.Y));
+                if (index <= 0 || (found >= 0 && index != found))
+                {
+                    return null;
+                }
+
+                found = index;
+            }
+        }
+
+        return names[found - 1];
+    }
+
+    private int Index(Vector2 point)
+    {
+        var (column, row) = ((int)MathF.Floor((point.X - corner.X) / Cell), (int)MathF.Floor((-point.Y - corner.Y) / Cell));
+        return column < 0 || row < 0 || column >= Columns || row >= Rows ? 0 : (grid ??= Paint())[(row * Columns) + column];
+    }
+
+    private byte[] Paint()
+    {
+        var cells = new byte[Columns * Rows];
+        for (var row = 0; row < Rows; row++)
+        {
+            for (var column = 0; column < Columns; column++)
+            {
+                var at = origin + new Vector2((column + 0.5f) * Cell, (row + 0.5f) * Cell);
+                for (var shape = shapes.Count - 1; shape >= 0; shape--)
+                {
+                    if (shapes[shape].Covers(at))
+                    {
+                        cells[(row * Columns) + column] = (byte)shapes[shape].Name;
+                        break;
+                    }
+                }
+            }
+        }
+
+        return cells;
+    }
+
+    private static Func<Vector2, bool> Shape(XElement element)
+    {
+        float Number(string name) => float.Parse(element.Attribute(name)?.Value ?? "0", CultureInfo.InvariantCulture);
+        switch (element.Name.LocalName)
+        {
+            case "rect":
+                var rect = new Rect(Number("x"), Number("y"), Number("width"), Number("height"));
+                return rect.Contains;
+            case "ellipse" or "circle":
+                var (centre, radii) = (new Vector2(Number("cx"), Number("cy")), element.Name.LocalName == "circle" ? new Vector2(Number("r")) : new(Number("rx"), Number("ry")));
+                return point => ((point - centre) / radii).LengthSquared() <= 1;
+            case "path" when element.Attribute("fill")?.Value == "none":
+                var (lines, half) = (Outlines(element.Attribute("d")?.Value ?? ""), Number("stroke-width") / 2);
+                return point => lines.Any(line => line.Zip(line.Skip(1)).Any(segment => DistanceToSegment(point, segment.First, segment.Second) <= half));
+            case "path":
+                var outlines = Outlines(element.Attribute("d")?.Value ?? "");
+                return point => outlines.Count(outline => Crossings(point, outline) % 2 == 1) % 2 == 1;
+            default:
+                throw new InvalidDataException($"A {element.Name.LocalName} cannot name a surface: only a rect, an ellipse, a circle or a path can.");
+        }
+    }
+
+    private static float DistanceToSegment(Vector2 point, Vector2 a, Vector2 b)
+    {
+        var along = b - a;
+        var t = along == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - a, along) / along.LengthSquared(), 0, 1);
+        return Vector2.Distance(point, a + (along * t));
+    }
+
+    private static int Crossings(Vector2 point, List<Vector2> outline)
+    {
+        var crossings = 0;
+        for (int i = 0, j = outline.Count - 1; i < outline.Count; j = i++)
+        {
+            var (a, b) = (outline[i], outline[j]);
+            if ((a.Y > point.Y) != (b.Y > point.Y) && point.X < a.X + ((point.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X)))
+            {
+                crossings++;
+            }
+        }
+
+        return crossings;
+    }
+
+    /// <summary>A path's subpaths as lines, its curves cut into short straight steps.</summary>
+    private static List<List<Vector2>> Outlines(string data)
+    {
+        var tokens = Tokens(data).ToList();
+        var outlines = new List<List<Vector2>>();
+        List<Vector2>? current = null;
+        var (at, start, control) = (Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        var (index, command) = (0, ' ');
+        while (index < tokens.Count)
+        {
+            if (tokens[index] is string letter)
+            {
+                command = letter[0];
+                index++;
+            }
+
+            var relative = char.IsLower(command);
+            var from = relative ? at : Vector2.Zero;
+            float Next() => (float)tokens[index++];
+            Vector2 Point() => from + new Vector2(Next(), Next());
+            var previousControl = control;
+            control = at;
+            switch (char.ToUpperInvariant(command))
+            {
+                case 'M':
+                    outlines.Add(current = [at = start = Point()]);
+                    command = relative ? 'l' : 'L';
+                    break;
+                case 'L':
+                    current!.Add(at = Point());
+                    break;
+                case 'H':
+                    current!.Add(at = at with { X = from.X + Next() });
+                    break;
+                case 'V':
+                    current!.Add(at = at with { Y = from.Y + Next() });
+                    break;
+                case 'Q' or 'T':
+                    var bend = char.ToUpperInvariant(command) == 'Q' ? Point() : (2 * at) - previousControl;
+                    var end = Point();
+                    for (var step = 1; step <= CurveSteps; step++)
+                    {
+                        var t = (float)step / CurveSteps;
+                        current!.Add(((1 - t) * (1 - t) * at) + (2 * (1 - t) * t * bend) + (t * t * end));
+                    }
+
+                    (control, at) = (bend, end);
+                    break;
+                case 'Z':
+                    current!.Add(at = start);
+                    break;
+                default:
+                    throw new InvalidDataException($"A path that names a surface cannot use its \"{command}\" command.");
+            }
+        }
+
+        return outlines;
+    }
+
+    private static IEnumerable<object> Tokens(string data)
+    {
+        var number = new System.Text.StringBuilder();
+        foreach (var character in data + " ")
+        {
+            var startsNew = character == '-' && number.Length > 0 && number[^1] is not ('e' or 'E');
+            if (char.IsDigit(character) || character is '.' or 'e' or 'E' || (character == '-' && !startsNew))
+            {
+                if (character == '.' && number.ToString().Contains('.'))
+                {
+                    yield return float.Parse(number.ToString(), CultureInfo.InvariantCulture);
+                    number.Clear();
+                }
+
+                number.Append(character);
+                continue;
+            }
+
+            if (number.Length > 0)
+            {
+                yield return float.Parse(number.ToString(), CultureInfo.InvariantCulture);
+                number.Clear();
+            }
+
+            if (startsNew)
+            {
+                number.Append(character);
+            }
+            else if (char.IsLetter(character))
+            {
+                yield return character.ToString();
+            }
+        }
+    }
+}

@@ -1,0 +1,134 @@
+using Drevanth.Game.Run;
+using Drevanth.Game.Run.Arena;
+
+namespace Drevanth.Tests.ContentCheck;
+
+/// <summary>
+/// Every map's ground dealt over many seeds and places, as a run deals it: each decal lies wholly on one of the surfaces that the table
+/// lets it lie on, none overlaps another but for the shades beneath, and none stands beside a copy of itself in its tile or the next.
+/// </summary>
+public sealed class GroundDecalsCheck
+{
+    private const int Seeds = 24;
+
+    // Copies that leave less than their own length between them, up to so many world units, stand beside each other.
+    private const float Beside = 2;
+
+    private const int Samples = 10;
+
+    public static TheoryData<int> DressedChapters => [.. Enumerable.Range(1, GameManager.MaxChapter).Where(chapter => GroundDecals.Shipped.ContainsKey($"MapSprite/Map_{chapter}"))];
+
+    [Theory]
+    [MemberData(nameof(DressedChapters))]
+    public void EveryDecalLiesAloneOnItsOwnSurfaces(int chapter)
+    {
+        using var game = GameSession.Bare();
+        var map = new MapGenerator();
+        map.LoadMap(chapter);
+        var holder = map.Children.OfType<LayoutController>().Single();
+        var table = GroundDecals.Of($"MapSprite/Map_{chapter}");
+        var faults = new SortedSet<string>();
+        for (var seed = 0; seed < Seeds; seed++)
+        {
+            holder.Dress((seed * 7919) - 40000, (seed % 5) - 2, (seed * 3 % 7) - 3);
+            var grounds = holder.Children.OfType<Sprite>().Where(ground => ground.Picture?.Surfaces is not null).ToList();
+            // The strips beside a corridor have no surfaces marked: they are measured on their own.
+            var decals = holder.Children.OfType<TileDressing>().Where(dressing => grounds.Any(ground => ground.Position == dressing.Position))
+                .SelectMany(dressing => dressing.Children.OfType<Sprite>().Where(sprite => sprite.Picture is not null).Select((sprite, index) => (sprite, dressing))).ToList();
+
+            foreach (var (decal, dressing) in decals)
+            {
+                var name = GroundDecals.NameOf(decal.Picture!);
+                if (table.SurfacesOf(decal.Picture!) is { } allowed && grounds.FirstOrDefault(ground => ground.Position == dressing.Position) is { } ground)
+                {
+                    var lands = dressing.Children.OfType<Sprite>().TakeWhile(sprite => sprite != decal).Where(sprite => sprite.Picture?.Surfaces is not null).Reverse().ToList();
+                    var under = Footprint(decal).Select(point => SurfaceAt(point, lands, ground)).Distinct().ToList();
+                    if (under is not [{ } surface] || !allowed.Contains(surface))
+                    {
+                        faults.Add($"{name} lies on {string.Join(" and ", under.Select(one => one ?? "nothing"))}");
+                    }
+                }
+
+                foreach (var other in decals.Where(other => other.sprite != decal && IsUpright(decal) && IsUpright(other.sprite)).Select(other => other.sprite))
+                {
+                    var length = Length(decal);
+                    if (Vector2.Distance(Centre(decal), Centre(other)) > length + Length(other) + Beside)
+                    {
+                        continue;
+                    }
+
+                    if (other.Picture == decal.Picture && Vector2.Distance(Centre(decal), Centre(other)) < length + MathF.Min(length, Beside))
+                    {
+                        faults.Add($"{name} stands beside its copy");
+                    }
+
+                    if (!(decal.Picture!.Surfaces is not null ^ other.Picture!.Surfaces is not null) && Footprint(decal).Any(point => Covers(other, point)))
+                    {
+                        faults.Add($"{name} lies on {GroundDecals.NameOf(other.Picture!)}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"Map {chapter}:")));
+    }
+
+    [Fact]
+    public void EverySurfaceThatTheTableNamesIsMarkedOnItsMap()
+    {
+        using var game = GameSession.Bare();
+
+        var unknown = GroundDecals.Shipped.SelectMany(map =>
+        {
+            var marked = Picture.FamilyOf(map.Value.Ground).Append(map.Key).SelectMany(picture => picture.Surfaces?.Names ?? []).ToHashSet();
+            var named = map.Value.On ?? [];
+            return Picture.FamilyOf(map.Value.Ground).Select(GroundDecals.NameOf)
+                .Where(decal => !decal.StartsWith("under-", StringComparison.Ordinal) && !named.ContainsKey(decal)).Select(decal => $"{map.Key}: {decal} names no surface")
+                .Concat(named.SelectMany(decal => decal.Value.Where(surface => !marked.Contains(surface)).Select(surface => $"{map.Key}: {decal.Key} on {surface}")));
+        }).ToList();
+
+        Assert.Empty(unknown);
+    }
+
+    private static bool IsUpright(Sprite decal) => !GroundDecals.LiesBeneath(decal.Picture!);
+
+    private static Rect FootprintOf(Sprite decal) => decal.Picture!.Footprint ?? decal.Picture.Bounds;
+
+    private static Vector2 Unit(Sprite decal) => decal.Size!.Value / decal.Picture!.Size * new Vector2(decal.FlipX ? -1 : 1, 1);
+
+    private static Vector2 Centre(Sprite decal) => Vector2.Transform(FootprintOf(decal).Center * Unit(decal), decal.WorldTransform);
+
+    private static float Length(Sprite decal) => MathF.Max(FootprintOf(decal).Width, FootprintOf(decal).Height) * MathF.Abs(Unit(decal).Y);
+
+    // Points over the decal's footprint, in the world.
+    private static IEnumerable<Vector2> Footprint(Sprite decal)
+    {
+        var (footprint, unit, placement) = (FootprintOf(decal), Unit(decal), decal.WorldTransform);
+        for (var i = 0; i <= Samples; i++)
+        {
+            for (var j = 0; j <= Samples; j++)
+            {
+                var point = footprint.Min + (footprint.Size * new Vector2(i, j) / Samples);
+                yield return Vector2.Transform(point * unit, placement);
+            }
+        }
+    }
+
+    // Within the footprint, a hair in from its edge, so that two that merely touch don't count.
+    private static bool Covers(Sprite decal, Vector2 world, float inset = 2)
+    {
+        var local = decal.ToLocal(world) / Unit(decal);
+        var footprint = FootprintOf(decal);
+        return local.X > footprint.X + inset && local.X < footprint.Right - inset && local.Y > footprint.Y + inset && local.Y < footprint.Top - inset;
+    }
+
+    private static string? SurfaceAt(Vector2 world, List<Sprite> lands, Sprite ground)
+    {
+        foreach (var land in lands.Where(land => Covers(land, world, inset: 0)))
+        {
+            return land.Picture!.Surfaces!.At(land.ToLocal(world) / Unit(land));
+        }
+
+        return ground.Picture!.Surfaces!.At((world - ground.WorldPosition) * Picture.UnitsPerWorldUnit);
+    }
+}
