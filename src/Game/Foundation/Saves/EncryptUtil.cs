@@ -37,6 +37,12 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     /// <summary>Whether the bytes decrypt under this key to text of the kind that saves hold, not merely past its padding.</summary>
     public static bool Opens(byte[] cipherText, string keyString, string ivString) => Secret.FromBase64(keyString, ivString).Opens(cipherText);
 
+    /// <summary>The text of a save under this key. Bytes that merely get past its padding are refused as well as those that do not.</summary>
+    /// <exception cref="CryptographicException">They do not get past the padding.</exception>
+    /// <exception cref="InvalidDataException">They decrypt, but not to the text of a save.</exception>
+    public static string DecryptSaveText(byte[] cipherText, string keyString, string ivString) =>
+        Secret.FromBase64(keyString, ivString).DecryptSaveText(cipherText);
+
     public byte[] EncryptStringToBytes_Aes(string plainText) => secret.Encrypt(plainText);
 
     public string DecryptStringFromBytes_Aes(byte[] cipherText) => secret.Decrypt(cipherText);
@@ -99,7 +105,8 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     {
         var (key, spare) = (Copy.Read(KeyPath), Copy.Read(SparePath));
         rival = null;
-        secret = key.Secret is { } inUse && inUse.Equals(spare.Secret) ? inUse : Choose(key, spare) ?? GenerateKey();
+        // Copies that agree are still lost if they open none of the saves: damaged alike, or another installation's.
+        secret = key.Secret is { } inUse && inUse.Equals(spare.Secret) && OpensAny(inUse) ? inUse : Choose(key, spare) ?? GenerateKey();
         isKeySaved = secret.Equals(key.Secret);
         if (rival is null)
         {
@@ -181,12 +188,31 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     /// The files in the data folder that no key but this installation's can have written. One that cannot be read is left to the
     /// feature that reads it.
     /// </summary>
-    private static List<(string Path, byte[] Bytes)> Saves()
+    private static List<(string Path, byte[] Bytes)> Saves() => [.. EachSave()];
+
+    /// <summary>Whether the key opens one of the saves, or there are none. One is enough, and it is most often the first: so they are read one by one.</summary>
+    private static bool OpensAny(Secret candidate)
+    {
+        var isEmpty = true;
+        foreach (var save in EachSave())
+        {
+            if (candidate.Opens(save.Bytes))
+            {
+                return true;
+            }
+
+            isEmpty = false;
+        }
+
+        return isEmpty;
+    }
+
+    private static IEnumerable<(string Path, byte[] Bytes)> EachSave()
     {
         string[] keys = [KeyPath, SparePath];
         string[] names = Directory.Exists(FileStore.Folder) ? Directory.GetFiles(FileStore.Folder, "*.txt") : [];
-        return [.. names.Where(path => !keys.Contains(path)).Order(StringComparer.Ordinal).Select(path => (Path: path, Bytes: TryRead(path))).Where(save => save.Bytes is not null && !SaveAndLoadData.Opens(save.Bytes))
-            .Select(save => (save.Path, save.Bytes!))];
+        return names.Where(path => !keys.Contains(path)).Order(StringComparer.Ordinal).Select(path => (Path: path, Bytes: TryRead(path))).Where(save => save.Bytes is not null && !SaveAndLoadData.Opens(save.Bytes))
+            .Select(save => (save.Path, save.Bytes!));
 
         static byte[]? TryRead(string path)
         {
@@ -298,13 +324,28 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
         {
             try
             {
-                using var aes = NewCipher();
-                _ = JToken.Parse(StrictUtf8.GetString(aes.DecryptCbc(cipherText, IV)).TrimStart('\uFEFF'));
+                _ = DecryptSaveText(cipherText);
                 return true;
             }
-            catch (Exception error) when (error is CryptographicException or ArgumentException or Newtonsoft.Json.JsonException)
+            catch (Exception error) when (error is CryptographicException or ArgumentException or InvalidDataException)
             {
                 return false;
+            }
+        }
+
+        public string DecryptSaveText(byte[] cipherText)
+        {
+            using var aes = NewCipher();
+            var plain = aes.DecryptCbc(cipherText, IV);
+            try
+            {
+                var text = StrictUtf8.GetString(plain).TrimStart('\uFEFF');
+                _ = JToken.Parse(text);
+                return text;
+            }
+            catch (Exception error) when (error is DecoderFallbackException or Newtonsoft.Json.JsonException)
+            {
+                throw new InvalidDataException("It decrypts, but not to the text of a save.", error);
             }
         }
 
