@@ -187,6 +187,34 @@ public sealed class SaveTests : FreshInstall
         Restart();
     }
 
+    /// <summary>The other copy holds the key, so the saves are safe: what is wrong is said once, and no write is refused.</summary>
+    [Theory]
+    [InlineData("EncryptData", "EncryptData.txt is a folder, where the key to the saves belongs, so the key is kept in EncryptDataSpare.txt alone.")]
+    [InlineData("EncryptDataSpare", "EncryptDataSpare.txt is a folder, where the spare of the key to the saves belongs, so the key has no spare.")]
+    public void AFolderInPlaceOfACopyOfTheKeyIsSaidOnceAndTheOtherKeepsTheSaves(string copy, string told)
+    {
+        Profile.AddMoney(MoneyType.Gem, 5, forceSave: true, isShow: false);
+        var path = Utils.GetFullPath(copy);
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        Restart();
+        for (var step = 0; step < 3; step++)
+        {
+            FileStore.Hold();
+            Profile.AddMoney(MoneyType.Gem, 5, forceSave: true, isShow: false);
+            new SaveFile<int>("Count").SaveData(step);
+            FileStore.Land();
+        }
+
+        FileStore.Flush();
+        Assert.False(FileStore.IsRefusing);
+        Restart();
+
+        Assert.Equal(20, Profile.GetMoney(MoneyType.Gem));
+        Assert.Equal(2, Warnings.Count);
+        Assert.All(Warnings, warning => Assert.StartsWith(told, warning));
+    }
+
     [Fact]
     public void ASaveAfterTheDataFolderWasDeletedPutsItsKeyBackBesideIt()
     {

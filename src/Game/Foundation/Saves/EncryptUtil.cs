@@ -9,6 +9,7 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
 {
     private const int KeyBytes = 32;
     private const int IVBytes = 16;
+    private const int BlockBytes = 16;
     private const int FillerIndex = 6;
     private const int FillerLength = 3;
 
@@ -19,6 +20,9 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
 
     private Secret secret = null!;
     private bool isKeySaved;
+
+    // The copies whose place a folder took when last looked at: each change is told once.
+    private string[] foldersTold = [];
 
     // The other copy, while both open the saves on disk: they then differ in the IV alone, and only a save read whole tells them apart.
     private (Secret Secret, string Path)? rival;
@@ -92,10 +96,11 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
             Settle(secret, pending.Path);
         }
 
-        isKeySaved = (isKeySaved && FileStore.Exists(KeyPath)) || SaveKey(KeyPath);
-        if (isKeySaved && !FileStore.Exists(SparePath))
+        var places = Places();
+        isKeySaved = (isKeySaved && FileStore.Exists(places[0])) || SaveKey(places[0]);
+        foreach (var place in places.Skip(1).Where(place => isKeySaved && !FileStore.Exists(place)))
         {
-            SaveKey(SparePath);
+            SaveKey(place);
         }
 
         return isKeySaved;
@@ -124,6 +129,40 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
         catch (Newtonsoft.Json.JsonException)
         {
             return false;
+        }
+    }
+
+    /// <summary>
+    /// Where the copies of the key can be kept, the first being the one that must be. A folder in a copy's place leaves the key to
+    /// the other, said once; with both taken, the key file is still tried, so that the disk's refusal reaches the player.
+    /// </summary>
+    private string[] Places()
+    {
+        string[] copies = [KeyPath, SparePath];
+        string[] folders = [.. copies.Where(Directory.Exists)];
+        if (!folders.SequenceEqual(foldersTold))
+        {
+            foldersTold = folders;
+            TellOfFolders(folders);
+        }
+
+        return folders.Length < copies.Length ? [.. copies.Except(folders)] : [KeyPath];
+    }
+
+    private static void TellOfFolders(string[] folders)
+    {
+        var (key, spare) = (Path.GetFileName(KeyPath), Path.GetFileName(SparePath));
+        switch (folders)
+        {
+            case [var only] when only == KeyPath:
+                Log.Warning($"{key} is a folder, where the key to the saves belongs, so the key is kept in {spare} alone. Move the folder away to have both copies again.");
+                break;
+            case [_]:
+                Log.Warning($"{spare} is a folder, where the spare of the key to the saves belongs, so the key has no spare. Move the folder away to have one again.");
+                break;
+            case [_, _]:
+                Log.Warning($"{key} and {spare} are folders, where the key to the saves belongs, so no later start could open what is saved now. Move them away to save progress again.");
+                break;
         }
     }
 
@@ -185,8 +224,8 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     }
 
     /// <summary>
-    /// The files in the data folder that no key but this installation's can have written. One that cannot be read is left to the
-    /// feature that reads it.
+    /// The files in the data folder that no key but this installation's can have written. One that cannot be read, or whose length
+    /// no encryption gives (damage, not another key), is left to the feature that reads it.
     /// </summary>
     private static List<(string Path, byte[] Bytes)> Saves() => [.. EachSave()];
 
@@ -211,7 +250,8 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     {
         string[] keys = [KeyPath, SparePath];
         string[] names = Directory.Exists(FileStore.Folder) ? Directory.GetFiles(FileStore.Folder, "*.txt") : [];
-        return names.Where(path => !keys.Contains(path)).Order(StringComparer.Ordinal).Select(path => (Path: path, Bytes: TryRead(path))).Where(save => save.Bytes is not null && !SaveAndLoadData.Opens(save.Bytes))
+        return names.Where(path => !keys.Contains(path)).Order(StringComparer.Ordinal).Select(path => (Path: path, Bytes: TryRead(path)))
+            .Where(save => save.Bytes is { Length: > 0 } bytes && bytes.Length % BlockBytes == 0 && !SaveAndLoadData.Opens(bytes))
             .Select(save => (save.Path, save.Bytes!));
 
         static byte[]? TryRead(string path)
@@ -251,7 +291,7 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
         {
             if (!FileStore.Exists(path))
             {
-                return new(path, false, null, "it is missing");
+                return new(path, false, null, Directory.Exists(path) ? "it is a folder" : "it is missing");
             }
 
             try
