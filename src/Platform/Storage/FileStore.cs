@@ -437,7 +437,7 @@ public static class FileStore
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            var isNews = !isRetry && !IsRefused(path, bytes);
+            var isNews = !isRetry && !IsRefused(path, bytes) && error is not FolderLostException;
             if (isKept)
             {
                 Unwritten[path] = bytes;
