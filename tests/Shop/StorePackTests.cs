@@ -108,6 +108,8 @@ public sealed class StorePackTests : ShopVisit
         Hub.OnShowPopupWithData.Listen(IAPManager.Instance, (key, text) => toasts.Add(key == KeyPopup.SmallDarkPopup ? $"{text}" : ""));
 
         Game.ErrorsOf(() => Tap("GemPack1", "StoreBuy"));
+        Game.StepSeconds(0.5);
+        Assert.True(Game.Shows(Caption.Of("Store.NotRecorded").Text()));
         Game.StepSeconds(2);
         Assert.Equal(0, GemsHeld);
         Assert.Contains(Caption.Of("Store.NotRecorded").Text(), toasts);
