@@ -58,10 +58,16 @@ internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small d
                 // The data folder made read-only over itself, since a disk with files open to write cannot be.
                 File.Delete(filler);
                 Command("mount", "--bind", folder, folder);
-                Command("mount", "-o", "remount,bind,ro", folder);
-                Buy(screen, buy[1..]);
-                Await(game, () => Said(said, "test-store.json: Read-only file system"), "The store took a payment in a read-only data folder.");
-                Command("umount", folder);
+                try
+                {
+                    Command("mount", "-o", "remount,bind,ro", folder);
+                    Buy(screen, buy[1..]);
+                    Await(game, () => Said(said, "test-store.json: Read-only file system"), "The store took a payment in a read-only data folder.");
+                }
+                finally
+                {
+                    Command("umount", folder);
+                }
 
                 Buy(screen, buy[1..]);
                 Await(game, () => WindowVerb.ReadLog(folder).Contains("the player was told so", StringComparison.Ordinal), "The player was never told that progress is saved again.");
@@ -76,7 +82,9 @@ internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small d
             }
             finally
             {
+                // Gone before its disk is let go, which its open files would hold.
                 game.Kill();
+                game.WaitForExit();
             }
 
             File.Delete(filler);
