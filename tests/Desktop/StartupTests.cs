@@ -28,6 +28,45 @@ public sealed class StartupTests : IDisposable
         Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => DataFolder.Open(belowAFile)).Message);
     }
 
+    /// <summary>
+    /// The folder is deleted under a running game, and its lock with it. Whichever comes first holds the new folder: this game, as
+    /// it writes there again, or a second start; the other is kept out, and this game says so once.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGameWhoseFolderIsDeletedTakesItsLockAgainBeforeItWrites(bool isSecondStartFirst)
+    {
+        var path = Path.Combine(game.DataFolder, "deleted");
+        using var first = DataFolder.Open(path);
+        Directory.Delete(path, recursive: true);
+
+        // As another process takes it: this one's own look at the folder would see a probe written, and take it first.
+        using var second = isSecondStartFirst
+            ? new FileStream(Directory.CreateDirectory(path).FullName + "/.lock", FileMode.CreateNew, FileAccess.Write, FileShare.None)
+            : null;
+
+        var errors = game.ErrorsOf(() =>
+        {
+            foreach (var name in (string[])["UserInfo.txt", "EncryptData.txt"])
+            {
+                var writing = Record.Exception(() => DataFiles.Open(path, Path.Combine(path, name), FileMode.Create).Dispose());
+                Assert.Equal(isSecondStartFirst, writing is IOException);
+            }
+        });
+
+        if (isSecondStartFirst)
+        {
+            Assert.Contains("another start of Drevanth holds it now, so this one saves no more progress", Assert.Single(errors));
+        }
+        else
+        {
+            Assert.Empty(errors);
+            Assert.Contains(game.Warnings, warning => warning.Contains("it is made anew and held again", StringComparison.Ordinal));
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Open(path)).Message);
+        }
+    }
+
     /// <summary>The log's file sits on a device that is always full: it is opened, written, flushed and closed, and takes nothing down.</summary>
     [Fact]
     public void ALogOnAFullDiskNeverTakesTheGameDown()

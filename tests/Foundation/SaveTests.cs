@@ -1,4 +1,6 @@
+using System.Reflection;
 using System.Runtime;
+using System.Security.Cryptography;
 using System.Text;
 using Drevanth.Game;
 using Drevanth.Game.Progression.Evolution;
@@ -148,6 +150,32 @@ public sealed class SaveTests : FreshInstall
         Errors.Clear();
     }
 
+    /// <summary>Copies that agree, yet open none of the saves: the key is as lost as when they differ.</summary>
+    [Theory]
+    [InlineData("one character changed in both")]
+    [InlineData("another installation's in both")]
+    public void CopiesOfTheKeyThatAgreeButOpenNoSaveAreALostKey(string damage)
+    {
+        InstallKey("fLrCfM1P3flRHM0ASUonmJflPd5BWHjuGG3wB/9Ashs=", "yx1+UnCPSlPdevx8RgWgAQ==");
+        Profile.AddMoney(MoneyType.Gem, 5, forceSave: true, isShow: false);
+        Enumerable.Range(0, 3).ToList().ForEach(part => new SaveFile<int>($"Part{part}").SaveData(part));
+        var saves = Directory.GetFiles(FileStore.Folder, "*.txt").Where(path => !path.Contains("EncryptData")).ToList();
+        var (key, iv) = damage == "another installation's in both"
+            ? ("VYsB3D752vLVJs40i9weh+J4ib2OQ2Efpyk1d7zHe/s=", "Z0d4fIW+9ZCez9my+BepQg==")
+            : ("fLrCfM1P3flRHM0ASUonmJflPd5BWHjuGG3wA/9Ashs=", "yx1+UnCPSlPdevx8RgWgAQ==");
+        var text = $"\uFEFF{key.Insert(6, "q7R")}\n{iv.Insert(6, "Zk2")}\n";
+        File.WriteAllText(KeyPath, text);
+        File.WriteAllText(Utils.GetFullPath("EncryptDataSpare"), text);
+        Restart();
+
+        Assert.Equal(0, Profile.GetMoney(MoneyType.Gem));
+        Assert.Empty(Warnings);
+        Assert.Contains("The key to the saves is lost (EncryptData.txt: it opens none of them; its spare: it opens none of them)", Assert.Single(Errors));
+        Assert.Contains($"The {saves.Count} saves and the key files were kept as .bad files", Errors[0]);
+        Assert.All([.. saves, KeyPath, Utils.GetFullPath("EncryptDataSpare")], save => Assert.True(File.Exists(save + ".bad"), save));
+        Errors.Clear();
+    }
+
     /// <summary>
     /// Both copies of the key as fixed bytes, and a start under them: what the game makes of a damaged copy depends on the
     /// bytes of the key, so that a key drawn anew for each test would turn a rare draw into a rare failure.
@@ -158,6 +186,34 @@ public sealed class SaveTests : FreshInstall
         File.WriteAllText(KeyPath, text);
         File.WriteAllText(Utils.GetFullPath("EncryptDataSpare"), text);
         Restart();
+    }
+
+    /// <summary>The other copy holds the key, so the saves are safe: what is wrong is said once, and no write is refused.</summary>
+    [Theory]
+    [InlineData("EncryptData", "EncryptData.txt is a folder, where the key to the saves belongs, so the key is kept in EncryptDataSpare.txt alone.")]
+    [InlineData("EncryptDataSpare", "EncryptDataSpare.txt is a folder, where the spare of the key to the saves belongs, so the key has no spare.")]
+    public void AFolderInPlaceOfACopyOfTheKeyIsSaidOnceAndTheOtherKeepsTheSaves(string copy, string told)
+    {
+        Profile.AddMoney(MoneyType.Gem, 5, forceSave: true, isShow: false);
+        var path = Utils.GetFullPath(copy);
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        Restart();
+        for (var step = 0; step < 3; step++)
+        {
+            FileStore.Hold();
+            Profile.AddMoney(MoneyType.Gem, 5, forceSave: true, isShow: false);
+            new SaveFile<int>("Count").SaveData(step);
+            FileStore.Land();
+        }
+
+        FileStore.Flush();
+        Assert.False(FileStore.IsRefusing);
+        Restart();
+
+        Assert.Equal(20, Profile.GetMoney(MoneyType.Gem));
+        Assert.Equal(2, Warnings.Count);
+        Assert.All(Warnings, warning => Assert.StartsWith(told, warning));
     }
 
     [Fact]
@@ -508,6 +564,48 @@ public sealed class SaveTests : FreshInstall
         File.WriteAllText(Utils.GetFullPath("Cache"), "not encrypted");
         Assert.Equal("", SaveAndLoadData.ReadJson("Cache"));
         Assert.Equal("plainText", Assert.Throws<ArgumentException>(() => SaveAndLoadData.SaveJson("Cache", "")).ParamName);
+    }
+
+    /// <summary>Some one file in 256 of foreign bytes gets past the padding of the key built into the game: it is no run cache all the same.</summary>
+    [Fact]
+    public void AFileThatOnlyGetsPastThePaddingOfTheBuiltInKeyReadsAsNoText()
+    {
+        var setting = typeof(SaveAndLoadData).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().ToDictionary(entry => entry.Key, entry => entry.Value!);
+        var random = new Random(29);
+        var bytes = new byte[48];
+        do
+        {
+            random.NextBytes(bytes);
+        }
+        while (!GetsPastThePadding(bytes));
+
+        File.WriteAllBytes(Utils.GetFullPath("Cache"), bytes);
+        List<string> said = [];
+        void Hear(LogLevel level, string message, Exception? cause) => said.Add(message);
+        Log.Written += Hear;
+        try
+        {
+            Assert.Equal("", SaveAndLoadData.ReadJson("Cache"));
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+
+        Assert.Contains("File not exist", said);
+
+        bool GetsPastThePadding(byte[] cipherText)
+        {
+            try
+            {
+                _ = EncryptUtil.DecryptStringFromBytes_Aes(cipherText, setting["ResourceKey"], setting["ResourceIV"]);
+                return true;
+            }
+            catch (CryptographicException)
+            {
+                return false;
+            }
+        }
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Text;
 using Drevanth.Game.Shop.Chapters;
 using Drevanth.Game.Shop.Purchases;
 
@@ -95,6 +96,85 @@ public sealed class StorePackTests : ShopVisit
             return true;
         }
     }
+
+    /// <summary>The store's records are kept whatever the game's saves meet: a payment that it cannot record is not taken.</summary>
+    [Fact]
+    public void TheTestStoreTakesNoPaymentThatItCannotRecord()
+    {
+        var ledger = FileStore.PathOf("test-store.json");
+        File.Delete(ledger);
+        Directory.CreateDirectory(ledger);
+        List<string> toasts = [];
+        Hub.OnShowPopupWithData.Listen(IAPManager.Instance, (key, text) => toasts.Add(key == KeyPopup.SmallDarkPopup ? $"{text}" : ""));
+
+        Game.ErrorsOf(() => Tap("GemPack1", "StoreBuy"));
+        Game.StepSeconds(0.5);
+        Assert.True(Game.Shows(Caption.Of("Store.NotRecorded").Text()));
+        Game.StepSeconds(2);
+        Assert.Equal(0, GemsHeld);
+        Assert.Contains(Caption.Of("Store.NotRecorded").Text(), toasts);
+        Assert.Contains(Game.Warnings, warning => warning.StartsWith("The test store took no payment for gem1", StringComparison.Ordinal));
+
+        Directory.Delete(ledger);
+        Reopen();
+        Assert.Equal(0, GemsHeld);
+        Assert.False(IAPManager.Instance.IsPending("gem1"));
+    }
+
+    /// <summary>
+    /// A purchase whose grant the disk refuses stays open with the store: the store hands it over again at the next start, or is told
+    /// that it is finished once the disk takes the grant after all.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APurchaseIsFinishedWithTheStoreOnlyOnceItsGrantIsSaved(bool isTakenWhileRunning)
+    {
+        // Every save of several files goes through the journal first.
+        FileStore.Flush();
+        var journal = Directory.CreateDirectory(FileStore.PathOf("landing.journal"));
+        Game.ErrorsOf(() =>
+        {
+            Tap("GemPack1", "StoreBuy");
+            Game.StepSeconds(2);
+        });
+        Assert.Equal(160, GemsHeld);
+        Assert.Equal(PurchaseState.Paid, Engine.Host.Store.StateOf(Assert.Single(IAPManager.Instance.PendinpIAPDatas).PurchaseToken));
+        Assert.Contains("gem1", Ledger);
+
+        if (isTakenWhileRunning)
+        {
+            journal.Delete();
+            Give(MoneyType.Gold, 1);
+            FileStore.Flush();
+            Game.Step(2);
+            Assert.DoesNotContain("gem1", Ledger);
+        }
+
+        Game.ErrorsOf(() => Game.Restart(whileClosed: () =>
+        {
+            if (Directory.Exists(journal.FullName))
+            {
+                journal.Delete();
+            }
+        }));
+        Game.GoHome();
+        Game.Tap("ShopTab");
+        Assert.Equal(isTakenWhileRunning ? 160 : 0, GemsHeld);
+        Assert.Equal(!isTakenWhileRunning, IAPManager.Instance.IsPending("gem1"));
+        if (!isTakenWhileRunning)
+        {
+            Tap("GemPack1");
+            Game.StepSeconds(2);
+        }
+
+        Reopen();
+        Assert.Equal(160, GemsHeld);
+        Assert.False(IAPManager.Instance.IsPending("gem1"));
+        Assert.DoesNotContain("gem1", Ledger);
+    }
+
+    private static string Ledger => Encoding.UTF8.GetString(FileStore.Read(FileStore.PathOf("test-store.json")));
 
     [Fact]
     public void EveryGemPackPaysDoubleEveryTime()

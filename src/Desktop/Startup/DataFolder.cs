@@ -7,9 +7,17 @@ public sealed class DataFolder : IDisposable
 {
     private const string LockName = ".lock";
 
-    private readonly FileStream hold;
+    private readonly Lock gate = new();
+    private FileStream hold;
 
-    private DataFolder(string path, FileStream hold) => (Path, this.hold) = (path, hold);
+    // Why this game may no longer write in its folder, once another start of it holds the folder.
+    private string? lost;
+
+    private DataFolder(string path, FileStream hold)
+    {
+        (Path, this.hold) = (path, hold);
+        DataFiles.Opening += Keep;
+    }
 
     public static string Default => System.IO.Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Drevanth");
@@ -23,7 +31,7 @@ public sealed class DataFolder : IDisposable
         path = System.IO.Path.GetFullPath(path);
         try
         {
-            return new DataFolder(path, DataFiles.Open(path, System.IO.Path.Combine(path, LockName), FileMode.OpenOrCreate, FileShare.None));
+            return new DataFolder(path, Hold(path));
         }
         catch (LinkInTheWayException refused)
         {
@@ -42,7 +50,72 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    public void Dispose() => hold.Dispose();
+    public void Dispose()
+    {
+        DataFiles.Opening -= Keep;
+        hold.Dispose();
+    }
+
+    private static FileStream Hold(string path) => DataFiles.Open(path, System.IO.Path.Combine(path, LockName), FileMode.OpenOrCreate, FileShare.None);
+
+    /// <summary>
+    /// The hold goes with its file when the folder is deleted under the game, and a second start could then take the folder anew:
+    /// so before anything is written there again, the hold is taken again, and where another start has it, this one writes no more.
+    /// </summary>
+    private void Keep(string file)
+    {
+        if (!file.StartsWith(Path + System.IO.Path.DirectorySeparatorChar, StringComparison.Ordinal) || file == LockPath)
+        {
+            return;
+        }
+
+        string? news = null;
+        lock (gate)
+        {
+            if (lost is null && !IsHeld())
+            {
+                try
+                {
+                    var again = Hold(Path);
+                    hold.Dispose();
+                    hold = again;
+                    news = $"The data folder {Path} was deleted while Drevanth ran: it is made anew and held again, and keeps what is saved from now on.";
+                }
+                catch (Exception taken) when (taken is IOException or UnauthorizedAccessException)
+                {
+                    news = lost = $"The data folder {Path} was deleted while Drevanth ran, and {Holder(taken)}, so this one saves no more progress. Close it, and play on in the other.";
+                }
+            }
+        }
+
+        // Outside the gate: the log's own file is opened through here.
+        if (news is not null && lost is null)
+        {
+            Log.Warning(news);
+        }
+        else if (news is not null)
+        {
+            Log.Error(news);
+        }
+
+        if (lost is not null)
+        {
+            throw new FolderLostException(lost);
+        }
+    }
+
+    private static string Holder(Exception taken) => taken is UnauthorizedAccessException or LinkInTheWayException
+        ? "it cannot be held again"
+        : "another start of Drevanth holds it now";
+
+    private string LockPath => System.IO.Path.Combine(Path, LockName);
+
+    // Whether the lock file is still the one held: on Linux the held file's own name says whether it was deleted or replaced.
+    private bool IsHeld()
+    {
+        var held = new FileInfo($"/proc/self/fd/{hold.SafeFileHandle.DangerousGetHandle()}");
+        return held.Exists ? held.LinkTarget == LockPath : File.Exists(LockPath);
+    }
 
     private static void RequireWritable(string path)
     {

@@ -43,6 +43,11 @@ public interface IStoreScreen
 {
     /// <param name="answered">Told what the player chose; <see cref="PurchaseState.None"/> is to cancel.</param>
     void Present(StoreProduct product, Action<PurchaseState> answered);
+
+    /// <summary>Tells the player that the store took no payment after all, though they chose to pay.</summary>
+    void Decline(StoreProduct product)
+    {
+    }
 }
 
 public enum PurchaseState

@@ -41,7 +41,7 @@ public sealed class LocalStore(TimeProvider clock) : IStore
         }
         else
         {
-            screen.Present(product, choice => Settle(product, choice));
+            screen.Present(product, choice => Settle(product, choice, screen));
         }
     }
 
@@ -97,9 +97,11 @@ public sealed class LocalStore(TimeProvider clock) : IStore
         };
     }
 
-    private void SaveLedger() => FileStore.Write(LedgerPath, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(open)));
+    private void SaveLedger() => FileStore.Write(LedgerPath, Ledger());
 
-    private void Settle(StoreProduct product, PurchaseState choice)
+    private byte[] Ledger() => Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(open));
+
+    private void Settle(StoreProduct product, PurchaseState choice, IStoreScreen screen)
     {
         if (choice == PurchaseState.None)
         {
@@ -112,7 +114,17 @@ public sealed class LocalStore(TimeProvider clock) : IStore
             DueAt = choice == PurchaseState.Deferred ? clock.GetUtcNow() + Deferral : null,
         };
         open.Add(transaction);
-        SaveLedger();
+
+        // A store keeps its records whatever the game's disk does: so a payment that this one cannot record at once is not taken.
+        if (!FileStore.WriteNow(LedgerPath, Ledger()))
+        {
+            open.Remove(transaction);
+            Log.Warning($"The test store took no payment for {product.Id}, as it could not record it in {Path.GetFileName(LedgerPath)}. Nothing was charged.");
+            screen.Decline(product);
+            Engine.Post(() => listener?.OnFailed(product, "PaymentDeclined"));
+            return;
+        }
+
         Report(transaction);
     }
 

@@ -7,6 +7,12 @@ namespace Drevanth.Platform.Storage;
 public static class DataFiles
 {
     /// <summary>
+    /// Told of each file before it is opened for writing, and before a missing folder on the way is made. A handler that must not
+    /// have it written throws an <see cref="IOException"/>, which the writer meets as a write that failed.
+    /// </summary>
+    public static event Action<string>? Opening;
+
+    /// <summary>
     /// Opens a file to write, making it and the folders on the way if they are missing. <see cref="FileMode.Create"/> starts it anew,
     /// <see cref="FileMode.Append"/> writes at its end, <see cref="FileMode.OpenOrCreate"/> at its start, truncating nothing.
     /// </summary>
@@ -14,6 +20,7 @@ public static class DataFiles
     public static FileStream Open(string folder, string path, FileMode mode, FileShare share = FileShare.Read, FileOptions options = FileOptions.None)
     {
         path = Path.GetFullPath(path);
+        Opening?.Invoke(path);
         RefuseLinks(folder, path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         if (mode == FileMode.Create)

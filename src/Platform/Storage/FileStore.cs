@@ -116,6 +116,8 @@ public static class FileStore
     /// </summary>
     public static bool WriteNow(string path, byte[] bytes)
     {
+        // What was held for it is older, and must not land over it.
+        Held.Remove(path);
         Landing?.Invoke(new Dictionary<string, byte[]?> { [path] = bytes });
         WaitForLine();
         return !Untouchable.Contains(path) && Replace(path, bytes, isKept: false);
@@ -152,13 +154,20 @@ public static class FileStore
     /// </summary>
     public static void LandBehind() => isBehind = isHolding;
 
-    /// <summary>Lands what is held so far and goes on holding. Once it returns, no kill can lose what it landed.</summary>
-    public static void LandSoFar()
+    /// <summary>
+    /// Lands what is held so far and goes on holding. Once it returns true, no kill can lose what it landed; false if the disk
+    /// refused it, which then waits in memory for another try.
+    /// </summary>
+    public static bool LandSoFar()
     {
-        var wasBehind = isBehind;
-        isBehind = false;
-        LandHeld();
-        isBehind = wasBehind;
+        if (Held.Count == 0 && Unwritten.IsEmpty)
+        {
+            return true;
+        }
+
+        var drafts = new Dictionary<string, Draft>(Held);
+        Held.Clear();
+        return Commit(drafts, isAwaited: true);
     }
 
     /// <summary>Lands what is held, waits until every background write is on disk, and tries the failed writes once more.</summary>
@@ -206,8 +215,8 @@ public static class FileStore
         }
     }
 
-    /// <summary>False if the disk refused a file that is written before returning.</summary>
-    private static bool Commit(Dictionary<string, Draft> drafts, bool isRetry = false)
+    /// <summary>False if the disk refused what is written before returning. <paramref name="isAwaited"/> writes it so, whatever else holds.</summary>
+    private static bool Commit(Dictionary<string, Draft> drafts, bool isRetry = false, bool isAwaited = false)
     {
         isRetry |= drafts.All(draft => IsRefused(draft.Key, draft.Value.Bytes));
 
@@ -219,7 +228,7 @@ public static class FileStore
 
         var files = drafts.ToDictionary(pair => pair.Key, pair => pair.Value.Bytes);
         Landing?.Invoke(files);
-        var isBehindNow = isBehind || drafts.Values.All(draft => draft.InBackground);
+        var isBehindNow = !isAwaited && (isBehind || drafts.Values.All(draft => draft.InBackground));
         if (drafts.Count == 1 && drafts.Single() is var (path, draft))
         {
             if (isBehindNow)
@@ -242,10 +251,12 @@ public static class FileStore
             // Once the journal is whole on the disk the landing cannot be lost: a start that finds it finishes it. So the caller waits
             // for the journal alone, and the files follow behind it; whoever reads one of them first waits for it.
             WaitForLine();
-            if (WriteJournal(files, journal, isRetry))
+            if (!WriteJournal(files, journal, isRetry))
             {
-                Enqueue(files.Keys, () => WriteFilesAndEndJournal(files, isRetry));
+                return false;
             }
+
+            Enqueue(files.Keys, () => WriteFilesAndEndJournal(files, isRetry));
         }
 
         return true;
@@ -428,7 +439,7 @@ public static class FileStore
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            var isNews = !isRetry && !IsRefused(path, bytes);
+            var isNews = !isRetry && !IsRefused(path, bytes) && error is not FolderLostException;
             if (isKept)
             {
                 Unwritten[path] = bytes;

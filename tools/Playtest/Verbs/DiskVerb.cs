@@ -2,16 +2,18 @@ using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
 using Drevanth.Desktop.Rendering;
+using Drevanth.Game.Shop.Purchases;
 using Drevanth.Playtest.Screenshots;
 using Drevanth.Playtest.Sturdiness;
 
 namespace Drevanth.Playtest.Verbs;
 
 /// <summary>
-/// The real game on a small disk of its own that is full from the start: it must tell the player, play on, save again once there is
-/// room, and close cleanly on a disk full again, log and all. Mounting the disk takes root, as in CI.
+/// The real game on a small disk of its own that is full from the start: it must tell the player, play on, take no payment that it
+/// cannot keep (on the full disk, and on the disk made read-only), save again once there is room, and close cleanly on a disk full
+/// again, log and all. The next start holds the one purchase that was paid. Mounting the disk takes root, as in CI.
 /// </summary>
-internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small disk that is full, make room, fill it again and close it")
+internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small disk that is full, buy on it, make room, fill it again and close it")
 {
     private const int Width = 540;
     private const int Height = 960;
@@ -20,6 +22,8 @@ internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small d
 
     // The notice rises for half a second and fades for another.
     private static readonly TimeSpan ToastRising = TimeSpan.FromSeconds(0.4);
+
+    private static readonly TimeSpan ToastShown = TimeSpan.FromSeconds(4);
 
     private readonly Option<string?> shots = new("--shots") { Description = "Save the pictures of both notices into this folder" };
 
@@ -32,7 +36,7 @@ internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small d
         try
         {
             var folder = Path.Combine(disk, "profile");
-            var start = PlayedProfile(options with { DataFolder = folder });
+            var (buy, gems) = PlayedProfile(options with { DataFolder = folder });
             var filler = Path.Combine(disk, "filler");
             Fill(filler);
 
@@ -45,10 +49,27 @@ internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small d
                 Await(game, () => said.Any(line => line.Contains("progress is not being saved", StringComparison.Ordinal)), "The player was never told that progress is not saved.");
                 Shoot(screen, given.GetValue(shots), "not-saved");
 
+                // A toast asked for while another is shown is dropped: the store's own waits for this one to go.
+                Thread.Sleep(ToastShown);
+                Buy(screen, buy);
+                Await(game, () => Said(said, "The test store took no payment"), "The store took a payment on a full disk.");
+                Shoot(screen, given.GetValue(shots), "declined-full");
+
+                // The data folder made read-only over itself, since a disk with files open to write cannot be.
                 File.Delete(filler);
-                var area = Letterbox.Fit(Width, Height);
-                var (x, y) = (area.X + (int)(start.X * area.PixelsPerUnit), area.Y + (int)((Screen.Height - start.Y) * area.PixelsPerUnit));
-                Run("xdotool", screen, "mousemove", $"{x}", $"{y}", "click", "1");
+                Command("mount", "--bind", folder, folder);
+                try
+                {
+                    Command("mount", "-o", "remount,bind,ro", folder);
+                    Buy(screen, buy[1..]);
+                    Await(game, () => Said(said, "test-store.json: Read-only file system"), "The store took a payment in a read-only data folder.");
+                }
+                finally
+                {
+                    Command("umount", folder);
+                }
+
+                Buy(screen, buy[1..]);
                 Await(game, () => WindowVerb.ReadLog(folder).Contains("the player was told so", StringComparison.Ordinal), "The player was never told that progress is saved again.");
                 Shoot(screen, given.GetValue(shots), "saved-again");
 
@@ -61,7 +82,9 @@ internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small d
             }
             finally
             {
+                // Gone before its disk is let go, which its open files would hold.
                 game.Kill();
+                game.WaitForExit();
             }
 
             File.Delete(filler);
@@ -69,7 +92,9 @@ internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small d
             Require(kept.Length == 0, $"The next start could not read {string.Join(", ", kept.Select(Path.GetFileName))}.");
             using var next = GameSession.AtHome(options with { DataFolder = folder });
             Require(Directory.GetFiles(folder, "*.bad*").Length == 0, "The next start kept files aside.");
-            return new { ok = true, level = UserInfoSystem.Instance.GetLevel() };
+            var held = (int)UserInfoSystem.Instance.GetMoney(MoneyType.Gem);
+            Require(held == gems + GemsBought && !IAPManager.Instance.IsPending(GemPack), $"The next start holds {held} gems where the one purchase paid leaves {gems + GemsBought}.");
+            return new { ok = true, level = UserInfoSystem.Instance.GetLevel(), gems = held };
         }
         finally
         {
@@ -78,15 +103,51 @@ internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small d
         }
     }
 
-    /// <summary>Plays a little, leaves the files, and says where its start button is.</summary>
-    private static Vector2 PlayedProfile(SessionOptions options)
+    /// <summary>Plays a little, leaves the files, and says where the controls that buy a gem pack are, and how many gems it holds.</summary>
+    private static (Vector2[] Buy, int Gems) PlayedProfile(SessionOptions options)
     {
         using var session = Fortune.RichPlayer(options, chapters: 4);
         session.GoHome();
-        return Controls.Pressable().FirstOrDefault(entry => entry.Control.Name == "Start") is { Control: not null } start
-            ? start.Point
-            : throw new PlaytestException("Home has no start button.");
+        var buy = new[] { "AddGems", GemPack, "StoreBuy" }.Select(name =>
+        {
+            session.StepSeconds(1);
+            var point = Controls.Pressable().FirstOrDefault(entry => entry.Control.Name == name) is { Control: not null } control
+                ? control.Point
+                : throw new PlaytestException($"There is no {name} to buy a gem pack with among {string.Join(", ", session.Controls)}.");
+            if (name != "StoreBuy")
+            {
+                session.Tap(name);
+            }
+
+            return point;
+        }).ToArray();
+        session.Tap("StoreCancel");
+        session.StepSeconds(1);
+        return (buy, (int)UserInfoSystem.Instance.GetMoney(MoneyType.Gem));
     }
+
+    private const string GemPack = "GemPack1";
+
+    private const int GemsBought = 160;
+
+    private static void Buy(VirtualScreen screen, Vector2[] taps)
+    {
+        var area = Letterbox.Fit(Width, Height);
+        foreach (var (tap, index) in taps.Select((tap, index) => (tap, index)))
+        {
+            // What the last tap opened comes to rest first; after the last, the store's answer is shot as it comes.
+            if (index > 0)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(1));
+            }
+
+            var (x, y) = (area.X + (int)(tap.X * area.PixelsPerUnit), area.Y + (int)((Screen.Height - tap.Y) * area.PixelsPerUnit));
+            Run("xdotool", screen, "mousemove", $"{x}", $"{y}", "click", "1");
+        }
+    }
+
+    // Warnings and errors reach the terminal too, which is all that the full or read-only disk leaves to read.
+    private static bool Said(ConcurrentQueue<string> said, string words) => said.Any(line => line.Contains(words, StringComparison.Ordinal));
 
     // Large pieces first, then single bytes, so that not even the log's next line has room.
     private static void Fill(string filler)

@@ -9,6 +9,7 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
 {
     private const int KeyBytes = 32;
     private const int IVBytes = 16;
+    private const int BlockBytes = 16;
     private const int FillerIndex = 6;
     private const int FillerLength = 3;
 
@@ -19,6 +20,9 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
 
     private Secret secret = null!;
     private bool isKeySaved;
+
+    // The copies whose place a folder took when last looked at: each change is told once.
+    private string[] foldersTold = [];
 
     // The other copy, while both open the saves on disk: they then differ in the IV alone, and only a save read whole tells them apart.
     private (Secret Secret, string Path)? rival;
@@ -36,6 +40,12 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
 
     /// <summary>Whether the bytes decrypt under this key to text of the kind that saves hold, not merely past its padding.</summary>
     public static bool Opens(byte[] cipherText, string keyString, string ivString) => Secret.FromBase64(keyString, ivString).Opens(cipherText);
+
+    /// <summary>The text of a save under this key. Bytes that merely get past its padding are refused as well as those that do not.</summary>
+    /// <exception cref="CryptographicException">They do not get past the padding.</exception>
+    /// <exception cref="InvalidDataException">They decrypt, but not to the text of a save.</exception>
+    public static string DecryptSaveText(byte[] cipherText, string keyString, string ivString) =>
+        Secret.FromBase64(keyString, ivString).DecryptSaveText(cipherText);
 
     public byte[] EncryptStringToBytes_Aes(string plainText) => secret.Encrypt(plainText);
 
@@ -86,10 +96,11 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
             Settle(secret, pending.Path);
         }
 
-        isKeySaved = (isKeySaved && FileStore.Exists(KeyPath)) || SaveKey(KeyPath);
-        if (isKeySaved && !FileStore.Exists(SparePath))
+        var places = Places();
+        isKeySaved = (isKeySaved && FileStore.Exists(places[0])) || SaveKey(places[0]);
+        foreach (var place in places.Skip(1).Where(place => isKeySaved && !FileStore.Exists(place)))
         {
-            SaveKey(SparePath);
+            SaveKey(place);
         }
 
         return isKeySaved;
@@ -99,7 +110,8 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     {
         var (key, spare) = (Copy.Read(KeyPath), Copy.Read(SparePath));
         rival = null;
-        secret = key.Secret is { } inUse && inUse.Equals(spare.Secret) ? inUse : Choose(key, spare) ?? GenerateKey();
+        // Copies that agree are still lost if they open none of the saves: damaged alike, or another installation's.
+        secret = key.Secret is { } inUse && inUse.Equals(spare.Secret) && OpensAny(inUse) ? inUse : Choose(key, spare) ?? GenerateKey();
         isKeySaved = secret.Equals(key.Secret);
         if (rival is null)
         {
@@ -117,6 +129,40 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
         catch (Newtonsoft.Json.JsonException)
         {
             return false;
+        }
+    }
+
+    /// <summary>
+    /// Where the copies of the key can be kept, the first being the one that must be. A folder in a copy's place leaves the key to
+    /// the other, said once; with both taken, the key file is still tried, so that the disk's refusal reaches the player.
+    /// </summary>
+    private string[] Places()
+    {
+        string[] copies = [KeyPath, SparePath];
+        string[] folders = [.. copies.Where(Directory.Exists)];
+        if (!folders.SequenceEqual(foldersTold))
+        {
+            foldersTold = folders;
+            TellOfFolders(folders);
+        }
+
+        return folders.Length < copies.Length ? [.. copies.Except(folders)] : [KeyPath];
+    }
+
+    private static void TellOfFolders(string[] folders)
+    {
+        var (key, spare) = (Path.GetFileName(KeyPath), Path.GetFileName(SparePath));
+        switch (folders)
+        {
+            case [var only] when only == KeyPath:
+                Log.Warning($"{key} is a folder, where the key to the saves belongs, so the key is kept in {spare} alone. Move the folder away to have both copies again.");
+                break;
+            case [_]:
+                Log.Warning($"{spare} is a folder, where the spare of the key to the saves belongs, so the key has no spare. Move the folder away to have one again.");
+                break;
+            case [_, _]:
+                Log.Warning($"{key} and {spare} are folders, where the key to the saves belongs, so no later start could open what is saved now. Move them away to save progress again.");
+                break;
         }
     }
 
@@ -178,15 +224,35 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     }
 
     /// <summary>
-    /// The files in the data folder that no key but this installation's can have written. One that cannot be read is left to the
-    /// feature that reads it.
+    /// The files in the data folder that no key but this installation's can have written. One that cannot be read, or whose length
+    /// no encryption gives (damage, not another key), is left to the feature that reads it.
     /// </summary>
-    private static List<(string Path, byte[] Bytes)> Saves()
+    private static List<(string Path, byte[] Bytes)> Saves() => [.. EachSave()];
+
+    /// <summary>Whether the key opens one of the saves, or there are none. One is enough, and it is most often the first: so they are read one by one.</summary>
+    private static bool OpensAny(Secret candidate)
+    {
+        var isEmpty = true;
+        foreach (var save in EachSave())
+        {
+            if (candidate.Opens(save.Bytes))
+            {
+                return true;
+            }
+
+            isEmpty = false;
+        }
+
+        return isEmpty;
+    }
+
+    private static IEnumerable<(string Path, byte[] Bytes)> EachSave()
     {
         string[] keys = [KeyPath, SparePath];
         string[] names = Directory.Exists(FileStore.Folder) ? Directory.GetFiles(FileStore.Folder, "*.txt") : [];
-        return [.. names.Where(path => !keys.Contains(path)).Order(StringComparer.Ordinal).Select(path => (Path: path, Bytes: TryRead(path))).Where(save => save.Bytes is not null && !SaveAndLoadData.Opens(save.Bytes))
-            .Select(save => (save.Path, save.Bytes!))];
+        return names.Where(path => !keys.Contains(path)).Order(StringComparer.Ordinal).Select(path => (Path: path, Bytes: TryRead(path)))
+            .Where(save => save.Bytes is { Length: > 0 } bytes && bytes.Length % BlockBytes == 0 && !SaveAndLoadData.Opens(bytes))
+            .Select(save => (save.Path, save.Bytes!));
 
         static byte[]? TryRead(string path)
         {
@@ -225,7 +291,7 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
         {
             if (!FileStore.Exists(path))
             {
-                return new(path, false, null, "it is missing");
+                return new(path, false, null, Directory.Exists(path) ? "it is a folder" : "it is missing");
             }
 
             try
@@ -298,13 +364,28 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
         {
             try
             {
-                using var aes = NewCipher();
-                _ = JToken.Parse(StrictUtf8.GetString(aes.DecryptCbc(cipherText, IV)).TrimStart('\uFEFF'));
+                _ = DecryptSaveText(cipherText);
                 return true;
             }
-            catch (Exception error) when (error is CryptographicException or ArgumentException or Newtonsoft.Json.JsonException)
+            catch (Exception error) when (error is CryptographicException or ArgumentException or InvalidDataException)
             {
                 return false;
+            }
+        }
+
+        public string DecryptSaveText(byte[] cipherText)
+        {
+            using var aes = NewCipher();
+            var plain = aes.DecryptCbc(cipherText, IV);
+            try
+            {
+                var text = StrictUtf8.GetString(plain).TrimStart('\uFEFF');
+                _ = JToken.Parse(text);
+                return text;
+            }
+            catch (Exception error) when (error is DecoderFallbackException or Newtonsoft.Json.JsonException)
+            {
+                throw new InvalidDataException("It decrypts, but not to the text of a save.", error);
             }
         }
 

@@ -14,13 +14,13 @@ public static class SaveAndLoadData
 
     public static void SaveJson(string dataName, string jsonData) => FileStore.WriteInBackground(Utils.GetFullPath(dataName), Encrypt(jsonData));
 
-    /// <summary>The saved text, or "" if there is none that can be read.</summary>
+    /// <summary>The saved text, or "" if there is none that can be read as a save.</summary>
     public static string ReadJson(string dataName) => Read(dataName, json => json) ?? "";
 
     /// <summary>The saved text, parsed; null if there is none. A file on which <paramref name="parse"/> throws is moved aside.</summary>
     public static T? Read<T>(string dataName, Func<string, T> parse) where T : class
     {
-        if (FileStore.TryLoad(Utils.GetFullPath(dataName), bytes => parse(Decrypt(bytes)), out var saved))
+        if (FileStore.TryLoad(Utils.GetFullPath(dataName), bytes => parse(EncryptUtil.DecryptSaveText(bytes, Key, IV)), out var saved))
         {
             return saved;
         }

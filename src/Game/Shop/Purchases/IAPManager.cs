@@ -8,6 +8,9 @@ public sealed class IAPManager : AppService<IAPManager>, IStoreListener
     private Action<StatusPurchaseComplated, StoreProduct?>? onPurchaseCompleted;
     private string? requestedId;
 
+    // Granted, but refused by the disk: the store hears of them only once the disk has taken every save that waits.
+    private readonly List<(IAPData Purchase, bool WasPending)> unsaved = [];
+
     public IAPManager() => dialog = Add(new TestStoreDialog());
 
     public List<IAPData> PendinpIAPDatas { get; private set; } = [];
@@ -74,6 +77,27 @@ public sealed class IAPManager : AppService<IAPManager>, IStoreListener
         file.SaveData(PendinpIAPDatas);
     }
 
+    /// <summary>
+    /// Tells the store that a granted purchase is finished, once its grant is on disk. Until then it stays open with the store, so
+    /// that a start which finds the grant lost is handed the payment again.
+    /// </summary>
+    public void FinishPurchase(IAPData purchase, bool wasPending, bool isSaved)
+    {
+        if (!isSaved)
+        {
+            Log.Warning($"The purchase of {purchase.ProductId} was granted, but the disk refuses to save it: the store is told that it is finished only once it is saved, and should the game close first, the next start hands it over again.");
+            unsaved.Add((purchase, wasPending));
+            return;
+        }
+
+        ConfirmPendingPurchase(purchase.ProductId);
+        RemoveItemPending(purchase.PurchaseToken);
+        var log = LogManager.Instance;
+        log.AttributionPurchaseEvent(purchase);
+        log.LogEvent(wasPending ? LogEventName.IAP_Success_POC : LogEventName.IAP_Success_Normal);
+        log.LogEvent((wasPending ? LogEventName.IAP_Success_Item_POC : LogEventName.IAP_Success_Item) + purchase.ProductId);
+    }
+
     public void RemoveItemPending(string purchaseToken) => RemovePending(record => record.PurchaseToken == purchaseToken);
 
     public void ConfirmPendingPurchase(string productId) => StoreController.Confirm(productId);
@@ -112,8 +136,17 @@ public sealed class IAPManager : AppService<IAPManager>, IStoreListener
         Log.Info($"ProcessPurchase ID: {product.Id}");
         if (PendinpIAPDatas.Exists(record => record.IsGranted && record.PurchaseToken == product.TransactionId))
         {
-            ConfirmPendingPurchase(product.Id);
-            RemoveItemPending(product.TransactionId);
+            // Asked again for what it already has, the player buys nothing new.
+            if (product.Id == requestedId)
+            {
+                EndRequest()?.Invoke(StatusPurchaseComplated.Failed, product);
+            }
+
+            if (!unsaved.Exists(entry => entry.Purchase.PurchaseToken == product.TransactionId))
+            {
+                ConfirmPendingPurchase(product.Id);
+                RemoveItemPending(product.TransactionId);
+            }
         }
         else if (product.Id == requestedId && EndRequest() is { } handler)
         {
@@ -154,7 +187,16 @@ public sealed class IAPManager : AppService<IAPManager>, IStoreListener
         Stage.Loaded.Listen(this, _ => onPurchaseCompleted = null);
     }
 
-    protected override void OnUpdate() => StoreController.Poll();
+    protected override void OnUpdate()
+    {
+        StoreController.Poll();
+        if (unsaved.Count > 0 && !FileStore.IsRefusing)
+        {
+            var saved = unsaved.ToList();
+            unsaved.Clear();
+            saved.ForEach(entry => FinishPurchase(entry.Purchase, entry.WasPending, isSaved: true));
+        }
+    }
 
     private Action<StatusPurchaseComplated, StoreProduct?>? EndRequest()
     {

@@ -50,16 +50,11 @@ public static class Storefront
         // the store must not forget a payment before they are on disk.
         IAPManager.Instance.MarkGranted(record);
         Hub.OnTriggerAchievementsEvent.Raise(TypeEventAchievements.Purchase, 1);
-        FileStore.LandSoFar();
+        var isSaved = FileStore.LandSoFar();
 
         // The rest only tidies up after a grant that is safe: should a kill lose it, the next start finds the grant booked and
         // confirms it then. So nothing waits for it to be written.
         FileStore.LandBehind();
-        IAPManager.Instance.ConfirmPendingPurchase(record.ProductId);
-        IAPManager.Instance.RemoveItemPending(record.PurchaseToken);
-        var log = LogManager.Instance;
-        log.AttributionPurchaseEvent(record);
-        log.LogEvent(wasPending ? LogEventName.IAP_Success_POC : LogEventName.IAP_Success_Normal);
-        log.LogEvent((wasPending ? LogEventName.IAP_Success_Item_POC : LogEventName.IAP_Success_Item) + record.ProductId);
+        IAPManager.Instance.FinishPurchase(record, wasPending, isSaved);
     }
 }

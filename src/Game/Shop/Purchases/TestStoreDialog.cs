@@ -32,6 +32,8 @@ public sealed class TestStoreDialog : Canvas, IStoreScreen
         Engine.Interlude = this;
     }
 
+    public void Decline(StoreProduct product) => SmallDarkPopup.Toast(Caption.Of("Store.NotRecorded").Text());
+
     private ActionButton Choice(string name, Phrase text, PurchaseState choice, ButtonRole role) => new ActionButton(name, text, () => Answer(choice), role).Wide();
 
     private void Answer(PurchaseState choice)
