@@ -2,6 +2,8 @@ using Drevanth.Game.Equipment;
 using Drevanth.Game.Progression.Tutorial;
 using Drevanth.Game.Run;
 using Drevanth.Game.Shell;
+using Drevanth.Playtest.Screenshots;
+using SkiaSharp;
 
 namespace Drevanth.Tests.Shell;
 
@@ -82,6 +84,37 @@ public sealed class HomeFrameTests : IDisposable
 
         Assert.Empty(faults);
         Assert.Superset(new HashSet<KeyScreen> { KeyScreen.Shop, KeyScreen.Equipment }, longer.ToHashSet());
+    }
+
+    // A notch of page over the raised tab, where the list stops and the bar does not yet begin, reads as a hole in the drawing.
+    [Fact]
+    public void TheBarStandsUpBehindEveryRaisedTabToThePagesFoot()
+    {
+        const int shotWidth = 540;
+        game.UnlockEverything();
+        var pages = Stage.Nodes().OfType<Canvas>().Where(canvas => canvas.IsActive && !Within(canvas, Bottom.Instance)).ToList();
+        var holes = new List<string>();
+        foreach (var (key, tab) in Bottom.Instance.BtnScreenDict)
+        {
+            Bottom.Instance.ShowScreen(key);
+            game.StepSeconds(0.5);
+            var raised = tab.Tree().OfType<Element>().Where(part => part.IsActive).Select(part => part.WorldBounds).Aggregate(Union);
+            var barTop = Bottom.Instance.BtnScreenDict.Values.Where(other => other != tab).Min(other => other.WorldBounds.Top);
+            var column = Rect.Between(new(raised.X + 2, barTop), new(raised.Right - 2, Bottom.PageFoot - 2));
+            using var withPage = Offscreen.Shared.Capture(game.Draw(), shotWidth);
+            pages.ForEach(page => page.Opacity = 0);
+            using var barAlone = Offscreen.Shared.Capture(game.Draw(), shotWidth);
+            pages.ForEach(page => page.Opacity = 1);
+            var scale = shotWidth / Screen.Bounds.Width;
+            var seen = (
+                from y in Enumerable.Range((int)MathF.Ceiling((Screen.Bounds.Top - column.Top) * scale), (int)(column.Height * scale))
+                from x in Enumerable.Range((int)MathF.Ceiling((column.X - Screen.Bounds.X) * scale), (int)(column.Width * scale))
+                where Differ(withPage.GetPixel(x, y), barAlone.GetPixel(x, y))
+                select (x, y)).Count();
+            holes.AddRange(seen > 0 ? [$"{key}: {seen} pixels of the page show between the bar and the page's foot"] : []);
+        }
+
+        Assert.Empty(holes);
     }
 
     [Fact]
@@ -170,6 +203,9 @@ public sealed class HomeFrameTests : IDisposable
     }
 
     private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    private static bool Differ(SKColor one, SKColor other) =>
+        Math.Max(Math.Abs(one.Red - other.Red), Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue))) > 8;
 
     private static bool Within(Node node, Node ancestor) => node == ancestor || (node.Parent is { } parent && Within(parent, ancestor));
 

@@ -11,6 +11,9 @@ public sealed class Bottom : SceneService<Bottom>
     /// </summary>
     public const float PageFoot = BottomTab.SelectedReach + 7 - ((BottomTab.SelectedReach + 7) % 8);
 
+    /// <summary>How far the plate behind the raised tab stands from the foot of its picture, under the bar's edge, to its top.</summary>
+    private const float RiseHeight = 72;
+
     /// <summary>
     /// Ends a tab's list <see cref="PageFoot"/> over the screen's foot, so that nothing of it rests under the raised tab and its
     /// badge, and lets its content show on beside that tab down under the bar, so that the page runs to the bar rather than
@@ -26,6 +29,9 @@ public sealed class Bottom : SceneService<Bottom>
     private readonly SaveFile<ButtonBottomData> file = new(Common.BottomFileName);
     private readonly NameScreen[] nameScreens;
     private readonly Canvas view;
+
+    // The bar's plate stands up behind the raised tab to the page's foot, so that the page reads as passing behind the bar there too.
+    private readonly Image rise = new("home/frame/tab-rise");
     private ButtonBottomData buttonBottomDataCurrent = new();
 
     public Bottom(IEnumerable<NameScreen> screens)
@@ -39,7 +45,7 @@ public sealed class Bottom : SceneService<Bottom>
             new(KeyScreen.Trial, LocaliKey.Trial, KeyFunction.Triall, KeyTutorialName.Trials),
             new(KeyScreen.Evolve, LocaliKey.Evolve, KeyFunction.Evol, KeyTutorialName.Evol),
         }.ToDictionary(tab => tab.Key, tab => tab.OnClick(() => OnTabClicked(tab.Key)));
-        view = Add(new Canvas(Layers.Frame).With(Row(BtnScreenDict.Values).At(Anchor.Bottom).AlignChildren(Anchor.Bottom)));
+        view = Add(new Canvas(Layers.Frame).With(rise, Row(BtnScreenDict.Values).At(Anchor.Bottom).AlignChildren(Anchor.Bottom)));
     }
 
     public IReadOnlyDictionary<KeyScreen, BottomTab> BtnScreenDict { get; }
@@ -67,6 +73,8 @@ public sealed class Bottom : SceneService<Bottom>
         {
             tab.Select(tab.Key == keyScreen);
         }
+
+        rise.At(Anchor.Bottom, Raised(BtnScreenDict[keyScreen]).Center.X - Screen.Bounds.Center.X, PageFoot - RiseHeight);
 
         if (!isFirstShow && !isTaught)
         {
@@ -132,11 +140,14 @@ public sealed class Bottom : SceneService<Bottom>
             yield break;
         }
 
-        var raised = tab.Tree().OfType<Element>().Where(part => part.IsActive).Select(part => part.WorldBounds)
-            .Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        var raised = Raised(tab);
         yield return new Rect(Screen.Bounds.X, Screen.Bounds.Y, raised.X - Screen.Bounds.X, PageFoot);
         yield return new Rect(raised.Right, Screen.Bounds.Y, Screen.Bounds.Right - raised.Right, PageFoot);
     }
+
+    /// <summary>What the tab covers on the screen, its icon and badge included.</summary>
+    private static Rect Raised(BottomTab tab) => tab.Tree().OfType<Element>().Where(part => part.IsActive).Select(part => part.WorldBounds)
+        .Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
 
     private void OnTabClicked(KeyScreen keyScreen)
     {
