@@ -32,6 +32,29 @@ public sealed class GroundCheck
     /// </summary>
     private const float LeastStripSelfDifference = 0.5f;
 
+    /// <summary>
+    /// How near each upright column of every view comes to itself a tile on, against how near it comes at any shorter step: a thing
+    /// drawn in one place of a tile's picture stands in the same column once a tile, which the rest of the view can hide, while a kerb,
+    /// a fence or a row of sandbags comes as near itself a stone or a post on as a tile on, and repeats no tile. A column of dealt
+    /// ground stays above 0.65; an edge drawn once a tile with the same wiggle, or a river and a junction laid in the tile, come under.
+    /// </summary>
+    private const float LeastColumnSelfDifference = 0.6f;
+
+    /// <summary>Columns a sixth of the view wide, each half a column on from the last, so that a thing on the line between two is whole in a third.</summary>
+    private const int ColumnWidth = ViewWidth / 6;
+
+    /// <summary>
+    /// The mean difference of a column from itself shifted below which it carries no pattern at all, such as a plain road's edge: the
+    /// likeness of two differences so near nothing tells no repeat.
+    /// </summary>
+    private const float Featureless = 0.01f;
+
+    /// <summary>
+    /// Views whose columns show a repeat laid in the tile's own picture, which only a new tile mends: the suburb's junction and lanes, and
+    /// the beach's river, where the widest view shows two of their tiles. Each must still fail, so that a mended one leaves this list.
+    /// </summary>
+    private static readonly string[] RepeatsOfTheTile = ["MapSprite/Map_6 at its widest", "MapSprite/Map_11 at its widest"];
+
     /// <summary>How many times a strip is dealt to be measured: what a fixed picture repeats shows in every deal, a chance likeness in few.</summary>
     private const int Deals = 4;
 
@@ -55,7 +78,7 @@ public sealed class GroundCheck
 
     /// <summary>
     /// Every map as a run opens on it, and each map that wraps also at its widest, where it shows the most tiles: nearly three of a
-    /// corridor's, about two of the open field's. A corridor's view is measured in upright strips too.
+    /// corridor's, about two of the open field's. Each view is measured in upright columns too, and a corridor's in the strips beside it.
     /// </summary>
     [Fact]
     public void NoGroundShowsItsRepeatOnTheScreen()
@@ -72,15 +95,19 @@ public sealed class GroundCheck
             measures.Add((name, LeastSelfDifference, SelfDifference(ground, unitsPerPixel)));
 
             var strips = StripsBesideTheCorridor(chapter, unitsPerPixel).ToList();
-            var deals = strips.Count == 0 ? [] : Enumerable.Range(1, Deals).Select(deal => Redealt(game, deal)).ToList();
+            var deals = Enumerable.Range(1, Deals).Select(deal => Redealt(game, chapter, deal)).ToList();
             measures.AddRange(strips.Select(strip => ($"{name}, its {strip.Side} strip over {Deals} deals", LeastStripSelfDifference,
                 Mean(deals.Select(dealt => Along(dealt, strip.Left, strip.Width, Upright(), unitsPerPixel))))));
+            measures.AddRange(ColumnsOf(deals, RepeatUpright(chapter) / unitsPerPixel, unitsPerPixel)
+                .Select(column => ($"{name}, its column at {column.Left} of {ViewWidth} over {Deals} deals", LeastColumnSelfDifference, column.Likeness)));
         }
 
-        var repeating = measures.Where(measure => !(measure.Likeness.Least >= measure.Least)) // a view of no ground at all fails too
-            .Select(measure => $"{measure.Name}: {measure.Likeness.Least:F2} at a shift of {measure.Likeness.By.Length():F2}").ToList();
+        var failing = measures.Where(measure => !(measure.Likeness.Least >= measure.Least)).ToList(); // a view of no ground at all fails too
+        var known = failing.Where(measure => RepeatsOfTheTile.Any(view => measure.Name.StartsWith(view + ", its column", StringComparison.Ordinal))).ToList();
+        var repeating = failing.Except(known).Select(measure => $"{measure.Name}: {measure.Likeness.Least:F2} at a shift of {measure.Likeness.By.Length():F2}").ToList();
 
         Assert.True(repeating.Count == 0, string.Join("\n", repeating.Prepend("")));
+        Assert.All(RepeatsOfTheTile, view => Assert.Contains(known, measure => measure.Name.StartsWith(view, StringComparison.Ordinal)));
     }
 
     private static string MapOf(int chapter) => chapter == ChapterLayouts.GoldMine ? "MapSprite/Map_Gold" : $"MapSprite/Map_{chapter}";
@@ -106,11 +133,46 @@ public sealed class GroundCheck
     }
 
     // The same view with its ground dealt from another seed.
-    private static float[] Redealt(GameSession game, int seed)
+    private static float[] Redealt(GameSession game, int chapter, int seed)
     {
-        var row = (int)MathF.Round(Stage.Nodes().OfType<MapGenerator>().Single().Position.Y / VerticalLayoutController.Tile);
-        Stage.Nodes().OfType<LayoutController>().Single().Dress(seed, 0, row);
+        var (holder, tile) = (Stage.Nodes().OfType<MapGenerator>().Single().Position, RepeatUpright(chapter));
+        var column = ChapterLayouts.Of(chapter) == LayoutEnum.OpenLayout ? (int)MathF.Round(holder.X / tile) : 0;
+        Stage.Nodes().OfType<LayoutController>().Single().Dress(seed, column, float.IsFinite(tile) ? (int)MathF.Round(holder.Y / tile) : 0);
         return Capture(game);
+    }
+
+    // The step by which a map's ground comes back upright: the walled square never does.
+    private static float RepeatUpright(int chapter) => chapter == ChapterLayouts.GoldMine ? float.PositiveInfinity : ChapterLayouts.Of(chapter) switch
+    {
+        LayoutEnum.VerticalLayout => VerticalLayoutController.Tile,
+        LayoutEnum.OpenLayout => OpenLayoutController.Tile,
+        _ => float.PositiveInfinity,
+    };
+
+    // Each column's likeness to itself a tile on against its likeness at any shorter step, over the deals, where the view is tall enough
+    // to show a tile twice: a view that shows none twice shows no repeat in a column. The walled square, whose ground never comes back,
+    // is held to its likeness at any step against the mean, as the whole view is.
+    private static IEnumerable<(int Left, (float Least, Vector2 By) Likeness)> ColumnsOf(List<float[]> deals, float step, float unitsPerPixel)
+    {
+        var atTheTile = Upright().Where(shift => float.IsInfinity(step) || MathF.Abs(shift.Y - step) <= 1).ToList();
+        var shorter = Upright().Where(shift => shift.Y <= step - ShortestShift).ToList();
+        if (atTheTile.Count == 0)
+        {
+            yield break;
+        }
+
+        for (var left = 0; left + ColumnWidth <= ViewWidth; left += ColumnWidth / 2)
+        {
+            var likenesses = deals.Select(dealt =>
+            {
+                var tile = Along(dealt, left, ColumnWidth, Upright(), unitsPerPixel, among: atTheTile);
+                return float.IsInfinity(step) ? tile : tile with { Least = tile.Least / Along(dealt, left, ColumnWidth, Upright(), unitsPerPixel, among: shorter).Least };
+            }).ToList();
+            if (likenesses.All(likeness => likeness.Average >= Featureless))
+            {
+                yield return (left, Mean(likenesses));
+            }
+        }
     }
 
     private static float[] Capture(GameSession game)
@@ -134,7 +196,7 @@ public sealed class GroundCheck
     // Shifts shorter than an eighth of the view are left out, since any picture is like itself moved by a pixel.
     private static (float Least, Vector2 By) SelfDifference(float[] view, float unitsPerPixel) =>
         new[] { Along(view, 0, ViewWidth, Upright(), unitsPerPixel), Along(view, 0, ViewWidth, Enumerable.Range(ShortestShift, ViewWidth / 2).Select(dx => (dx, 0)), unitsPerPixel) }
-            .MinBy(along => along.Least);
+            .Select(along => (along.Least, along.By)).MinBy(along => along.Least);
 
     // The columns of the view that each strip beside a corridor covers, where it shows at least half of it: none on other maps.
     private static IEnumerable<(string Side, int Left, int Width)> StripsBesideTheCorridor(int chapter, float unitsPerPixel)
@@ -158,7 +220,7 @@ public sealed class GroundCheck
         }
     }
 
-    private static (float Least, Vector2 By) Mean(IEnumerable<(float Least, Vector2 By)> likenesses)
+    private static (float Least, Vector2 By) Mean(IEnumerable<(float Least, Vector2 By, float Average)> likenesses)
     {
         var all = likenesses.ToList();
         return (all.Average(likeness => likeness.Least), all.MinBy(likeness => likeness.Least).By);
@@ -166,8 +228,10 @@ public sealed class GroundCheck
 
     private static IEnumerable<(int X, int Y)> Upright() => Enumerable.Range(ShortestShift, ViewHeight * 3 / 5).Select(dy => (0, dy));
 
-    // The least mean difference between the columns from left on, so many wide, and themselves shifted, against the mean over all the shifts.
-    private static (float Least, Vector2 By) Along(float[] view, int left, int width, IEnumerable<(int X, int Y)> shifts, float unitsPerPixel)
+    // The least mean difference between the columns from left on, so many wide, and themselves shifted (by any of the shifts, or of
+    // those among them), against the mean over all the shifts, which it also tells.
+    private static (float Least, Vector2 By, float Average) Along(
+        float[] view, int left, int width, IEnumerable<(int X, int Y)> shifts, float unitsPerPixel, IReadOnlyCollection<(int X, int Y)>? among = null)
     {
         var differences = shifts.AsParallel().AsOrdered().Select(shift =>
         {
@@ -183,8 +247,8 @@ public sealed class GroundCheck
 
             return sum / ((ViewHeight - shift.Y) * (width - shift.X));
         }).ToList();
-        var least = differences.IndexOf(differences.Min());
-        return ((float)(differences[least] / differences.Average()), new Vector2(shifts.ElementAt(least).X, shifts.ElementAt(least).Y) * unitsPerPixel);
+        var (nearest, difference) = shifts.Zip(differences).Where(shift => among?.Contains(shift.First) ?? true).MinBy(shift => shift.Second);
+        return ((float)(difference / differences.Average()), new Vector2(nearest.X, nearest.Y) * unitsPerPixel, (float)differences.Average());
     }
 
     private static (float MeanDeviation, float LightnessSpread) Measure(Picture ground)
