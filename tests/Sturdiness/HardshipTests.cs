@@ -84,6 +84,37 @@ public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFol
         Assert.Equal(GameConfig.PLAY_SCENE, Stage.SceneName);
     }
 
+    /// <summary>Another start holds the data folder made anew after this one's was deleted: no free space would help, and the player is told what would.</summary>
+    [Fact]
+    public void ThePlayerWhoseFolderAnotherStartHoldsIsNotSentToFreeSpace()
+    {
+        using var game = played.Boot(() => { });
+        game.GoHome();
+        List<string> told = [];
+        Hub.OnShowPopupWithData.Listen(EncryptUtil.Instance, (key, text) =>
+        {
+            if (key == KeyPopup.SmallDarkPopup && text is string toast && toast.Contains("progress", StringComparison.Ordinal))
+            {
+                told.Add(toast);
+            }
+        });
+
+        static void Taken(string path) => throw new FolderLostException("Another start of Drevanth holds the data folder now.");
+        DataFiles.Opening += Taken;
+        try
+        {
+            Errands.Run(game, Errands.Claims[0]);
+            FileStore.Flush();
+            game.StepSeconds(3);
+        }
+        finally
+        {
+            DataFiles.Opening -= Taken;
+        }
+
+        Assert.Equal([GlobalStringInGame.ProgressSavedElsewhere], told);
+    }
+
     [Fact]
     public void APurchaseIsOnDiskBeforeTheStoreMayForgetIt()
     {

@@ -20,6 +20,7 @@ public static class FileStore
 
     // What the disk refused, kept for another try in case it has room again.
     private static readonly ConcurrentDictionary<string, byte[]> Unwritten = [];
+    private static volatile bool isFolderLost;
 
     // The writes since Hold, by path, the latest of each; null bytes remove the file.
     private static readonly Dictionary<string, Draft> Held = [];
@@ -39,6 +40,9 @@ public static class FileStore
 
     /// <summary>Whether the disk has refused saves that are still waiting for another try. May change on any thread.</summary>
     public static bool IsRefusing => !Unwritten.IsEmpty;
+
+    /// <summary>Whether the refusal is for good: the data folder went, and another start of the game holds the one made in its place.</summary>
+    public static bool IsFolderLost => isFolderLost;
 
     /// <summary>How many files the calling thread has written through to the disk, each a wait for the disk.</summary>
     public static int FilesSyncedOnThisThread => filesSynced;
@@ -186,7 +190,7 @@ public static class FileStore
     {
         Unwritten.Clear();
         Held.Clear();
-        (isHolding, isBehind) = (false, false);
+        (isHolding, isBehind, isFolderLost) = (false, false, false);
         Flush();
         Untouchable.Clear();
         Folder = folder;
@@ -440,6 +444,7 @@ public static class FileStore
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             var isNews = !isRetry && !IsRefused(path, bytes) && error is not FolderLostException;
+            isFolderLost |= error is FolderLostException;
             if (isKept)
             {
                 Unwritten[path] = bytes;

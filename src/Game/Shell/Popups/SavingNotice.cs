@@ -25,7 +25,9 @@ public sealed class SavingNotice : AppService<SavingNotice>
                 Log.Info("The disk takes the saves again, and the player was told so.");
             }
 
-            SmallDarkPopup.Toast(isToldRefusing ? GlobalStringInGame.ProgressNotSaved : GlobalStringInGame.ProgressSavedAgain);
+            SmallDarkPopup.Toast(!isToldRefusing ? GlobalStringInGame.ProgressSavedAgain
+                : FileStore.IsFolderLost ? GlobalStringInGame.ProgressSavedElsewhere
+                : GlobalStringInGame.ProgressNotSaved);
         }
     }
 }
