@@ -50,10 +50,10 @@ public sealed class GroundCheck
     private const float Featureless = 0.01f;
 
     /// <summary>
-    /// Views whose columns show a repeat laid in the tile's own picture, which only a new tile mends: the suburb's junction and lanes, and
-    /// the beach's river, where the widest view shows two of their tiles. Each must still fail, so that a mended one leaves this list.
+    /// Views whose columns show a repeat laid in the tile's own picture, which only a new tile mends: the beach's river, where the widest
+    /// view shows two of its tiles. Each must still fail, so that a mended one leaves this list.
     /// </summary>
-    private static readonly string[] RepeatsOfTheTile = ["MapSprite/Map_6 at its widest", "MapSprite/Map_11 at its widest"];
+    private static readonly string[] RepeatsOfTheTile = ["MapSprite/Map_11 at its widest"];
 
     /// <summary>How many times a strip is dealt to be measured: what a fixed picture repeats shows in every deal, a chance likeness in few.</summary>
     private const int Deals = 4;
