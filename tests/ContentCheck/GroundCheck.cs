@@ -49,12 +49,6 @@ public sealed class GroundCheck
     /// </summary>
     private const float Featureless = 0.01f;
 
-    /// <summary>
-    /// Views whose columns show a repeat laid in the tile's own picture, which only a new tile mends: the suburb's junction and lanes,
-    /// where the widest view shows two of its tiles. Each must still fail, so that a mended one leaves this list.
-    /// </summary>
-    private static readonly string[] RepeatsOfTheTile = ["MapSprite/Map_6 at its widest"];
-
     /// <summary>How many times a strip is dealt to be measured: what a fixed picture repeats shows in every deal, a chance likeness in few.</summary>
     private const int Deals = 4;
 
@@ -102,12 +96,10 @@ public sealed class GroundCheck
                 .Select(column => ($"{name}, its column at {column.Left} of {ViewWidth} over {Deals} deals", LeastColumnSelfDifference, column.Likeness)));
         }
 
-        var failing = measures.Where(measure => !(measure.Likeness.Least >= measure.Least)).ToList(); // a view of no ground at all fails too
-        var known = failing.Where(measure => RepeatsOfTheTile.Any(view => measure.Name.StartsWith(view + ", its column", StringComparison.Ordinal))).ToList();
-        var repeating = failing.Except(known).Select(measure => $"{measure.Name}: {measure.Likeness.Least:F2} at a shift of {measure.Likeness.By.Length():F2}").ToList();
+        var repeating = measures.Where(measure => !(measure.Likeness.Least >= measure.Least)) // a view of no ground at all fails too
+            .Select(measure => $"{measure.Name}: {measure.Likeness.Least:F2} at a shift of {measure.Likeness.By.Length():F2}").ToList();
 
         Assert.True(repeating.Count == 0, string.Join("\n", repeating.Prepend("")));
-        Assert.All(RepeatsOfTheTile, view => Assert.Contains(known, measure => measure.Name.StartsWith(view, StringComparison.Ordinal)));
     }
 
     private static string MapOf(int chapter) => chapter == ChapterLayouts.GoldMine ? "MapSprite/Map_Gold" : $"MapSprite/Map_{chapter}";

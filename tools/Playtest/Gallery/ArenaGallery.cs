@@ -14,6 +14,7 @@ internal sealed class ArenaGallery : IGallery
         .. Enumerable.Range(1, GameManager.MaxChapter).Select(chapter => new Exhibit($"maps/{chapter:D2}", game => Show(game, chapter))),
         new("maps/gold-mine", game => Show(game, 1, GameMode.DailyEvent)),
         new("maps/widest-field", game => ShowWidest(game, 1, new(5, 5))),
+        new("maps/widest-suburb", game => ShowWidest(game, 6, new(5, 5))),
         new("maps/widest-beach", game => ShowWidest(game, 11, new(-3, 7))),
         new("maps/widest-corridor", game => ShowWidest(game, 4, new(2.5f, 2.5f))),
         new("maps/widest-square-top", game => ShowWidest(game, 3, new(-5, 5))),
