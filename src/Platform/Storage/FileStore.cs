@@ -443,7 +443,7 @@ public static class FileStore
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            var isNews = !isRetry && !IsRefused(path, bytes) && error is not FolderLostException;
+            var isNews = !isRetry && !IsRefused(path, bytes) && error is not (FolderLostException or FolderGoneException);
             isFolderLost |= error is FolderLostException;
             if (isKept)
             {
