@@ -301,26 +301,44 @@ public sealed class SaveTests : FreshInstall
     }
 
     /// <summary>
-    /// The disk refuses a file of a landing that the caller waited for, while a later landing, of other files, is already made: the
-    /// later journal must still hold what was refused, so that a kill from then on loses nothing of the first.
+    /// The disk refuses a file of a landing that the caller waited for, while a later landing is already made, or once it has room
+    /// again: the journal on the disk from then on must still hold what was refused, and nothing older than what has landed since,
+    /// so that a kill at any moment loses nothing of either.
     /// </summary>
-    [Fact]
-    public void ALaterLandingKeepsInItsJournalWhatTheDiskRefusedOfAnEarlierOne()
+    [Theory]
+    [InlineData("other files", 160, 2, 2)]
+    [InlineData("one file in the background", 160, 2, 0)]
+    [InlineData("the refused file alone", 200, 1, 0)]
+    public void WhatTheDiskRefusedOfALandingStaysInTheJournalWhateverLandsLater(string later, int grants, int bookings, int others)
     {
-        var (grant, booking, other) = (new SaveFile<int>("Grant"), new SaveFile<int>("Booking"), new SaveFile<int>("Other"));
+        var (grant, booking, other) = (new SaveFile<int>("Grant"), new SaveFile<int>("Booking", SaveStyle.Background), new SaveFile<int>("Other"));
         using var made = new ManualResetEventSlim();
         var disk = new RefusingDisk([Utils.GetFullPath("Grant")], meanwhile: made.Wait);
         FileStore.Hold();
         grant.SaveData(160);
         booking.SaveData(1);
         Assert.True(FileStore.LandSoFar());
-        FileStore.LandBehind();
-        booking.SaveData(2);
-        other.SaveData(2);
+        if (later == "other files")
+        {
+            FileStore.LandBehind();
+            booking.SaveData(2);
+            other.SaveData(2);
+        }
+
         FileStore.Land();
+        if (later == "one file in the background")
+        {
+            booking.SaveData(2);
+        }
+
         made.Set();
         FileStore.Flush();
         AssertErrors(1);
+        if (later == "the refused file alone")
+        {
+            disk.Dispose();
+            grant.SaveData(200);
+        }
 
         // The process is killed now, and the disk has room at the next start.
         var left = Directory.GetFiles(FileStore.Folder).ToDictionary(path => path, File.ReadAllBytes);
@@ -330,7 +348,7 @@ public sealed class SaveTests : FreshInstall
         left.ToList().ForEach(file => File.WriteAllBytes(file.Key, file.Value));
         Restart();
 
-        Assert.Equal((160, 2, 2), (grant.LoadData(0), booking.LoadData(0), other.LoadData(0)));
+        Assert.Equal((grants, bookings, others), (grant.LoadData(0), booking.LoadData(0), other.LoadData(0)));
     }
 
     [Fact]

@@ -238,12 +238,12 @@ public static class FileStore
         {
             if (isBehindNow)
             {
-                Enqueue([path], () => Put(path, draft.Bytes, isRetry));
+                Enqueue([path], () => PutBesideTheRefused(path, draft.Bytes, isRetry));
                 return true;
             }
 
             WaitForLine();
-            return Put(path, draft.Bytes, isRetry);
+            return PutBesideTheRefused(path, draft.Bytes, isRetry);
         }
 
         if (isBehindNow)
@@ -418,6 +418,25 @@ public static class FileStore
         {
             write.Wait();
         }
+    }
+
+    // While a journal holds what the disk refused, it would put a file written alone back as it was at the next start: so the file
+    // goes into the journal before it is written, and the journal goes once nothing that it holds is still refused.
+    private static bool PutBesideTheRefused(string path, byte[]? bytes, bool isRetry)
+    {
+        if (Unwritten.IsEmpty)
+        {
+            return Put(path, bytes, isRetry);
+        }
+
+        WriteJournal(new() { [path] = bytes }, isRetry);
+        var isPut = Put(path, bytes, isRetry);
+        if (Unwritten.IsEmpty)
+        {
+            File.Delete(JournalPath);
+        }
+
+        return isPut;
     }
 
     private static bool Put(string path, byte[]? bytes, bool isRetry)
