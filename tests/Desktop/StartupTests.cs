@@ -115,7 +115,7 @@ public sealed class StartupTests : IDisposable
         {
             foreach (var name in (string[])["UserInfo.txt", "EncryptData.txt"])
             {
-                Assert.IsType<FolderGoneException>(Record.Exception(() => DataFiles.Open(path, Path.Combine(path, name), FileMode.Create).Dispose()));
+                Assert.IsType<FolderReplacedException>(Record.Exception(() => DataFiles.Open(path, Path.Combine(path, name), FileMode.Create).Dispose()));
             }
         });
 

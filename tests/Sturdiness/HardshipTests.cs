@@ -142,6 +142,46 @@ public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFol
         Assert.Equal([GlobalStringInGame.ProgressSavedElsewhere], told);
     }
 
+    /// <summary>
+    /// The data folder is replaced by a file under the running game, and a reward is claimed: the player is told that, not sent to
+    /// another game or to free space, and once the file is gone the folder is made again, and the reward lands there.
+    /// </summary>
+    [Fact]
+    public void AFolderReplacedByAFileIsSaidSoAndTakesTheSavesOnceItIsGone()
+    {
+        using var game = played.Boot(() => { });
+        game.GoHome();
+        FileStore.Flush();
+        List<string> told = [];
+        Hub.OnShowPopupWithData.Listen(EncryptUtil.Instance, (key, text) =>
+        {
+            if (key == KeyPopup.SmallDarkPopup && text is string toast && toast.Contains("progress", StringComparison.Ordinal))
+            {
+                told.Add(toast);
+            }
+        });
+
+        var before = Holdings.Count()[nameof(MoneyType.Gold)];
+        Directory.Delete(game.DataFolder, recursive: true);
+        File.WriteAllText(game.DataFolder, "x");
+        var errors = game.ErrorsOf(() =>
+        {
+            Assert.True(Errands.Run(game, Errands.Claims[0]));
+            FileStore.Flush();
+            game.StepSeconds(3);
+        });
+        Assert.Contains("was replaced by a file while Drevanth ran", Assert.Single(errors), StringComparison.Ordinal);
+        var claimed = Holdings.Count()[nameof(MoneyType.Gold)];
+        Assert.True(claimed > before);
+
+        File.Delete(game.DataFolder);
+        FileStore.Flush();
+        game.StepUntil(() => game.Shows(GlobalStringInGame.ProgressSavedAgain));
+        Assert.Equal([GlobalStringInGame.ProgressFolderReplaced, GlobalStringInGame.ProgressSavedAgain], told);
+        game.Restart();
+        Assert.Equal(claimed, Holdings.Count()[nameof(MoneyType.Gold)]);
+    }
+
     [Fact]
     public void APurchaseIsOnDiskBeforeTheStoreMayForgetIt()
     {

@@ -113,7 +113,7 @@ public sealed class DataFolder : IDisposable
         if (refusal is not null)
         {
             // Not for good: once the folder can be made again, the next save makes it.
-            throw new FolderGoneException(refusal);
+            throw new FolderReplacedException(refusal);
         }
     }
 

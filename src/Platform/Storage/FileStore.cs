@@ -20,7 +20,7 @@ public static class FileStore
 
     // What the disk refused, kept for another try in case it has room again.
     private static readonly ConcurrentDictionary<string, byte[]> Unwritten = [];
-    private static volatile bool isFolderLost;
+    private static volatile bool isFolderLost, isFolderReplaced;
 
     // The writes since Hold, by path, the latest of each; null bytes remove the file.
     private static readonly Dictionary<string, Draft> Held = [];
@@ -43,6 +43,9 @@ public static class FileStore
 
     /// <summary>Whether the refusal is for good: the data folder went, and another start of the game holds the one made in its place.</summary>
     public static bool IsFolderLost => isFolderLost;
+
+    /// <summary>Whether the disk last refused a save since something else stands where the data folder was, until a save lands again.</summary>
+    public static bool IsFolderReplaced => isFolderReplaced;
 
     /// <summary>How many files the calling thread has written through to the disk, each a wait for the disk.</summary>
     public static int FilesSyncedOnThisThread => filesSynced;
@@ -191,7 +194,7 @@ public static class FileStore
     {
         Unwritten.Clear();
         Held.Clear();
-        (isHolding, isBehind, isFolderLost) = (false, false, false);
+        (isHolding, isBehind, isFolderLost, isFolderReplaced) = (false, false, false, false);
         Flush();
         Untouchable.Clear();
         Folder = folder;
@@ -465,12 +468,14 @@ public static class FileStore
 
             File.Move(draft, path, overwrite: true);
             Unwritten.TryRemove(path, out _);
+            isFolderReplaced = false;
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            var isNews = !isRetry && !IsRefused(path, bytes) && error is not (FolderLostException or FolderGoneException);
+            var isNews = !isRetry && !IsRefused(path, bytes) && error is not (FolderLostException or FolderReplacedException);
             isFolderLost |= error is FolderLostException;
+            isFolderReplaced = error is FolderReplacedException;
             if (isKept)
             {
                 Unwritten[path] = bytes;
