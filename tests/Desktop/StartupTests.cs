@@ -67,6 +67,68 @@ public sealed class StartupTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The folder is reached through a link, as the folder itself or as a folder on the way to it, as a home folder often is: it is the
+    /// player's, and every save goes in without a word, while a second start is still kept out.
+    /// </summary>
+    [Theory]
+    [InlineData("linked")]
+    [InlineData("linked/inside")]
+    public void AFolderReachedThroughALinkIsThePlayers(string given)
+    {
+        var real = Directory.CreateDirectory(Path.Combine(game.DataFolder, "real", "inside"));
+        File.CreateSymbolicLink(Path.Combine(game.DataFolder, "linked"), real.Parent!.FullName);
+        var path = Path.Combine(game.DataFolder, given);
+        using var first = DataFolder.Open(path);
+
+        var errors = game.ErrorsOf(() => DataFiles.Open(path, Path.Combine(path, "UserInfo.txt"), FileMode.Create).Dispose());
+
+        Assert.Empty(errors);
+        Assert.DoesNotContain(game.Warnings, warning => warning.Contains(path, StringComparison.Ordinal));
+        Assert.True(File.Exists(Path.Combine(path, "UserInfo.txt")));
+        Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Open(path)).Message);
+    }
+
+    /// <summary>
+    /// What stands in the folder's place once it is deleted under a running game is said once, as what it is, and nothing is written
+    /// there or through it; once it is gone, the folder is made anew and held again, and the saves go on.
+    /// </summary>
+    [Theory]
+    [InlineData("a file", "was replaced by a file while Drevanth ran")]
+    [InlineData("a link", "was replaced by a link while Drevanth ran")]
+    public void WhatStandsInTheFolderPlaceIsSaidAndSavesGoOnOnceItIsGone(string kind, string told)
+    {
+        var path = Path.Combine(game.DataFolder, "replaced");
+        var elsewhere = Directory.CreateDirectory(Path.Combine(game.DataFolder, "elsewhere"));
+        using var first = DataFolder.Open(path);
+        Directory.Delete(path, recursive: true);
+        if (kind == "a file")
+        {
+            File.WriteAllText(path, "x");
+        }
+        else
+        {
+            File.CreateSymbolicLink(path, elsewhere.FullName);
+        }
+
+        var errors = game.ErrorsOf(() =>
+        {
+            foreach (var name in (string[])["UserInfo.txt", "EncryptData.txt"])
+            {
+                Assert.IsType<FolderReplacedException>(Record.Exception(() => DataFiles.Open(path, Path.Combine(path, name), FileMode.Create).Dispose()));
+            }
+        });
+
+        Assert.Contains(told, Assert.Single(errors), StringComparison.Ordinal);
+        Assert.Empty(elsewhere.EnumerateFileSystemInfos());
+
+        File.Delete(path);
+        DataFiles.Open(path, Path.Combine(path, "UserInfo.txt"), FileMode.Create).Dispose();
+        Assert.True(File.Exists(Path.Combine(path, "UserInfo.txt")));
+        Assert.Contains(game.Warnings, warning => warning.Contains("it is made anew and held again", StringComparison.Ordinal));
+        Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Open(path)).Message);
+    }
+
     /// <summary>The log's file sits on a device that is always full: it is opened, written, flushed and closed, and takes nothing down.</summary>
     [Fact]
     public void ALogOnAFullDiskNeverTakesTheGameDown()

@@ -6,6 +6,7 @@ using Drevanth.Game;
 using Drevanth.Game.Progression.Evolution;
 using Drevanth.Game.Run;
 using Drevanth.Game.Shop.Purchases;
+using Drevanth.Tests.Platform;
 
 namespace Drevanth.Tests.Foundation;
 
@@ -265,17 +266,103 @@ public sealed class SaveTests : FreshInstall
         Assert.Equal((10, 1, "{}", 1), saved);
     }
 
+    /// <summary>
+    /// A folder at a draft's name, a landing's journal's too, is put out of the way as the draft is made: removed if it is empty, kept
+    /// under a name of its own if it holds anything, in one line each. Every save lands, and what the folder held is as it was.
+    /// </summary>
+    [Theory]
+    [InlineData("UserInfo.txt.tmp", false)]
+    [InlineData("UserInfo.txt.tmp", true)]
+    [InlineData("landing.journal.tmp", false)]
+    [InlineData("landing.journal.tmp", true)]
+    [InlineData("preferences.json.tmp", true)]
+    public void AFolderAtADraftIsPutOutOfTheWayAndEverySaveLands(string draft, bool holdsSomething)
+    {
+        var path = FileStore.PathOf(draft);
+        Directory.CreateDirectory(path);
+        if (holdsSomething)
+        {
+            File.WriteAllText(Path.Combine(path, "theirs"), "kept");
+        }
+
+        FileStore.Hold();
+        Profile.AddMoney(MoneyType.Gem, 5, forceSave: true, isShow: false);
+        new SaveFile<int>("Count").SaveData(1);
+        Prefs.SetInt("Drafted", 1);
+        FileStore.Land();
+        FileStore.Flush();
+
+        Assert.Equal(holdsSomething ? "kept" : null, File.Exists(path + ".bad/theirs") ? File.ReadAllText(path + ".bad/theirs") : null);
+        Assert.False(Directory.Exists(path));
+        Assert.Single(Warnings, warning => warning.Contains($"The draft of {path[..^4]} was ", StringComparison.Ordinal));
+        Engine.Stop();
+        Restart();
+        Assert.Equal((5d, 1, 1), (Profile.GetMoney(MoneyType.Gem), new SaveFile<int>("Count").LoadData(0), Prefs.GetInt("Drafted")));
+    }
+
+    /// <summary>
+    /// The disk refuses a file of a landing that the caller waited for, while a later landing is already made, or once it has room
+    /// again: the journal on the disk from then on must still hold what was refused, and nothing older than what has landed since,
+    /// so that a kill at any moment loses nothing of either.
+    /// </summary>
+    [Theory]
+    [InlineData("other files", 160, 2, 2)]
+    [InlineData("one file in the background", 160, 2, 0)]
+    [InlineData("the refused file alone", 200, 1, 0)]
+    public void WhatTheDiskRefusedOfALandingStaysInTheJournalWhateverLandsLater(string later, int grants, int bookings, int others)
+    {
+        var (grant, booking, other) = (new SaveFile<int>("Grant"), new SaveFile<int>("Booking", SaveStyle.Background), new SaveFile<int>("Other"));
+        using var made = new ManualResetEventSlim();
+        var disk = new RefusingDisk([Utils.GetFullPath("Grant")], meanwhile: made.Wait);
+        FileStore.Hold();
+        grant.SaveData(160);
+        booking.SaveData(1);
+        Assert.True(FileStore.LandSoFar());
+        if (later == "other files")
+        {
+            FileStore.LandBehind();
+            booking.SaveData(2);
+            other.SaveData(2);
+        }
+
+        FileStore.Land();
+        if (later == "one file in the background")
+        {
+            booking.SaveData(2);
+        }
+
+        made.Set();
+        FileStore.Flush();
+        AssertErrors(1);
+        if (later == "the refused file alone")
+        {
+            disk.Dispose();
+            grant.SaveData(200);
+        }
+
+        // The process is killed now, and the disk has room at the next start.
+        var left = Directory.GetFiles(FileStore.Folder).ToDictionary(path => path, File.ReadAllBytes);
+        Engine.Stop();
+        disk.Dispose();
+        Directory.GetFiles(FileStore.Folder).ToList().ForEach(File.Delete);
+        left.ToList().ForEach(file => File.WriteAllBytes(file.Key, file.Value));
+        Restart();
+
+        Assert.Equal((grants, bookings, others), (grant.LoadData(0), booking.LoadData(0), other.LoadData(0)));
+    }
+
     [Fact]
     public void NothingIsSavedUntilItsKeyIsOnDisk()
     {
         File.Delete(KeyPath);
-        var obstacle = Directory.CreateDirectory(KeyPath + ".tmp");
-        Restart();
-        Assert.Equal(1, Profile.GetLevel());
-        Assert.False(File.Exists(ProfilePath));
-        AssertErrors(2);
+        using (new RefusingDisk([KeyPath]))
+        {
+            Restart();
+            Assert.Equal(1, Profile.GetLevel());
+            Assert.False(File.Exists(ProfilePath));
+            AssertErrors(2);
+        }
 
-        obstacle.Delete();
         Profile.AddMoney(MoneyType.Gem, 5, forceSave: true, isShow: false);
         Restart();
         Assert.Equal(5, Profile.GetMoney(MoneyType.Gem));
@@ -289,7 +376,7 @@ public sealed class SaveTests : FreshInstall
         var file = new SaveFile<int>("Count", style);
         file.SaveData(1);
         FileStore.Flush();
-        Directory.CreateDirectory(Utils.GetFullPath("Count") + ".tmp");
+        using var full = new RefusingDisk([Utils.GetFullPath("Count")]);
         file.SaveData(2);
 
         Assert.Equal(1, file.LoadData(0));
@@ -334,11 +421,13 @@ public sealed class SaveTests : FreshInstall
         Assert.All(before, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
 
         // The disk takes the first file and refuses the second, as a kill between the two would leave them.
-        var refused = Directory.CreateDirectory(Utils.GetFullPath("Count") + ".tmp");
-        FileStore.Land();
-        FileStore.Flush();
-        AssertErrors(1);
-        refused.Delete();
+        using (new RefusingDisk([Utils.GetFullPath("Count")]))
+        {
+            FileStore.Land();
+            FileStore.Flush();
+            AssertErrors(1);
+        }
+
         var cutShort = Directory.GetFiles(FileStore.Folder).ToDictionary(path => path, File.ReadAllBytes);
         Assert.Equal(before[Utils.GetFullPath("Count")], cutShort[Utils.GetFullPath("Count")]);
 
@@ -357,15 +446,16 @@ public sealed class SaveTests : FreshInstall
     {
         var (gems, count) = (new SaveFile<int>("Gems"), new SaveFile<int>("Count"));
         var draft = Utils.GetFullPath("Count") + ".tmp";
-        var refused = Directory.CreateDirectory(draft);
-        FileStore.Hold();
-        gems.SaveData(2);
-        count.SaveData(2);
-        FileStore.Land();
-        Engine.Stop();
-        Errors.Clear();
+        using (new RefusingDisk([Utils.GetFullPath("Count")]))
+        {
+            FileStore.Hold();
+            gems.SaveData(2);
+            count.SaveData(2);
+            FileStore.Land();
+            Engine.Stop();
+            Errors.Clear();
+        }
 
-        refused.Delete();
         var outside = Directory.CreateTempSubdirectory("drevanth-outside-");
         File.CreateSymbolicLink(draft, outside.FullName);
         Restart();

@@ -9,38 +9,66 @@ namespace Drevanth.Tests.Sturdiness;
 
 public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFolder>
 {
+    /// <summary>The disk takes nothing of any file: what is on it stays whole, and it gets everything once it has room again.</summary>
+    [Fact]
+    public void ADiskThatTakesNothingLeavesTheFilesWholeAndGetsEverythingOnceItDoes()
+    {
+        using var game = played.Boot(() => { });
+        game.GoHome();
+        FileStore.Flush();
+        var before = played.Files.Keys.Select(FileStore.PathOf).ToDictionary(path => path, File.ReadAllBytes);
+
+        var errors = game.ErrorsOf(() =>
+        {
+            using var full = new RefusingDisk(before.Keys);
+            Assert.True(Errands.Run(game, Errands.Purchases[2]));
+            FileStore.Flush();
+            Assert.All(before, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
+        });
+
+        Assert.NotEmpty(errors);
+        Assert.All(errors, error => Assert.StartsWith("Could not write", error));
+        var owned = Holdings.Count();
+        game.Restart();
+        Assert.Empty(Holdings.LostSince(owned));
+    }
+
     /// <summary>
-    /// Every draft's place is taken by a folder, empty or holding a link to the device that is always full, where no file can be made,
-    /// or where none may be: the game removes a link at a draft, but never a folder, so the disk takes nothing.
+    /// Every draft's place is taken by a folder, empty or holding a link to the device that is always full, to where no file can be
+    /// made, or to where none may be: each is put out of the way as its draft is made, what it held kept as it was, and the purchase
+    /// on it is on disk at the next start, paid once.
     /// </summary>
     [Theory]
     [InlineData(null)]
     [InlineData("/dev/full")]
     [InlineData("/no/such/place")]
     [InlineData("/sys/drevanth")]
-    public void ADiskThatTakesNothingLeavesTheFilesWholeAndGetsEverythingOnceItDoes(string? target)
+    public void FoldersAtTheDraftsAreMovedAsideAndAPurchaseOnThemIsKept(string? target)
     {
         using var game = played.Boot(() => { });
         game.GoHome();
         FileStore.Flush();
-        var before = played.Files.Keys.Select(FileStore.PathOf).ToDictionary(path => path, File.ReadAllBytes);
-        var drafts = before.Keys.Select(path => Directory.CreateDirectory(path + ".tmp")).ToList();
+        var drafts = played.Files.Keys.Select(name => Directory.CreateDirectory(FileStore.PathOf(name) + ".tmp")).ToList();
         drafts.Where(_ => target is not null).ToList().ForEach(draft => File.CreateSymbolicLink(Path.Combine(draft.FullName, "refuses"), target!));
-
-        var errors = game.ErrorsOf(() =>
-        {
-            Assert.True(Errands.Run(game, Errands.Purchases[2]));
-            FileStore.Flush();
-        });
-
-        Assert.NotEmpty(errors);
-        Assert.All(errors, error => Assert.StartsWith("Could not write", error));
-        Assert.All(before, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
-
         var owned = Holdings.Count();
-        drafts.ForEach(draft => draft.Delete(recursive: true));
+
+        Assert.Empty(game.ErrorsOf(() =>
+        {
+            Assert.True(Errands.Run(game, Errands.Purchases[0]));
+            FileStore.Flush();
+        }));
+
+        // Only the drafts of the files that the purchase wrote were made; what each folder held is where it stood, or kept beside it.
+        var moved = drafts.Where(draft => !Directory.Exists(draft.FullName)).Select(draft => draft.Name).ToList();
+        Assert.Contains("UserInfo.txt.tmp", moved);
+        Assert.All(drafts.Where(_ => target is not null), draft => Assert.Equal(target,
+            new FileInfo(Path.Combine(draft.FullName + (moved.Contains(draft.Name) ? ".bad" : ""), "refuses")).LinkTarget));
+        var paid = Holdings.Count();
+        Assert.True(paid[nameof(MoneyType.Gem)] > owned[nameof(MoneyType.Gem)]);
         game.Restart();
-        Assert.Empty(Holdings.LostSince(owned));
+        game.GoHome();
+        Assert.DoesNotContain(IAPManager.Instance.PendinpIAPDatas, record => record.ProductId == "gem1");
+        Assert.Empty(Holdings.LostSince(paid));
     }
 
     /// <summary>
@@ -51,9 +79,8 @@ public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFol
     public void ThePlayerIsToldOnceThatProgressIsNotSavedAndOnceThatItIsAgain()
     {
         using var game = played.Boot(() => { });
-        List<FileSystemInfo> drafts = [];
-        game.ErrorsOf(() => game.Restart(whileClosed: () => drafts.AddRange(
-            played.Files.Keys.Select(name => Directory.CreateDirectory(FileStore.PathOf(name) + ".tmp")))));
+        var full = new RefusingDisk(played.Files.Keys.Select(FileStore.PathOf));
+        game.ErrorsOf(() => game.Restart());
         List<string> told = [];
         Hub.OnShowPopupWithData.Listen(EncryptUtil.Instance, (key, text) =>
         {
@@ -75,7 +102,7 @@ public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFol
             game.StartRun();
             game.StepSeconds(2);
         });
-        drafts.ForEach(draft => draft.Delete());
+        full.Dispose();
         FileStore.Flush();
         game.StepUntil(() => game.Shows(GlobalStringInGame.ProgressSavedAgain));
         game.StepSeconds(3);
@@ -113,6 +140,46 @@ public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFol
         }
 
         Assert.Equal([GlobalStringInGame.ProgressSavedElsewhere], told);
+    }
+
+    /// <summary>
+    /// The data folder is replaced by a file under the running game, and a reward is claimed: the player is told that, not sent to
+    /// another game or to free space, and once the file is gone the folder is made again, and the reward lands there.
+    /// </summary>
+    [Fact]
+    public void AFolderReplacedByAFileIsSaidSoAndTakesTheSavesOnceItIsGone()
+    {
+        using var game = played.Boot(() => { });
+        game.GoHome();
+        FileStore.Flush();
+        List<string> told = [];
+        Hub.OnShowPopupWithData.Listen(EncryptUtil.Instance, (key, text) =>
+        {
+            if (key == KeyPopup.SmallDarkPopup && text is string toast && toast.Contains("progress", StringComparison.Ordinal))
+            {
+                told.Add(toast);
+            }
+        });
+
+        var before = Holdings.Count()[nameof(MoneyType.Gold)];
+        Directory.Delete(game.DataFolder, recursive: true);
+        File.WriteAllText(game.DataFolder, "x");
+        var errors = game.ErrorsOf(() =>
+        {
+            Assert.True(Errands.Run(game, Errands.Claims[0]));
+            FileStore.Flush();
+            game.StepSeconds(3);
+        });
+        Assert.Contains("was replaced by a file while Drevanth ran", Assert.Single(errors), StringComparison.Ordinal);
+        var claimed = Holdings.Count()[nameof(MoneyType.Gold)];
+        Assert.True(claimed > before);
+
+        File.Delete(game.DataFolder);
+        FileStore.Flush();
+        game.StepUntil(() => game.Shows(GlobalStringInGame.ProgressSavedAgain));
+        Assert.Equal([GlobalStringInGame.ProgressFolderReplaced, GlobalStringInGame.ProgressSavedAgain], told);
+        game.Restart();
+        Assert.Equal(claimed, Holdings.Count()[nameof(MoneyType.Gold)]);
     }
 
     [Fact]

@@ -13,9 +13,18 @@ public sealed class DataFolder : IDisposable
     // Why this game may no longer write in its folder, once another start of it holds the folder.
     private string? lost;
 
+    // Where the lock really is, links resolved, and the link that the folder itself was, if it was one: a folder reached through a
+    // link is the player's, and only a change from what stood there at the start means that the folder went.
+    private string? heldAt;
+    private readonly string? link;
+
+    // What stands in the folder's place, said once for as long as it stands there.
+    private string? told;
+
     private DataFolder(string path, FileStream hold)
     {
         (Path, this.hold) = (path, hold);
+        (heldAt, link) = (NameOf(hold), new DirectoryInfo(path).LinkTarget);
         DataFiles.Opening += Keep;
     }
 
@@ -69,27 +78,25 @@ public sealed class DataFolder : IDisposable
             return;
         }
 
-        string? news = null;
+        string? news = null, refusal = null;
         lock (gate)
         {
             if (lost is null && !IsHeld())
             {
-                try
+                refusal = InThePlace();
+                if (refusal is null)
                 {
-                    var again = Hold(Path);
-                    hold.Dispose();
-                    hold = again;
-                    news = $"The data folder {Path} was deleted while Drevanth ran: it is made anew and held again, and keeps what is saved from now on.";
+                    (news, told) = (TakeAgain(), null);
                 }
-                catch (Exception taken) when (taken is IOException or UnauthorizedAccessException)
+                else if (refusal != told)
                 {
-                    news = lost = $"The data folder {Path} was deleted while Drevanth ran, and {Holder(taken)}, so this one saves no more progress. Close it, and play on in the other.";
+                    news = told = refusal;
                 }
             }
         }
 
         // Outside the gate: the log's own file is opened through here.
-        if (news is not null && lost is null)
+        if (news is not null && lost is null && refusal is null)
         {
             Log.Warning(news);
         }
@@ -102,6 +109,46 @@ public sealed class DataFolder : IDisposable
         {
             throw new FolderLostException(lost);
         }
+
+        if (refusal is not null)
+        {
+            // Not for good: once the folder can be made again, the next save makes it.
+            throw new FolderReplacedException(refusal);
+        }
+    }
+
+    private string TakeAgain()
+    {
+        try
+        {
+            if (link is not null && new DirectoryInfo(Path).ResolveLinkTarget(returnFinalTarget: true) is { Exists: false } target)
+            {
+                Directory.CreateDirectory(target.FullName);
+            }
+
+            var again = Hold(Path);
+            hold.Dispose();
+            (hold, heldAt) = (again, NameOf(again));
+            return $"The data folder {Path} was deleted while Drevanth ran: it is made anew and held again, and keeps what is saved from now on.";
+        }
+        catch (Exception taken) when (taken is IOException or UnauthorizedAccessException)
+        {
+            return lost = $"The data folder {Path} was deleted while Drevanth ran, and {Holder(taken)}, so this one saves no more progress. Close it, and play on in the other.";
+        }
+    }
+
+    /// <summary>Why nothing can be saved in the folder's place while what stands there now does; null if a folder stands there or can be made.</summary>
+    private string? InThePlace()
+    {
+        var place = new DirectoryInfo(Path);
+        if (place.LinkTarget is { } target && target != link)
+        {
+            return $"The data folder {Path} was replaced by a link while Drevanth ran ({Path} -> {target}), which is not followed: nothing is saved until a folder stands there again.";
+        }
+
+        return File.Exists(Path)
+            ? $"The data folder {Path} was replaced by a file while Drevanth ran: nothing is saved until the file is gone and the folder can be made again."
+            : null;
     }
 
     private static string Holder(Exception taken) => taken is UnauthorizedAccessException or LinkInTheWayException
@@ -110,12 +157,14 @@ public sealed class DataFolder : IDisposable
 
     private string LockPath => System.IO.Path.Combine(Path, LockName);
 
-    // Whether the lock file is still the one held: on Linux the held file's own name says whether it was deleted or replaced.
-    private bool IsHeld()
-    {
-        var held = new FileInfo($"/proc/self/fd/{hold.SafeFileHandle.DangerousGetHandle()}");
-        return held.Exists ? held.LinkTarget == LockPath : File.Exists(LockPath);
-    }
+    // Whether the lock file is still the one held, where it was: on Linux the held file's own name says whether it, or a folder on the
+    // way to it, was deleted, renamed or replaced.
+    private bool IsHeld() => heldAt is null
+        ? File.Exists(LockPath)
+        : NameOf(hold) == heldAt && new DirectoryInfo(Path).LinkTarget == link;
+
+    // The lock's name as the system knows it, every link on the way resolved; null where the system does not say.
+    private static string? NameOf(FileStream held) => new FileInfo($"/proc/self/fd/{held.SafeFileHandle.DangerousGetHandle()}").LinkTarget;
 
     private static void RequireWritable(string path)
     {

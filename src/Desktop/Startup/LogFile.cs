@@ -85,6 +85,7 @@ public sealed class LogFile : IDisposable
     private void Refused(Exception fault) => Tell(fault switch
     {
         LinkInTheWayException => $"The log cannot be written to {path}: {fault.Message}. The game goes on, with its warnings and errors told here only.",
+        FolderLostException or FolderReplacedException => $"The log cannot be written to {path}: the data folder is not this game's to write in now. The game goes on, with its warnings and errors told here only.",
         _ when FileInTheWay() is { } file => $"The log cannot be written to {path}: {file} is a file, where the log's folder belongs. The game goes on; move that file away to have a log again.",
         _ => $"The log cannot be written to {path}: its disk is full or refuses it. The game goes on; free some space there to have a log again.",
     });

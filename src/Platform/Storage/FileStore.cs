@@ -20,7 +20,7 @@ public static class FileStore
 
     // What the disk refused, kept for another try in case it has room again.
     private static readonly ConcurrentDictionary<string, byte[]> Unwritten = [];
-    private static volatile bool isFolderLost;
+    private static volatile bool isFolderLost, isFolderReplaced;
 
     // The writes since Hold, by path, the latest of each; null bytes remove the file.
     private static readonly Dictionary<string, Draft> Held = [];
@@ -43,6 +43,9 @@ public static class FileStore
 
     /// <summary>Whether the refusal is for good: the data folder went, and another start of the game holds the one made in its place.</summary>
     public static bool IsFolderLost => isFolderLost;
+
+    /// <summary>Whether the disk last refused a save since something else stands where the data folder was, until a save lands again.</summary>
+    public static bool IsFolderReplaced => isFolderReplaced;
 
     /// <summary>How many files the calling thread has written through to the disk, each a wait for the disk.</summary>
     public static int FilesSyncedOnThisThread => filesSynced;
@@ -183,6 +186,7 @@ public static class FileStore
         {
             var retry = Unwritten.ToDictionary(unwritten => unwritten.Key, unwritten => new Draft(unwritten.Value, InBackground: false));
             Commit(retry, isRetry: true);
+            WaitForLine();
         }
     }
 
@@ -190,7 +194,7 @@ public static class FileStore
     {
         Unwritten.Clear();
         Held.Clear();
-        (isHolding, isBehind, isFolderLost) = (false, false, false);
+        (isHolding, isBehind, isFolderLost, isFolderReplaced) = (false, false, false, false);
         Flush();
         Untouchable.Clear();
         Folder = folder;
@@ -231,31 +235,30 @@ public static class FileStore
         }
 
         var files = drafts.ToDictionary(pair => pair.Key, pair => pair.Value.Bytes);
-        Landing?.Invoke(files);
+        Landing?.Invoke(new Dictionary<string, byte[]?>(files));
         var isBehindNow = !isAwaited && (isBehind || drafts.Values.All(draft => draft.InBackground));
         if (drafts.Count == 1 && drafts.Single() is var (path, draft))
         {
             if (isBehindNow)
             {
-                Enqueue([path], () => Put(path, draft.Bytes, isRetry));
+                Enqueue([path], () => PutBesideTheRefused(path, draft.Bytes, isRetry));
                 return true;
             }
 
             WaitForLine();
-            return Put(path, draft.Bytes, isRetry);
+            return PutBesideTheRefused(path, draft.Bytes, isRetry);
         }
 
-        var journal = Encode(files);
         if (isBehindNow)
         {
-            Enqueue(files.Keys, () => Apply(files, journal, isRetry));
+            Enqueue(files.Keys, () => Apply(files, isRetry));
         }
         else
         {
             // Once the journal is whole on the disk the landing cannot be lost: a start that finds it finishes it. So the caller waits
             // for the journal alone, and the files follow behind it; whoever reads one of them first waits for it.
             WaitForLine();
-            if (!WriteJournal(files, journal, isRetry))
+            if (!WriteJournal(files, isRetry))
             {
                 return false;
             }
@@ -268,17 +271,24 @@ public static class FileStore
 
     // The journal is written whole before any file is touched, and gone only once all of them are in place, so a start finds it
     // whenever a landing was cut short, and finishes it.
-    private static void Apply(Dictionary<string, byte[]?> files, byte[] journal, bool isRetry)
+    private static void Apply(Dictionary<string, byte[]?> files, bool isRetry)
     {
-        if (WriteJournal(files, journal, isRetry))
+        if (WriteJournal(files, isRetry))
         {
             WriteFilesAndEndJournal(files, isRetry);
         }
     }
 
-    private static bool WriteJournal(Dictionary<string, byte[]?> files, byte[] journal, bool isRetry)
+    // The journal replaces the one before it, which may still hold what the disk refused of an earlier landing since this one was
+    // made: that goes along, and is written with it, or nothing on the disk would hold it any more.
+    private static bool WriteJournal(Dictionary<string, byte[]?> files, bool isRetry)
     {
-        if (Replace(JournalPath, journal, isRetry, isKept: false))
+        foreach (var (refused, bytes) in Unwritten)
+        {
+            files.TryAdd(refused, bytes);
+        }
+
+        if (Replace(JournalPath, Encode(files), isRetry, isKept: false))
         {
             return true;
         }
@@ -413,6 +423,25 @@ public static class FileStore
         }
     }
 
+    // While a journal holds what the disk refused, it would put a file written alone back as it was at the next start: so the file
+    // goes into the journal before it is written, and the journal goes once nothing that it holds is still refused.
+    private static bool PutBesideTheRefused(string path, byte[]? bytes, bool isRetry)
+    {
+        if (Unwritten.IsEmpty)
+        {
+            return Put(path, bytes, isRetry);
+        }
+
+        WriteJournal(new() { [path] = bytes }, isRetry);
+        var isPut = Put(path, bytes, isRetry);
+        if (Unwritten.IsEmpty)
+        {
+            File.Delete(JournalPath);
+        }
+
+        return isPut;
+    }
+
     private static bool Put(string path, byte[]? bytes, bool isRetry)
     {
         if (bytes is not null)
@@ -429,7 +458,7 @@ public static class FileStore
         var draft = path + ".tmp";
         try
         {
-            RemoveLinkAtDraft(path, draft);
+            ClearDraft(path, draft);
             using (var stream = DataFiles.Open(Folder, draft, FileMode.Create))
             {
                 stream.Write(bytes);
@@ -439,12 +468,14 @@ public static class FileStore
 
             File.Move(draft, path, overwrite: true);
             Unwritten.TryRemove(path, out _);
+            isFolderReplaced = false;
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            var isNews = !isRetry && !IsRefused(path, bytes) && error is not FolderLostException;
+            var isNews = !isRetry && !IsRefused(path, bytes) && error is not (FolderLostException or FolderReplacedException);
             isFolderLost |= error is FolderLostException;
+            isFolderReplaced = error is FolderReplacedException;
             if (isKept)
             {
                 Unwritten[path] = bytes;
@@ -459,14 +490,29 @@ public static class FileStore
         }
     }
 
-    // The draft is the game's own scratch file, so a link at its name, which would refuse every save of the file, is removed. Unlinked,
-    // it takes nothing where it points; a link on the way to the draft is another matter, and is refused as ever.
-    private static void RemoveLinkAtDraft(string path, string draft)
+    // The draft is the game's own scratch file, so whatever else stands at its name, which would refuse every save of the file, is put
+    // out of the way: a link is removed, taking nothing where it points, and so is an empty folder; a folder that holds something is
+    // renamed and kept. A link on the way to the draft is another matter, and is refused as ever.
+    private static void ClearDraft(string path, string draft)
     {
         if (DataFiles.LinkAt(Folder, draft) is { } link)
         {
             File.Delete(draft);
             Log.Warning($"The draft of {path} was a link, which is not followed ({link}). The link was removed with nothing written through it, and the file is saved as ever.");
+        }
+        else if (DataFiles.LinkOnTheWay(Folder, draft) is null && Directory.Exists(draft))
+        {
+            if (Directory.EnumerateFileSystemEntries(draft).Any())
+            {
+                var aside = FreeName(draft + ".bad");
+                Directory.Move(draft, aside);
+                Log.Warning($"The draft of {path} was a folder with something in it, which was kept as {Path.GetFileName(aside)}. The file is saved as ever.");
+            }
+            else
+            {
+                Directory.Delete(draft);
+                Log.Warning($"The draft of {path} was an empty folder, which was removed. The file is saved as ever.");
+            }
         }
     }
 
@@ -478,12 +524,7 @@ public static class FileStore
     /// </summary>
     public static void MoveAside(string path, string reason, bool isLogged = true)
     {
-        var aside = path + ".bad";
-        for (var number = 2; File.Exists(aside); number++)
-        {
-            aside = $"{path}.bad{number}";
-        }
-
+        var aside = FreeName(path + ".bad");
         try
         {
             File.Move(path, aside);
@@ -497,6 +538,18 @@ public static class FileStore
             Untouchable.Add(path);
             Log.Error($"{path} cannot be used ({reason}) or moved ({error.Message}). It will not be saved over.");
         }
+    }
+
+    // The name, or the first of NAME2, NAME3 and so on at which nothing stands.
+    private static string FreeName(string name)
+    {
+        var free = name;
+        for (var number = 2; Path.Exists(free) || new FileInfo(free).LinkTarget is not null; number++)
+        {
+            free = $"{name}{number}";
+        }
+
+        return free;
     }
 
     private sealed record Draft(byte[]? Bytes, bool InBackground);

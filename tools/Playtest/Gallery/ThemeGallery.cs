@@ -27,6 +27,7 @@ internal sealed class ThemeGallery : IGallery
         new("popups/toast-not-saved", _ => SmallDarkPopup.Toast(GlobalStringInGame.ProgressNotSaved)) { Settle = 28 },
         new("popups/toast-saved-again", _ => SmallDarkPopup.Toast(GlobalStringInGame.ProgressSavedAgain)) { Settle = 28 },
         new("popups/toast-saved-elsewhere", _ => SmallDarkPopup.Toast(GlobalStringInGame.ProgressSavedElsewhere)) { Settle = 28 },
+        new("popups/toast-folder-replaced", _ => SmallDarkPopup.Toast(GlobalStringInGame.ProgressFolderReplaced)) { Settle = 28 },
         new("popups/toast-payment-not-recorded", _ => SmallDarkPopup.Toast(Caption.Of("Store.NotRecorded").Text())) { Settle = 28 },
         new("popups/report", _ => Show(new SmallReportTextPopUp()).Show(GlobalStringInGame.Instance.MaxItemLevelNote)),
     ];

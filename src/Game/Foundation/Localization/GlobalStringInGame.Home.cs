@@ -59,6 +59,7 @@ public sealed partial class GlobalStringInGame
     public static string ProgressNotSaved => Translated("Your progress cannot be saved right now. Check that the disk has free space.");
     public static string ProgressSavedAgain => Translated("Your progress is being saved again.");
     public static string ProgressSavedElsewhere => Translated("Your progress cannot be saved here: another Drevanth now plays in the same data folder. Close this one and play on in the other.");
+    public static string ProgressFolderReplaced => Translated("Your progress cannot be saved right now: something else stands where the data folder was. It is saved again once the folder can be made there.");
     public string ButtonClaimedText => Translated("Claimed");
     public string Unlock => Translated("Unlock");
     public string Patrol => Translated("Patrol");

@@ -27,6 +27,7 @@ public sealed class SavingNotice : AppService<SavingNotice>
 
             SmallDarkPopup.Toast(!isToldRefusing ? GlobalStringInGame.ProgressSavedAgain
                 : FileStore.IsFolderLost ? GlobalStringInGame.ProgressSavedElsewhere
+                : FileStore.IsFolderReplaced ? GlobalStringInGame.ProgressFolderReplaced
                 : GlobalStringInGame.ProgressNotSaved);
         }
     }
