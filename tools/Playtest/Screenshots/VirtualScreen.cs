@@ -52,6 +52,9 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Whether the server ends within the time, of itself.</summary>
     public bool EndsWithin(TimeSpan time) => server.WaitForExit(time);
 
+    /// <summary>Ends the server at once, as a crash would: its clients are cut off and its socket is left behind.</summary>
+    public void Kill() => server.Kill();
+
     /// <summary>Makes it this process's display. The window library reads the C environment, which the managed one does not write to.</summary>
     public void Adopt() => _ = SetEnvironment("DISPLAY", Name, overwrite: 1);
 
