@@ -191,7 +191,7 @@ public sealed class StartupTests : IDisposable
 
     /// <summary>
     /// The real executable on a real X server that ends mid-game: one line of ours on the terminal and in the log, and no library's.
-    /// So too on a Wayland desktop, where the window library finds its way to X unchecked.
+    /// So too where WAYLAND_DISPLAY names a desktop that no compositor serves, and the window library goes on to X.
     /// </summary>
     [Theory]
     [InlineData(null)]

@@ -38,7 +38,7 @@ internal sealed class UnplugVerb() : Verb("unplug", "Kill the X server at a rang
         Parallel.For(0, trials.Length, new ParallelOptions { MaxDegreeOfParallelism = given.GetValue(atOnce) }, index =>
             ends[index] = Start(trials[index].delay, trials[index].wayland));
 
-        var wrong = ends.Where(end => end.Kind != "said").ToArray();
+        var wrong = ends.Where(end => end.Kind != "said" && !end.Kind.StartsWith("passed over", StringComparison.Ordinal)).ToArray();
         Failed = wrong.Length > 0;
         return new
         {
@@ -73,16 +73,29 @@ internal sealed class UnplugVerb() : Verb("unplug", "Kill the X server at a rang
             var said = game.StandardError.ReadToEndAsync();
             _ = game.StandardOutput.ReadToEndAsync();
             Thread.Sleep(TimeSpan.FromSeconds(delay));
-            screen.Kill();
+            var isOurs = screen.Kill();
+            if (!isOurs)
+            {
+                // Whatever the game says then is about the other server.
+                game.Kill(entireProcessTree: true);
+                game.WaitForExit();
+                return new Ending(delay, wayland is not null, "passed over: another server took the display", "");
+            }
+
             if (!game.WaitForExit(Patience))
             {
                 game.Kill(entireProcessTree: true);
                 game.WaitForExit();
-                return new Ending(delay, wayland is not null, "stuck", said.Result.Trim());
+                var log = Path.Combine(folder.FullName, "logs", "drevanth.log");
+                var last = File.Exists(log) ? File.ReadLines(log).TakeLast(3) : [];
+                return new Ending(delay, wayland is not null, "stuck", Words(string.Join('\n', [said.Result, .. last])));
             }
 
             game.WaitForExit();
-            return Judge(delay, wayland is not null, game.ExitCode, said.Result.Trim());
+            return Judge(delay, wayland is not null, game.ExitCode, Words(said.Result));
+
+            // The same words from every start, whichever its folder and display.
+            string Words(string said) => said.Trim().Replace(folder.FullName, "DATA", StringComparison.Ordinal).Replace(screen.Name, ":N", StringComparison.Ordinal);
         }
         finally
         {
