@@ -55,6 +55,7 @@ internal static class Program
                 return 1;
             }
 
+            Display.SayCrashesOfALostDisplay();
             Log.Info($"Started with seed {host.Seed}.");
             Warmup.Start();
             WarnOfMissingFonts();

@@ -253,7 +253,7 @@ public sealed class StartupTests : IDisposable
 
     /// <summary>
     /// The real executable on a real X server that ends mid-game: one line of ours on the terminal and in the log, and no library's.
-    /// So too on a Wayland desktop, where the window library finds its way to X unchecked.
+    /// So too where WAYLAND_DISPLAY names a desktop that no compositor serves, and the window library goes on to X.
     /// </summary>
     [Theory]
     [InlineData(null)]
@@ -276,6 +276,37 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(1, process.ExitCode);
         Assert.Equal(line, said);
         Assert.Contains(line, ReadLog());
+    }
+
+    /// <summary>
+    /// The real executable, on an X server that goes away while the window opens: before the start; as the window library connects
+    /// after the check, with another server in its place by the time the game looks; as the library asks about OpenGL; and as the
+    /// graphics driver asks about shared memory, whose missing answer it takes for one. Each ends in one line of ours that the display
+    /// went away, also where WAYLAND_DISPLAY names a desktop that no compositor serves.
+    /// </summary>
+    [Theory]
+    [InlineData(null, 1, "wayland-drevanth-none")]
+    [InlineData("", 2, null)]
+    [InlineData("GLX", 1, null)]
+    [InlineData("MIT-SHM", 1, null)]
+    [InlineData("MIT-SHM", 1, "wayland-drevanth-none")]
+    public void ADisplayThatGoesAwayWhileTheWindowOpensIsSaidInOneLine(string? cue, int fromClient, string? wayland)
+    {
+        using var screen = new CutOffScreen(cue, fromClient, isTakenOver: fromClient > 1);
+        using var process = Play(screen.Name, wayland);
+        if (!process.WaitForExit(TimeSpan.FromMinutes(1)))
+        {
+            process.Kill();
+        }
+
+        var said = process.StandardError.ReadToEnd().Trim();
+        process.WaitForExit();
+
+        var line = $"Drevanth could not open a window because its display went away: the X server at DISPLAY {screen.Name} ended or dropped the connection.";
+        Assert.Equal(cue is not null, screen.WasAsked);
+        Assert.Equal(1, process.ExitCode);
+        Assert.StartsWith(line, Assert.Single(said.Split('\n')), StringComparison.Ordinal);
+        Assert.Contains(line, ReadLog(), StringComparison.Ordinal);
     }
 
     private string Played => Path.Combine(game.DataFolder, "played");

@@ -10,23 +10,24 @@ public static class Display
 {
     public const string Missing = "Drevanth could not open a window. It needs a desktop with OpenGL; on Linux, check that DISPLAY is set.";
 
-    // Ours from the check until the window library has connected. An X server resets itself (or ends, if it was told to end with its
-    // last client) when a connection closes and none is left, and cuts off whoever was connecting meanwhile: the window library, had
-    // the check let go of its connection first.
+    // Ours from the check until the window has opened. An X server resets itself (or ends, if it was told to end with its last
+    // client) when a connection closes and none is left, and cuts off whoever was connecting meanwhile: the window library, had the
+    // check let go of its connection first. It is also how a crash while the window opens can tell that the display went away.
     private static nint held;
+    private static int heldSocket;
+    private static bool isListening;
+    private static volatile bool hasOpened;
     private static int saidLost;
-    private static string? onX;
+    private static Libc.SignalAction? runtimesFaultHandling;
 
-    // Kept here, since the X library calls it long after it was handed over.
+    // Kept here, since the libraries call them long after they were handed over.
     private static readonly Xlib.ConnectionLost lost = _ =>
     {
-        if (Interlocked.Exchange(ref saidLost, 1) == 0)
-        {
-            Log.Error($"Drevanth closed because its display went away: the X server at DISPLAY {onX} ended or dropped the connection. What was saved is kept.");
-        }
-
+        SayLost();
         return 0;
     };
+
+    private static readonly Libc.SignalHandler fault = OnFault;
 
     /// <summary>The X display that answered the check, if one did.</summary>
     public static string? Answering { get; private set; }
@@ -34,13 +35,21 @@ public static class Display
     /// <summary>
     /// Why no window can open, in one line for the player; null if one may, and then on X a connection of ours stays open until
     /// <see cref="HandOver"/>. Asked before the window's library starts, whose own complaints about a display that is not there
-    /// would come first and say nothing of it.
+    /// would come first and say nothing of it. From then on a display that goes away is said in a line of our own, in the log and on
+    /// the terminal, and the process ends.
     /// </summary>
     /// <param name="display">The X display to check; by default the one that DISPLAY names.</param>
     public static string? Claim(string? display = null)
     {
-        if (!OperatingSystem.IsLinux() || IsSet("WAYLAND_DISPLAY"))
+        if (!OperatingSystem.IsLinux())
         {
+            return null;
+        }
+
+        if (WaylandAnswers())
+        {
+            // The window library may still reach X, as it does on a Wayland desktop that also runs one: its loss is said all the same.
+            _ = Listen();
             return null;
         }
 
@@ -52,15 +61,13 @@ public static class Display
 
         if (held == 0)
         {
-            try
-            {
-                Xlib.InitThreads();
-                held = Xlib.Open(display);
-            }
-            catch (DllNotFoundException)
+            if (!Listen())
             {
                 return "Drevanth could not open a window: the X client library (libX11) is not installed.";
             }
+
+            held = Xlib.Open(display);
+            heldSocket = held == 0 ? 0 : Xlib.Socket(held);
         }
 
         if (held == 0)
@@ -68,7 +75,7 @@ public static class Display
             // The X library has just said why a server that still listens turned it away, on the line before. One that left its socket
             // behind has ended, as it does when it is killed while the game starts.
             return !File.Exists(SocketOf(display)) ? $"Drevanth could not open a window: no X server answers at DISPLAY {display}. Start the desktop, or set DISPLAY to the one that runs."
-                : Listens(display) ? $"Drevanth could not open a window: the X server at DISPLAY {display} refused the connection."
+                : Listens(SocketOf(display)!) ? $"Drevanth could not open a window: the X server at DISPLAY {display} refused the connection."
                 : WentAway(display);
         }
 
@@ -79,22 +86,27 @@ public static class Display
     }
 
     /// <summary>
-    /// Called once the window library has its own connections: ours closes, and from then on a display that goes away is said in a
-    /// line of our own, in the log and on the terminal, before the X library ends the process as it always does.
+    /// Until <see cref="HandOver"/>, a crash of the window library or its graphics driver that comes of the display going away is said
+    /// as that: some of their calls take a missing answer from the server for one. Any other fault goes on to the runtime as before.
+    /// For the game alone, since meanwhile a fault in managed code, on any thread, ends the process where it would have been an exception.
     /// </summary>
+    public static void SayCrashesOfALostDisplay()
+    {
+        if (held != 0 && runtimesFaultHandling is null)
+        {
+            runtimesFaultHandling = Libc.Handle(Libc.SegmentationFault, fault);
+        }
+    }
+
+    /// <summary>Called once the window has opened: ours closes, and a display that goes away from then on closes the game.</summary>
     public static void HandOver()
     {
+        hasOpened = true;
+        LetFaultsBe();
         if (held != 0)
         {
             Xlib.Close(held);
             held = 0;
-        }
-
-        // The window library may reach X unchecked, as it does on a Wayland desktop that also runs one: its loss is said all the same.
-        if (Sdl.VideoDriver == "x11")
-        {
-            onX = Answering ?? Xlib.DefaultDisplay;
-            Xlib.OnConnectionLost(lost);
         }
     }
 
@@ -106,17 +118,95 @@ public static class Display
 
     /// <summary>
     /// Why the window did not open, in one line for the player, when the window library gave up before it showed one: in its own
-    /// words if the display that the check found still answers.
+    /// words if the display still answers.
     /// </summary>
-    public static string WhyNoWindow(string libraryWords) => Answering switch
+    public static string WhyNoWindow(string libraryWords)
     {
-        null => Missing,
-        { } display when SocketOf(display) is not null && !Listens(display) => WentAway(display),
-        { } display => $"Drevanth could not open a window with OpenGL on DISPLAY {display}, though its X server answers: {libraryWords}",
-    };
+        var display = Answering ?? Environment.GetEnvironmentVariable("DISPLAY");
+        return display switch
+        {
+            null or "" => Missing,
+            _ when HasGoneAway(display) => WentAway(display),
+            _ when Answering is null => Missing,
+            _ => $"Drevanth could not open a window with OpenGL on DISPLAY {display}, though its X server answers: {libraryWords}",
+        };
+    }
 
-    private static string WentAway(string display) =>
+    // The check's connection ends with the server that it reached, whichever takes the display's place since; without one, a server
+    // that was there leaves its socket.
+    private static bool HasGoneAway(string display) => held != 0 ? Libc.IsClosedWithin(heldSocket, TimeSpan.FromMilliseconds(100))
+        : SocketOf(display) is { } socket && File.Exists(socket) && !Listens(socket);
+
+    private static string WentAway(string? display) =>
         $"Drevanth could not open a window because its display went away: the X server at DISPLAY {display} ended or dropped the connection. Start the desktop again, or set DISPLAY to the one that runs.";
+
+    // Before any connection, the window library's included, so that its first use of X is covered. False if there is no X library.
+    private static bool Listen()
+    {
+        try
+        {
+            if (!isListening)
+            {
+                Xlib.InitThreads();
+                Xlib.OnConnectionLost(lost);
+                isListening = true;
+            }
+
+            return true;
+        }
+        catch (DllNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    // The X library ends the process once this returns, and so does a crash: neither is let happen before the line is said.
+    private static void SayLost()
+    {
+        if (Interlocked.Exchange(ref saidLost, 1) != 0)
+        {
+            // Another thread is saying it, and then ends the process.
+            Thread.Sleep(Timeout.Infinite);
+        }
+
+        var display = Answering ?? Xlib.DefaultDisplay;
+        Log.Error(hasOpened
+            ? $"Drevanth closed because its display went away: the X server at DISPLAY {display} ended or dropped the connection. What was saved is kept."
+            : WentAway(display));
+        Libc.EndNow(1);
+    }
+
+    // On the faulting thread, in the middle of whatever it did. A server that has ended has closed our connection too, at once or
+    // within moments; one that still runs has nothing to do with the fault.
+    private static void OnFault(int signal, nint details, nint context)
+    {
+        if (held != 0 && Libc.IsClosedWithin(heldSocket, TimeSpan.FromMilliseconds(500)))
+        {
+            SayLost();
+        }
+
+        // The fault happens again as the handler returns, and the runtime's own handler takes it.
+        LetFaultsBe();
+    }
+
+    private static void LetFaultsBe()
+    {
+        if (runtimesFaultHandling is { } runtimes)
+        {
+            Libc.Restore(Libc.SegmentationFault, in runtimes);
+            runtimesFaultHandling = null;
+        }
+    }
+
+    // A desktop that WAYLAND_DISPLAY names is the window library's to choose; one that no compositor serves is as good as unnamed,
+    // and the library goes on to X.
+    private static bool WaylandAnswers()
+    {
+        var name = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
+        var folder = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        return !string.IsNullOrEmpty(name) && (Path.IsPathRooted(name) ? name : string.IsNullOrEmpty(folder) ? null : Path.Combine(folder, name)) is { } socket
+            && Listens(socket);
+    }
 
     // "host:number.screen"; no host, or "unix", is this machine, where a running server keeps a socket in a known place. Null elsewhere.
     private static string? SocketOf(string display)
@@ -128,12 +218,12 @@ public static class Display
     }
 
     // A server that ended without clearing away leaves its socket, where nothing takes a connection any more.
-    private static bool Listens(string display)
+    private static bool Listens(string socketPath)
     {
         using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
         try
         {
-            socket.Connect(new UnixDomainSocketEndPoint(SocketOf(display)!));
+            socket.Connect(new UnixDomainSocketEndPoint(socketPath));
             return true;
         }
         catch (SocketException)
@@ -141,6 +231,4 @@ public static class Display
             return false;
         }
     }
-
-    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 }

@@ -50,8 +50,6 @@ public class GameWindow : Xna.Game
                 throw new PlatformNotSupportedException($"the window library chose its {Sdl.VideoDriver} driver, which shows nothing.");
         }
 
-        Display.HandOver();
-
         this.host = host;
         var graphics = Display.Attach(this);
         var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
@@ -81,6 +79,7 @@ public class GameWindow : Xna.Game
         renderer = new Renderer(GraphicsDevice);
         input = new WindowInput(() => Area);
         HasOpened = true;
+        Display.HandOver();
 
         Sdl.SetMinimumSize(Window.Handle, Screen.Width / 8, Screen.Height / 8);
         soundCard = SoundCard.Open();

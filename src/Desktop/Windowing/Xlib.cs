@@ -19,6 +19,10 @@ internal static class Xlib
     [DllImport(Library, EntryPoint = "XOpenDisplay")]
     public static extern nint Open([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
 
+    /// <summary>The socket under the connection.</summary>
+    [DllImport(Library, EntryPoint = "XConnectionNumber")]
+    public static extern int Socket(nint display);
+
     [DllImport(Library, EntryPoint = "XCloseDisplay")]
     public static extern int Close(nint display);
 

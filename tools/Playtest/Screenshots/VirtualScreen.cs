@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -18,6 +19,7 @@ public sealed class VirtualScreen : IDisposable
 
     // The server keeps its screen in this folder as a picture file, which is how it can be photographed without a tool.
     private readonly DirectoryInfo? memory;
+    private Socket? reserved;
 
     /// <param name="canCapture">Whether <see cref="Capture"/> will be called.</param>
     /// <param name="endsWithLastClient">Whether it ends the moment that a client leaves and none is left, as some servers do.</param>
@@ -52,6 +54,31 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Whether the server ends within the time, of itself.</summary>
     public bool EndsWithin(TimeSpan time) => server.WaitForExit(time);
 
+    /// <summary>
+    /// Ends the server at once, as a crash would: its clients are cut off and its socket is left behind. Until disposal the display's
+    /// number stays taken, so that no other server starts in its place and answers in its stead.
+    /// </summary>
+    /// <returns>False if another server took the number first, in the moment between.</returns>
+    public bool Kill()
+    {
+        server.Kill();
+        server.WaitForExit();
+
+        // A server takes the first number whose hidden socket, which goes with the process that bound it, is free; clients try it first.
+        reserved = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        try
+        {
+            reserved.Bind(new UnixDomainSocketEndPoint($"\0/tmp/.X11-unix/X{Name.TrimStart(':')}"));
+            return true;
+        }
+        catch (SocketException)
+        {
+            reserved.Dispose();
+            reserved = null;
+            return false;
+        }
+    }
+
     /// <summary>Makes it this process's display. The window library reads the C environment, which the managed one does not write to.</summary>
     public void Adopt() => _ = SetEnvironment("DISPLAY", Name, overwrite: 1);
 
@@ -82,6 +109,12 @@ public sealed class VirtualScreen : IDisposable
     {
         server.Terminate();
         server.Dispose();
+        if (reserved is not null)
+        {
+            File.Delete($"/tmp/.X11-unix/X{Name.TrimStart(':')}");
+            reserved.Dispose();
+        }
+
         memory?.Delete(recursive: true);
     }
 
