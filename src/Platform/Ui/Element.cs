@@ -7,6 +7,8 @@ namespace Drevanth.Platform.Ui;
 /// </summary>
 public partial class Element : Node
 {
+    private Overrun? overrun;
+
     public Flow Flow { get; set => Change(ref field, value); }
 
     public int Columns { get; set => Change(ref field, value); } = 1;
@@ -37,6 +39,9 @@ public partial class Element : Node
     public bool Floats { get; set => Change(ref field, value); }
 
     public bool Masks { get; set; }
+
+    /// <summary>How it shows where a list that holds it runs on past its edge.</summary>
+    public Overrun Overrun { get => overrun ?? OwnOverrun; set => overrun = value; }
 
     internal bool IsWide { get; set => Change(ref field, value); }
 
@@ -93,8 +98,17 @@ public partial class Element : Node
         }
 
         // In the world only the position is in world units; sizes stay those of pictures.
-        return state.Unit == 1 ? state : state.Within(Matrix3x2.CreateScale(state.Unit)) with { Unit = 1 };
+        state = state.Unit == 1 ? state : state.Within(Matrix3x2.CreateScale(state.Unit)) with { Unit = 1 };
+        return Overrun != Overrun.Cut && state.Overrunning is { } overrunning && !overrunning.Shows(OverrunBounds.Transformed(state.Transform), Overrun)
+            ? state with { Opacity = 0 }
+            : state;
     }
+
+    /// <summary>What of it must show whole, in its own space.</summary>
+    protected internal virtual Rect OverrunBounds => LocalBounds;
+
+    /// <summary>The <see cref="Overrun"/> of its kind, unless told otherwise.</summary>
+    protected virtual Overrun OwnOverrun => Overrun.Cut;
 
     internal DrawState ForChildren(in DrawState own) => Masks ? own with { Clip = own.Clip.Intersect(LocalBounds.Transformed(own.Transform)) } : own;
 

@@ -107,6 +107,9 @@ public static class Modifiers
         /// <summary>Cuts its children off at its edges.</summary>
         public T Masked() => element.Set(element.Masks = true);
 
+        /// <summary>How it shows where a list that holds it runs on past its edge: whole or not at all, or not at all.</summary>
+        public T Overruns(Overrun way) => element.Set(element.Overrun = way);
+
         /// <summary>Keeps the pointer from whatever is beneath.</summary>
         public T Blocking() => element.Set(element.BlocksPointer = true);
 

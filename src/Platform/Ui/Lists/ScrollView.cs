@@ -12,6 +12,7 @@ public class ScrollView : Element
     private const float Easing = 0.2f;
 
     private readonly int axis;
+    private readonly Overrunning overrunning = new();
     private float offset;
     private float? goal;
 
@@ -73,6 +74,19 @@ public class ScrollView : Element
     {
     }
 
+    // What shows on past the edge is cut there by what stands between the rooms, so words and badges show whole or not at all.
+    internal override DrawState Enter(in DrawState parent)
+    {
+        var state = base.Enter(parent);
+        if (Overhang is null)
+        {
+            return state;
+        }
+
+        overrunning.Set(Overhang());
+        return state with { Overrunning = overrunning };
+    }
+
     protected internal override void DrawTree(DrawList list, in DrawState parent)
     {
         base.DrawTree(list, parent);
@@ -82,7 +96,7 @@ public class ScrollView : Element
             return;
         }
 
-        foreach (var room in Overhang())
+        foreach (var room in overrunning.Rooms)
         {
             DrawChildren(list, state with { Clip = state.Clip.Intersect(room) });
         }
