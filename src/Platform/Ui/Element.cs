@@ -7,7 +7,7 @@ namespace Drevanth.Platform.Ui;
 /// </summary>
 public partial class Element : Node
 {
-    private Overrun? overrun;
+    private Cutting? cutting;
 
     public Flow Flow { get; set => Change(ref field, value); }
 
@@ -40,8 +40,8 @@ public partial class Element : Node
 
     public bool Masks { get; set; }
 
-    /// <summary>How it shows where a list that holds it runs on past its edge.</summary>
-    public Overrun Overrun { get => overrun ?? OwnOverrun; set => overrun = value; }
+    /// <summary>How it fares where something stands over part of it.</summary>
+    public Cutting Cutting { get => cutting ?? OwnCutting; set => cutting = value; }
 
     internal bool IsWide { get; set => Change(ref field, value); }
 
@@ -99,16 +99,17 @@ public partial class Element : Node
 
         // In the world only the position is in world units; sizes stay those of pictures.
         state = state.Unit == 1 ? state : state.Within(Matrix3x2.CreateScale(state.Unit)) with { Unit = 1 };
-        return Overrun != Overrun.Cut && state.Overrunning is { } overrunning && !overrunning.Shows(OverrunBounds.Transformed(state.Transform), Overrun)
-            ? state with { Opacity = 0 }
+        return state.Overrunning is { } overrunning && (Cutting != Cutting.Allowed || this is Button)
+            && !overrunning.Shows(WholeBounds.Transformed(state.Transform), Cutting, cell: this is Button)
+            ? state with { Opacity = 0, Unseen = true }
             : state;
     }
 
     /// <summary>What of it must show whole, in its own space.</summary>
-    protected internal virtual Rect OverrunBounds => LocalBounds;
+    protected internal virtual Rect WholeBounds => LocalBounds;
 
-    /// <summary>The <see cref="Overrun"/> of its kind, unless told otherwise.</summary>
-    protected virtual Overrun OwnOverrun => Overrun.Cut;
+    /// <summary>The <see cref="Cutting"/> of its kind, unless told otherwise.</summary>
+    protected virtual Cutting OwnCutting => Cutting.Allowed;
 
     internal DrawState ForChildren(in DrawState own) => Masks ? own with { Clip = own.Clip.Intersect(LocalBounds.Transformed(own.Transform)) } : own;
 

@@ -1,20 +1,35 @@
 namespace Drevanth.Platform.Ui;
 
 /// <summary>
-/// The rooms past a view's edge where its content shows on, and the band that they lie in: what stands between the rooms, over the
-/// edge, cuts whatever crosses into the band outside them.
+/// What stands over part of a list: the rooms past its edge where its content shows on, in a band where what stands between the
+/// rooms cuts whatever crosses into it outside them, and the panels laid over it, such as a menu dropped over it.
 /// </summary>
 internal sealed class Overrunning
 {
     /// <summary>In screen units, for what rounding leaves over.</summary>
     private const float Tolerance = 0.5f;
 
+    private static readonly List<Element> Laid = [];
+
     private readonly List<Rect> rooms = [];
+    private readonly List<Rect> covers = [];
     private Rect band;
+
+    static Overrunning() => Engine.OnReset(Laid.Clear);
 
     public IReadOnlyList<Rect> Rooms => rooms;
 
-    public void Set(IEnumerable<Rect> given)
+    /// <summary>Whether a panel laid over lists shows now.</summary>
+    public static bool AnyCover => Laid.Exists(cover => cover.IsActive);
+
+    public static void LayOver(Element cover)
+    {
+        Laid.RemoveAll(laid => laid.IsDestroyed);
+        Laid.Add(cover);
+    }
+
+    /// <param name="list">What the rooms are of; a panel that holds it does not cover it.</param>
+    public void Set(IEnumerable<Rect> given, Element list)
     {
         rooms.Clear();
         var (low, high) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
@@ -25,25 +40,64 @@ internal sealed class Overrunning
         }
 
         band = rooms.Count > 0 ? Rect.Between(low, high) : default;
+        covers.Clear();
+        foreach (var cover in Laid)
+        {
+            if (cover.IsActive && !Holds(cover, list))
+            {
+                covers.Add(cover.WorldBounds);
+            }
+        }
     }
 
     /// <summary>Whether something at <paramref name="bounds"/>, on the screen, shows at all.</summary>
-    public bool Shows(Rect bounds, Overrun way)
+    /// <param name="cell">A button of the list, which a panel laid over it hides whole, with all that it holds.</param>
+    public bool Shows(Rect bounds, Cutting way, bool cell)
     {
+        if (way != Cutting.Allowed || cell)
+        {
+            foreach (var cover in covers)
+            {
+                if (Cuts(cover, bounds))
+                {
+                    return false;
+                }
+            }
+        }
+
         var past = bounds.Intersect(band);
-        if (way == Overrun.Cut || past.Width <= Tolerance || past.Height <= Tolerance)
+        if (way == Cutting.Allowed || past.Width <= Tolerance || past.Height <= Tolerance)
         {
             return true;
         }
 
-        if (way == Overrun.Never)
+        if (way == Cutting.Never)
         {
             return false;
         }
 
         foreach (var room in rooms)
         {
-            if (past.X >= room.X - Tolerance && past.Right <= room.Right + Tolerance && past.Y >= room.Y - Tolerance && past.Top <= room.Top + Tolerance)
+            if (Within(past, room))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool Cuts(Rect cover, Rect bounds) =>
+        bounds.Intersect(cover) is { Width: > Tolerance, Height: > Tolerance } && !Within(bounds, cover);
+
+    private static bool Within(Rect inner, Rect outer) =>
+        inner.X >= outer.X - Tolerance && inner.Right <= outer.Right + Tolerance && inner.Y >= outer.Y - Tolerance && inner.Top <= outer.Top + Tolerance;
+
+    private static bool Holds(Node holder, Node node)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above == holder)
             {
                 return true;
             }

@@ -74,16 +74,22 @@ public class ScrollView : Element
     {
     }
 
+    /// <summary>
+    /// Lays a panel over every list, as a menu dropped over one: while it shows, each button of a list that it covers in part hides
+    /// whole, with all that it holds, and so does each word or badge, so that no strip of them is left beside it.
+    /// </summary>
+    public static void LayOver(Element panel) => Overrunning.LayOver(panel);
+
     // What shows on past the edge is cut there by what stands between the rooms, so words and badges show whole or not at all.
     internal override DrawState Enter(in DrawState parent)
     {
         var state = base.Enter(parent);
-        if (Overhang is null)
+        if (Overhang is null && !Overrunning.AnyCover)
         {
             return state;
         }
 
-        overrunning.Set(Overhang());
+        overrunning.Set(Overhang?.Invoke() ?? [], this);
         return state with { Overrunning = overrunning };
     }
 
