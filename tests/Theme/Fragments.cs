@@ -3,7 +3,10 @@ namespace Drevanth.Tests.Theme;
 /// <summary>What of the screen a panel's backing cuts, leaving a part of it in sight beside it.</summary>
 public static class Fragments
 {
-    /// <summary>The texts, and with <paramref name="controls"/> the buttons in sight with all that they hold, that the panel cuts.</summary>
+    /// <summary>
+    /// The texts, and with <paramref name="controls"/> the buttons in sight and the tags whose words are in
+    /// sight, that the panel cuts.
+    /// </summary>
     public static List<string> LeftBy(Node panel, bool controls = false)
     {
         var backings = Backings(panel);
@@ -11,8 +14,12 @@ public static class Fragments
                     where !panel.Tree().Contains(label)
                     select (label.PlainText, label.TextBounds);
         var held = from button in controls ? Controls.ButtonsInSight(node => node == panel) : []
-                   select (button.Name, Held(button));
-        return [.. from piece in texts.Concat(held)
+                   select (button.Name, button.WorldBounds);
+        var tags = from tag in controls ? Stage.Nodes().OfType<Image>() : []
+                   where tag.IsActive && tag.Opacity > 0 && tag.Picture?.ToString().Contains("/tags/", StringComparison.Ordinal) == true
+                   where !panel.Tree().Contains(tag) && Controls.Labels().Any(label => label.Parent == tag)
+                   select (tag.Name, tag.WorldBounds);
+        return [.. from piece in texts.Concat(held).Concat(tags)
                    where backings.Exists(backing => piece.Item2.Intersect(backing) is { Width: > 0, Height: > 0 })
                    where !backings.Exists(backing => Holds(backing, piece.Item2))
                    select piece.Item1];
@@ -29,10 +36,6 @@ public static class Fragments
 
     private static List<Rect> Backings(Node panel) =>
         [.. panel.Tree().OfType<Image>().Where(image => image.IsActive && image.Color.A > 0 && image.Picture == Art.Tooltip).Select(image => image.WorldBounds)];
-
-    private static Rect Held(Element control) =>
-        control.Tree().OfType<Element>().Where(part => part.IsActive && part.Size is { X: > 0, Y: > 0 }).Select(part => part.WorldBounds)
-            .Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
 
     private static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 }

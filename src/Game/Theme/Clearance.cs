@@ -13,7 +13,8 @@ public static class Clearance
     /// The bounds of the screen's text in sight that is not on the panel itself, each with the heading, tag or badge that holds it,
     /// which hides whole with it.
     /// </summary>
-    public static List<Rect> TextsBeside(Func<Node, bool> isPanel) => [.. Controls.LabelsInSight(isPanel).Select(label => WithWhole(label, label.TextBounds))];
+    public static List<Rect> TextsBeside(Func<Node, bool> isPanel) =>
+        ScrollView.Uncovered(() => Controls.LabelsInSight(isPanel).Select(label => WithWhole(label, label.TextBounds)).ToList());
 
     /// <summary>
     /// Of the moves of a panel that stands at <paramref name="place"/>, in the order of preference, the first that keeps it on the

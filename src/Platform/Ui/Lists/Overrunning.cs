@@ -11,6 +11,8 @@ internal sealed class Overrunning
 
     private static readonly List<Element> Laid = [];
 
+    private static int suspended;
+
     private readonly List<Rect> rooms = [];
     private readonly List<Rect> covers = [];
     private Rect band;
@@ -20,12 +22,28 @@ internal sealed class Overrunning
     public IReadOnlyList<Rect> Rooms => rooms;
 
     /// <summary>Whether a panel laid over lists shows now.</summary>
-    public static bool AnyCover => Laid.Exists(cover => cover.IsActive);
+    public static bool AnyCover => suspended == 0 && Laid.Exists(cover => cover.IsActive);
 
     public static void LayOver(Element cover)
     {
         Laid.RemoveAll(laid => laid.IsDestroyed);
-        Laid.Add(cover);
+        if (!Laid.Contains(cover))
+        {
+            Laid.Add(cover);
+        }
+    }
+
+    public static T Uncovered<T>(Func<T> look)
+    {
+        suspended++;
+        try
+        {
+            return look();
+        }
+        finally
+        {
+            suspended--;
+        }
     }
 
     /// <param name="list">What the rooms are of; a panel that holds it does not cover it.</param>
@@ -41,7 +59,7 @@ internal sealed class Overrunning
 
         band = rooms.Count > 0 ? Rect.Between(low, high) : default;
         covers.Clear();
-        foreach (var cover in Laid)
+        foreach (var cover in suspended == 0 ? Laid : [])
         {
             if (cover.IsActive && !Holds(cover, list))
             {

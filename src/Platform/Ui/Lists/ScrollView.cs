@@ -80,6 +80,9 @@ public class ScrollView : Element
     /// </summary>
     public static void LayOver(Element panel) => Overrunning.LayOver(panel);
 
+    /// <summary>Looks at the screen as if no panel were laid over its lists: what a panel may stand clear of before it hides it.</summary>
+    public static T Uncovered<T>(Func<T> look) => Overrunning.Uncovered(look);
+
     // What shows on past the edge is cut there by what stands between the rooms, so words and badges show whole or not at all.
     internal override DrawState Enter(in DrawState parent)
     {
