@@ -59,11 +59,11 @@ internal sealed class Overrunning
 
         band = rooms.Count > 0 ? Rect.Between(low, high) : default;
         covers.Clear();
-        foreach (var cover in suspended == 0 ? Laid : [])
+        for (var i = 0; i < Laid.Count && suspended == 0; i++)
         {
-            if (cover.IsActive && !Holds(cover, list))
+            if (Laid[i].IsActive && !Holds(Laid[i], list))
             {
-                covers.Add(cover.WorldBounds);
+                covers.Add(Laid[i].WorldBounds);
             }
         }
     }
