@@ -71,6 +71,41 @@ public sealed class EquipmentScreenTests : Outfitted
         Assert.Empty(Fragments.LeftBy(bubble));
     }
 
+    // A divider reads as one thing: an ornament left beside the bubble that hides its title reads as a stray mark.
+    [Fact]
+    public void AStacksBubbleHidesTheWholeOfADividerOrNoneOfIt()
+    {
+        Inventory.ItemData.CommonMaterialDict[InventoryItemData.GetCommonMaterialIndex(SlotType.Weapon, Epic)] = 3;
+        Inventory.ClaimDesign(new() { [SlotType.Weapon] = 36, [SlotType.Gloves] = 14, [SlotType.Shoes] = 120 }, forceSave: true);
+        Session.OpenEquipment();
+        Session.Find<InventoryScroller>().Tree().OfType<RecyclingList>().First().JumpTo(int.MaxValue);
+        Session.StepSeconds(0.6);
+        Taps("MaterialEpicWeapon");
+
+        var bubble = Session.Find<InventorySmallInfoPopUp>();
+        var dividers = Stage.Nodes().OfType<InventoryFooterRowView>().Where(footer => footer.IsActive).Select(footer => footer.Children.OfType<Element>().First()).ToList();
+        Assert.NotEmpty(dividers);
+        Assert.Empty(dividers.SelectMany(divider => Fragments.PartsLeftBy(bubble, divider)));
+    }
+
+    // The filter's menu stands over the first row of cards: a strip of them, their badges or a tag left under it reads as broken.
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void TheMergeFiltersMenuHidesEachCardThatItCoversWholeOrNotAtAll(LangCode language)
+    {
+        Give(Weapon(Mythical_3, level: 120));
+        Give(Weapon(Epic, 1), 2);
+        Wear(Weapon(Epic_2, 5, 42));
+        Give(Weapon(Rare, 2, 4), 8);
+        LocalizationManager.Instance.ChangeLocale(language);
+        Session.OpenEquipment();
+        Taps("OpenMerge", "MergeItem1", "Filter");
+
+        var filter = Session.Find<MergeFilter>();
+        Assert.True(Session.CanTap("FilterAll"));
+        Assert.Empty(Fragments.LeftBy(filter, controls: true));
+    }
+
     [Fact]
     public void ThePopupKeepsToItsItemAsTheListSortsAndSaysWhatIsMissing()
     {

@@ -4,6 +4,7 @@ using Drevanth.Game.Progression.LaunchChallenge;
 using Drevanth.Game.Progression.Tutorial;
 using Drevanth.Game.Run;
 using Drevanth.Game.Shell;
+using Drevanth.Tests.Theme;
 
 namespace Drevanth.Tests.Progression;
 
@@ -110,6 +111,30 @@ public sealed class EvolutionTests
         game.Tap(Controls.Named("Row2/Step0")[0].WorldPosition);
         game.StepSeconds(1);
         Assert.True(bubble.Active);
+    }
+
+    // A sliver of a node beside the bubble reads as a broken picture, and a tag cut at its tail as a torn one.
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void TheBubbleHidesEachNodeAndTagThatItCoversWholeOrNotAtAll(LangCode language)
+    {
+        using var game = GameSession.Veteran();
+        LocalizationManager.Instance.ChangeLocale(language);
+        Profile.UserInfoCurrent.Level = 3;
+        Ladder.TryUpgrade(EvoStep.KeystoneOf(2));
+        Ladder.TryUpgrade(EvoStep.KeystoneOf(3));
+        while (Ladder.CurrentEvoLevel != new EvoStep(3, 0))
+        {
+            Ladder.TryUpgrade(Ladder.CurrentEvoLevel.Next);
+        }
+
+        game.Tap("EvolveTab");
+        game.Tap("Row3/Step1");
+        game.StepSeconds(0.5);
+
+        var bubble = game.Find<EvoPopUpInfo>();
+        Assert.True(bubble.IsActive);
+        Assert.Empty(Fragments.LeftBy(bubble, controls: true));
     }
 
     [Fact]

@@ -86,6 +86,47 @@ public sealed class HomeFrameTests : IDisposable
         Assert.Superset(new HashSet<KeyScreen> { KeyScreen.Shop, KeyScreen.Equipment }, longer.ToHashSet());
     }
 
+    // A word or badge cut in part by the raised tab leaves a fragment that reads as another word ("ess" of "Merciless"), and a red
+    // dot of the page beside the tab's own reads as the tab's.
+    [Fact]
+    public void AtRestTheRaisedTabCutsNoWordOrBadgeOfItsPageAndNoRedDotOfItStandsBesideIt()
+    {
+        game.UnlockEverything();
+        InventorySystem.Instance.ClaimItems([.. Enumerable.Repeat(new BaseItem(SlotType.Belt, Rarity.Epic, 0, 1), 40)], forceSave: true);
+        foreach (var offer in Enum.GetValues<KeyEventNotyShop>())
+        {
+            Hub.OnTriggerEventNotyShop.Raise(offer, true);
+        }
+
+        var plate = Bottom.Instance.Tree().OfType<Image>().Single(image => image.Picture?.ToString()?.EndsWith("tab-rise", StringComparison.Ordinal) == true);
+        var faults = new List<string>();
+        var reachingTheBar = 0;
+        foreach (var (key, tab) in Bottom.Instance.BtnScreenDict.Where(entry => entry.Key != KeyScreen.Home))
+        {
+            Bottom.Instance.ShowScreen(key);
+            game.StepSeconds(0.5);
+            var raised = tab.Tree().OfType<Element>().Where(part => part.IsActive).Select(part => part.WorldBounds).Append(plate.WorldBounds).Aggregate(Union);
+            var marks =
+                from element in Stage.Nodes().OfType<Element>()
+                where element.IsActive && !Within(element, Bottom.Instance) && Ancestors(element).Any(node => node is ScrollView)
+                let label = element as Label
+                where label is { Text.Length: > 0 } || element.Name == "RedDot" || element.Parent is EquipmentMarks { IsActive: true }
+                let bounds = label?.InkBounds.Transformed(label.WorldTransform) ?? element.WorldBounds
+                where bounds.Y < Bottom.PageFoot - 1 && bounds.Top > Screen.Bounds.Y && Shows(element)
+                select (element, bounds);
+            foreach (var (mark, bounds) in marks)
+            {
+                reachingTheBar++;
+                var name = (mark as Label)?.PlainText ?? $"{mark.Name} of {mark.Parent?.Parent?.Name}";
+                faults.AddRange(bounds.Right > raised.X + 1 && bounds.X < raised.Right - 1 ? [$"{key}: \"{name}\" cut by the raised tab"] : []);
+                faults.AddRange(mark.Name == "RedDot" ? [$"{key}: a red dot of {mark.Parent?.Name} beside the raised tab"] : []);
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.True(reachingTheBar > 0, "No page shows a word or badge on under the bar.");
+    }
+
     // A notch of page over the raised tab, where the list stops and the bar does not yet begin, reads as a hole in the drawing.
     [Fact]
     public void TheBarStandsUpBehindEveryRaisedTabToThePagesFoot()
@@ -208,6 +249,33 @@ public sealed class HomeFrameTests : IDisposable
         Math.Max(Math.Abs(one.Red - other.Red), Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue))) > 8;
 
     private static bool Within(Node node, Node ancestor) => node == ancestor || (node.Parent is { } parent && Within(parent, ancestor));
+
+    private static IEnumerable<Node> Ancestors(Node node)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            yield return above;
+        }
+    }
+
+    /// <summary>Whether any of what the element draws is in sight, through its clip.</summary>
+    private static bool Shows(Element element)
+    {
+        static int InSight()
+        {
+            var list = new DrawList();
+            Engine.Draw(list);
+            return Enumerable.Range(0, list.Count).Select(i => list[i])
+                .Count(quad => Rect.Between(quad.Corner, quad.Corner + quad.Across + quad.Up).Intersect(quad.Clip) is { Width: > 0, Height: > 0 });
+        }
+
+        var withIt = InSight();
+        var opacity = element.Opacity;
+        element.Opacity = 0;
+        var without = InSight();
+        element.Opacity = opacity;
+        return withIt != without;
+    }
 
     /// <summary>What of the element its lists' masks let show.</summary>
     private static Rect Shown(Element element)

@@ -87,6 +87,20 @@ public sealed class PromptTests
         Assert.Empty(game.OverflowingLabels);
     }
 
+    // A fold of the ribbon under the close button reads as the button torn off the banner.
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void TheRatingsRibbonKeepsClearOfTheCloseButtonAndOnThePanel(LangCode language)
+    {
+        using var game = GameSession.AtHome(new() { Language = language });
+        AskForRating(game);
+        game.StepSeconds(0.5);
+        var window = game.Find<RatePopup>().Tree().OfType<PopupWindow>().Single();
+        var (ribbon, close, panel) = (window.Title.WorldBounds, Controls.Named("Close").Single(button => window.Tree().Contains(button)).WorldBounds, window.Body.WorldBounds);
+        Assert.True(ribbon.Right <= close.X, $"The ribbon ends at {ribbon.Right}, the close button begins at {close.X}.");
+        Assert.InRange(ribbon.X, panel.X, panel.Right);
+    }
+
     private static void AskForRating(GameSession game)
     {
         Hub.OnShowRatePopup.Raise();

@@ -9,8 +9,12 @@ public static class Clearance
     /// <summary>The grid that a panel moves on in search of a clear place.</summary>
     public const float Step = 8;
 
-    /// <summary>The bounds of the screen's text in sight that is not on the panel itself.</summary>
-    public static List<Rect> TextsBeside(Func<Node, bool> isPanel) => [.. Controls.LabelsInSight(isPanel).Select(label => label.TextBounds)];
+    /// <summary>
+    /// The bounds of the screen's text in sight that is not on the panel itself, each with the heading, tag or badge that holds it,
+    /// which hides whole with it.
+    /// </summary>
+    public static List<Rect> TextsBeside(Func<Node, bool> isPanel) =>
+        ScrollView.Uncovered(() => Controls.LabelsInSight(isPanel).Select(label => WithWhole(label, label.TextBounds)).ToList());
 
     /// <summary>
     /// Of the moves of a panel that stands at <paramref name="place"/>, in the order of preference, the first that keeps it on the
@@ -72,6 +76,21 @@ public static class Clearance
         }
 
         return Rect.Between(Vector2.Max(backing.Min, Screen.Bounds.Min), Vector2.Min(backing.Max, Screen.Bounds.Max));
+    }
+
+    private static Rect WithWhole(Node node, Rect own) =>
+        Above(node).OfType<Element>().FirstOrDefault(holder => holder is not Label && holder.Cutting != Cutting.Allowed) is { } whole
+            ? Union(own, whole.WorldBounds)
+            : own;
+
+    private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    private static IEnumerable<Node> Above(Node node)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            yield return above;
+        }
     }
 
     private static float Area(Rect rect) => rect.Width > 0 && rect.Height > 0 ? rect.Width * rect.Height : 0;

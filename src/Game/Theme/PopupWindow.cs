@@ -6,11 +6,16 @@ public sealed class PopupWindow : Element
     /// <summary>What is left for the content inside the panel.</summary>
     public const float InnerWidth = 864;
 
+    /// <summary>Between the ribbon's end and the close button.</summary>
+    private const float CloseGap = 8;
+
+    private readonly PressButton? close;
+
     public PopupWindow(Phrase title, Action? onClose, IEnumerable<Node?> children) => this.Stretch().With(
         Dimmer = new DarkPanel(onClose),
         Body = Panel(children).Width(InnerWidth + 112).Pad(56, 112, 56, 72).With(
             Title = new Ribbon(title).Pin(Anchor.Top, y: -8),
-            onClose is null ? null : CloseButton(onClose).Pin(Anchor.TopRight, -28, -28)));
+            close = onClose is null ? null : CloseButton(onClose).Pin(Anchor.TopRight, -28, -28)));
 
     /// <summary>Clear its close action when a tap outside must not close the popup.</summary>
     public DarkPanel Dimmer { get; }
@@ -19,5 +24,30 @@ public sealed class PopupWindow : Element
 
     public Ribbon Title { get; }
 
-    protected override void OnEnable() => CommonTweener.SpringOpen(Body);
+    protected override void OnEnable()
+    {
+        FitTitle();
+        CommonTweener.SpringOpen(Body);
+    }
+
+    // A title may change while the window shows.
+    protected override void OnAfterUpdate() => FitTitle();
+
+    /// <summary>
+    /// Keeps the ribbon clear of the close button: in the middle while it fits beside it there, else moved aside as far as the
+    /// panel's edge, and only beyond that shortened, so that its fold never runs under the button.
+    /// </summary>
+    private void FitTitle()
+    {
+        if (close is null)
+        {
+            return;
+        }
+
+        // From the middle of the panel to the farthest that the ribbon's end may reach.
+        var half = Body.Size.X / 2;
+        var end = Body.ToLocal(close.WorldPoint(Anchor.Left)).X - CloseGap;
+        Title.MaxSize(half + end);
+        Title.X = MathF.Min(0, end - Title.Size.X / 2);
+    }
 }

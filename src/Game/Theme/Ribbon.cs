@@ -8,8 +8,8 @@ public sealed class Ribbon : Image
     }
 
     /// <summary>
-    /// The longest that a ribbon grows for its title, which shrinks only beyond it. A window's ribbon reaches as far, its tails tucked under
-    /// the window's close button.
+    /// The longest that a ribbon grows for its title, which shrinks only beyond it. A window's ribbon stops short of the window's close
+    /// button, moved aside from the middle where it must.
     /// </summary>
     public const float Longest = 1000;
 

@@ -17,6 +17,9 @@ public sealed class Underlay : Image
     /// </summary>
     public void Spread(Image bubble, IReadOnlyList<Rect> texts)
     {
+        // What the bubble or its backing cut of a list beyond the texts, a button or a badge, hides whole.
+        ScrollView.LayOver(bubble);
+        ScrollView.LayOver(this);
         var place = bubble.WorldBounds;
         var backing = Clearance.Backing(place, texts, Reach);
         Active = backing != place;

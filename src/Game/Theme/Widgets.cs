@@ -50,7 +50,7 @@ public static class Widgets
     public static Image Band(params IEnumerable<Node?> children) => new Image(Art.Band).Wide().Pad(32).AsColumn(Spacing, children);
 
     /// <summary>The title of a section, between two flourishes.</summary>
-    public static Element Heading(Phrase title) => Row(Spacing, Flourish(), Text(title, TextStyle.Heading), Flourish().Rotated(180)).Wide();
+    public static Element Heading(Phrase title) => Row(Spacing, Flourish(), Text(title, TextStyle.Heading), Flourish().Rotated(180)).Wide().Whole();
 
     public static Image Divider() => new Image(Palette.Muted.WithAlpha(0.2f)).Wide().Height(3);
 
@@ -62,14 +62,17 @@ public static class Widgets
         Text(() => Numbered.Breakable(LocaliKey.StringDay.Text(), $"<size={DayNumberShare}%>{day}</size>"), TextStyle.Small with { Size = size }).Wrap();
 
     /// <summary>A slanted sticker: "New", "-30%".</summary>
-    public static Image Tag(Phrase text, Hue hue = Hue.Red) => new Image(Art.Tag(hue)).Height(56).Pad(24, 0).With(Text(text, TextStyle.Small));
+    public static Image Tag(Phrase text, Hue hue = Hue.Red) => new Image(Art.Tag(hue)).Height(56).Pad(24, 0).Whole().With(Text(text, TextStyle.Small));
 
     /// <summary>A starburst with a word or two on it.</summary>
     public static Image Burst(Phrase text, float size = 160) =>
-        Icon(Art.Burst, size).Rotated(12).Pad(size * 0.16f).With(Text(text, TextStyle.Heading).Wrap());
+        Icon(Art.Burst, size).Rotated(12).Pad(size * 0.16f).Whole().With(Text(text, TextStyle.Heading).Wrap());
 
-    /// <summary>Sits on its parent's upper right corner, hidden until there is something to notice.</summary>
-    public static Image RedDot() => new Pulse(Art.RedDot).Named("RedDot").Pin(Anchor.TopRight, -12, -12).Hidden();
+    /// <summary>
+    /// Sits on its parent's upper right corner, hidden until there is something to notice. Where its list runs on beside the raised
+    /// tab it does not show, since there it reads as the tab's own.
+    /// </summary>
+    public static Image RedDot() => new Pulse(Art.RedDot).Named("RedDot").Pin(Anchor.TopRight, -12, -12).NeverPastTheEdge().Hidden();
 
     /// <summary>A golden outline around its parent.</summary>
     public static Image Selection() => new Image(Art.Selection).Stretch(-16);

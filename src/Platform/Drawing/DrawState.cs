@@ -16,6 +16,12 @@ public readonly record struct DrawState(Matrix3x2 Transform)
     /// <summary>The length here of one unit of a picture: a 200th in the world, 1 on a canvas.</summary>
     public float Unit { get; init; } = 1 / Picture.UnitsPerWorldUnit;
 
+    /// <summary>Where a list that holds this runs on past its edge, for what must show there whole or not at all.</summary>
+    internal Ui.Overrunning? Overrunning { get; init; }
+
+    /// <summary>Hidden whole where something stands over part of it, and so out of the pointer's reach as well.</summary>
+    internal bool Unseen { get; init; }
+
     /// <summary>The state of something placed inside this node without being a node itself.</summary>
     public DrawState Within(in Matrix3x2 placement) => this with { Transform = placement * Transform };
 }

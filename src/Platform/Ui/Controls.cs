@@ -64,15 +64,28 @@ public static class Controls
     /// what a panel laid over the screen might hide.
     /// </summary>
     /// <param name="panel">Whether a node is of the panel, whose own labels and cover do not count.</param>
-    public static IReadOnlyList<Label> LabelsInSight(Func<Node, bool> panel)
+    public static IReadOnlyList<Label> LabelsInSight(Func<Node, bool> panel) => InSight(Labels(), label => label.TextBounds.Center, panel);
+
+    /// <summary>The buttons drawn somewhere on the screen, pressable or not, also those under a popup.</summary>
+    public static IReadOnlyList<Button> Buttons() =>
+    [
+        .. from entry in new HitMap().Collect(element => element is Button).Entries
+           where entry.State.Opacity > 0 && Visible(entry.Element, entry.State) is { Width: > 0, Height: > 0 }
+           select (Button)entry.Element,
+    ];
+
+    /// <summary>Of <see cref="Buttons"/>, those that no other canvas in front covers, as <see cref="LabelsInSight"/> tells it.</summary>
+    public static IReadOnlyList<Button> ButtonsInSight(Func<Node, bool> panel) => InSight(Buttons(), button => button.WorldBounds.Center, panel);
+
+    private static List<T> InSight<T>(IEnumerable<T> elements, Func<T, Vector2> center, Func<Node, bool> panel) where T : Element
     {
         bool IsOn(Node node) => panel(node) || Ancestors(node).Any(panel);
         var map = new HitMap().Collect(element => element.TakesPointer && !IsOn(element));
-        return [.. from label in Labels()
-                   where !IsOn(label)
-                   let top = map.At(label.TextBounds.Center)
-                   where top is null || CanvasOf(top) == CanvasOf(label) || Ancestors(label).Contains(top)
-                   select label];
+        return [.. from element in elements
+                   where !IsOn(element)
+                   let top = map.At(center(element))
+                   where top is null || CanvasOf(top) == CanvasOf(element) || Ancestors(element).Contains(top)
+                   select element];
     }
 
     private static Node? CanvasOf(Node node) => Ancestors(node).OfType<Canvas>().FirstOrDefault();

@@ -23,6 +23,7 @@ public class Dropdown : Button
             overlay = new Canvas(MenuOrder).Hidden().With(
                 new Button("CloseMenu", Close).Stretch(),
                 menu = Layouts.Stack(background().Stretch(), new ScrollView(Layouts.Column(rows))).At(Anchor.BottomLeft)));
+        ScrollView.LayOver(menu);
     }
 
     /// <summary>Raised when the player picks another option, with its index.</summary>

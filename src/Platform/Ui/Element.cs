@@ -7,6 +7,8 @@ namespace Drevanth.Platform.Ui;
 /// </summary>
 public partial class Element : Node
 {
+    private Cutting? cutting;
+
     public Flow Flow { get; set => Change(ref field, value); }
 
     public int Columns { get; set => Change(ref field, value); } = 1;
@@ -37,6 +39,9 @@ public partial class Element : Node
     public bool Floats { get; set => Change(ref field, value); }
 
     public bool Masks { get; set; }
+
+    /// <summary>How it fares where something stands over part of it.</summary>
+    public Cutting Cutting { get => cutting ?? OwnCutting; set => cutting = value; }
 
     internal bool IsWide { get; set => Change(ref field, value); }
 
@@ -93,8 +98,18 @@ public partial class Element : Node
         }
 
         // In the world only the position is in world units; sizes stay those of pictures.
-        return state.Unit == 1 ? state : state.Within(Matrix3x2.CreateScale(state.Unit)) with { Unit = 1 };
+        state = state.Unit == 1 ? state : state.Within(Matrix3x2.CreateScale(state.Unit)) with { Unit = 1 };
+        return state.Overrunning is { } overrunning && (Cutting != Cutting.Allowed || this is Button)
+            && !overrunning.Shows(WholeBounds.Transformed(state.Transform), Cutting, cell: this is Button)
+            ? state with { Opacity = 0, Unseen = true }
+            : state;
     }
+
+    /// <summary>What of it must show whole, in its own space.</summary>
+    protected internal virtual Rect WholeBounds => LocalBounds;
+
+    /// <summary>The <see cref="Cutting"/> of its kind, unless told otherwise.</summary>
+    protected virtual Cutting OwnCutting => Cutting.Allowed;
 
     internal DrawState ForChildren(in DrawState own) => Masks ? own with { Clip = own.Clip.Intersect(LocalBounds.Transformed(own.Transform)) } : own;
 

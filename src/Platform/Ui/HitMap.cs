@@ -55,6 +55,11 @@ internal sealed class HitMap
     {
         var element = node as Element;
         var state = element?.Enter(parent) ?? node.Inherit(parent);
+        if (state.Unseen)
+        {
+            return;
+        }
+
         if (element is not null)
         {
             if (wanted?.Invoke(element) ?? element.TakesPointer)

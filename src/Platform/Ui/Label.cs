@@ -137,6 +137,10 @@ public class Label(string text = "", float fontSize = 40) : Element, ITinted
         }
     }
 
+    protected internal override Rect WholeBounds => InkBounds;
+
+    protected override Cutting OwnCutting => Cutting.Whole;
+
     /// <summary>Where the letters are, in screen units: a wide label's text may take only a part of it.</summary>
     public Rect TextBounds => new Rect(LocalBounds.Min + Padding.LowerLeft + (TextBox - TextSize) * ContentAlign, TextSize).Transformed(WorldTransform);
 

@@ -107,6 +107,12 @@ public static class Modifiers
         /// <summary>Cuts its children off at its edges.</summary>
         public T Masked() => element.Set(element.Masks = true);
 
+        /// <summary>Shows whole or not at all where something stands over part of it.</summary>
+        public T Whole() => element.Set(element.Cutting = Cutting.Whole);
+
+        /// <summary>Shows whole, and not at all where a list that holds it runs on past its edge.</summary>
+        public T NeverPastTheEdge() => element.Set(element.Cutting = Cutting.Never);
+
         /// <summary>Keeps the pointer from whatever is beneath.</summary>
         public T Blocking() => element.Set(element.BlocksPointer = true);
 

@@ -38,6 +38,28 @@ public sealed class PatrolTests
         Assert.True(game.Shows("x500"));
     }
 
+    // A socket with nothing in it reads as a picture that failed to load: the pile shows what it holds, in the middle of its well,
+    // which keeps its height as the pile grows.
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(720, 4)]
+    public void ThePileShowsOnlyFilledSocketsInTheMiddleOfItsWell(int minutesAway, int filled)
+    {
+        using var game = Unlocked();
+        game.Reopen(TimeSpan.FromMinutes(minutesAway));
+        game.TapAll("PatrolButton");
+        game.StepSeconds(0.5);
+
+        var pile = game.Find<PopupPatrol>().Tree().OfType<PatrolPile>().Single();
+        var well = pile.Children.OfType<Image>().Single();
+        var sockets = well.Children.OfType<Image>().Where(socket => socket.IsActive).ToList();
+        Assert.Equal(filled, sockets.Count);
+        Assert.All(sockets, socket => Assert.True(socket.Children.OfType<ItemClaim>().Single().IsActive));
+        var (left, right) = (sockets.Min(socket => socket.WorldBounds.X), sockets.Max(socket => socket.WorldBounds.Right));
+        Assert.Equal(well.WorldBounds.Center.X, (left + right) / 2, 1f);
+        Assert.Equal(176 + 48, well.Size.Y, 1f);
+    }
+
     [Fact]
     public void QuickEarningsCountDownTheLiveRecordAndSendForEnergyWhenItRunsOut()
     {

@@ -16,6 +16,7 @@ public sealed class MergeFilter : Element
             new ActionButton("Filter", LocaliKey.Filter, Toggle, ButtonRole.Second).Compact().Width(336).With(selectedIcon, triangleIcon),
             filterList = new Image(Art.Tooltip).Pad(20).Blocking().At(Anchor.TopRight, y: -108).Hidden()
                 .AsRow(8, filterItemList.Select(entry => entry.Button)));
+        ScrollView.LayOver(filterList);
     }
 
     public void SetMergeFilter(SlotType? slot)

@@ -132,7 +132,7 @@ public sealed class Bottom : SceneService<Bottom>
         ShowScreen(Common.KeyScreenCurrent, isFirstShow: true);
     }
 
-    /// <summary>The screen's foot up to <see cref="PageFoot"/>, but for the column of the selected tab.</summary>
+    /// <summary>The screen's foot up to <see cref="PageFoot"/>, but for the column of the selected tab and the plate behind it.</summary>
     private static IEnumerable<Rect> BesideTheRaisedTab()
     {
         if (InstanceOrNull is not { view.IsActive: true } bar || !bar.BtnScreenDict.TryGetValue(Common.KeyScreenCurrent, out var tab))
@@ -140,9 +140,11 @@ public sealed class Bottom : SceneService<Bottom>
             yield break;
         }
 
-        var raised = Raised(tab);
-        yield return new Rect(Screen.Bounds.X, Screen.Bounds.Y, raised.X - Screen.Bounds.X, PageFoot);
-        yield return new Rect(raised.Right, Screen.Bounds.Y, Screen.Bounds.Right - raised.Right, PageFoot);
+        // Both rooms even where one is empty, so that the band that they lie in spans the tab's column at the screen's side too.
+        var (raised, plate) = (Raised(tab), bar.rise.WorldBounds);
+        var (left, right) = (MathF.Max(MathF.Min(raised.X, plate.X), Screen.Bounds.X), MathF.Min(MathF.Max(raised.Right, plate.Right), Screen.Bounds.Right));
+        yield return new Rect(Screen.Bounds.X, Screen.Bounds.Y, left - Screen.Bounds.X, PageFoot);
+        yield return new Rect(right, Screen.Bounds.Y, Screen.Bounds.Right - right, PageFoot);
     }
 
     /// <summary>What the tab covers on the screen, its icon and badge included.</summary>

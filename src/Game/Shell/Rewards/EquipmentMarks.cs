@@ -8,11 +8,11 @@ public sealed class EquipmentMarks : Element
         ImgGradeBGLV.At(Anchor.BottomRight, 4, -4),
         GoS.At(Anchor.BottomLeft, -8, -6).Hidden());
 
-    public Image ImgSlotBG { get; } = Icon(null, 56);
+    public Image ImgSlotBG { get; } = Icon(null, 56).Whole();
 
     public Image ImgSlotItem { get; } = Icon(null, 36);
 
-    public Image ImgGradeBGLV { get; } = Icon(null, 60);
+    public Image ImgGradeBGLV { get; } = Icon(null, 60).Whole();
 
-    public Image GoS { get; } = new(Art.SGrade);
+    public Image GoS { get; } = new Image(Art.SGrade).Whole();
 }

@@ -12,6 +12,7 @@ public class ScrollView : Element
     private const float Easing = 0.2f;
 
     private readonly int axis;
+    private readonly Overrunning overrunning = new();
     private float offset;
     private float? goal;
 
@@ -73,6 +74,28 @@ public class ScrollView : Element
     {
     }
 
+    /// <summary>
+    /// Lays a panel over every list, as a menu dropped over one: while it shows, each button of a list that it covers in part hides
+    /// whole, with all that it holds, and so does each word or badge, so that no strip of them is left beside it.
+    /// </summary>
+    public static void LayOver(Element panel) => Overrunning.LayOver(panel);
+
+    /// <summary>Looks at the screen as if no panel were laid over its lists: what a panel may stand clear of before it hides it.</summary>
+    public static T Uncovered<T>(Func<T> look) => Overrunning.Uncovered(look);
+
+    // What shows on past the edge is cut there by what stands between the rooms, so words and badges show whole or not at all.
+    internal override DrawState Enter(in DrawState parent)
+    {
+        var state = base.Enter(parent);
+        if (Overhang is null && !Overrunning.AnyCover)
+        {
+            return state;
+        }
+
+        overrunning.Set(Overhang?.Invoke() ?? [], this);
+        return state with { Overrunning = overrunning };
+    }
+
     protected internal override void DrawTree(DrawList list, in DrawState parent)
     {
         base.DrawTree(list, parent);
@@ -82,7 +105,7 @@ public class ScrollView : Element
             return;
         }
 
-        foreach (var room in Overhang())
+        foreach (var room in overrunning.Rooms)
         {
             DrawChildren(list, state with { Clip = state.Clip.Intersect(room) });
         }

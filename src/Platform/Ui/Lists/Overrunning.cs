@@ -1,0 +1,126 @@
+namespace Drevanth.Platform.Ui;
+
+/// <summary>
+/// What stands over part of a list: the rooms past its edge where its content shows on, in a band where what stands between the
+/// rooms cuts whatever crosses into it outside them, and the panels laid over it, such as a menu dropped over it.
+/// </summary>
+internal sealed class Overrunning
+{
+    /// <summary>In screen units, for what rounding leaves over.</summary>
+    private const float Tolerance = 0.5f;
+
+    private static readonly List<Element> Laid = [];
+
+    private static int suspended;
+
+    private readonly List<Rect> rooms = [];
+    private readonly List<Rect> covers = [];
+    private Rect band;
+
+    static Overrunning() => Engine.OnReset(Laid.Clear);
+
+    public IReadOnlyList<Rect> Rooms => rooms;
+
+    /// <summary>Whether a panel laid over lists shows now.</summary>
+    public static bool AnyCover => suspended == 0 && Laid.Exists(cover => cover.IsActive);
+
+    public static void LayOver(Element cover)
+    {
+        Laid.RemoveAll(laid => laid.IsDestroyed);
+        if (!Laid.Contains(cover))
+        {
+            Laid.Add(cover);
+        }
+    }
+
+    public static T Uncovered<T>(Func<T> look)
+    {
+        suspended++;
+        try
+        {
+            return look();
+        }
+        finally
+        {
+            suspended--;
+        }
+    }
+
+    /// <param name="list">What the rooms are of; a panel that holds it does not cover it.</param>
+    public void Set(IEnumerable<Rect> given, Element list)
+    {
+        rooms.Clear();
+        var (low, high) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (var room in given)
+        {
+            rooms.Add(room);
+            (low, high) = (Vector2.Min(low, Vector2.Min(room.Min, room.Max)), Vector2.Max(high, Vector2.Max(room.Min, room.Max)));
+        }
+
+        band = rooms.Count > 0 ? Rect.Between(low, high) : default;
+        covers.Clear();
+        for (var i = 0; i < Laid.Count && suspended == 0; i++)
+        {
+            if (Laid[i].IsActive && !Holds(Laid[i], list))
+            {
+                covers.Add(Laid[i].WorldBounds);
+            }
+        }
+    }
+
+    /// <summary>Whether something at <paramref name="bounds"/>, on the screen, shows at all.</summary>
+    /// <param name="cell">A button of the list, which a panel laid over it hides whole, with all that it holds.</param>
+    public bool Shows(Rect bounds, Cutting way, bool cell)
+    {
+        if (way != Cutting.Allowed || cell)
+        {
+            foreach (var cover in covers)
+            {
+                if (Cuts(cover, bounds))
+                {
+                    return false;
+                }
+            }
+        }
+
+        var past = bounds.Intersect(band);
+        if (way == Cutting.Allowed || past.Width <= Tolerance || past.Height <= Tolerance)
+        {
+            return true;
+        }
+
+        if (way == Cutting.Never)
+        {
+            return false;
+        }
+
+        foreach (var room in rooms)
+        {
+            if (Within(past, room))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool Cuts(Rect cover, Rect bounds) =>
+        bounds.Intersect(cover) is { Width: > Tolerance, Height: > Tolerance } && !Within(bounds, cover);
+
+    private static bool Within(Rect inner, Rect outer) =>
+        inner.X >= outer.X - Tolerance && inner.Right <= outer.Right + Tolerance && inner.Y >= outer.Y - Tolerance && inner.Top <= outer.Top + Tolerance;
+
+    private static bool Holds(Node holder, Node node)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above == holder)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}
