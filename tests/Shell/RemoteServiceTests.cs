@@ -19,6 +19,23 @@ public sealed class RemoteServiceTests
         Assert.Contains("drevanth_aoa_captime", Assert.Single(game.Warnings));
     }
 
+    /// <summary>A wait of none, or less, never arms an interstitial, and a huge one never ends: each is refused in one line.</summary>
+    [Theory]
+    [InlineData("drevanth_inter_captime", "NaN")]
+    [InlineData("drevanth_inter_captime", "-30")]
+    [InlineData("drevanth_inter_captime", "0")]
+    [InlineData("drevanth_inter_captime", "1e9")]
+    [InlineData("drevanth_inter_captime", "1e30")]
+    [InlineData("drevanth_aoa_captime", "Infinity")]
+    [InlineData("drevanth_aoatointer_captime", "-1e9")]
+    public void AWaitOutOfItsRangeIsRefusedAndTheBuiltInOneHolds(string key, string value)
+    {
+        using var game = OutsideServices.Start($$"""{ "RemoteConfig": { "{{key}}": "{{value}}" } }""", steps: 2);
+
+        Assert.Equal((true, 90, 15, 45), (IsRemoteConfigDataGetComplete, InterCapTime, AOACapTime, AOAToInterCapTime));
+        Assert.StartsWith($"The remote value \"{value}\" of {key} is refused: only ", Assert.Single(game.Warnings));
+    }
+
     [Theory]
     [InlineData(DependencyStatus.Unavailable, "Unavailable", new[] { "scene_shop" })]
     [InlineData(DependencyStatus.Available, "Fetch throttled until", new[] { "scene_shop", "EnergyBuy BuyMod=Gem" })]
