@@ -53,6 +53,20 @@ public sealed class RemoteServiceTests
     }
 
     [Fact]
+    public void AFolderWhereTheEventsAreKeptIsSaidAsSuchOnce()
+    {
+        using var game = OutsideServices.Start();
+        var path = Path.Combine(game.DataFolder, FileAnalytics.FileName);
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+
+        LogManager.Instance.LogEvent(LogEventName.SceneShop);
+        LogManager.Instance.LogEvent(LogEventName.SceneShop);
+
+        Assert.Equal([$"Analytics events cannot be written: {path} is a folder, where their file belongs. They are dropped until it is moved away."], game.Warnings);
+    }
+
+    [Fact]
     public void ARecordIsSentInOrderWithoutItsAbsentValues()
     {
         using var game = OutsideServices.Start();
