@@ -223,7 +223,7 @@ public sealed class SaveTests : FreshInstall
         Restart();
 
         Assert.StartsWith("These 3 saves were made by another installation of Drevanth", Assert.Single(Warnings));
-        Assert.Contains("opened here: Part0.txt, Part1.txt, Part2.txt. They were kept as .bad files", Warnings[0]);
+        Assert.Contains("so they cannot be opened here: Part0.txt, Part1.txt, Part2.txt. They were kept as .bad files", Warnings[0]);
         Assert.All(strangers, name => Assert.True(File.Exists(Utils.GetFullPath(name) + ".bad") && !File.Exists(Utils.GetFullPath(name)), name));
         Assert.Equal((5d, 7), (Profile.GetMoney(MoneyType.Gem), count.LoadData(0)));
         Assert.Empty(damaged.LoadData([]));

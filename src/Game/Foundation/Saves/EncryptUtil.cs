@@ -134,8 +134,10 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
         }
 
         strangers.ForEach(name => FileStore.MoveAside(FileStore.PathOf(name), "another key wrote it", isLogged: false));
-        var (these, it, kept) = strangers.Count == 1 ? ("This save was", "it", "It was kept as a .bad file") : ($"These {strangers.Count} saves were", "them", "They were kept as .bad files");
-        Log.Warning($"{these} made by another installation of Drevanth, under its key and not this one's, so {it} cannot be opened here: "
+        var (these, they, it, kept) = strangers.Count == 1
+            ? ("This save was", "it", "it", "It was kept as a .bad file")
+            : ($"These {strangers.Count} saves were", "they", "them", "They were kept as .bad files");
+        Log.Warning($"{these} made by another installation of Drevanth, under its key and not this one's, so {they} cannot be opened here: "
             + $"{string.Join(", ", strangers)}. {kept}, and the rest of the progress plays on. To play on with {it}, "
             + $"put {it} back beside the {Path.GetFileName(KeyPath)} that came with {it} and drop the .bad ending.");
 
