@@ -213,6 +213,8 @@ public sealed class SaveTests : FreshInstall
         var bytes = File.ReadAllBytes(Utils.GetFullPath("Damaged"));
         bytes[^1] ^= 0x5A;
         File.WriteAllBytes(Utils.GetFullPath("Damaged"), bytes);
+        var notes = Utils.GetFullPath("Notes");
+        File.WriteAllText(notes, "Thirty-two letters, none a save.");
         string[] strangers = ["Part0", "Part1", "Part2"];
         foreach (var (part, name) in strangers.Index())
         {
@@ -226,6 +228,7 @@ public sealed class SaveTests : FreshInstall
         Assert.Contains("so they cannot be opened here: Part0.txt, Part1.txt, Part2.txt. They were kept as .bad files", Warnings[0]);
         Assert.All(strangers, name => Assert.True(File.Exists(Utils.GetFullPath(name) + ".bad") && !File.Exists(Utils.GetFullPath(name)), name));
         Assert.Equal((5d, 7), (Profile.GetMoney(MoneyType.Gem), count.LoadData(0)));
+        Assert.True(File.Exists(notes) && !File.Exists(notes + ".bad"));
         Assert.Empty(damaged.LoadData([]));
         Assert.Contains("cannot be used and was kept as Damaged.txt.bad: Padding", Warnings[^1]);
         Assert.Equal(2, Warnings.Count);

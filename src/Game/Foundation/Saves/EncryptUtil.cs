@@ -127,7 +127,8 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     /// </summary>
     private void KeepAsideStrangers()
     {
-        List<string> strangers = [.. EachSave().Where(save => !IsWrittenHere(save.Bytes)).Select(save => Path.GetFileName(save.Path))];
+        // A file of plain text is no save at all, and is left as it is.
+        List<string> strangers = [.. EachSave().Where(save => !IsWrittenHere(save.Bytes) && !HoldsText(save.Bytes)).Select(save => Path.GetFileName(save.Path))];
         if (strangers.Count == 0)
         {
             return;
@@ -293,6 +294,10 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
         }
     }
 
+    // Whether a block of the bytes is all plain text, as no block of noise is but once in some five million.
+    private static bool HoldsText(byte[] bytes) =>
+        bytes.Chunk(BlockBytes).Any(block => block.All(value => value is (>= 0x20 and < 0x7F) or (byte)'\t' or (byte)'\n' or (byte)'\r'));
+
     private static Secret GenerateKey() => new(RandomNumberGenerator.GetBytes(KeyBytes), RandomNumberGenerator.GetBytes(IVBytes));
 
     private bool SaveKey(string path) => FileStore.Write(path, Encoding.UTF8.GetBytes($"\uFEFF{Disguise(secret.Key)}\n{Disguise(secret.IV)}\n"));
@@ -415,19 +420,14 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
             }
         }
 
-        /// <summary>
-        /// Whether this key may have written the file, damaged or not: some block of it decrypts to plain text. Under another key every
-        /// block is noise, in which sixteen characters of text turn up once in some five million blocks.
-        /// </summary>
+        /// <summary>Whether this key may have written the file, damaged or not: some block of it decrypts to plain text, where another key's is noise.</summary>
         public bool Wrote(byte[] cipherText)
         {
             using var aes = NewCipher();
             var plain = aes.DecryptCbc(cipherText, IV, PaddingMode.None);
             var padding = plain[^1];
             var end = padding is > 0 and <= BlockBytes && plain.AsSpan(plain.Length - padding).IndexOfAnyExcept(padding) < 0 ? plain.Length - padding : plain.Length;
-            return plain[..end].Chunk(BlockBytes).Any(block => block.All(IsText));
-
-            static bool IsText(byte value) => value is (>= 0x20 and < 0x7F) or (byte)'\t' or (byte)'\n' or (byte)'\r';
+            return HoldsText(plain[..end]);
         }
 
         public string DecryptSaveText(byte[] cipherText)
