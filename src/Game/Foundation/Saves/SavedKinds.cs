@@ -148,7 +148,8 @@ public static class SavedKinds
 
     private static void LearnNames()
     {
-        var resolver = new DefaultContractResolver();
+        // The writer's own, whose contracts are then made once for both.
+        var resolver = JsonSerializer.CreateDefault().ContractResolver;
         HashSet<Type> seen = [];
         foreach (var kind in Known.Where(kind => !kind.Value).Select(kind => kind.Key))
         {
