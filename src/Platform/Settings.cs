@@ -22,6 +22,9 @@ public sealed class Settings
     private readonly Dictionary<string, JToken> shipped = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<(string, Type), object> sections = [];
 
+    // Readers of different types may share a section, and one fault in it is told once.
+    private readonly HashSet<string> refusals = [];
+
     /// <param name="written">What a test would have written into the file, as an object with the sections as members.</param>
     public Settings(object? written = null)
         : this(written is null ? [] : JObject.FromObject(written), path: null)
@@ -154,6 +157,11 @@ public sealed class Settings
     /// <summary>A value that cannot be used costs only its own section; the file is kept aside, so that the next start is clean.</summary>
     private void Refuse(string reason)
     {
+        if (!refusals.Add(reason))
+        {
+            return;
+        }
+
         if (path is not null && FileStore.Exists(path))
         {
             FileStore.MoveAside(path, reason);

@@ -155,15 +155,21 @@ public sealed class SaveTests : FreshInstall
     [Theory]
     [InlineData("one character changed in both")]
     [InlineData("another installation's in both")]
+    [InlineData("one character of the IV changed in both")]
     public void CopiesOfTheKeyThatAgreeButOpenNoSaveAreALostKey(string damage)
     {
         InstallKey("fLrCfM1P3flRHM0ASUonmJflPd5BWHjuGG3wB/9Ashs=", "yx1+UnCPSlPdevx8RgWgAQ==");
         Profile.AddMoney(MoneyType.Gem, 5, forceSave: true, isShow: false);
         Enumerable.Range(0, 3).ToList().ForEach(part => new SaveFile<int>($"Part{part}").SaveData(part));
         var saves = Directory.GetFiles(FileStore.Folder, "*.txt").Where(path => !path.Contains("EncryptData")).ToList();
-        var (key, iv) = damage == "another installation's in both"
-            ? ("VYsB3D752vLVJs40i9weh+J4ib2OQ2Efpyk1d7zHe/s=", "Z0d4fIW+9ZCez9my+BepQg==")
-            : ("fLrCfM1P3flRHM0ASUonmJflPd5BWHjuGG3wA/9Ashs=", "yx1+UnCPSlPdevx8RgWgAQ==");
+        var (key, iv) = damage switch
+        {
+            "another installation's in both" => ("VYsB3D752vLVJs40i9weh+J4ib2OQ2Efpyk1d7zHe/s=", "Z0d4fIW+9ZCez9my+BepQg=="),
+
+            // Only the first block of each save is garbled: the profile begins {"Lev%l":1, which still parses, but as no record.
+            "one character of the IV changed in both" => ("fLrCfM1P3flRHM0ASUonmJflPd5BWHjuGG3wB/9Ashs=", "yx1+UnDPSlPdevx8RgWgAQ=="),
+            _ => ("fLrCfM1P3flRHM0ASUonmJflPd5BWHjuGG3wA/9Ashs=", "yx1+UnCPSlPdevx8RgWgAQ=="),
+        };
         var text = $"\uFEFF{key.Insert(6, "q7R")}\n{iv.Insert(6, "Zk2")}\n";
         File.WriteAllText(KeyPath, text);
         File.WriteAllText(Utils.GetFullPath("EncryptDataSpare"), text);
@@ -175,6 +181,58 @@ public sealed class SaveTests : FreshInstall
         Assert.Contains($"The {saves.Count} saves and the key files were kept as .bad files", Errors[0]);
         Assert.All([.. saves, KeyPath, Utils.GetFullPath("EncryptDataSpare")], save => Assert.True(File.Exists(save + ".bad"), save));
         Errors.Clear();
+    }
+
+    /// <summary>A wrong IV garbles the first block of a save alone: a name there that no record has betrays it, and nothing after it counts.</summary>
+    [Theory]
+    [InlineData("""{"Level":1,"HaveNewLevel":false}""", true)]
+    [InlineData("""{"Lev%l":1,"HaveNewLevel":false}""", false)]
+    [InlineData("""{"Level":1,"HaVeNewLevel":false}""", true)]
+    [InlineData("""{"Level":1,"Have*ewLevel":false}""", false)]
+    [InlineData("""{"Level":1,"HaveNewLevel":false,"Unheard":2}""", true)]
+    [InlineData("""{"MoneyDict":{"Gold":0.0}}""", true)]
+    [InlineData("""{"MoneyDict":{"Wold":0.0}}""", false)]
+    [InlineData("[\n  {\n    \"Lev%l\": 1\n  }\n]", false)]
+    [InlineData("[\n  {\n    \"Level\": 1\n  }\n]", true)]
+    [InlineData("null", true)]
+    [InlineData("[3,4]", true)]
+    public void ASaveBeginsAsOneWhereEveryNameInItsFirstBlockIsARecords(string json, bool begins) =>
+        Assert.Equal(begins, SavedKinds.BeginsAsSave(json));
+
+    /// <summary>
+    /// Saves of another installation, copied in among this one's, are said in one line, and the rest plays on. A save of this one's
+    /// damaged at its end fails the cipher in the same way, and is still told as damage by the feature that reads it.
+    /// </summary>
+    [Fact]
+    public void SavesOfAnotherInstallationAreKeptAsideInOneLineAndTheRestPlaysOn()
+    {
+        InstallKey("fLrCfM1P3flRHM0ASUonmJflPd5BWHjuGG3wB/9Ashs=", "yx1+UnCPSlPdevx8RgWgAQ==");
+        Profile.AddMoney(MoneyType.Gem, 5, forceSave: true, isShow: false);
+        var (count, damaged) = (new SaveFile<int>("Count"), new SaveFile<List<int>>("Damaged"));
+        count.SaveData(7);
+        damaged.SaveData([.. Enumerable.Range(1000, 20)]);
+        var bytes = File.ReadAllBytes(Utils.GetFullPath("Damaged"));
+        bytes[^1] ^= 0x5A;
+        File.WriteAllBytes(Utils.GetFullPath("Damaged"), bytes);
+        var notes = Utils.GetFullPath("Notes");
+        File.WriteAllText(notes, "Thirty-two letters, none a save.");
+        string[] strangers = ["Part0", "Part1", "Part2"];
+        foreach (var (part, name) in strangers.Index())
+        {
+            var json = $$"""{"Level":{{part + 3}},"Exp":0}""";
+            File.WriteAllBytes(Utils.GetFullPath(name), EncryptUtil.EncryptStringToBytes_Aes(json, "VYsB3D752vLVJs40i9weh+J4ib2OQ2Efpyk1d7zHe/s=", "Z0d4fIW+9ZCez9my+BepQg=="));
+        }
+
+        Restart();
+
+        Assert.StartsWith("These 3 saves were made by another installation of Drevanth", Assert.Single(Warnings));
+        Assert.Contains("so they cannot be opened here: Part0.txt, Part1.txt, Part2.txt. They were kept as .bad files", Warnings[0]);
+        Assert.All(strangers, name => Assert.True(File.Exists(Utils.GetFullPath(name) + ".bad") && !File.Exists(Utils.GetFullPath(name)), name));
+        Assert.Equal((5d, 7), (Profile.GetMoney(MoneyType.Gem), count.LoadData(0)));
+        Assert.True(File.Exists(notes) && !File.Exists(notes + ".bad"));
+        Assert.Empty(damaged.LoadData([]));
+        Assert.Contains("cannot be used and was kept as Damaged.txt.bad: Padding", Warnings[^1]);
+        Assert.Equal(2, Warnings.Count);
     }
 
     /// <summary>

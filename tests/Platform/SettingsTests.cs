@@ -71,4 +71,16 @@ public sealed class SettingsTests : IDisposable
         Assert.True(System.IO.File.Exists(File + ".bad") && !System.IO.File.Exists(File));
         Assert.Single(game.Warnings);
     }
+
+    /// <summary>The ad network and the game's ad units read one section: a fault in it is one fault, told once.</summary>
+    [Fact]
+    public void ASectionThatTwoReadersShareIsRefusedOnce()
+    {
+        System.IO.File.WriteAllText(File, """{ "Ads": 5 }""");
+        var settings = Settings.Load(File);
+
+        Assert.Equal(3f, settings.Section<LocalAdSettings>("Ads").Seconds);
+        Assert.Equal("local", settings.Section<Drevanth.Game.Shell.Ads.AdSettings>("Ads").Platform);
+        Assert.Equal([$"{File} cannot be used and was kept as settings.json.bad: Its \"Ads\" holds a value of the wrong kind."], game.Warnings);
+    }
 }

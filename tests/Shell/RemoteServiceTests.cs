@@ -19,6 +19,23 @@ public sealed class RemoteServiceTests
         Assert.Contains("drevanth_aoa_captime", Assert.Single(game.Warnings));
     }
 
+    /// <summary>A wait of none, or less, never arms an interstitial, and a huge one never ends: each is refused in one line.</summary>
+    [Theory]
+    [InlineData("drevanth_inter_captime", "NaN")]
+    [InlineData("drevanth_inter_captime", "-30")]
+    [InlineData("drevanth_inter_captime", "0")]
+    [InlineData("drevanth_inter_captime", "1e9")]
+    [InlineData("drevanth_inter_captime", "1e30")]
+    [InlineData("drevanth_aoa_captime", "Infinity")]
+    [InlineData("drevanth_aoatointer_captime", "-1e9")]
+    public void AWaitOutOfItsRangeIsRefusedAndTheBuiltInOneHolds(string key, string value)
+    {
+        using var game = OutsideServices.Start($$"""{ "RemoteConfig": { "{{key}}": "{{value}}" } }""", steps: 2);
+
+        Assert.Equal((true, 90, 15, 45), (IsRemoteConfigDataGetComplete, InterCapTime, AOACapTime, AOAToInterCapTime));
+        Assert.StartsWith($"The remote value \"{value}\" of {key} is refused: only ", Assert.Single(game.Warnings));
+    }
+
     [Theory]
     [InlineData(DependencyStatus.Unavailable, "Unavailable", new[] { "scene_shop" })]
     [InlineData(DependencyStatus.Available, "Fetch throttled until", new[] { "scene_shop", "EnergyBuy BuyMod=Gem" })]
@@ -33,6 +50,20 @@ public sealed class RemoteServiceTests
         Assert.False(IsRemoteConfigDataGetComplete || IsRewardMore);
         Assert.Contains(warning, Assert.Single(game.Warnings));
         Assert.Equal(sent, game.TakeEvents());
+    }
+
+    [Fact]
+    public void AFolderWhereTheEventsAreKeptIsSaidAsSuchOnce()
+    {
+        using var game = OutsideServices.Start();
+        var path = Path.Combine(game.DataFolder, FileAnalytics.FileName);
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+
+        LogManager.Instance.LogEvent(LogEventName.SceneShop);
+        LogManager.Instance.LogEvent(LogEventName.SceneShop);
+
+        Assert.Equal([$"Analytics events cannot be written: {path} is a folder, where their file belongs. They are dropped until it is moved away."], game.Warnings);
     }
 
     [Fact]

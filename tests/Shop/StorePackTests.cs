@@ -97,25 +97,65 @@ public sealed class StorePackTests : ShopVisit
         }
     }
 
-    /// <summary>The store's records are kept whatever the game's saves meet: a payment that it cannot record is not taken.</summary>
-    [Fact]
-    public void TheTestStoreTakesNoPaymentThatItCannotRecord()
+    /// <summary>
+    /// The store's records are kept whatever the game's saves meet: a payment that it cannot record is not taken, and the player is
+    /// told what stands in the way.
+    /// </summary>
+    [Theory]
+    [InlineData("a folder at its records", "Store.NotRecorded.Folder", ": a folder stands at its name")]
+    [InlineData("a read-only data folder", "Store.NotRecorded.ReadOnly", ": the data folder takes no writes")]
+    [InlineData("a full disk", "Store.NotRecorded", "")]
+    public void TheTestStoreTakesNoPaymentThatItCannotRecord(string hardship, string toast, string said)
     {
         var ledger = FileStore.PathOf("test-store.json");
         File.Delete(ledger);
-        Directory.CreateDirectory(ledger);
+        if (hardship == "a folder at its records")
+        {
+            Directory.CreateDirectory(ledger);
+        }
+
+        // As the system refuses: a full disk still makes an empty file, and a read-only one makes none.
+        void Opening(string path)
+        {
+            if (hardship == "a read-only data folder")
+            {
+                throw new IOException("Read-only file system", 30);
+            }
+
+            if (hardship == "a full disk" && path.StartsWith(ledger, StringComparison.Ordinal))
+            {
+                throw new IOException("No space left on device", 28);
+            }
+        }
+
         List<string> toasts = [];
         Hub.OnShowPopupWithData.Listen(IAPManager.Instance, (key, text) => toasts.Add(key == KeyPopup.SmallDarkPopup ? $"{text}" : ""));
+        DataFiles.Opening += Opening;
+        try
+        {
+            Game.ErrorsOf(() =>
+            {
+                Tap("GemPack1", "StoreBuy");
+                Game.StepSeconds(0.5);
+            });
+        }
+        finally
+        {
+            DataFiles.Opening -= Opening;
+        }
 
-        Game.ErrorsOf(() => Tap("GemPack1", "StoreBuy"));
-        Game.StepSeconds(0.5);
-        Assert.True(Game.Shows(Caption.Of("Store.NotRecorded").Text()));
+        // A read-only folder refuses the game's saves as well, and the toast that says so may hold the screen.
+        Assert.True(Game.Shows(Caption.Of(toast).Text()) || hardship == "a read-only data folder");
         Game.StepSeconds(2);
         Assert.Equal(0, GemsHeld);
-        Assert.Contains(Caption.Of("Store.NotRecorded").Text(), toasts);
-        Assert.Contains(Game.Warnings, warning => warning.StartsWith("The test store took no payment for gem1", StringComparison.Ordinal));
+        Assert.Contains(Caption.Of(toast).Text(), toasts);
+        Assert.Contains($"The test store took no payment for gem1, as it could not record it in test-store.json{said}. Nothing was charged.", Game.Warnings);
 
-        Directory.Delete(ledger);
+        if (Directory.Exists(ledger))
+        {
+            Directory.Delete(ledger);
+        }
+
         Reopen();
         Assert.Equal(0, GemsHeld);
         Assert.False(IAPManager.Instance.IsPending("gem1"));

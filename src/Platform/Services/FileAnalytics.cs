@@ -45,6 +45,10 @@ public sealed class FileAnalytics(string folder, TimeProvider clock) : IAnalytic
             {
                 Log.Warning($"Analytics events cannot be written to {path}: {e.Message}. They are dropped.");
             }
+            else if (!warned && Directory.Exists(path))
+            {
+                Log.Warning($"Analytics events cannot be written: {path} is a folder, where their file belongs. They are dropped until it is moved away.");
+            }
             else if (!warned)
             {
                 Log.Warning($"Analytics events cannot be written to {path}.", e);

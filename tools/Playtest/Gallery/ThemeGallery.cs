@@ -29,6 +29,8 @@ internal sealed class ThemeGallery : IGallery
         new("popups/toast-saved-elsewhere", _ => SmallDarkPopup.Toast(GlobalStringInGame.ProgressSavedElsewhere)) { Settle = 28 },
         new("popups/toast-folder-replaced", _ => SmallDarkPopup.Toast(GlobalStringInGame.ProgressFolderReplaced)) { Settle = 28 },
         new("popups/toast-payment-not-recorded", _ => SmallDarkPopup.Toast(Caption.Of("Store.NotRecorded").Text())) { Settle = 28 },
+        new("popups/toast-payment-not-recorded-read-only", _ => SmallDarkPopup.Toast(Caption.Of("Store.NotRecorded.ReadOnly").Text())) { Settle = 28 },
+        new("popups/toast-payment-not-recorded-folder", _ => SmallDarkPopup.Toast(Caption.Of("Store.NotRecorded.Folder").Text())) { Settle = 28 },
         new("popups/report", _ => Show(new SmallReportTextPopUp()).Show(GlobalStringInGame.Instance.MaxItemLevelNote)),
     ];
 

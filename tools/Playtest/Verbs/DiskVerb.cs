@@ -63,6 +63,8 @@ internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small d
                     Command("mount", "-o", "remount,bind,ro", folder);
                     Buy(screen, buy[1..]);
                     Await(game, () => Said(said, "test-store.json: Read-only file system"), "The store took a payment in a read-only data folder.");
+                    Await(game, () => Said(said, "test-store.json: the data folder takes no writes"), "The store did not say that the data folder takes no writes.");
+                    Shoot(screen, given.GetValue(shots), "declined-read-only");
                 }
                 finally
                 {

@@ -117,6 +117,33 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
         {
             EnsureKeyIsSaved();
         }
+
+        KeepAsideStrangers();
+    }
+
+    /// <summary>
+    /// Saves that another installation's key wrote, copied in among this one's: none can be opened here, and each would otherwise be kept
+    /// aside with a line of its own, in the cipher's words.
+    /// </summary>
+    private void KeepAsideStrangers()
+    {
+        // A file of plain text is no save at all, and is left as it is.
+        List<string> strangers = [.. EachSave().Where(save => !IsWrittenHere(save.Bytes) && !HoldsText(save.Bytes)).Select(save => Path.GetFileName(save.Path))];
+        if (strangers.Count == 0)
+        {
+            return;
+        }
+
+        strangers.ForEach(name => FileStore.MoveAside(FileStore.PathOf(name), "another key wrote it", isLogged: false));
+        var (these, they, it, kept) = strangers.Count == 1
+            ? ("This save was", "it", "it", "It was kept as a .bad file")
+            : ($"These {strangers.Count} saves were", "they", "them", "They were kept as .bad files");
+        Log.Warning($"{these} made by another installation of Drevanth, under its key and not this one's, so {they} cannot be opened here: "
+            + $"{string.Join(", ", strangers)}. {kept}, and the rest of the progress plays on. To play on with {it}, "
+            + $"put {it} back beside the {Path.GetFileName(KeyPath)} that came with {it} and drop the .bad ending.");
+
+        // Either copy may be the one that wrote the saves while both open them.
+        bool IsWrittenHere(byte[] bytes) => secret.Wrote(bytes) || rival?.Secret.Wrote(bytes) == true;
     }
 
     // Compared as JSON, since a save of another version may space or order its text otherwise.
@@ -185,7 +212,7 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     {
         Secret[] candidates = [.. new[] { key.Secret, spare.Secret }.OfType<Secret>().Distinct()];
         var saves = Saves();
-        var opened = candidates.Select(candidate => saves.Count(save => candidate.Opens(save.Bytes))).ToList();
+        var opened = candidates.Select(candidate => saves.Count(save => candidate.OpensSave(save.Bytes))).ToList();
         if (opened is [> 0 and var first, var second] && first == second)
         {
             rival = (candidates[1], spare.Path);
@@ -235,7 +262,7 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
         var isEmpty = true;
         foreach (var save in EachSave())
         {
-            if (candidate.Opens(save.Bytes))
+            if (candidate.OpensSave(save.Bytes))
             {
                 return true;
             }
@@ -266,6 +293,10 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
             }
         }
     }
+
+    // Whether a block of the bytes is all plain text, as no block of noise is but once in some five million.
+    private static bool HoldsText(byte[] bytes) =>
+        bytes.Chunk(BlockBytes).Any(block => block.All(value => value is (>= 0x20 and < 0x7F) or (byte)'\t' or (byte)'\n' or (byte)'\r'));
 
     private static Secret GenerateKey() => new(RandomNumberGenerator.GetBytes(KeyBytes), RandomNumberGenerator.GetBytes(IVBytes));
 
@@ -371,6 +402,32 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
             {
                 return false;
             }
+        }
+
+        /// <summary>
+        /// Whether this key turns the file into text that begins as a save of the game does. Under a wrong IV only the first block
+        /// is garbled, and a member's name with a wrong letter still parses.
+        /// </summary>
+        public bool OpensSave(byte[] cipherText)
+        {
+            try
+            {
+                return SavedKinds.BeginsAsSave(DecryptSaveText(cipherText));
+            }
+            catch (Exception error) when (error is CryptographicException or ArgumentException or InvalidDataException)
+            {
+                return false;
+            }
+        }
+
+        /// <summary>Whether this key may have written the file, damaged or not: some block of it decrypts to plain text, where another key's is noise.</summary>
+        public bool Wrote(byte[] cipherText)
+        {
+            using var aes = NewCipher();
+            var plain = aes.DecryptCbc(cipherText, IV, PaddingMode.None);
+            var padding = plain[^1];
+            var end = padding is > 0 and <= BlockBytes && plain.AsSpan(plain.Length - padding).IndexOfAnyExcept(padding) < 0 ? plain.Length - padding : plain.Length;
+            return HoldsText(plain[..end]);
         }
 
         public string DecryptSaveText(byte[] cipherText)

@@ -6,6 +6,8 @@ namespace Drevanth.Game.Foundation.Saves;
 /// <summary>A feature's save file: one record, as JSON encrypted under this installation's key.</summary>
 public sealed class SaveFile<T>(string name, SaveStyle style = SaveStyle.Immediate, Formatting formatting = Formatting.None)
 {
+    static SaveFile() => SavedKinds.Note(typeof(T));
+
     public bool Exists => FileStore.Exists(FullPath);
 
     private string FullPath => Utils.GetFullPath(name);

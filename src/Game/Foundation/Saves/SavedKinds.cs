@@ -1,7 +1,10 @@
 using System.Collections;
+using System.Collections.Concurrent;
+using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
 
 namespace Drevanth.Game.Foundation.Saves;
 
@@ -25,6 +28,56 @@ public static class SavedKinds
         .Where(type => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(SaveFile<>))
         .Select(type => type.GetGenericArguments()[0])
         .Distinct();
+
+    // The first block of a save: all that a wrong IV garbles.
+    private const int FirstBlock = 16;
+
+    // The game's own kinds, and any other that a save file was made for.
+    private static readonly ConcurrentDictionary<Type, bool> Known = new(All.Select(kind => KeyValuePair.Create(kind, false)));
+
+    // Every name of a member or a map's key in those kinds, in any case since the reader ignores it.
+    private static readonly ConcurrentDictionary<string, bool> Names = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>
+    /// Whether the text begins as a save of one of these kinds: every member or key named in its first block is one that they have.
+    /// Under a wrong IV the first block alone is garbled, and most often into text that still parses: a letter of a member's name
+    /// turned into another sign. What comes after is the feature's to judge, which keeps a damaged save aside.
+    /// </summary>
+    public static bool BeginsAsSave(string json)
+    {
+        LearnNames();
+        var lineStarts = json.Index().Where(pair => pair.Item == '\n').Select(pair => pair.Index + 1).Prepend(0).ToList();
+        using var reader = new JsonTextReader(new StringReader(json));
+        try
+        {
+            while (reader.Read())
+            {
+                if (reader is { TokenType: JsonToken.PropertyName, Value: string name })
+                {
+                    // The reader stands just past the name's closing quote.
+                    var start = lineStarts[reader.LineNumber - 1] + reader.LinePosition - name.Length - 2;
+                    if (start >= FirstBlock)
+                    {
+                        return true;
+                    }
+
+                    if (!Names.ContainsKey(name) && !int.TryParse(name, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _))
+                    {
+                        return false;
+                    }
+                }
+            }
+        }
+        catch (JsonReaderException)
+        {
+            return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Counts a kind among those that saves hold, though no field of the game keeps its file.</summary>
+    public static void Note(Type kind) => Known.TryAdd(kind, false);
 
     /// <summary>Safe on any thread.</summary>
     public static void WriteOneOfEach()
@@ -91,6 +144,53 @@ public static class SavedKinds
         }
 
         return sample;
+    }
+
+    private static void LearnNames()
+    {
+        // The writer's own, whose contracts are then made once for both.
+        var resolver = JsonSerializer.CreateDefault().ContractResolver;
+        HashSet<Type> seen = [];
+        foreach (var kind in Known.Where(kind => !kind.Value).Select(kind => kind.Key))
+        {
+            Learn(kind);
+            Known[kind] = true;
+        }
+
+        void Learn(Type type)
+        {
+            if (!seen.Add(type))
+            {
+                return;
+            }
+
+            switch (resolver.ResolveContract(type))
+            {
+                case JsonObjectContract record:
+                    foreach (var member in record.Properties.Where(member => !member.Ignored))
+                    {
+                        Names.TryAdd(member.PropertyName!, true);
+                        Learn(member.PropertyType!);
+                    }
+
+                    break;
+                case JsonArrayContract { CollectionItemType: { } item }:
+                    Learn(item);
+                    break;
+                case JsonDictionaryContract map:
+                    if (map.DictionaryKeyType is { IsEnum: true } key)
+                    {
+                        Array.ForEach(Enum.GetNames(key), name => Names.TryAdd(name, true));
+                    }
+
+                    if (map.DictionaryValueType is { } value)
+                    {
+                        Learn(value);
+                    }
+
+                    break;
+            }
+        }
     }
 
     private static bool IsWritten(PropertyInfo property) =>

@@ -17,6 +17,11 @@ public sealed partial class RemoteConfigManager : AppService<RemoteConfigManager
     private int aoaCapTime = 15;
     private int aoaToInterCapTime = 45;
 
+    // Seconds that make sense for each wait. An interstitial whose wait is none never arms, and an hour of any wait is as good as never.
+    private static readonly Seconds InterCapRange = new(1, 3600);
+    private static readonly Seconds AOACapRange = new(0, 3600);
+    private static readonly Seconds AOAToInterCapRange = new(0, 3600);
+
     public static bool IsRemoteConfigDataGetComplete => Instance.isComplete;
 
     public static bool IsRatingConfig => Instance.isRatingConfig;
@@ -83,9 +88,24 @@ public sealed partial class RemoteConfigManager : AppService<RemoteConfigManager
         isShowInter = Read("drevanth_is_show_inter", isShowInter);
         isShowAOA = Read("drevanth_is_show_aoa", isShowAOA);
         idAOA = Read("drevanth_id_aoa", idAOA);
-        interCapTime = (int)Read<double>("drevanth_inter_captime", interCapTime);
-        aoaCapTime = (int)Read<double>("drevanth_aoa_captime", aoaCapTime);
-        aoaToInterCapTime = (int)Read<double>("drevanth_aoatointer_captime", aoaToInterCapTime);
+        interCapTime = Read("drevanth_inter_captime", interCapTime, InterCapRange);
+        aoaCapTime = Read("drevanth_aoa_captime", aoaCapTime, AOACapRange);
+        aoaToInterCapTime = Read("drevanth_aoatointer_captime", aoaToInterCapTime, AOAToInterCapRange);
+    }
+
+    /// <summary>A wait in whole seconds; one outside its range, NaN among them, is refused as one that cannot be read is.</summary>
+    private int Read(string key, int builtIn, Seconds range)
+    {
+        var value = Read<double>(key, builtIn);
+        if (value >= range.Least && value <= range.Most)
+        {
+            return (int)value;
+        }
+
+        Log.Warning(string.Format(
+            CultureInfo.InvariantCulture, "The remote value \"{0}\" of {1} is refused: only {2} to {3} seconds make sense; {4} is used.",
+            service.Value(key), key, range.Least, range.Most, builtIn));
+        return builtIn;
     }
 
     private T Read<T>(string key, T builtIn) where T : IParsable<T>
@@ -103,4 +123,6 @@ public sealed partial class RemoteConfigManager : AppService<RemoteConfigManager
         Log.Warning($"The remote value \"{text}\" of {key} cannot be read; {builtIn} is used.");
         return builtIn;
     }
+
+    private readonly record struct Seconds(int Least, int Most);
 }

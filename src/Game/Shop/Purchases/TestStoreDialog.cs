@@ -32,7 +32,12 @@ public sealed class TestStoreDialog : Canvas, IStoreScreen
         Engine.Interlude = this;
     }
 
-    public void Decline(StoreProduct product) => SmallDarkPopup.Toast(Caption.Of("Store.NotRecorded").Text());
+    public void Decline(StoreProduct product, Unrecorded why) => SmallDarkPopup.Toast(Caption.Of(why switch
+    {
+        Unrecorded.ReadOnly => "Store.NotRecorded.ReadOnly",
+        Unrecorded.FolderInTheWay => "Store.NotRecorded.Folder",
+        _ => "Store.NotRecorded",
+    }).Text());
 
     private ActionButton Choice(string name, Phrase text, PurchaseState choice, ButtonRole role) => new ActionButton(name, text, () => Answer(choice), role).Wide();
 
