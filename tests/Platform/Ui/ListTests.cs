@@ -60,6 +60,9 @@ public sealed class ListTests : BareCanvas
         rests.Add(view.Offset);
         Assert.Equal([0, 110, 220], rests.Distinct().Order());
         Assert.Equal(110, view.Offset);
+        Pointer.FeedWheel(-0.3f);
+        Step(60);
+        Assert.Equal(220, view.Offset);
 
         view.MostRows = 2;
         Step();

@@ -81,19 +81,6 @@ public class ScrollView : Element
 
     public void GlideTo(float target) => (goal, speed) = (Within(target), 0);
 
-    /// <summary>Where the view comes to rest near an offset: anywhere in a list, with its rows whole in a grid.</summary>
-    public float RestNear(float target)
-    {
-        var (pitch, end) = (RowPitch, MaxOffset);
-        if (pitch <= 0)
-        {
-            return Within(target);
-        }
-
-        var row = Within(MathF.Round(target / pitch) * pitch);
-        return MathF.Abs(end - target) < MathF.Abs(row - target) ? end : row;
-    }
-
     /// <summary>Ends a glide or a fling where it is.</summary>
     public void Halt() => Offset = offset;
 
@@ -168,9 +155,10 @@ public class ScrollView : Element
 
     protected internal override bool OnWheel(float notches)
     {
-        var pitch = RowPitch;
-        var from = goal ?? offset;
-        GlideTo(pitch > 0 ? RestNear(from - MathF.Round(notches) * pitch) : from - notches * WheelStep);
+        // A grid moves a row for each notch, and at least one for a touchpad's fraction of one.
+        var (pitch, from) = (RowPitch, goal ?? offset);
+        var rows = MathF.CopySign(MathF.Max(MathF.Round(MathF.Abs(notches)), 1), notches);
+        GlideTo(pitch > 0 ? RestNear(from - rows * pitch) : from - notches * WheelStep);
         return MaxOffset > 0;
     }
 
@@ -206,6 +194,19 @@ public class ScrollView : Element
     }
 
     protected override void OnDisable() => speed = 0;
+
+    /// <summary>Where the view comes to rest near an offset: anywhere in a list, with its rows whole in a grid.</summary>
+    private float RestNear(float target)
+    {
+        var (pitch, end) = (RowPitch, MaxOffset);
+        if (pitch <= 0)
+        {
+            return Within(target);
+        }
+
+        var row = Within(MathF.Round(target / pitch) * pitch);
+        return MathF.Abs(end - target) < MathF.Abs(row - target) ? end : row;
+    }
 
     private float Within(float value) => Math.Clamp(value, 0, MaxOffset);
 
