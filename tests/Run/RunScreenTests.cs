@@ -44,6 +44,37 @@ public sealed class RunScreenTests : IDisposable
         Assert.Equal(1, Time.Scale);
     }
 
+    // Nine rewards are more than the victory's two rows hold: its grid shows that it scrolls, and rests on whole rows wherever it is left.
+    [Fact]
+    public void AVictoryWithMoreRewardsThanItsRowsScrollsByWholeRows()
+    {
+        Start();
+        for (var item = 0; item < 6; item++)
+        {
+            Run.PickUpEquipment();
+        }
+
+        End(isWon: true);
+        var popup = game.Find<WinGamePopup>();
+        var view = popup.Tree().OfType<ScrollView>().Single();
+        Assert.Equal(9, view.Body.Children.Count);
+        Assert.Contains(view.Tree().OfType<Image>(), image => image.IsActive && image.Picture?.Path == "ui/bars/thumb");
+
+        List<float> rests = [];
+        foreach (var drag in (float[])[40, 70, -20, -90, 120])
+        {
+            var at = view.WorldBounds.Center;
+            game.Drag(at, at + new Vector2(0, drag), steps: 20);
+            game.StepSeconds(3);
+            rests.Add(view.Offset);
+            Assert.All(view.Body.Children.OfType<Element>(), cell => Assert.True(
+                view.WorldBounds.Contains(cell.WorldBounds.Min + new Vector2(1)) == view.WorldBounds.Contains(cell.WorldBounds.Max - new Vector2(1)),
+                $"{cell.WorldBounds} is cut by {view.WorldBounds} at {view.Offset}"));
+        }
+
+        Assert.Equal([0, view.MaxOffset], rests.Distinct().Order());
+    }
+
     [Fact]
     public void ClosingTheGameOnTheWinScreenKeepsEverythingAndOffersNoResume()
     {

@@ -127,6 +127,19 @@ public sealed class PopupKitTests : IDisposable
         Assert.Equal((1, 1, true, 1f), (chosen, tabs.Selected, on, window.Body.Scale.X));
     }
 
+    // The long name of one tab leaves none of its neighbours larger.
+    [Fact]
+    public void TheTabsOfABarAreNamedAtOneSize()
+    {
+        Tab[] tabs = [new("A", "Daily"), new("B", "Weekly"), new("C", "Weekly missions and more")];
+        canvas.Add(Window("Tabs", null, new TabBar(_ => { }, tabs)));
+        game.Step();
+
+        var sizes = tabs.Select(tab => tab.Label.ShownFontSize).ToList();
+        Assert.True(sizes[2] < tabs[2].Label.FontSize - 1);
+        Assert.All(sizes, size => Assert.Equal(sizes[2], size, 0.01f));
+    }
+
     private sealed class Note : PanelPopUp;
 
     private sealed class Sample : Popup

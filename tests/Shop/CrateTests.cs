@@ -131,11 +131,29 @@ public sealed class CrateTests : ShopVisit
     {
         Give(MoneyType.Gem, 10_000);
         Tap(open);
-        Game.StepUntil(() => Game.CanTap("OpenBox"));
+        Assert.Equal([$"shop/chests/{chest}-top-open"], OpenedLids());
+    }
 
+    // A caller that names no box still opens the popup, with the plain chest or the gold one.
+    [Theory]
+    [InlineData(true, "army")]
+    [InlineData(false, "edf")]
+    public void ThePairOfItemsAndChestOpensThePopup(bool isNormalBox, string chest)
+    {
+        BasicItemDetailData[] items = [new(BasicItemType.Equipment, 1, Rarity.Rare, SlotType.Weapon, 0), new(BasicItemType.Equipment, 1)];
+        Hub.OnShowPopupWithData.Raise(KeyPopup.OpenBox, (items, isNormalBox));
+
+        Assert.Equal([$"shop/chests/{chest}-top-open"], OpenedLids());
+        Tap("Skip");
+        Game.StepUntil(() => Game.CanTap("OpenBox"));
+        Assert.Equal(2, Game.Find<OpenBoxPopup>().Tree().OfType<ItemClaim>().Count(cell => cell.IsActive));
+    }
+
+    private IEnumerable<string> OpenedLids()
+    {
+        Game.StepUntil(() => Game.CanTap("OpenBox"));
         var drawn = Game.Draw();
-        var lids = Enumerable.Range(0, drawn.Count).Select(quad => drawn[quad].Artwork).OfType<Picture>()
+        return Enumerable.Range(0, drawn.Count).Select(quad => drawn[quad].Artwork).OfType<Picture>()
             .Select(picture => picture.Path).Where(path => path.EndsWith("-top-open", StringComparison.Ordinal)).Distinct();
-        Assert.Equal([$"shop/chests/{chest}-top-open"], lids);
     }
 }

@@ -62,6 +62,30 @@ public sealed class SkillPopupTests : IDisposable
         Assert.Equal(RerollStatus.RerollByAds, Choice.RerollStatus);
     }
 
+    // A long name leaves no card of a row smaller than its neighbours, nor does the longer name of the two rows of slots, in any language.
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void TheCardsAndTheSlotsAreNamedAtOneSize(LangCode language)
+    {
+        using var session = GameSession.AtHome(new() { Language = language });
+        session.StartRun();
+        Hub.OnShowSkillChoice.Raise(
+            new Dictionary<SkillType, int> { [SkillType.Boomerang] = 0, [SkillType.Durian] = 0, [SkillType.Molotov] = 0 }, new Dictionary<PassiveType, int>(), false);
+        session.Step(30);
+        var popup = session.Find<SkillChoicePopup>();
+
+        var titles = popup.Cards.Select(card => card.Tree().OfType<Label>().First());
+        var slots = popup.Tree().OfType<Label>().Where(label => label.Text == LocaliKey.Gameplay_ActiveSkill.Text() || label.Text == LocaliKey.Gameplay_PassiveSkill.Text());
+        foreach (var row in (IEnumerable<Label>[])[titles, slots])
+        {
+            var sizes = row.Select(label => label.ShownFontSize).ToList();
+            Assert.True(sizes.Count > 1);
+            Assert.All(sizes, size => Assert.Equal(sizes.Min(), size, 0.01f));
+        }
+
+        Assert.Empty(session.OverflowingLabels);
+    }
+
     [Fact]
     public void WithNothingToOfferThereIsMeatAndGold()
     {

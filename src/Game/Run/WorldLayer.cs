@@ -30,9 +30,13 @@ public static class WorldLayer
     /// <summary>Above the hero's own effects, which must never hide what hurts.</summary>
     public const int FoeAttacks = 40;
 
+    /// <summary>The gauges at the hero's feet. They stay in the light that the darkness leaves about him.</summary>
+    public const int HeroBars = 50;
+
+    /// <summary>A hit's number reads over the hero and his gauges, as he does over the horde.</summary>
     public const int Numbers = 60;
+
     public const int Darkness = 80;
-    public const int HeroBars = 100;
 
     /// <summary>The <see cref="Node.Z"/> that draws a figure in front of those further up the screen.</summary>
     public static float Depth(float y) => y * 0.001f - 5;

@@ -18,6 +18,8 @@ public static class Art
     public static readonly Picture TabOn = "ui/panels/tab-on";
     public static readonly Picture TabOff = "ui/panels/tab-off";
     public static readonly Picture Track = "ui/bars/track";
+    public static readonly Picture Rail = "ui/bars/rail";
+    public static readonly Picture Thumb = "ui/bars/thumb";
 
     // Badges and controls
     public static readonly Picture RedDot = "ui/panels/red-dot";

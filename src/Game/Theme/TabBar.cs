@@ -1,6 +1,6 @@
 namespace Drevanth.Game.Theme;
 
-/// <summary>Tabs of equal width, one of them selected.</summary>
+/// <summary>Tabs of equal width, named at one size, one of them selected.</summary>
 public sealed class TabBar : Element
 {
     private readonly Tab[] tabs;
@@ -9,6 +9,8 @@ public sealed class TabBar : Element
     public TabBar(Action<int> onSelect, params IEnumerable<Tab> tabs)
     {
         this.tabs = [.. tabs];
+        var names = new SizeGroup();
+        Array.ForEach(this.tabs, tab => tab.Label.SizedWith(names));
         this.Wide().AsRow(8, this.tabs.Select((tab, index) => tab.OnClick(() => onSelect(Selected = index))));
         Selected = 0;
     }

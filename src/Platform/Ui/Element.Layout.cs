@@ -296,7 +296,7 @@ public partial class Element
         }
     }
 
-    private int GridRows => (CountInFlow() + Columns - 1) / Columns;
+    internal int GridRows => (CountInFlow() + Columns - 1) / Columns;
 
     private Vector2 GridRoom(Vector2 room) => room with { X = (room.X - Gaps(Across, Columns)) / Columns };
 

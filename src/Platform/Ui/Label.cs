@@ -13,7 +13,12 @@ public class Label(string text = "", float fontSize = 40) : Element, ITinted
     private string text = text;
     private int readVersion = -1;
     private (string Text, float Size, string Language, bool Tags) read;
-    private (Vector2 Box, bool Wraps, float Align, float Outline)? placed;
+    private (Vector2 Box, bool Wraps)? fitted;
+    private (Vector2 Box, bool Wraps, float Align, float Outline, float Scale)? placed;
+    private float scaleAlone = 1;
+
+    // Whether the paragraph's lines are still those that fitted it to its box, so that placing it need not break them again.
+    private bool linesFitted;
 
     static Label() => Engine.OnReset(() => CurrentLanguage = DefaultLanguage);
 
@@ -73,6 +78,17 @@ public class Label(string text = "", float fontSize = 40) : Element, ITinted
 
     public bool Wraps { get; set => Change(ref field, value); }
 
+    /// <summary>The labels that this one is drawn at one size with.</summary>
+    public SizeGroup? SizeGroup
+    {
+        get;
+        set
+        {
+            field?.Leave(this);
+            (field = value)?.Join(this);
+        }
+    }
+
     /// <summary>Switch it off for text that the player typed.</summary>
     public bool ReadsTags { get; set => Change(ref field, value); } = true;
 
@@ -114,6 +130,24 @@ public class Label(string text = "", float fontSize = 40) : Element, ITinted
 
     /// <summary>The size of the letters as drawn, after shrinking, in the label's own units.</summary>
     public float ShownFontSize => FontSize * Typeset().Scale;
+
+    /// <summary>The scale at which the text fits its box, as if it were in no <see cref="SizeGroup"/>.</summary>
+    internal float ScaleAlone
+    {
+        get
+        {
+            var now = (TextBox, Wraps);
+            Read();
+            if (fitted != now)
+            {
+                (fitted, placed, linesFitted) = (now, null, true);
+                paragraph.Fit(now.TextBox, Wraps, MinScale);
+                scaleAlone = paragraph.Scale;
+            }
+
+            return scaleAlone;
+        }
+    }
 
     /// <summary>
     /// Where the letters and their outline and shadow are painted, in the label's own space: from their pens across their advances,
@@ -205,7 +239,7 @@ public class Label(string text = "", float fontSize = 40) : Element, ITinted
     protected override Vector2 MeasureContent(Vector2 room)
     {
         Read().Fit(room, Wraps, MinScale);
-        placed = null;
+        (placed, linesFitted) = (null, false);
 
         // A shrunk line keeps its height, so that it stays level with its neighbours.
         return Vector2.Min(paragraph.Size * new Vector2(paragraph.Scale, Wraps ? paragraph.Scale : 1), room);
@@ -260,7 +294,7 @@ public class Label(string text = "", float fontSize = 40) : Element, ITinted
         var now = (Text, FontSize, Language: Language ?? CurrentLanguage, ReadsTags);
         if (read != now)
         {
-            (read, placed) = (now, null);
+            (read, fitted, placed) = (now, null, null);
             paragraph.Read(now.Text, FontSize, now.Language, ReadsTags);
         }
 
@@ -269,17 +303,23 @@ public class Label(string text = "", float fontSize = 40) : Element, ITinted
 
     private Paragraph Typeset()
     {
-        var now = (TextBox, Wraps, ContentAlign.X, Outline);
-        Read();
+        var scale = MathF.Min(ScaleAlone, SizeGroup?.Scale ?? 1);
+        var now = (TextBox, Wraps, ContentAlign.X, Outline, scale);
         if (placed != now)
         {
             placed = now;
-            paragraph.Fit(TextBox, Wraps, MinScale);
+            if (!linesFitted)
+            {
+                paragraph.Fit(TextBox, Wraps, MinScale);
+            }
+
             if (Wraps && ContentAlign.X == Anchor.Center.X)
             {
                 paragraph.Balance();
             }
 
+            linesFitted = false;
+            paragraph.ShrinkTo(scale);
             paragraph.Place(ContentAlign.X, Outline);
         }
 

@@ -138,6 +138,9 @@ public static class Modifiers
         /// <summary>Breaks into lines before it shrinks.</summary>
         public T Wrap() => label.Set(label.Wraps = true);
 
+        /// <summary>Draws it at one size with the other labels of the group.</summary>
+        public T SizedWith(SizeGroup group) => label.Set(label.SizeGroup = group);
+
         /// <summary>Keeps both the label and its lines to the left.</summary>
         public T Left() => label.Aligned(Anchor.Left);
 

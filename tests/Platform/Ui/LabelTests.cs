@@ -58,6 +58,24 @@ public sealed class LabelTests : BareCanvas
         Assert.Equal(expected, DrawnLines());
     }
 
+    // However deep each sits, the labels of a group read at the size of the one that shrinks most, a hidden one taking no part,
+    // and all of them follow when that one changes.
+    [Fact]
+    public void TheLabelsOfAGroupReadAtOneSize()
+    {
+        var group = new SizeGroup();
+        Label[] labels = [.. new[] { "ab", "abcdefghij", "abc", "abcdefghijklmnopqrst" }.Select(text => new Label(text, 20).SizedWith(group).Width(88))];
+        labels[3].Active = false;
+        Show(Row(8, labels[0], Stack(labels[1]), Column(labels[2], labels[3])));
+        Step();
+        Assert.Equal([16f, 16f, 16f], labels[..3].Select(label => MathF.Round(label.ShownFontSize, 2)));
+        Assert.Equal(22 * 0.8f, labels[0].TextSize.X, 0.01f);
+
+        labels[1].Text = "abcd";
+        Step();
+        Assert.Equal([20f, 20f, 20f], labels[..3].Select(label => MathF.Round(label.ShownFontSize, 2)));
+    }
+
     [Fact]
     public void TagsNestNeedNoClosingAndLeaveOtherBracketsAlone()
     {

@@ -38,6 +38,37 @@ public sealed class ListTests : BareCanvas
         Assert.Equal(1600, list.Offset);
     }
 
+    // A window onto a grid is as long as the whole rows that fit in its room, or as it is allowed, and a drag or the wheel leaves it on whole rows.
+    [Fact]
+    public void AGridIsSeenAndScrolledByWholeRows()
+    {
+        var view = Show(new ScrollView(Grid(3, 10, Enumerable.Range(0, 14).Select(_ => Box(100, 100)))).MaxSize(height: 350).At(Anchor.Center));
+        Step();
+        Assert.Equal((320, 110, 220), (view.Size.Y, view.RowPitch, view.MaxOffset));
+
+        List<float> rests = [];
+        foreach (var drag in (float[])[30, 70, -40, 200, -500])
+        {
+            Drag(Screen.Center, new(0, drag));
+            Step(180);
+            rests.Add(view.Offset);
+        }
+
+        Point(Screen.Center);
+        Pointer.FeedWheel(-1);
+        Step(60);
+        rests.Add(view.Offset);
+        Assert.Equal([0, 110, 220], rests.Distinct().Order());
+        Assert.Equal(110, view.Offset);
+        Pointer.FeedWheel(-0.3f);
+        Step(60);
+        Assert.Equal(220, view.Offset);
+
+        view.MostRows = 2;
+        Step();
+        Assert.Equal(210, view.Size.Y);
+    }
+
     [Fact]
     public void ALongListReusesAFewViewsOfEachKindInTheRightPlaces()
     {

@@ -36,6 +36,8 @@ internal sealed class RunGallery : IGallery
         new("run/defeat", ShowDefeat) { Settle = 120 },
         new("run/victory", game => Win(game, GameMode.Chapter)) { Settle = 420 },
         new("run/victory-gold-mine", game => Win(game, GameMode.DailyEvent)) { Settle = 420 },
+        new("run/victory-nine-rewards", game => Win(game, GameMode.Chapter, moreItems: 2)) { Settle = 420 },
+        new("run/victory-nine-rewards-scrolled", ScrollNineRewards) { Settle = 60 },
         new("run/tutorial-move", StartFirstRun) { Settle = 80 },
         new("run/tutorial-loot", ShowLootLesson) { Settle = 80 },
         new("run/trial-normal", game => game.StartRun(2, GameMode.Trial)),
@@ -178,10 +180,15 @@ internal sealed class RunGallery : IGallery
         game.Tap("Surrender");
     }
 
-    private static void Win(GameSession game, GameMode mode)
+    private static void Win(GameSession game, GameMode mode, int moreItems = 0)
     {
         StartLateRun(game, mode: mode);
         var run = GameManager.Instance;
+        for (var i = 0; i < moreItems; i++)
+        {
+            run.PickUpEquipment();
+        }
+
         run.OnOffImmortality();
         Hub.OnLootGold.Raise(11_000);
         run.SetLastBossCount(1);
@@ -189,6 +196,14 @@ internal sealed class RunGallery : IGallery
         {
             Hub.OnBossDie.Raise(new(0, 4), new(0, 8), canDropChest);
         }
+    }
+
+    private static void ScrollNineRewards(GameSession game)
+    {
+        Win(game, GameMode.Chapter, moreItems: 2);
+        game.StepUntil(() => game.Find<WinGamePopup>().IsShown);
+        game.StepSeconds(2);
+        game.Wheel(game.Find<WinGamePopup>().Tree().OfType<ScrollView>().Single().WorldBounds.Center, -1);
     }
 
     private static void StartFirstRun(GameSession game) => game.LoadScene(GameConfig.PLAY_SCENE);

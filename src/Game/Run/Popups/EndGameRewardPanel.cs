@@ -6,10 +6,9 @@ public sealed class EndGameRewardPanel : Element
     private const int CellsPerRow = 4, RowsInView = 2;
     private const float CellSize = Cell.Side, CellGap = 16;
 
-    private readonly Element grid = Grid(CellsPerRow, CellGap).AlignChildren(Anchor.Top);
-    private readonly ScrollView list;
+    private readonly ScrollingGrid list = new(CellsPerRow, CellGap, RowsInView);
 
-    public EndGameRewardPanel() => this.Wide().With(Inset(list = new ScrollView(grid).Wide()).Wide());
+    public EndGameRewardPanel() => this.Wide().With(Inset(list.Wide()).Wide());
 
     public static string GetQuantityString(int quantity) => quantity switch
     {
@@ -22,10 +21,9 @@ public sealed class EndGameRewardPanel : Element
     public void GenerateRewardItemList(IReadOnlyList<BasicItemDetailData> rewards)
     {
         Active = rewards.Count > 0;
-        list.Height(Math.Clamp((rewards.Count + CellsPerRow - 1) / CellsPerRow, 1, RowsInView) * (CellSize + CellGap) - CellGap);
         foreach (var (index, reward) in rewards.Index())
         {
-            var cell = grid.Add(new EndGameItem(CellSize));
+            var cell = list.Cells.Add(new EndGameItem(CellSize));
             cell.SetItemDisplay(reward);
             cell.Scaled(0).ScaleTo(1, 0.2f).Ease(Ease.OutBack).Delay(0.25f + index * 0.05f).RealTime();
         }

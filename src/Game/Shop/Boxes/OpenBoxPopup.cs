@@ -28,7 +28,14 @@ public sealed partial class OpenBoxPopup : Popup
 
     private bool IsItemListShowed => goListItem.Active;
 
-    protected override void OnCreate() => OpensOn<(BasicItemDetailData[] Items, bool IsNormalBox, SupplyBox Box)>(KeyPopup.OpenBox, ShowPopup);
+    // A caller that knows its box passes it beside the pair, and the box opens as its own chest; without it the pair chooses
+    // between the plain chest and the gold one.
+    protected override void OnCreate()
+    {
+        OpensOn<(BasicItemDetailData[] Items, bool IsNormalBox)>(KeyPopup.OpenBox,
+            data => ShowPopup((data.Items, data.IsNormalBox, data.IsNormalBox ? SupplyBox.ArmyCrate : SupplyBox.EDFSupplies)));
+        OpensOn<(BasicItemDetailData[] Items, bool IsNormalBox, SupplyBox Box)>(KeyPopup.OpenBox, ShowPopup);
+    }
 
     private static void PlayShowClaimItemOnBox(Rarity rarity) => SoundManager.Instance.PlayEffectUIHome(rarity switch
     {

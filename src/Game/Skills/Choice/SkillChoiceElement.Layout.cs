@@ -8,10 +8,11 @@ public sealed partial class SkillChoiceElement
     private readonly GradeStars stars;
     private readonly EvoIndicator evoIndicator;
 
-    public SkillChoiceElement(int place) : base($"SkillChoice{place}") => this.Size(336, 742).OnClick(OnSelectSkill).With(
+    /// <param name="titles">The names of the cards dealt beside this one, which read at one size.</param>
+    public SkillChoiceElement(int place, SizeGroup titles) : base($"SkillChoice{place}") => this.Size(336, 742).OnClick(OnSelectSkill).With(
         aura = new Rays(1100, Palette.Gold.WithAlpha(0.8f)),
         background = new Image().Stretch(),
-        nameText = Text(TextStyle.Body with { Size = 36 }).Size(276, 104).At(Anchor.Top, 0, -40),
+        nameText = Text(TextStyle.Body with { Size = 36 }).SizedWith(titles).Size(276, 104).At(Anchor.Top, 0, -40),
         Stack(
             splendour = Stack(new Rays(400, Color.White), new Sparkles(6)).Stretch().Masked(),
             icon = Icon(null, 224)).Size(272, 236).At(Anchor.Top, 0, -152),

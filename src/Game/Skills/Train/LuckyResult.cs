@@ -8,7 +8,8 @@ public sealed class LuckyResult : Element
     private readonly Prize prize;
     private readonly Image panel, movingItem;
 
-    public LuckyResult(Prize prize)
+    /// <param name="names">The names of the prizes listed with this one, which read at one size.</param>
+    public LuckyResult(Prize prize, SizeGroup names)
     {
         var face = prize.Slot.Face;
         this.prize = prize;
@@ -16,7 +17,7 @@ public sealed class LuckyResult : Element
             panel = new Image(Art.Card(face.IsEvolved ? Hue.Purple : face.IsWeapon ? Hue.Gold : Hue.Green)).Size(960, 216).Pad(24, 16, 28, 24).AsRow(24,
                 new Image("skills/train/slot").With(Icon(face.Icon, 144), face.IsEvolved ? new Sparkles(4) : null),
                 Column(4,
-                    Row(16, Text(face.Name, TextStyle.Heading).Left().Grow(), Pill(new GradeStars(40).Show(face.GradeIndex)).Pad(12, 4)).Wide(),
+                    Row(16, Text(face.Name, TextStyle.Heading).SizedWith(names).Left().Grow(), Pill(new GradeStars(40).Show(face.GradeIndex)).Pad(12, 4)).Wide(),
                     Shade(Text(face.Description, TextStyle.Small).Wrap().Left().Wide().Height(88)).Pad(20, 4).Wide()).Grow()).Scaled(0),
             movingItem = new Image(prize.Highlight) { Z = -1 }.With(Icon(face.Icon, 136)).Pin(Anchor.Center).Hidden());
     }

@@ -43,7 +43,8 @@ public sealed class LuckyResultDisplayer : Element
 
     private IEnumerator<Wait> HandOut(IReadOnlyList<Prize> prizes)
     {
-        List<LuckyResult> panels = [.. prizes.Select(prize => results.Add(new LuckyResult(prize)))];
+        var names = new SizeGroup();
+        List<LuckyResult> panels = [.. prizes.Select(prize => results.Add(new LuckyResult(prize, names)))];
         yield return Wait.RealSeconds(SecondsPerPrize);
 
         foreach (var (prize, panel) in prizes.Zip(panels))

@@ -1,7 +1,8 @@
 namespace Drevanth.Platform.Ui;
 
 /// <summary>
-/// A window onto content that is longer than itself, moved by dragging and the wheel. It fills its parent (a horizontal one only across) unless given a size.
+/// A window onto content that is longer than itself, moved by dragging and the wheel. It fills its parent (a horizontal one only across) unless given a size;
+/// a window onto a grid that scrolls down is as long as the whole rows that fit in its room, and comes to rest with its rows whole.
 /// </summary>
 public class ScrollView : Element
 {
@@ -23,7 +24,8 @@ public class ScrollView : Element
     {
         axis = horizontal ? Across : Down;
         Body = body;
-        this.Wide().Masked().Blocking().AlignChildren(horizontal ? Anchor.Left : Anchor.Top).IsTall = !horizontal;
+        // A window onto a grid keeps to the whole rows that fit, rather than stretching to cut one through.
+        this.Wide().Masked().Blocking().AlignChildren(horizontal ? Anchor.Left : Anchor.Top).IsTall = !horizontal && body.Flow != Flow.Grid;
         Add(body.Alignment is null ? horizontal ? body.Tall() : body.Wide() : body);
     }
 
@@ -49,6 +51,27 @@ public class ScrollView : Element
     }
 
     public float MaxOffset => MathF.Max(Body.Size[axis] + Body.Margin.Total[axis] + Padding.Total[axis] - Size[axis], 0);
+
+    /// <summary>Whether there is more content than the view shows.</summary>
+    public bool Scrolls => MaxOffset > Tolerance;
+
+    /// <summary>For a grid, the most rows that the view shows at once; 0 for as many as fit.</summary>
+    public int MostRows { get; set => Change(ref field, value); }
+
+    /// <summary>From one row of a grid to the next, along the axis; 0 for content that is not a grid.</summary>
+    public float RowPitch
+    {
+        get
+        {
+            if (axis != Down || Body.Flow != Flow.Grid || Body.GridRows == 0)
+            {
+                return 0;
+            }
+
+            var rows = Body.GridRows;
+            return (Body.Size.Y - Body.Padding.Total.Y + Body.Gap.Y) / rows;
+        }
+    }
 
     protected float ViewLength => Size[axis];
 
@@ -111,8 +134,22 @@ public class ScrollView : Element
         }
     }
 
-    protected override Vector2 MeasureContent(Vector2 room) =>
-        Vector2.Min(base.MeasureContent(room.WithElement(axis, float.PositiveInfinity)), room);
+    protected override Vector2 MeasureContent(Vector2 room)
+    {
+        var content = base.MeasureContent(room.WithElement(axis, float.PositiveInfinity));
+        var length = MathF.Min(content[axis], room[axis]);
+
+        // Only the rows that fit whole, so that none rests cut through; but always one, however little the room.
+        if (axis == Down && Body.Flow == Flow.Grid && Body.GridRows is > 0 and var rows)
+        {
+            var (rim, gap) = (Body.Margin.Total.Y + Body.Padding.Total.Y, Body.Gap.Y);
+            var pitch = (content.Y - rim + gap) / rows;
+            var fit = Math.Clamp((int)((length - rim + gap + Tolerance) / pitch), 1, MostRows > 0 ? Math.Min(MostRows, rows) : rows);
+            length = MathF.Min(fit * pitch - gap + rim, content.Y);
+        }
+
+        return Vector2.Min(content, room).WithElement(axis, length);
+    }
 
     private protected override float? LeastContent(int along) => along == axis ? 0 : base.LeastContent(along);
 
@@ -141,7 +178,10 @@ public class ScrollView : Element
 
     protected internal override bool OnWheel(float notches)
     {
-        GlideTo((goal ?? offset) - notches * WheelStep);
+        // A grid moves a row for each notch, and at least one for a touchpad's fraction of one.
+        var (pitch, from) = (RowPitch, goal ?? offset);
+        var rows = MathF.CopySign(MathF.Max(MathF.Round(MathF.Abs(notches)), 1), notches);
+        GlideTo(pitch > 0 ? RestNear(from - rows * pitch) : from - notches * WheelStep);
         return MaxOffset > 0;
     }
 
@@ -164,7 +204,7 @@ public class ScrollView : Element
             speed = 0;
         }
 
-        var rest = goal is { } target ? Within(target) : inside;
+        var rest = goal is { } target ? Within(target) : speed == 0 ? RestNear(inside) : inside;
         if (speed == 0 && MathF.Abs(rest - offset) < 0.5f)
         {
             goal = null;
@@ -177,6 +217,19 @@ public class ScrollView : Element
     }
 
     protected override void OnDisable() => speed = 0;
+
+    /// <summary>Where the view comes to rest near an offset: anywhere in a list, with its rows whole in a grid.</summary>
+    private float RestNear(float target)
+    {
+        var (pitch, end) = (RowPitch, MaxOffset);
+        if (pitch <= 0)
+        {
+            return Within(target);
+        }
+
+        var row = Within(MathF.Round(target / pitch) * pitch);
+        return MathF.Abs(end - target) < MathF.Abs(row - target) ? end : row;
+    }
 
     private float Within(float value) => Math.Clamp(value, 0, MaxOffset);
 

@@ -56,6 +56,9 @@ internal sealed class Paragraph
         Scale = letters.Count == 0 ? 1 : MathF.Min(1, MathF.Min(box.X / Size.X, box.Y / InkHeight));
     }
 
+    /// <summary>Shrinks the text further, keeping its lines, so that it reads at the size of others that had to shrink more.</summary>
+    public void ShrinkTo(float scale) => Scale = MathF.Min(Scale, scale);
+
     /// <summary>Narrows the lines for as long as that adds none, so that the last is not left with a single word.</summary>
     public void Balance()
     {
