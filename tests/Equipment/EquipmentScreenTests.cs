@@ -212,6 +212,23 @@ public sealed class EquipmentScreenTests : Outfitted
         Assert.True(Session.Shows("Select equipment to merge!") && !Session.CanTap("Merge") && !Session.CanTap("Target"));
     }
 
+    // Thirty results are six rows: the list shows the five that fit whole, and a rail says that there is more.
+    [Fact]
+    public void AMergeAllWithMoreResultsThanItsRowsShowsWholeRowsAndThatItScrolls()
+    {
+        Give(Weapon(Rare), 90);
+        Session.OpenEquipment();
+        Taps("OpenMerge", "MergeAll");
+        Session.StepSeconds(2.5);
+
+        var view = Session.Find<MergeAllResultPopUp>().Tree().OfType<ScrollingGrid>().Single();
+        Assert.Equal(30, view.Cells.Children.Count);
+        Assert.Contains(view.Tree().OfType<Image>(), image => image.IsActive && image.Picture?.Path == "ui/bars/thumb");
+        Assert.All(view.Cells.Children.OfType<Element>(), cell => Assert.True(
+            view.WorldBounds.Contains(cell.WorldBounds.Min + new Vector2(1)) == view.WorldBounds.Contains(cell.WorldBounds.Max - new Vector2(1)),
+            $"{cell.WorldBounds} is cut by {view.WorldBounds}"));
+    }
+
     [Fact]
     public void FodderStaysMarkedWhenItsCellIsRecycledAndAWornOneLeavesTheHeroUnarmed()
     {

@@ -4,25 +4,24 @@ namespace Drevanth.Game.Equipment.Merge;
 public sealed class MergeAllResultPopUp : Element
 {
     private const int TilesPerRow = 5;
-    private const float TileSize = 160, TileGap = 16, MostHeight = 900;
+    private const int RowsInView = 5;
+    private const float TileSize = 160, TileGap = 16;
     private const float StartY = 500, RestY = 103, DropSeconds = 0.4f;
 
-    private readonly Element parentHolderItems = Grid(TilesPerRow, TileGap);
-    private readonly ScrollView list;
+    private readonly ScrollingGrid list = new(TilesPerRow, TileGap, RowsInView);
 
     /// <param name="onTap">The list takes the pointer in order to scroll, and passes its taps on.</param>
     public MergeAllResultPopUp(Action onTap) => this.Pin(Anchor.Center).Hidden().With(
         new Rays(1300).Faded(0.6f),
         new Image(Art.Panel).Width(1000).Pad(48, 104, 48, 64).With(
-            list = new ScrollView(parentHolderItems.Align(Anchor.Top)).Pad(0, TileGap).OnClick(onTap),
+            list.Pad(0, TileGap).OnClick(onTap),
             new Ribbon(LocaliKey.Success).Pin(Anchor.Top, y: -8)));
 
     public void ShowVisual(List<BaseItem> resultItems)
     {
-        parentHolderItems.Columns = Math.Clamp(resultItems.Count, 1, TilesPerRow);
-        parentHolderItems.With(resultItems.Select(item => new MergePanelVisualTargetResultItem(TileSize).SetVisualData(item)));
-        var rows = (resultItems.Count + TilesPerRow - 1) / TilesPerRow;
-        list.Height(MathF.Min(rows * (TileSize + TileGap) + TileGap, MostHeight)).Offset = 0;
+        list.Cells.Columns = Math.Clamp(resultItems.Count, 1, TilesPerRow);
+        list.Cells.With(resultItems.Select(item => new MergePanelVisualTargetResultItem(TileSize).SetVisualData(item)));
+        list.Offset = 0;
         (Active, Y) = (true, StartY);
         this.MoveYTo(RestY, DropSeconds).Ease(Ease.InBounce);
     }
@@ -30,7 +29,7 @@ public sealed class MergeAllResultPopUp : Element
     public void Clear()
     {
         this.KillTweens();
-        parentHolderItems.DestroyChildren();
+        list.Cells.DestroyChildren();
         Active = false;
     }
 }
