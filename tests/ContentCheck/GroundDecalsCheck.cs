@@ -5,7 +5,8 @@ namespace Drevanth.Tests.ContentCheck;
 
 /// <summary>
 /// Every map's ground dealt over many seeds and places, as a run deals it: each decal lies wholly on one of the surfaces that the table
-/// lets it lie on, none overlaps another but for the shades beneath, and none stands beside a copy of itself in its tile or the next.
+/// lets it lie on, none overlaps another but for the shades beneath, none stands beside a copy of itself in its tile or the next, and
+/// none comes back to one place across its tile, where its copies would stand in a column a tile apart.
 /// </summary>
 public sealed class GroundDecalsCheck
 {
@@ -28,6 +29,7 @@ public sealed class GroundDecalsCheck
         var holder = map.Children.OfType<LayoutController>().Single();
         var table = GroundDecals.Of($"MapSprite/Map_{chapter}");
         var faults = new SortedSet<string>();
+        var across = new Dictionary<string, HashSet<float>>();
         for (var seed = 0; seed < Seeds; seed++)
         {
             holder.Dress((seed * 7919) - 40000, (seed % 5) - 2, (seed * 3 % 7) - 3);
@@ -39,6 +41,14 @@ public sealed class GroundDecalsCheck
             foreach (var (decal, dressing) in decals)
             {
                 var name = GroundDecals.NameOf(decal.Picture!);
+
+                // A side street meets the avenue wherever it is dealt, so the avenue's kerb holds it to one place across.
+                if (decal.Picture!.Surfaces is null)
+                {
+                    across.TryAdd(name, []);
+                    across[name].Add(MathF.Round(decal.Position.X, 2));
+                }
+
                 if (table.SurfacesOf(decal.Picture!) is { } allowed && grounds.FirstOrDefault(ground => ground.Position == dressing.Position) is { } ground)
                 {
                     var lands = dressing.Children.OfType<Sprite>().TakeWhile(sprite => sprite != decal).Where(sprite => sprite.Picture?.Surfaces is not null).Reverse().ToList();
@@ -70,6 +80,7 @@ public sealed class GroundDecalsCheck
             }
         }
 
+        faults.UnionWith(across.Where(places => places.Value.Count == 1).Select(places => $"{places.Key} keeps one place across every tile"));
         Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"Map {chapter}:")));
     }
 
