@@ -39,8 +39,8 @@ public sealed class GroundDecalsCheck
         for (var seed = 0; seed < Seeds; seed++)
         {
             holder.Dress((seed * 7919) - 40000, (seed % 5) - 2, (seed * 3 % 7) - 3);
-            var grounds = holder.Children.OfType<Sprite>().Where(ground => ground.Picture?.Surfaces is not null).ToList();
-            // The strips beside a corridor have no surfaces marked: they are measured on their own.
+            // The strips beside a corridor mark only their footing, and deal their things in lanes: they are measured on their own.
+            var grounds = holder.Children.OfType<Sprite>().Where(ground => ground.Picture?.Path == $"MapSprite/Map_{chapter}" && ground.Picture.Surfaces is not null).ToList();
             var decals = holder.Children.OfType<TileDressing>().Where(dressing => grounds.Any(ground => ground.Position == dressing.Position))
                 .SelectMany(dressing => dressing.Children.OfType<Sprite>().Where(sprite => sprite.Picture is not null).Select((sprite, index) => (sprite, dressing))).ToList();
 
