@@ -5,9 +5,9 @@ namespace Drevanth.Tests.ContentCheck;
 
 /// <summary>
 /// Every map's ground dealt over many seeds and places, as a run deals it: each decal lies wholly on one of the surfaces that the table
-/// lets it lie on, none overlaps another but for the shades beneath, none stands beside a copy of itself in its tile or the next, and
-/// none comes back to one place across its tile, where its copies would stand in a column a tile apart, and no two ways of their own,
-/// side streets, box in a sliver of the ground between them.
+/// lets it lie on, none overlaps another but for the shades beneath, none stands beside a copy of itself in its tile or the next, none
+/// comes back to one place across every tile (where its copies would stand in a column a tile apart), and no two side streets box in a
+/// sliver of lawn between their kerbs.
 /// </summary>
 public sealed class GroundDecalsCheck
 {
@@ -59,7 +59,7 @@ public sealed class GroundDecalsCheck
             {
                 var name = GroundDecals.NameOf(decal.Picture!);
 
-                // A side street meets the avenue wherever it is dealt, so the avenue's kerb holds it to one place across.
+                // Only ground of its own, as a side street, may keep one place across: the avenue's kerb holds a side street where it meets it.
                 if (decal.Picture!.Surfaces is null)
                 {
                     across.TryAdd(name, []);
