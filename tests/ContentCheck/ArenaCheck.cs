@@ -32,6 +32,27 @@ public sealed class ArenaCheck
         Assert.Empty(unknown);
     }
 
+    /// <summary>
+    /// Beside a corridor, the strip that a crowd at its bound stands on is footing, with its walls and water beyond: swarm foes stand
+    /// in cells up to the corridor's last whole one, whose edge lies half a cell past its centre, and a body reaches about half a cell
+    /// past its feet; the hero, held at the bound itself, reaches less far.
+    /// </summary>
+    [Fact]
+    public void EveryCorridorsStripsAreFootingAsFarAsTheCrowdReaches()
+    {
+        using var game = GameSession.Bare();
+        var reach = ((Cells.HalfSizeOf(LayoutEnum.VerticalLayout).X + 1) * GameConfig.CellSize) - BorderData.CorridorHalfWidth;
+
+        var wet = Enumerable.Range(1, GameManager.MaxChapter).Where(chapter => ChapterLayouts.Of(chapter) == LayoutEnum.VerticalLayout).Where(chapter =>
+        {
+            var side = Picture.Get($"MapSprite/Map_{chapter}_Side");
+            var band = new Vector2(reach * Picture.UnitsPerWorldUnit, side.Size.Y - 16);
+            return side.Surfaces?.Beneath(new(side.Bounds.X + (band.X / 2), side.Bounds.Center.Y), band / 2, 0) != "footing";
+        }).Select(chapter => $"Map_{chapter}_Side").ToList();
+
+        Assert.Empty(wet);
+    }
+
     [Fact]
     public void TheHeroCanCarryEveryMainWeapon()
     {

@@ -5,7 +5,9 @@ namespace Drevanth.Tests.ContentCheck;
 
 /// <summary>
 /// Every map's ground dealt over many seeds and places, as a run deals it: each decal lies wholly on one of the surfaces that the table
-/// lets it lie on, none overlaps another but for the shades beneath, and none stands beside a copy of itself in its tile or the next.
+/// lets it lie on, none overlaps another but for the shades beneath, none stands beside a copy of itself in its tile or the next, none
+/// comes back to one place across every tile (where its copies would stand in a column a tile apart), and no two side streets box in a
+/// sliver of lawn between their kerbs.
 /// </summary>
 public sealed class GroundDecalsCheck
 {
@@ -15,6 +17,11 @@ public sealed class GroundDecalsCheck
     private const float Beside = 2;
 
     private const int Samples = 10;
+
+    // What two side streets leave between them reads as a lawn of its own, not as a strip boxed in between kerbs.
+    private const float LeastGapBetweenWays = 1;
+
+    private const float WayStep = 16;
 
     public static TheoryData<int> DressedChapters => [.. Enumerable.Range(1, GameManager.MaxChapter).Where(chapter => GroundDecals.Shipped.ContainsKey($"MapSprite/Map_{chapter}"))];
 
@@ -28,17 +35,37 @@ public sealed class GroundDecalsCheck
         var holder = map.Children.OfType<LayoutController>().Single();
         var table = GroundDecals.Of($"MapSprite/Map_{chapter}");
         var faults = new SortedSet<string>();
+        var across = new Dictionary<string, HashSet<float>>();
         for (var seed = 0; seed < Seeds; seed++)
         {
             holder.Dress((seed * 7919) - 40000, (seed % 5) - 2, (seed * 3 % 7) - 3);
-            var grounds = holder.Children.OfType<Sprite>().Where(ground => ground.Picture?.Surfaces is not null).ToList();
-            // The strips beside a corridor have no surfaces marked: they are measured on their own.
+            // The strips beside a corridor mark only their footing, and deal their things in lanes: they are measured on their own.
+            var grounds = holder.Children.OfType<Sprite>().Where(ground => ground.Picture?.Path == $"MapSprite/Map_{chapter}" && ground.Picture.Surfaces is not null).ToList();
             var decals = holder.Children.OfType<TileDressing>().Where(dressing => grounds.Any(ground => ground.Position == dressing.Position))
                 .SelectMany(dressing => dressing.Children.OfType<Sprite>().Where(sprite => sprite.Picture is not null).Select((sprite, index) => (sprite, dressing))).ToList();
+
+            // A side street keeps its place at the avenue's kerb and lays a road of its own; islands and creeks may come as near as they like.
+            var ways = decals.Where(decal => decal.sprite.Picture!.Surfaces is not null && GroundDecals.KeepsLane(decal.sprite.Picture)).Select(decal => (decal.sprite, Ground: OwnGround(decal.sprite, table))).ToList();
+            foreach (var (way, other) in ways.SelectMany((way, i) => ways.Skip(i + 1), (way, other) => (way, other)))
+            {
+                if (way.Ground.Count > 0 && other.Ground.Count > 0 && way.Ground.Min(point => other.Ground.Min(to => Vector2.Distance(point, to))) is var gap
+                    && gap > 0 && gap < LeastGapBetweenWays)
+                {
+                    faults.Add($"{GroundDecals.NameOf(way.sprite.Picture!)} leaves {gap:F2} between itself and {GroundDecals.NameOf(other.sprite.Picture!)}");
+                }
+            }
 
             foreach (var (decal, dressing) in decals)
             {
                 var name = GroundDecals.NameOf(decal.Picture!);
+
+                // Only ground of its own, as a side street, may keep one place across: the avenue's kerb holds a side street where it meets it.
+                if (decal.Picture!.Surfaces is null)
+                {
+                    across.TryAdd(name, []);
+                    across[name].Add(MathF.Round(decal.Position.X, 2));
+                }
+
                 if (table.SurfacesOf(decal.Picture!) is { } allowed && grounds.FirstOrDefault(ground => ground.Position == dressing.Position) is { } ground)
                 {
                     var lands = dressing.Children.OfType<Sprite>().TakeWhile(sprite => sprite != decal).Where(sprite => sprite.Picture?.Surfaces is not null).Reverse().ToList();
@@ -70,6 +97,7 @@ public sealed class GroundDecalsCheck
             }
         }
 
+        faults.UnionWith(across.Where(places => places.Value.Count == 1).Select(places => $"{places.Key} keeps one place across every tile"));
         Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"Map {chapter}:")));
     }
 
@@ -88,6 +116,25 @@ public sealed class GroundDecalsCheck
         }).ToList();
 
         Assert.Empty(unknown);
+    }
+
+    // Where a decal that marks ground of its own lays some other than the ground that it lies on, as a side street its road on a lawn.
+    private static List<Vector2> OwnGround(Sprite decal, GroundDecals table)
+    {
+        var (footprint, unit, placement, lying) = (FootprintOf(decal), Unit(decal), decal.WorldTransform, table.SurfacesOf(decal.Picture!) ?? []);
+        var ground = new List<Vector2>();
+        for (var x = footprint.X; x <= footprint.Right; x += WayStep)
+        {
+            for (var y = footprint.Y; y <= footprint.Top; y += WayStep)
+            {
+                if (decal.Picture!.Surfaces!.At(new(x, y)) is { } surface && !lying.Contains(surface))
+                {
+                    ground.Add(Vector2.Transform(new Vector2(x, y) * unit, placement));
+                }
+            }
+        }
+
+        return ground;
     }
 
     private static bool IsUpright(Sprite decal) => !GroundDecals.LiesBeneath(decal.Picture!);
