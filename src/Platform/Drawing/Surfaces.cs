@@ -19,6 +19,10 @@ public sealed class Surfaces
     private readonly Vector2 corner, origin, size;
     private byte[]? grid;
 
+    // Sums from the grid's corner of the seams where a cell differs from the next across, and from the next down: a box of cells with none
+    // inside it is all one area, which four lookups of each tell.
+    private int[]? seamsAcross, seamsDown;
+
     private Surfaces(Vector2 corner, Vector2 origin, Vector2 size) => (this.corner, this.origin, this.size) = (corner, origin, size);
 
     public IReadOnlyList<string> Names => names;
@@ -67,6 +71,11 @@ public sealed class Surfaces
     public string? Beneath(Vector2 centre, Vector2 halfSize, float degrees)
     {
         var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
+        if (halfSize is { X: > 0, Y: > 0 } && AllOneArea(centre, halfSize, sin, cos) is { } whole)
+        {
+            return whole > 0 ? names[whole - 1] : null;
+        }
+
         var (across, up) = (new Vector2(cos, sin), new Vector2(-sin, cos));
         int stepsX = (int)MathF.Ceiling(2 * halfSize.X / (Cell / 2)), stepsY = (int)MathF.Ceiling(2 * halfSize.Y / (Cell / 2));
         var found = -1;
@@ -88,9 +97,43 @@ public sealed class Surfaces
         return names[found - 1];
     }
 
+    // The one area of every cell that the rect's bounds touch, with a margin that no rounding of a point within it crosses; none where
+    // they touch more than one or leave the grid, where each point must be looked at.
+    private int? AllOneArea(Vector2 centre, Vector2 halfSize, float sin, float cos)
+    {
+        const float Rounding = 0.5f;
+        var reach = new Vector2(
+            (halfSize.X * MathF.Abs(cos)) + (halfSize.Y * MathF.Abs(sin)) + Rounding, (halfSize.X * MathF.Abs(sin)) + (halfSize.Y * MathF.Abs(cos)) + Rounding);
+        var (first, last) = (CellOf(centre + (reach * new Vector2(-1, 1))), CellOf(centre + (reach * new Vector2(1, -1))));
+        if (!(first.X >= 0 && first.Y >= 0 && last.X < Columns && last.Y < Rows))
+        {
+            return null;
+        }
+
+        grid ??= Paint();
+        return Seams(seamsAcross!, first.X, first.Y, last.X - 1, last.Y) == 0 && Seams(seamsDown!, first.X, first.Y, last.X, last.Y - 1) == 0
+            ? grid[(first.Y * Columns) + first.X]
+            : null;
+    }
+
+    // Over the cells from one to another, both within; nought for an empty span.
+    private int Seams(int[] sums, int fromColumn, int fromRow, int toColumn, int toRow)
+    {
+        if (toColumn < fromColumn || toRow < fromRow)
+        {
+            return 0;
+        }
+
+        var width = Columns + 1;
+        return sums[((toRow + 1) * width) + toColumn + 1] - sums[(fromRow * width) + toColumn + 1]
+            - sums[((toRow + 1) * width) + fromColumn] + sums[(fromRow * width) + fromColumn];
+    }
+
+    private (int X, int Y) CellOf(Vector2 point) => ((int)MathF.Floor((point.X - corner.X) / Cell), (int)MathF.Floor((-point.Y - corner.Y) / Cell));
+
     private int Index(Vector2 point)
     {
-        var (column, row) = ((int)MathF.Floor((point.X - corner.X) / Cell), (int)MathF.Floor((-point.Y - corner.Y) / Cell));
+        var (column, row) = CellOf(point);
         return column < 0 || row < 0 || column >= Columns || row >= Rows ? 0 : (grid ??= Paint())[(row * Columns) + column];
     }
 
@@ -110,6 +153,19 @@ public sealed class Surfaces
                         break;
                     }
                 }
+            }
+        }
+
+        (seamsAcross, seamsDown) = (new int[(Columns + 1) * (Rows + 1)], new int[(Columns + 1) * (Rows + 1)]);
+        for (var row = 0; row < Rows; row++)
+        {
+            for (var column = 0; column < Columns; column++)
+            {
+                var cell = (row * Columns) + column;
+                var (across, down) = (column + 1 < Columns && cells[cell] != cells[cell + 1] ? 1 : 0, row + 1 < Rows && cells[cell] != cells[cell + Columns] ? 1 : 0);
+                var sum = ((row + 1) * (Columns + 1)) + column + 1;
+                seamsAcross[sum] = across + seamsAcross[sum - 1] + seamsAcross[sum - Columns - 1] - seamsAcross[sum - Columns - 2];
+                seamsDown[sum] = down + seamsDown[sum - 1] + seamsDown[sum - Columns - 1] - seamsDown[sum - Columns - 2];
             }
         }
 

@@ -44,7 +44,18 @@ internal sealed class BenchVerb() : Verb("bench", "Time a late run held at a num
             drawing.Measure();
         }
 
-        var report = new { foes, kills, stepMsMedian = timings.Median, stepMsP99 = timings.Percentile(99), bytesPerStep = bytes / steps };
+        // Last, since it leaves the crowd for a bare run on each map.
+        var wrapSteps = GroundWalk.Take(game);
+        var report = new
+        {
+            foes,
+            kills,
+            stepMsMedian = timings.Median,
+            stepMsP99 = timings.Percentile(99),
+            bytesPerStep = bytes / steps,
+            wrapStepMsMax = wrapSteps.Values.Max(),
+            wrapStepMsByChapter = wrapSteps,
+        };
         return drawing is null ? report : new
         {
             report.foes,
@@ -52,6 +63,8 @@ internal sealed class BenchVerb() : Verb("bench", "Time a late run held at a num
             report.stepMsMedian,
             report.stepMsP99,
             report.bytesPerStep,
+            report.wrapStepMsMax,
+            report.wrapStepMsByChapter,
             quads = drawing.MostQuads,
             drawCalls = drawing.MostCalls,
             drawMs = drawing.Game.Median,
