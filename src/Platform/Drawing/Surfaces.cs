@@ -78,23 +78,29 @@ public sealed class Surfaces
 
         var (across, up) = (new Vector2(cos, sin), new Vector2(-sin, cos));
         int stepsX = (int)MathF.Ceiling(2 * halfSize.X / (Cell / 2)), stepsY = (int)MathF.Ceiling(2 * halfSize.Y / (Cell / 2));
-        var found = -1;
+
+        // Its corners and middle first: most rects that lie on more than one area show it there, before the whole rect is looked at.
+        var found = At(0, 0);
+        if (found <= 0 || At(stepsX, 0) != found || At(0, stepsY) != found || At(stepsX, stepsY) != found || At(stepsX / 2, stepsY / 2) != found)
+        {
+            return null;
+        }
+
         for (var i = 0; i <= stepsX; i++)
         {
             for (var j = 0; j <= stepsY; j++)
             {
-                var local = new Vector2((((2f * i) / stepsX) - 1) * halfSize.X, (((2f * j) / stepsY) - 1) * halfSize.Y);
-                var index = Index(centre + (across * local.X) + (up * local.Y));
-                if (index <= 0 || (found >= 0 && index != found))
+                if (At(i, j) != found)
                 {
                     return null;
                 }
-
-                found = index;
             }
         }
 
         return names[found - 1];
+
+        int At(int i, int j) =>
+            Index(centre + (across * ((((2f * i) / stepsX) - 1) * halfSize.X)) + (up * ((((2f * j) / stepsY) - 1) * halfSize.Y)));
     }
 
     // The one area of every cell that the rect's bounds touch, with a margin that no rounding of a point within it crosses; none where

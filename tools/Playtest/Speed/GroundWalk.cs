@@ -11,7 +11,8 @@ namespace Drevanth.Playtest.Speed;
 /// </summary>
 internal static class GroundWalk
 {
-    private const float StepLength = 0.16f;
+    // Six world units a second, three times a hero's own speed and more than any bonus of his makes it.
+    private const float StepLength = 0.1f;
     private const float TilesEachWay = 2.5f;
 
     // Right, up, then back aslant, and a corridor up and down its length.

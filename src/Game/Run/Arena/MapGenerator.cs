@@ -60,11 +60,21 @@ public sealed class MapGenerator : Node
         if (shift != Vector2.Zero)
         {
             Position += shift;
-            holder?.Dress(seed, (int)MathF.Round(Position.X / tile.X), (int)MathF.Round(Position.Y / tile.Y));
+            holder?.Dress(seed, Column, Row);
+        }
+        else
+        {
+            // What the next wrap shows is dealt a little at a time, so that no one step pays for a row of tiles.
+            holder?.DealAhead(seed, Column, Row);
         }
 
         static float Shift(float ahead, float tile) => MathF.Abs(ahead) > tile / 2 ? MathF.CopySign(tile, ahead) : 0;
     }
+
+    // The tile that the holder stands on, counted from the world's centre.
+    private int Column => (int)MathF.Round(Position.X / BackgroundSizeDict[CurrentLayout].X);
+
+    private int Row => (int)MathF.Round(Position.Y / BackgroundSizeDict[CurrentLayout].Y);
 
     private static string MapOf(int chapter) => chapter == ChapterLayouts.GoldMine ? "MapSprite/Map_Gold" : $"MapSprite/Map_{chapter}";
 
