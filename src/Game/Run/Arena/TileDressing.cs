@@ -63,10 +63,12 @@ public sealed class TileDressing : Node
     /// <summary>Where a decal lies and what of the ground it covers, about the tile's centre.</summary>
     private readonly record struct Lying(Picture Decal, bool Beneath, Vector2 At, float Scale, float Rotation, bool FlipX, Vector2 Centre, Vector2 Half)
     {
+        // Its sides' directions, worked out once: a footprint is measured against each that is dealt after it.
+        private readonly Vector2 across = Axis(Rotation), up = Axis(Rotation + 90);
+
         /// <summary>Whether two footprints, each a turned rect, share any ground.</summary>
         public bool Overlaps(in Lying other) =>
-            !(Separates(this, other, Axis(Rotation)) || Separates(this, other, Axis(Rotation + 90))
-                || Separates(this, other, Axis(other.Rotation)) || Separates(this, other, Axis(other.Rotation + 90)));
+            !(Separates(this, other, across) || Separates(this, other, up) || Separates(this, other, other.across) || Separates(this, other, other.up));
 
         /// <summary>Whether it stands too near a copy of itself, which lies so far off.</summary>
         public bool IsBeside(in Lying copy, Vector2 offset) =>
@@ -80,11 +82,8 @@ public sealed class TileDressing : Node
         private static bool Separates(in Lying a, in Lying b, Vector2 axis) =>
             MathF.Abs(Vector2.Dot(b.Centre - a.Centre, axis)) > a.Reach(axis) + b.Reach(axis);
 
-        private float Reach(Vector2 axis)
-        {
-            var across = Axis(Rotation);
-            return (Half.X * MathF.Abs(Vector2.Dot(across, axis))) + (Half.Y * MathF.Abs(Vector2.Dot(new(-across.Y, across.X), axis)));
-        }
+        private float Reach(Vector2 axis) =>
+            (Half.X * MathF.Abs(Vector2.Dot(across, axis))) + (Half.Y * MathF.Abs(Vector2.Dot(new(-across.Y, across.X), axis)));
     }
 
     /// <summary>How many parts this tile has dealt, for itself or for a tile dealt like it: a place's decals, or a tile's left out of its neighbours'.</summary>
