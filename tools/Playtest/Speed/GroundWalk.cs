@@ -37,6 +37,10 @@ internal static class GroundWalk
             }
 
             game.StartBareRun(chapter);
+
+            // What the crowd and the runs before left is collected first, so that no collection of theirs lands in the walk.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
             var (hero, worst) = (PlayerController.Instance, 0.0);
             foreach (var way in ways)
             {

@@ -11,6 +11,9 @@ public abstract class LayoutController : Node
 
     private readonly List<(TileDressing Dressing, int Column, int Row)> dressings = [];
 
+    // Where all that the next wrap may show is dealt already.
+    private (int Seed, int Column, int Row)? dealtAhead;
+
     protected static Vector2 SizeOf(Picture picture) => picture.Size / Picture.UnitsPerWorldUnit;
 
     /// <summary>Strews the map's decals over the tiles, each tile with its own. Call after the pictures are laid, so that they lie on top.</summary>
@@ -33,11 +36,18 @@ public abstract class LayoutController : Node
     /// </summary>
     public void DealAhead(int seed, int column, int row)
     {
+        if (dealtAhead == (seed, column, row))
+        {
+            return;
+        }
+
         var parts = PartsAStep;
         foreach (var (dressing, ownColumn, ownRow) in dressings)
         {
             dressing.DealAhead(seed, column + ownColumn, row + ownRow, ref parts);
         }
+
+        dealtAhead = parts == PartsAStep ? (seed, column, row) : null;
     }
 
     /// <summary>How many parts its tiles have dealt: a place's decals, or a tile's left out of its neighbours'.</summary>

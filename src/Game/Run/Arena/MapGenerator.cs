@@ -15,6 +15,9 @@ public sealed class MapGenerator : Node
 
     private LayoutController? holder;
 
+    // The current layout's, read once: a step wants it and the table's enum keys cost a lookup.
+    private Vector2 tile = BackgroundSizeDict[LayoutEnum.OpenLayout];
+
     // Which decals each tile gets: drawn from the looks, so that a run is dressed alike at every replay and no outcome moves.
     private int seed;
 
@@ -54,7 +57,6 @@ public sealed class MapGenerator : Node
 
     protected override void OnAfterUpdate()
     {
-        var tile = BackgroundSizeDict[CurrentLayout];
         var ahead = Camera.Main!.Position - Position;
         var shift = new Vector2(Shift(ahead.X, tile.X), Shift(ahead.Y, tile.Y));
         if (shift != Vector2.Zero)
@@ -72,9 +74,9 @@ public sealed class MapGenerator : Node
     }
 
     // The tile that the holder stands on, counted from the world's centre.
-    private int Column => (int)MathF.Round(Position.X / BackgroundSizeDict[CurrentLayout].X);
+    private int Column => (int)MathF.Round(Position.X / tile.X);
 
-    private int Row => (int)MathF.Round(Position.Y / BackgroundSizeDict[CurrentLayout].Y);
+    private int Row => (int)MathF.Round(Position.Y / tile.Y);
 
     private static string MapOf(int chapter) => chapter == ChapterLayouts.GoldMine ? "MapSprite/Map_Gold" : $"MapSprite/Map_{chapter}";
 
@@ -87,7 +89,7 @@ public sealed class MapGenerator : Node
 
     private void Load(LayoutEnum layout, string map)
     {
-        CurrentLayout = layout;
+        (CurrentLayout, tile) = (layout, BackgroundSizeDict[layout]);
         Hub.OnSetMapLayout.Raise(layout);
         Position = Vector2.Zero;
         DestroyChildren();
