@@ -15,7 +15,7 @@ public sealed class MapGenerator : Node
 
     private LayoutController? holder;
 
-    // The current layout's, read once: a step wants it and the table's enum keys cost a lookup.
+    // The current layout's, read once a layout rather than at every step.
     private Vector2 tile = BackgroundSizeDict[LayoutEnum.OpenLayout];
 
     // Which decals each tile gets: drawn from the looks, so that a run is dressed alike at every replay and no outcome moves.
