@@ -14,7 +14,8 @@ public sealed class Surfaces
     private const int CurveSteps = 8;
 
     private readonly List<string> names = [];
-    private readonly List<(int Name, Func<Vector2, bool> Covers)> shapes = [];
+    // Each in parts that it covers only within their bounds, in the art's units: a band is painted segment by segment.
+    private readonly List<(int Name, (Rect Near, Func<Vector2, bool> Covers)[] Parts)> shapes = [];
     // Where the picture's corner lies about its pivot, y down, and where its art's coordinates start.
     private readonly Vector2 corner, origin, size;
     private byte[]? grid;
@@ -62,6 +63,18 @@ public sealed class Surfaces
         }
 
         return surfaces;
+    }
+
+    /// <summary>Has the areas found for every part of the picture, as the first look at them would; whether it had to.</summary>
+    public bool Prepare()
+    {
+        if (grid is not null)
+        {
+            return false;
+        }
+
+        grid = Paint();
+        return true;
     }
 
     /// <summary>The area at a point, in the picture's units around its pivot, y up; none off the picture or where nothing is named.</summary>
@@ -145,18 +158,22 @@ public sealed class Surfaces
 
     private byte[] Paint()
     {
+        // From the first shape up, each over the cells within its parts' bounds, so that a later one lies over it.
         var cells = new byte[Columns * Rows];
-        for (var row = 0; row < Rows; row++)
+        foreach (var (name, parts) in shapes)
         {
-            for (var column = 0; column < Columns; column++)
+            foreach (var (near, covers) in parts)
             {
-                var at = origin + new Vector2((column + 0.5f) * Cell, (row + 0.5f) * Cell);
-                for (var shape = shapes.Count - 1; shape >= 0; shape--)
+                int fromColumn = Math.Max(0, (int)MathF.Floor((near.X - origin.X) / Cell) - 1), toColumn = Math.Min(Columns - 1, (int)MathF.Ceiling((near.Right - origin.X) / Cell));
+                int fromRow = Math.Max(0, (int)MathF.Floor((near.Y - origin.Y) / Cell) - 1), toRow = Math.Min(Rows - 1, (int)MathF.Ceiling((near.Top - origin.Y) / Cell));
+                for (var row = fromRow; row <= toRow; row++)
                 {
-                    if (shapes[shape].Covers(at))
+                    for (var column = fromColumn; column <= toColumn; column++)
                     {
-                        cells[(row * Columns) + column] = (byte)shapes[shape].Name;
-                        break;
+                        if (covers(origin + new Vector2((column + 0.5f) * Cell, (row + 0.5f) * Cell)))
+                        {
+                            cells[(row * Columns) + column] = (byte)name;
+                        }
                     }
                 }
             }
@@ -178,26 +195,46 @@ public sealed class Surfaces
         return cells;
     }
 
-    private static Func<Vector2, bool> Shape(XElement element)
+    private static (Rect Near, Func<Vector2, bool> Covers)[] Shape(XElement element)
     {
         float Number(string name) => float.Parse(element.Attribute(name)?.Value ?? "0", CultureInfo.InvariantCulture);
         switch (element.Name.LocalName)
         {
             case "rect":
                 var rect = new Rect(Number("x"), Number("y"), Number("width"), Number("height"));
-                return rect.Contains;
+                return [(Near([rect.Min, rect.Max], 0), rect.Contains)];
             case "ellipse" or "circle":
                 var (centre, radii) = (new Vector2(Number("cx"), Number("cy")), element.Name.LocalName == "circle" ? new Vector2(Number("r")) : new(Number("rx"), Number("ry")));
-                return point => ((point - centre) / radii).LengthSquared() <= 1;
+                return [(Near([centre - radii, centre + radii], 0), point => ((point - centre) / radii).LengthSquared() <= 1)];
             case "path" when element.Attribute("fill")?.Value == "none":
                 var (lines, half) = (Outlines(element.Attribute("d")?.Value ?? ""), Number("stroke-width") / 2);
-                return point => lines.Any(line => line.Zip(line.Skip(1)).Any(segment => DistanceToSegment(point, segment.First, segment.Second) <= half));
+                return [.. lines.SelectMany(line => line.Zip(line.Skip(1)))
+                    .Select(segment => (Near([segment.First, segment.Second], half), (Func<Vector2, bool>)(point => DistanceToSegment(point, segment.First, segment.Second) <= half)))];
             case "path":
-                var outlines = Outlines(element.Attribute("d")?.Value ?? "");
-                return point => outlines.Count(outline => Crossings(point, outline) % 2 == 1) % 2 == 1;
+                var outlines = Outlines(element.Attribute("d")?.Value ?? "").Select(outline => (Points: outline, Near: Near(outline, 0))).ToArray();
+                return [(Near([.. outlines.SelectMany(outline => outline.Points)], 0), point =>
+                {
+                    // Beyond an outline's bounds a point crosses it an even number of times.
+                    var inside = false;
+                    foreach (var (outline, near) in outlines)
+                    {
+                        inside ^= near.Contains(point) && Crossings(point, outline) % 2 == 1;
+                    }
+
+                    return inside;
+                })];
             default:
                 throw new InvalidDataException($"A {element.Name.LocalName} cannot name a surface: only a rect, an ellipse, a circle or a path can.");
         }
+    }
+
+    // The bounds of some points, grown by a reach and by more than any rounding of what is measured against them: a point outside lies
+    // beyond the reach of all of them.
+    private static Rect Near(IReadOnlyCollection<Vector2> points, float reach)
+    {
+        const float Rounding = 1;
+        var (least, most) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        return Rect.Between(least - new Vector2(reach + Rounding), most + new Vector2(reach + Rounding));
     }
 
     private static float DistanceToSegment(Vector2 point, Vector2 a, Vector2 b)

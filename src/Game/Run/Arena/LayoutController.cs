@@ -6,7 +6,7 @@ public abstract class LayoutController : Node
     // Neighbours overlap by this much, so that no hairline shows between them.
     private const float Overlap = 0.012f;
 
-    // What is dealt ahead in one step: a place's decals, or a tile's left out of its neighbours', each a millisecond or two on the busiest ground.
+    // What is dealt ahead in one step: a place's decals, a tile's left out of its neighbours', or what a decal marks, each a few milliseconds at most.
     private const int PartsAStep = 1;
 
     private readonly List<(TileDressing Dressing, int Column, int Row)> dressings = [];
@@ -50,7 +50,7 @@ public abstract class LayoutController : Node
         dealtAhead = parts == PartsAStep ? (seed, column, row) : null;
     }
 
-    /// <summary>How many parts its tiles have dealt: a place's decals, or a tile's left out of its neighbours'.</summary>
+    /// <summary>How many parts its tiles have dealt ahead or at a wrap.</summary>
     public int PartsDealt
     {
         get

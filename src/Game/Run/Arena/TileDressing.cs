@@ -23,6 +23,9 @@ public sealed class TileDressing : Node
 
     // On a strip, the thing that each decal shows, by the first decal in the family that shows it.
     private readonly int[] things;
+
+    // The surfaces that decals of the family mark, as an island its beach.
+    private readonly Surfaces[] marks;
     private readonly Surfaces? surfaces;
     private readonly Vector2 area, step;
     private readonly bool inLanes;
@@ -49,6 +52,7 @@ public sealed class TileDressing : Node
         // Read from the names once: a tile is dealt again at every wrap.
         kinds = [.. decals.Select(decal => (GroundDecals.LiesBeneath(decal), GroundDecals.KeepsLane(decal), GroundDecals.LiesSquare(decal)))];
         things = inLanes ? ThingsOf(decals) : [];
+        marks = [.. decals.Select(decal => decal.Surfaces).OfType<Surfaces>().Distinct()];
         sprites = new Sprite[decals.Count == 0 ? 0 : count];
 
         // Room for a view of three tiles by three, or five in a column, the tiles around it that the next wrap brings, and their neighbours.
@@ -86,7 +90,10 @@ public sealed class TileDressing : Node
             (Half.X * MathF.Abs(Vector2.Dot(across, axis))) + (Half.Y * MathF.Abs(Vector2.Dot(new(-across.Y, across.X), axis)));
     }
 
-    /// <summary>How many parts this tile has dealt, for itself or for a tile dealt like it: a place's decals, or a tile's left out of its neighbours'.</summary>
+    /// <summary>
+    /// How many parts this tile has dealt, for itself or for a tile dealt like it: a place's decals, a tile's left out of its neighbours',
+    /// or the surfaces that a decal marks.
+    /// </summary>
     public int PartsDealt { get; private set; }
 
     /// <summary>Shows the decals of the tile's place; what was dealt for it or for its neighbours lately is not dealt again.</summary>
@@ -111,10 +118,19 @@ public sealed class TileDressing : Node
 
     /// <summary>
     /// Deals ahead, for this tile and those dealt like it, what a wrap of one tile from this place in any way would show, in no more
-    /// than so many parts: a place's decals, or a tile's left out of its neighbours'. What it leaves is dealt on a later call, or when it is shown.
+    /// than so many parts. What it leaves is dealt on a later call, or when it is shown.
     /// </summary>
     public void DealAhead(int seed, int column, int row, ref int parts)
     {
+        // What a decal marks is first looked at when something is dealt over it, which may be long after the map was strewn.
+        foreach (var marked in marks)
+        {
+            if (parts > 0 && marked.Prepare())
+            {
+                (parts, PartsDealt) = (parts - 1, PartsDealt + 1);
+            }
+        }
+
         for (var across = step.X == 0 ? 0 : -1; across <= (step.X == 0 ? 0 : 1) && parts > 0; across++)
         {
             for (var along = step.Y == 0 ? 0 : -1; along <= (step.Y == 0 ? 0 : 1) && parts > 0; along++)
