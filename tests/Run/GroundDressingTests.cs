@@ -1,3 +1,4 @@
+using System.Globalization;
 using Drevanth.Game.Run;
 using Drevanth.Game.Run.Arena;
 using Drevanth.Game.Run.Hero;
@@ -30,6 +31,42 @@ public sealed class GroundDressingTests
         }
 
         Assert.InRange(wraps, 3, int.MaxValue);
+    }
+
+    /// <summary>
+    /// As the hero walks, each step deals no more than one part of what the next wrap may show, a place's decals or a tile's, and the
+    /// wrap itself finds it all dealt: no step pays for a row of tiles at once.
+    /// </summary>
+    [Theory]
+    [InlineData(14, 1, 0.6f)]
+    [InlineData(1, -1, -1)]
+    [InlineData(10, 0, 1)]
+    public void AWalkDealsTheGroundALittleEachStepAndNothingAtAWrap(int chapter, float across, float along)
+    {
+        using var game = GameSession.AtHome();
+        game.StartBareRun(chapter);
+        var map = game.Find<MapGenerator>();
+        var holder = map.Children.OfType<LayoutController>().Single();
+        var (wraps, lastPlace, lastDealt) = (0, map.Position, holder.PartsDealt);
+        for (var step = 1; step <= 12 * Time.StepsPerSecond; step++)
+        {
+            PlayerController.Instance.PlaceAt(new Vector2(across, along) * step * 0.05f);
+            game.Step();
+            var dealt = holder.PartsDealt - lastDealt;
+            if (map.Position != lastPlace)
+            {
+                wraps++;
+                Assert.True(dealt == 0, $"The wrap at step {step} dealt {dealt} parts");
+            }
+            else
+            {
+                Assert.InRange(dealt, 0, 1);
+            }
+
+            (lastPlace, lastDealt) = (map.Position, holder.PartsDealt);
+        }
+
+        Assert.InRange(wraps, 4, int.MaxValue);
     }
 
     [Fact]
@@ -98,14 +135,64 @@ public sealed class GroundDressingTests
             return map.Children.OfType<LayoutController>().Single();
         }).ToList();
 
-        // The wrap deals every tile of the view again, many times a minute.
+        // The wrap deals every tile of the view again, many times a minute, and every other step deals a little of the next.
         var before = GC.GetAllocatedBytesForCurrentThread();
         foreach (var holder in holders)
         {
             holder.Dress(seed: 1, column: 1, row: -1);
+            holder.DealAhead(seed: 1, column: 1, row: -1);
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>
+    /// Every map's ground dealt at places that a walk reaches one tile at a time, with what each wrap would bring dealt ahead or not, and
+    /// at places far off, for a few seeds: what lies where stays as these maps have always dealt it, whichever places were dealt before.
+    /// A map whose decals or dealing rules change on purpose takes its new figure from the failure.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "f36e2db50ce14d78")]
+    [InlineData(2, "f7aa7628be00c6b1")]
+    [InlineData(5, "3934b6d46d85cede")]
+    [InlineData(7, "80c6f6a09d65f928")]
+    [InlineData(8, "2c38bd38ffab0d75")]
+    [InlineData(11, "5054ded0776f6f55")]
+    [InlineData(15, "6cc38ba0912ac2cf")]
+    public void EachSeedDealsEveryPlaceAsBefore(int chapter, string dealt)
+    {
+        using var game = GameSession.Bare();
+        var map = new MapGenerator();
+        map.LoadMap(chapter);
+        var holder = map.Children.OfType<LayoutController>().Single();
+        var hash = 14695981039346656037UL;
+        foreach (var seed in (int[])[0, 1, -40000, 271828182])
+        {
+            foreach (var (column, row) in (ReadOnlySpan<(int, int)>)[(0, 0), (1, 0), (1, 1), (0, 1), (-1, 0), (-1, -1), (-7, 12), (123456, -98765)])
+            {
+                holder.Dress(seed, column, row);
+                for (var step = 0; step < (seed & 1) * 40; step++)
+                {
+                    holder.DealAhead(seed, column, row);
+                }
+
+                foreach (var decal in holder.Children.OfType<TileDressing>().SelectMany(tile => tile.Children.OfType<Sprite>()))
+                {
+                    Mix(decal.Picture?.Path ?? "-");
+                    Mix(decal.Picture is null ? "" : FormattableString.Invariant($"{decal.Position.X:F3} {decal.Position.Y:F3} {decal.Rotation:F2} {decal.FlipX} {decal.Size?.X:F3}"));
+                }
+            }
+        }
+
+        Assert.Equal(dealt, hash.ToString("x16", CultureInfo.InvariantCulture));
+
+        void Mix(string text)
+        {
+            foreach (var character in text)
+            {
+                hash = (hash ^ character) * 1099511628211UL;
+            }
+        }
     }
 
     // Where each decal lies in the world, within the view less a margin that a decal's picture may overhang.

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime;
 using Drevanth.Game.Equipment;
 using Drevanth.Game.Equipment.Inventory;
 using Drevanth.Game.Run;
@@ -32,6 +33,7 @@ internal sealed class BenchVerb() : Verb("bench", "Time a late run held at a num
     {
         var run = new LateRun(game, foes);
         Play(steps, new Timings(steps));
+        AwaitCompiler();
 
         var timings = new Timings(steps);
         var (bytes, kills) = (GC.GetAllocatedBytesForCurrentThread(), GameManager.Instance.KillCount);
@@ -44,7 +46,18 @@ internal sealed class BenchVerb() : Verb("bench", "Time a late run held at a num
             drawing.Measure();
         }
 
-        var report = new { foes, kills, stepMsMedian = timings.Median, stepMsP99 = timings.Percentile(99), bytesPerStep = bytes / steps };
+        // Last, since it leaves the crowd for a bare run on each map.
+        var wrapSteps = GroundWalk.Take(game);
+        var report = new
+        {
+            foes,
+            kills,
+            stepMsMedian = timings.Median,
+            stepMsP99 = timings.Percentile(99),
+            bytesPerStep = bytes / steps,
+            wrapStepMsMax = wrapSteps.Values.Max(),
+            wrapStepMsByChapter = wrapSteps,
+        };
         return drawing is null ? report : new
         {
             report.foes,
@@ -52,6 +65,8 @@ internal sealed class BenchVerb() : Verb("bench", "Time a late run held at a num
             report.stepMsMedian,
             report.stepMsP99,
             report.bytesPerStep,
+            report.wrapStepMsMax,
+            report.wrapStepMsByChapter,
             quads = drawing.MostQuads,
             drawCalls = drawing.MostCalls,
             drawMs = drawing.Game.Median,
@@ -67,6 +82,18 @@ internal sealed class BenchVerb() : Verb("bench", "Time a late run held at a num
                 game.Step();
                 record.AddSince(started);
             }
+        }
+    }
+
+    // The runtime compiles the busiest code again, better, behind the game, while it runs: the timing starts once it has stopped, however
+    // quickly the run came to its crowd, so that it does not count the first code's boxing and slower calls.
+    private static void AwaitCompiler()
+    {
+        var (compiled, since) = (JitInfo.GetCompiledMethodCount(), Stopwatch.GetTimestamp());
+        for (var quiet = 0; quiet < 3 && Stopwatch.GetElapsedTime(since) < TimeSpan.FromSeconds(10); compiled = JitInfo.GetCompiledMethodCount())
+        {
+            Thread.Sleep(200);
+            quiet = JitInfo.GetCompiledMethodCount() == compiled ? quiet + 1 : 0;
         }
     }
 

@@ -6,7 +6,13 @@ public abstract class LayoutController : Node
     // Neighbours overlap by this much, so that no hairline shows between them.
     private const float Overlap = 0.012f;
 
+    // What is dealt ahead in one step: a place's decals, a tile's left out of its neighbours', or what a decal marks, each a few milliseconds at most.
+    private const int PartsAStep = 1;
+
     private readonly List<(TileDressing Dressing, int Column, int Row)> dressings = [];
+
+    // Where all that the next wrap may show is dealt already.
+    private (int Seed, int Column, int Row)? dealtAhead;
 
     protected static Vector2 SizeOf(Picture picture) => picture.Size / Picture.UnitsPerWorldUnit;
 
@@ -21,6 +27,41 @@ public abstract class LayoutController : Node
         foreach (var (dressing, ownColumn, ownRow) in dressings)
         {
             dressing.Deal(seed, column + ownColumn, row + ownRow);
+        }
+    }
+
+    /// <summary>
+    /// Deals a little of what the next wrap from where the holder stands would show, in whichever way it comes: a step's share, so that
+    /// the wrap itself finds it dealt.
+    /// </summary>
+    public void DealAhead(int seed, int column, int row)
+    {
+        if (dealtAhead == (seed, column, row))
+        {
+            return;
+        }
+
+        var parts = PartsAStep;
+        foreach (var (dressing, ownColumn, ownRow) in dressings)
+        {
+            dressing.DealAhead(seed, column + ownColumn, row + ownRow, ref parts);
+        }
+
+        dealtAhead = parts == PartsAStep ? (seed, column, row) : null;
+    }
+
+    /// <summary>How many parts its tiles have dealt ahead or at a wrap.</summary>
+    public int PartsDealt
+    {
+        get
+        {
+            var parts = 0;
+            foreach (var (dressing, _, _) in dressings)
+            {
+                parts += dressing.PartsDealt;
+            }
+
+            return parts;
         }
     }
 

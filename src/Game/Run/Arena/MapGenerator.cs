@@ -15,6 +15,9 @@ public sealed class MapGenerator : Node
 
     private LayoutController? holder;
 
+    // The current layout's, read once a layout rather than at every step.
+    private Vector2 tile = BackgroundSizeDict[LayoutEnum.OpenLayout];
+
     // Which decals each tile gets: drawn from the looks, so that a run is dressed alike at every replay and no outcome moves.
     private int seed;
 
@@ -54,17 +57,26 @@ public sealed class MapGenerator : Node
 
     protected override void OnAfterUpdate()
     {
-        var tile = BackgroundSizeDict[CurrentLayout];
         var ahead = Camera.Main!.Position - Position;
         var shift = new Vector2(Shift(ahead.X, tile.X), Shift(ahead.Y, tile.Y));
         if (shift != Vector2.Zero)
         {
             Position += shift;
-            holder?.Dress(seed, (int)MathF.Round(Position.X / tile.X), (int)MathF.Round(Position.Y / tile.Y));
+            holder?.Dress(seed, Column, Row);
+        }
+        else
+        {
+            // What the next wrap shows is dealt a little at a time, so that no one step pays for a row of tiles.
+            holder?.DealAhead(seed, Column, Row);
         }
 
         static float Shift(float ahead, float tile) => MathF.Abs(ahead) > tile / 2 ? MathF.CopySign(tile, ahead) : 0;
     }
+
+    // The tile that the holder stands on, counted from the world's centre.
+    private int Column => (int)MathF.Round(Position.X / tile.X);
+
+    private int Row => (int)MathF.Round(Position.Y / tile.Y);
 
     private static string MapOf(int chapter) => chapter == ChapterLayouts.GoldMine ? "MapSprite/Map_Gold" : $"MapSprite/Map_{chapter}";
 
@@ -77,7 +89,7 @@ public sealed class MapGenerator : Node
 
     private void Load(LayoutEnum layout, string map)
     {
-        CurrentLayout = layout;
+        (CurrentLayout, tile) = (layout, BackgroundSizeDict[layout]);
         Hub.OnSetMapLayout.Raise(layout);
         Position = Vector2.Zero;
         DestroyChildren();

@@ -21,12 +21,14 @@ public sealed class OpenLayoutController : LayoutController
 
     public override void Strew(GroundDecals decals)
     {
+        TileDressing? first = null;
         for (var row = -1; row <= 1; row++)
         {
             for (var column = -1; column <= 1; column++)
             {
-                var dressing = new TileDressing(decals.OfGround, decals.OnGround, new(Tile), surfaces: surfaces, liesOn: decals.SurfacesOf, step: new(Tile));
+                var dressing = new TileDressing(decals.OfGround, decals.OnGround, new(Tile), surfaces: surfaces, liesOn: decals.SurfacesOf, step: new(Tile), dealtLike: first);
                 Strew(dressing, column * Tile, row * Tile, column, row);
+                first ??= dressing;
             }
         }
     }

@@ -11,6 +11,9 @@ public sealed class TileDressing : Node
     private const float MostGapToACopy = 2.5f;
     private const int Tries = 12;
 
+    // Neighbours that come first, across and along, against whose decals a tile leaves out a copy.
+    private static readonly (int Across, int Along)[] Earlier = [(-1, -1), (0, -1), (1, -1), (-1, 0)];
+
     // A footprint keeps this far inside its surface, in the picture's units, so that no rounding puts its edge on the next.
     private const float Margin = 2;
 
@@ -20,21 +23,28 @@ public sealed class TileDressing : Node
 
     // On a strip, the thing that each decal shows, by the first decal in the family that shows it.
     private readonly int[] things;
+
+    // The surfaces that decals of the family mark, as an island its beach.
+    private readonly Surfaces[] marks;
     private readonly Surfaces? surfaces;
     private readonly Vector2 area, step;
     private readonly bool inLanes;
     private readonly bool mirrored;
     private readonly Sprite[] sprites;
-    private readonly Lying?[] mine, theirs;
+
+    // The decals of places as the seed deals them, and as each tile shows them, less the copies beside a neighbour's; shared by the
+    // tiles that are dealt alike.
+    private readonly DealtPlaces<Lying?> placed, dealt;
 
     /// <param name="area">What the decals cover, about the node.</param>
     /// <param name="inLanes">Strips beside a corridor: every decal keeps its own place across the strip, which its picture's pivot gives.</param>
     /// <param name="surfaces">The areas of the tile's picture, which lies under the node: a decal that names some lies wholly on one of them.</param>
     /// <param name="liesOn">The areas that a decal may lie on; anywhere for one that names none.</param>
     /// <param name="step">From this tile to the next that is dealt like it, across and along; nought where it has no such neighbour.</param>
+    /// <param name="dealtLike">A tile of the same decals, area and ground, which keeps the places that this one deals and deals those that it needs.</param>
     public TileDressing(
         IReadOnlyList<Picture> decals, int count, Vector2 area, bool inLanes = false, bool mirrored = false,
-        Surfaces? surfaces = null, Func<Picture, IReadOnlyList<string>?>? liesOn = null, Vector2 step = default)
+        Surfaces? surfaces = null, Func<Picture, IReadOnlyList<string>?>? liesOn = null, Vector2 step = default, TileDressing? dealtLike = null)
     {
         (this.decals, this.area, this.inLanes, this.mirrored, this.surfaces, this.step) = (decals, area, inLanes, mirrored, surfaces, step);
         this.liesOn = [.. decals.Select(decal => liesOn?.Invoke(decal))];
@@ -42,8 +52,12 @@ public sealed class TileDressing : Node
         // Read from the names once: a tile is dealt again at every wrap.
         kinds = [.. decals.Select(decal => (GroundDecals.LiesBeneath(decal), GroundDecals.KeepsLane(decal), GroundDecals.LiesSquare(decal)))];
         things = inLanes ? ThingsOf(decals) : [];
+        marks = [.. decals.Select(decal => decal.Surfaces).OfType<Surfaces>().Distinct()];
         sprites = new Sprite[decals.Count == 0 ? 0 : count];
-        (mine, theirs) = (new Lying?[sprites.Length], new Lying?[sprites.Length]);
+
+        // Room for a view of three tiles by three, or five in a column, the tiles around it that the next wrap brings, and their neighbours.
+        var (places, tiles) = ((step.X != 0 ? 1 : 0) + (step.Y != 0 ? 1 : 0)) switch { 2 => (64, 36), 1 => (12, 10), _ => (2, 2) };
+        (placed, dealt) = dealtLike is null ? (new(places, sprites.Length), new(tiles, sprites.Length)) : (dealtLike.placed, dealtLike.dealt);
         for (var i = 0; i < sprites.Length; i++)
         {
             sprites[i] = Add(new Sprite());
@@ -53,10 +67,12 @@ public sealed class TileDressing : Node
     /// <summary>Where a decal lies and what of the ground it covers, about the tile's centre.</summary>
     private readonly record struct Lying(Picture Decal, bool Beneath, Vector2 At, float Scale, float Rotation, bool FlipX, Vector2 Centre, Vector2 Half)
     {
+        // Its sides' directions, worked out once: a footprint is measured against each that is dealt after it.
+        private readonly Vector2 across = Axis(Rotation), up = Axis(Rotation + 90);
+
         /// <summary>Whether two footprints, each a turned rect, share any ground.</summary>
         public bool Overlaps(in Lying other) =>
-            !(Separates(this, other, Axis(Rotation)) || Separates(this, other, Axis(Rotation + 90))
-                || Separates(this, other, Axis(other.Rotation)) || Separates(this, other, Axis(other.Rotation + 90)));
+            !(Separates(this, other, across) || Separates(this, other, up) || Separates(this, other, other.across) || Separates(this, other, other.up));
 
         /// <summary>Whether it stands too near a copy of itself, which lies so far off.</summary>
         public bool IsBeside(in Lying copy, Vector2 offset) =>
@@ -70,43 +86,25 @@ public sealed class TileDressing : Node
         private static bool Separates(in Lying a, in Lying b, Vector2 axis) =>
             MathF.Abs(Vector2.Dot(b.Centre - a.Centre, axis)) > a.Reach(axis) + b.Reach(axis);
 
-        private float Reach(Vector2 axis)
-        {
-            var across = Axis(Rotation);
-            return (Half.X * MathF.Abs(Vector2.Dot(across, axis))) + (Half.Y * MathF.Abs(Vector2.Dot(new(-across.Y, across.X), axis)));
-        }
+        private float Reach(Vector2 axis) =>
+            (Half.X * MathF.Abs(Vector2.Dot(across, axis))) + (Half.Y * MathF.Abs(Vector2.Dot(new(-across.Y, across.X), axis)));
     }
 
+    /// <summary>
+    /// How many parts this tile has dealt, for itself or for a tile dealt like it: a place's decals, a tile's left out of its neighbours',
+    /// or the surfaces that a decal marks.
+    /// </summary>
+    public int PartsDealt { get; private set; }
+
+    /// <summary>Shows the decals of the tile's place; what was dealt for it or for its neighbours lately is not dealt again.</summary>
     public void Deal(int seed, int column, int row)
     {
-        Place(seed, column, row, mine);
-
-        // A neighbour that comes first keeps a copy beside one of ours, which is left out; both are dealt alone, so neither waits on the other.
-        foreach (var (across, along) in (ReadOnlySpan<(int, int)>)[(-1, -1), (0, -1), (1, -1), (-1, 0)])
-        {
-            if ((across != 0 && step.X == 0) || (along != 0 && step.Y == 0))
-            {
-                continue;
-            }
-
-            Place(seed, column + across, row + along, theirs);
-            var offset = new Vector2(across * step.X, along * step.Y);
-            for (var i = 0; i < mine.Length; i++)
-            {
-                foreach (var copy in theirs)
-                {
-                    if (mine[i] is { } lying && copy is { } other && lying.IsBeside(other, offset))
-                    {
-                        LeaveOut(i);
-                    }
-                }
-            }
-        }
-
+        var all = int.MaxValue;
+        var shown = Dealt(seed, column, row, ref all)!;
         for (var i = 0; i < sprites.Length; i++)
         {
             var sprite = sprites[i];
-            if (mine[i] is { } lying)
+            if (shown[i] is { } lying)
             {
                 (sprite.Picture, sprite.Position, sprite.Rotation, sprite.FlipX) = (lying.Decal, lying.At, lying.Rotation, lying.FlipX);
                 sprite.Size = lying.Decal.Size / Picture.UnitsPerWorldUnit * lying.Scale;
@@ -118,8 +116,106 @@ public sealed class TileDressing : Node
         }
     }
 
+    /// <summary>
+    /// Deals ahead, for this tile and those dealt like it, what a wrap of one tile from this place in any way would show, in no more
+    /// than so many parts. What it leaves is dealt on a later call, or when it is shown.
+    /// </summary>
+    public void DealAhead(int seed, int column, int row, ref int parts)
+    {
+        // What a decal marks is first looked at when something is dealt over it, which may be long after the map was strewn.
+        foreach (var marked in marks)
+        {
+            if (parts > 0 && marked.Prepare())
+            {
+                (parts, PartsDealt) = (parts - 1, PartsDealt + 1);
+            }
+        }
+
+        for (var across = step.X == 0 ? 0 : -1; across <= (step.X == 0 ? 0 : 1) && parts > 0; across++)
+        {
+            for (var along = step.Y == 0 ? 0 : -1; along <= (step.Y == 0 ? 0 : 1) && parts > 0; along++)
+            {
+                Dealt(seed, column + across, row + along, ref parts);
+            }
+        }
+    }
+
+    // A place's decals as its tile shows them; none if that would deal more parts than are left.
+    private Lying?[]? Dealt(int seed, int column, int row, ref int parts)
+    {
+        if (dealt.Find(seed, column, row) is { } known)
+        {
+            return known;
+        }
+
+        // A neighbour that comes first keeps a copy beside one of ours, which is left out; both are dealt alone, so neither waits on the other.
+        if (Placed(seed, column, row, ref parts) is null)
+        {
+            return null;
+        }
+
+        foreach (var (across, along) in Earlier)
+        {
+            if (!IsApart(across, along) && Placed(seed, column + across, row + along, ref parts) is null)
+            {
+                return null;
+            }
+        }
+
+        if (parts-- <= 0)
+        {
+            return null;
+        }
+
+        PartsDealt++;
+        var mine = dealt.Take(seed, column, row);
+        Placed(seed, column, row, ref parts)!.CopyTo(mine, 0);
+        foreach (var (across, along) in Earlier)
+        {
+            if (IsApart(across, along))
+            {
+                continue;
+            }
+
+            var theirs = Placed(seed, column + across, row + along, ref parts)!;
+            var offset = new Vector2(across * step.X, along * step.Y);
+            for (var i = 0; i < mine.Length; i++)
+            {
+                foreach (var copy in theirs)
+                {
+                    if (mine[i] is { } lying && copy is { } other && lying.IsBeside(other, offset))
+                    {
+                        LeaveOut(mine, i);
+                    }
+                }
+            }
+        }
+
+        return mine;
+    }
+
+    private bool IsApart(int across, int along) => (across != 0 && step.X == 0) || (along != 0 && step.Y == 0);
+
+    private Lying?[]? Placed(int seed, int column, int row, ref int parts)
+    {
+        if (placed.Find(seed, column, row) is { } known)
+        {
+            return known;
+        }
+
+        if (parts-- <= 0)
+        {
+            return null;
+        }
+
+        PartsDealt++;
+        var fresh = placed.Take(seed, column, row);
+        Place(seed, column, row, fresh);
+        return fresh;
+    }
+
     // Along with what lies on it, where it is an island of its own.
-    private void LeaveOut(int index)
+    private static void LeaveOut(Lying?[] mine, int index)
     {
         var left = mine[index]!.Value;
         mine[index] = null;

@@ -29,13 +29,18 @@ public sealed class VerticalLayoutController : LayoutController
 
     public override void Strew(GroundDecals decals)
     {
+        (TileDressing Ground, TileDressing Right, TileDressing Left)? first = null;
         for (var row = -Rows; row <= Rows; row++)
         {
             var ground = new TileDressing(
-                decals.OfGround, decals.OnGround, new(2 * BorderData.CorridorHalfWidth, Tile), surfaces: surfaces, liesOn: decals.SurfacesOf, step: new(0, Tile));
+                decals.OfGround, decals.OnGround, new(2 * BorderData.CorridorHalfWidth, Tile), surfaces: surfaces, liesOn: decals.SurfacesOf, step: new(0, Tile),
+                dealtLike: first?.Ground);
+            var right = new TileDressing(decals.OfSides, decals.OnSides, sideSize with { Y = Tile }, inLanes: true, step: new(0, Tile), dealtLike: first?.Right);
+            var left = new TileDressing(decals.OfSides, decals.OnSides, sideSize with { Y = Tile }, inLanes: true, mirrored: true, step: new(0, Tile), dealtLike: first?.Left);
             Strew(ground, 0, row * Tile, 0, row);
-            Strew(new TileDressing(decals.OfSides, decals.OnSides, sideSize with { Y = Tile }, inLanes: true, step: new(0, Tile)), sideX, row * Tile, Right, row);
-            Strew(new TileDressing(decals.OfSides, decals.OnSides, sideSize with { Y = Tile }, inLanes: true, mirrored: true, step: new(0, Tile)), -sideX, (row + 0.5f) * Tile, Left, row);
+            Strew(right, sideX, row * Tile, Right, row);
+            Strew(left, -sideX, (row + 0.5f) * Tile, Left, row);
+            first ??= (ground, right, left);
         }
     }
 }
