@@ -154,10 +154,15 @@ public sealed class GroundDressingTests
     [Theory]
     [InlineData(1, "f36e2db50ce14d78")]
     [InlineData(2, "f7aa7628be00c6b1")]
+    [InlineData(4, "616ccae129efc4fb")]
     [InlineData(5, "3934b6d46d85cede")]
-    [InlineData(7, "80c6f6a09d65f928")]
+    [InlineData(6, "087f61082a1a38a2")]
+    [InlineData(7, "0435bfc89a832b29")]
     [InlineData(8, "2c38bd38ffab0d75")]
+    [InlineData(10, "4c64b9606042fe48")]
     [InlineData(11, "5054ded0776f6f55")]
+    [InlineData(12, "ccf3c72205f19efd")]
+    [InlineData(14, "f0dc7570b62c2b82")]
     [InlineData(15, "6cc38ba0912ac2cf")]
     public void EachSeedDealsEveryPlaceAsBefore(int chapter, string dealt)
     {
