@@ -38,7 +38,7 @@ internal sealed class CutOffScreen : IDisposable
         }
 
         listener.Listen();
-        _ = Task.Run(Accept);
+        Start(Accept);
     }
 
     /// <summary>The value for DISPLAY.</summary>
@@ -59,24 +59,36 @@ internal sealed class CutOffScreen : IDisposable
     {
         while (!isCut)
         {
+            Socket client;
             try
             {
-                var client = listener.Accept();
-                var server = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-                server.Connect(new UnixDomainSocketEndPoint($"/tmp/.X11-unix/X{screen.Name.TrimStart(':')}"));
-                lock (clients)
-                {
-                    clients.AddRange([client, server]);
-                }
-
-                var watch = ++accepted >= fromClient;
-                _ = Task.Run(() => Pass(client, server, watch));
-                _ = Task.Run(() => Pass(server, client, watch: false));
+                client = listener.Accept();
             }
             catch (Exception fault) when (fault is SocketException or ObjectDisposedException)
             {
                 return;
             }
+
+            var server = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+            lock (clients)
+            {
+                clients.AddRange([client, server]);
+            }
+
+            try
+            {
+                server.Connect(new UnixDomainSocketEndPoint($"/tmp/.X11-unix/X{screen.Name.TrimStart(':')}"));
+            }
+            catch (SocketException)
+            {
+                // The screen behind turned this one away; the next client may still get through.
+                client.Close();
+                continue;
+            }
+
+            var watch = ++accepted >= fromClient;
+            Start(() => Pass(client, server, watch));
+            Start(() => Pass(server, client, watch: false));
         }
     }
 
@@ -124,6 +136,10 @@ internal sealed class CutOffScreen : IDisposable
         }
     }
 
+    // Each loop blocks for as long as its socket lives, on a thread of its own: on the shared pool, busy with the other tests, the
+    // passing could wait for a thread until the game had given up on the server.
+    private static void Start(ThreadStart loop) => new Thread(loop) { IsBackground = true, Name = "Cut-off screen" }.Start();
+
     private void Cut()
     {
         lock (clients)
@@ -138,7 +154,7 @@ internal sealed class CutOffScreen : IDisposable
                     successor = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
                     successor.Bind(new UnixDomainSocketEndPoint(path));
                     successor.Listen();
-                    _ = Task.Run(TurnAway);
+                    Start(TurnAway);
                 }
             }
 

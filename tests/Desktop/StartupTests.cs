@@ -303,7 +303,7 @@ public sealed class StartupTests : IDisposable
         process.WaitForExit();
 
         var line = $"Drevanth could not open a window because its display went away: the X server at DISPLAY {screen.Name} ended or dropped the connection.";
-        Assert.Equal(cue is not null, screen.WasAsked);
+        Assert.True(screen.WasAsked == (cue is not null), $"Asked {screen.WasAsked}, exited {process.ExitCode}, said: {said}");
         Assert.Equal(1, process.ExitCode);
         Assert.StartsWith(line, Assert.Single(said.Split('\n')), StringComparison.Ordinal);
         Assert.Contains(line, ReadLog(), StringComparison.Ordinal);
