@@ -110,6 +110,20 @@ public class ScrollView : Element
     /// </summary>
     public static void LayOver(Element panel) => Overrunning.LayOver(panel);
 
+    /// <summary>Whether a panel laid over its list hides it whole where it covers part of it: a word, a badge or a button of a list.</summary>
+    public static bool HidesWholeUnderAPanel(Element element)
+    {
+        for (var above = element.Parent; above is not null && (element.Cutting != Cutting.Allowed || element is Button); above = above.Parent)
+        {
+            if (above is ScrollView)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Looks at the screen as if no panel were laid over its lists: what a panel may stand clear of before it hides it.</summary>
     public static T Uncovered<T>(Func<T> look) => Overrunning.Uncovered(look);
 
