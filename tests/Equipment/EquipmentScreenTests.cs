@@ -88,6 +88,29 @@ public sealed class EquipmentScreenTests : Outfitted
         Assert.Empty(dividers.SelectMany(divider => Fragments.PartsLeftBy(bubble, divider)));
     }
 
+    // A backing spread wider than its bubble, over a whole divider, stands off to one side of the words on it, which then read as set
+    // off its middle.
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void AStacksBubbleOverADividerIsNoWiderThanItselfWithItsTextInTheMiddle(LangCode language)
+    {
+        Inventory.ItemData.CommonMaterialDict[InventoryItemData.GetCommonMaterialIndex(SlotType.Weapon, Epic)] = 3;
+        Inventory.ClaimDesign(new() { [SlotType.Weapon] = 36, [SlotType.Gloves] = 14, [SlotType.Shoes] = 120 }, forceSave: true);
+        LocalizationManager.Instance.ChangeLocale(language);
+        Session.OpenEquipment();
+        Session.Find<InventoryScroller>().Tree().OfType<RecyclingList>().First().JumpTo(int.MaxValue);
+        Session.StepSeconds(0.6);
+        Taps("MaterialEpicWeapon");
+
+        var popup = Session.Find<InventorySmallInfoPopUp>();
+        var bubble = popup.Children.OfType<Image>().Single(image => image.Picture == Art.Tooltip && image is not Underlay);
+        var text = popup.Tree().OfType<Label>().Where(label => label.IsActive && label.Text.Length > 0).Select(label => label.TextBounds)
+            .Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        var backing = Assert.Single(Fragments.Backings(popup));
+        Assert.True(backing.Width <= bubble.Size.X + 1, $"{backing.Width:0} wide for a bubble of {bubble.Size.X:0}");
+        Assert.True(MathF.Abs(backing.Center.X - text.Center.X) <= Clearance.Step, $"text in the middle at {text.Center.X:0}, backing's at {backing.Center.X:0}");
+    }
+
     // The filter's menu stands over the first row of cards: a strip of them, their badges or a tag left under it reads as broken.
     [Theory]
     [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]

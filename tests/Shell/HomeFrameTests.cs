@@ -91,33 +91,17 @@ public sealed class HomeFrameTests : IDisposable
     [Fact]
     public void AtRestTheRaisedTabCutsNoWordOrBadgeOfItsPageAndNoRedDotOfItStandsBesideIt()
     {
-        game.UnlockEverything();
-        InventorySystem.Instance.ClaimItems([.. Enumerable.Repeat(new BaseItem(SlotType.Belt, Rarity.Epic, 0, 1), 40)], forceSave: true);
-        foreach (var offer in Enum.GetValues<KeyEventNotyShop>())
-        {
-            Hub.OnTriggerEventNotyShop.Raise(offer, true);
-        }
-
-        var plate = Bottom.Instance.Tree().OfType<Image>().Single(image => image.Picture?.ToString()?.EndsWith("tab-rise", StringComparison.Ordinal) == true);
+        FillEveryPage();
         var faults = new List<string>();
         var reachingTheBar = 0;
         foreach (var (key, tab) in Bottom.Instance.BtnScreenDict.Where(entry => entry.Key != KeyScreen.Home))
         {
             Bottom.Instance.ShowScreen(key);
             game.StepSeconds(0.5);
-            var raised = tab.Tree().OfType<Element>().Where(part => part.IsActive).Select(part => part.WorldBounds).Append(plate.WorldBounds).Aggregate(Union);
-            var marks =
-                from element in Stage.Nodes().OfType<Element>()
-                where element.IsActive && !Within(element, Bottom.Instance) && Ancestors(element).Any(node => node is ScrollView)
-                let label = element as Label
-                where label is { Text.Length: > 0 } || element.Name == "RedDot" || element.Parent is EquipmentMarks { IsActive: true }
-                let bounds = label?.InkBounds.Transformed(label.WorldTransform) ?? element.WorldBounds
-                where bounds.Y < Bottom.PageFoot - 1 && bounds.Top > Screen.Bounds.Y && Shows(element)
-                select (element, bounds);
-            foreach (var (mark, bounds) in marks)
+            var raised = RaisedWithItsPlate(tab);
+            foreach (var (mark, bounds, name) in MarksUnderTheBar().Where(mark => Shows(mark.Element)))
             {
                 reachingTheBar++;
-                var name = (mark as Label)?.PlainText ?? $"{mark.Name} of {mark.Parent?.Parent?.Name}";
                 faults.AddRange(bounds.Right > raised.X + 1 && bounds.X < raised.Right - 1 ? [$"{key}: \"{name}\" cut by the raised tab"] : []);
                 faults.AddRange(mark.Name == "RedDot" ? [$"{key}: a red dot of {mark.Parent?.Name} beside the raised tab"] : []);
             }
@@ -125,6 +109,56 @@ public sealed class HomeFrameTests : IDisposable
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.True(reachingTheBar > 0, "No page shows a word or badge on under the bar.");
+    }
+
+    // Whole or nothing is for a page at rest: a word or badge that blinks out as it meets the raised tab and back as it leaves it
+    // reads as a flicker, so while the page moves it passes on beneath the tab as the rest of the page does, and hides once it rests.
+    [Fact]
+    public void WhileAPageScrollsItsWordsAndBadgesPassOnBeneathTheRaisedTabAndOnceItRestsNoneIsCutThere()
+    {
+        FillEveryPage();
+        var (faults, passing) = (new List<string>(), 0);
+        foreach (var (key, tab) in Bottom.Instance.BtnScreenDict.Where(entry => entry.Key != KeyScreen.Home))
+        {
+            Bottom.Instance.ShowScreen(key);
+            game.StepSeconds(0.5);
+            var raised = RaisedWithItsPlate(tab);
+            var list = Stage.Nodes().OfType<ScrollView>().Where(view => view.IsActive && view.Overhang is not null).MaxBy(view => view.MaxOffset)!;
+            if (!list.Scrolls)
+            {
+                continue;
+            }
+
+            // Slowly upward, so that the page moves every step for a while after the hand lets go.
+            var from = list.WorldBounds.Center;
+            for (var step = 0; step <= 90; step++)
+            {
+                game.Hold(from + new Vector2(0, step * 6));
+                game.Step();
+                var underTheTab = from mark in list.IsAtRest ? [] : MarksUnderTheBar()
+                                  where mark.Bounds.Right > raised.X + 1 && mark.Bounds.X < raised.Right - 1
+                                  where mark.Bounds.Top > Bottom.PageFoot + 1 || mark.Bounds.X < raised.X - 1 || mark.Bounds.Right > raised.Right + 1
+                                  select mark;
+                foreach (var (mark, _, name) in underTheTab)
+                {
+                    passing++;
+                    faults.AddRange(Shows(mark) ? [] : [$"{key}: \"{name}\" hidden under the raised tab at offset {list.Offset:0} while the page moves"]);
+                }
+            }
+
+            game.Release();
+            for (var wait = 0; wait < 600 && !list.IsAtRest; wait++)
+            {
+                game.Step();
+            }
+
+            game.StepSeconds(0.25);
+            faults.AddRange(MarksUnderTheBar().Where(mark => mark.Bounds.Right > raised.X + 1 && mark.Bounds.X < raised.Right - 1 && Shows(mark.Element))
+                .Select(mark => $"{key}: \"{mark.Name}\" cut by the raised tab at rest, at offset {list.Offset:0}"));
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20)));
+        Assert.True(passing > 0, "No word or badge passed under the raised tab.");
     }
 
     // A notch of page over the raised tab, where the list stops and the bar does not yet begin, reads as a hole in the drawing.
@@ -242,6 +276,34 @@ public sealed class HomeFrameTests : IDisposable
         UserInfoSystem.Instance.AddMoney(MoneyType.SiliverKey, -1, forceSave: true, isShow: false);
         Assert.False(NotyFuncManager.Instance.NotyFuncObject[KeyFunction.Shop].Active);
     }
+
+    private void FillEveryPage()
+    {
+        game.UnlockEverything();
+        InventorySystem.Instance.ClaimItems([.. Enumerable.Repeat(new BaseItem(SlotType.Belt, Rarity.Epic, 0, 1), 40)], forceSave: true);
+        foreach (var offer in Enum.GetValues<KeyEventNotyShop>())
+        {
+            Hub.OnTriggerEventNotyShop.Raise(offer, true);
+        }
+    }
+
+    private static Rect RaisedWithItsPlate(BottomTab tab)
+    {
+        var plate = Bottom.Instance.Tree().OfType<Image>().Single(image => image.Picture?.ToString()?.EndsWith("tab-rise", StringComparison.Ordinal) == true);
+        return tab.Tree().OfType<Element>().Where(part => part.IsActive).Select(part => part.WorldBounds).Append(plate.WorldBounds).Aggregate(Union);
+    }
+
+    /// <summary>The words and badges of the pages' lists that reach down under the bar, shown or not, with their ink and a name.</summary>
+    private static List<(Element Element, Rect Bounds, string Name)> MarksUnderTheBar() =>
+    [
+        .. from element in Stage.Nodes().OfType<Element>()
+           where element.IsActive && !Within(element, Bottom.Instance) && Ancestors(element).Any(node => node is ScrollView)
+           let label = element as Label
+           where label is { Text.Length: > 0 } || element.Name == "RedDot" || element is Image { Picture: not null, Parent: EquipmentMarks { IsActive: true } }
+           let bounds = label?.InkBounds.Transformed(label.WorldTransform) ?? element.WorldBounds
+           where bounds.Y < Bottom.PageFoot - 1 && bounds.Top > Screen.Bounds.Y
+           select (element, bounds, label?.PlainText ?? $"{element.Name} of {element.Parent?.Parent?.Name}"),
+    ];
 
     private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 

@@ -31,11 +31,30 @@ public static class Fragments
         var backings = Backings(panel);
         var parts = whole.Children.OfType<Element>().Where(part => part.IsActive).ToList();
         bool Covered(Element part) => backings.Exists(backing => part.WorldBounds.Intersect(backing) is { Width: > 0, Height: > 0 });
-        return parts.Exists(Covered) ? [.. parts.Where(part => !Covered(part)).Select(part => (part as Label)?.PlainText ?? part.Name)] : [];
+        return parts.Exists(Covered) ? [.. parts.Where(part => !Covered(part) && Drawn(part)).Select(part => (part as Label)?.PlainText ?? part.Name)] : [];
     }
 
-    private static List<Rect> Backings(Node panel) =>
+    /// <summary>The backings in sight of a panel, its own or one spread under it.</summary>
+    public static List<Rect> Backings(Node panel) =>
         [.. panel.Tree().OfType<Image>().Where(image => image.IsActive && image.Color.A > 0 && image.Picture == Art.Tooltip).Select(image => image.WorldBounds)];
+
+    /// <summary>Whether any of what the element draws reaches the screen.</summary>
+    private static bool Drawn(Element element)
+    {
+        static int Quads()
+        {
+            var list = new DrawList();
+            Engine.Draw(list);
+            return Enumerable.Range(0, list.Count).Select(i => list[i])
+                .Count(quad => Rect.Between(quad.Corner, quad.Corner + quad.Across + quad.Up).Intersect(quad.Clip) is { Width: > 0, Height: > 0 });
+        }
+
+        var (with, opacity) = (Quads(), element.Opacity);
+        element.Opacity = 0;
+        var without = Quads();
+        element.Opacity = opacity;
+        return with != without;
+    }
 
     private static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 }

@@ -17,6 +17,14 @@ public static class Clearance
         ScrollView.Uncovered(() => Controls.LabelsInSight(isPanel).Select(label => WithWhole(label, label.TextBounds)).ToList());
 
     /// <summary>
+    /// Of <see cref="TextsBeside"/>, those that a panel's backing must spread over to leave no fragment of them: a list hides its
+    /// own whole where a panel laid over it cuts them, so a backing spread over them as well would only stand wide of its text.
+    /// </summary>
+    public static List<Rect> TextsToBack(Func<Node, bool> isPanel) =>
+        ScrollView.Uncovered(() => Controls.LabelsInSight(isPanel).Where(label => !ScrollView.HidesWholeUnderAPanel(label))
+            .Select(label => WithWhole(label, label.TextBounds)).ToList());
+
+    /// <summary>
     /// Of the moves of a panel that stands at <paramref name="place"/>, in the order of preference, the first that keeps it on the
     /// screen and hides no text, or else the first that hides the least, with the area that it hides; null when none keeps it on the screen.
     /// </summary>

@@ -15,13 +15,14 @@ public sealed class Underlay : Image
     /// Spreads under a bubble, at its full size, and under the texts that it cuts, in place of the bubble's own backing, so that
     /// one rim goes round both; hides where it cuts none.
     /// </summary>
-    public void Spread(Image bubble, IReadOnlyList<Rect> texts)
+    /// <param name="isPanel">Whether a node is of the tooltip, whose own texts it does not cut.</param>
+    public void Spread(Image bubble, Func<Node, bool> isPanel)
     {
-        // What the bubble or its backing cut of a list beyond the texts, a button or a badge, hides whole.
+        // What the bubble or its backing cut of a list, a word, a button or a badge, hides whole; the backing spreads only over the rest.
         ScrollView.LayOver(bubble);
         ScrollView.LayOver(this);
         var place = bubble.WorldBounds;
-        var backing = Clearance.Backing(place, texts, Reach);
+        var backing = Clearance.Backing(place, Clearance.TextsToBack(isPanel), Reach);
         Active = backing != place;
         bubble.Color = Color.White.WithAlpha(Active ? 0 : 1);
         if (Active)

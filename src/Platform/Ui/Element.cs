@@ -99,10 +99,13 @@ public partial class Element : Node
 
         // In the world only the position is in world units; sizes stay those of pictures.
         state = state.Unit == 1 ? state : state.Within(Matrix3x2.CreateScale(state.Unit)) with { Unit = 1 };
-        return state.Overrunning is { } overrunning && (Cutting != Cutting.Allowed || this is Button)
-            && !overrunning.Shows(WholeBounds.Transformed(state.Transform), Cutting, cell: this is Button)
-            ? state with { Opacity = 0, Unseen = true }
-            : state;
+        if (state.Overrunning is not { } overrunning || (Cutting == Cutting.Allowed && this is not Button))
+        {
+            return state;
+        }
+
+        var shows = overrunning.Shows(WholeBounds.Transformed(state.Transform), Cutting, cell: this is Button);
+        return shows >= 1 ? state : shows <= 0 ? state with { Opacity = 0, Unseen = true } : state with { Opacity = state.Opacity * shows };
     }
 
     /// <summary>What of it must show whole, in its own space.</summary>

@@ -34,7 +34,7 @@ public sealed class InventorySmallInfoPopUp : Element
         var moves = Clearance.TooltipMoves(2 * Slide, Rise).Where(move => MathF.Abs(kept + move.X) <= Slide);
         clearing = Clearance.Clear(place, moves, texts);
         OnAfterUpdate();
-        underlay.Spread(bubble, texts);
+        underlay.Spread(bubble, node => node == this);
     }
 
     protected override void OnAfterUpdate()

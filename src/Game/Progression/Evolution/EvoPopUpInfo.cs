@@ -76,7 +76,7 @@ public sealed class EvoPopUpInfo : PanelPopUp
         var texts = Theme.Clearance.TextsBeside(node => node == this);
         var moves = Theme.Clearance.TooltipMoves(2 * Slide, Rise).Where(move => MathF.Abs(tip.X - (at.X + move.X)) <= Slide);
         WorldPosition = at + Theme.Clearance.Clear(WorldBounds, moves, texts);
-        underlay.Spread(backing, texts);
+        underlay.Spread(backing, node => node == this);
         (tail.X, restingOffset, Scale) = (tip.X - WorldPosition.X, list.Offset, Vector2.Zero);
         this.ScaleTo(1, 0.1f).Linear();
     }

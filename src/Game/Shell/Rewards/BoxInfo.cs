@@ -45,7 +45,7 @@ public sealed class BoxInfo : AppService<BoxInfo>
         var tailReach = MathF.Max(slack, MathF.Abs(foot.X - x));
         var moves = Clearance.TooltipMoves(2 * tailReach, Rise).Where(move => MathF.Abs(foot.X - (x + move.X)) <= tailReach);
         Place(foot, new Vector2(x, foot.Y) + Clearance.Clear(BoxRect.WorldBounds, moves, texts), slack);
-        underlay.Spread(BoxRect, texts);
+        underlay.Spread(BoxRect, node => node == canvas);
     }
 
     public void HideBox() => canvas.Active = false;

@@ -17,6 +17,10 @@ internal sealed class Overrunning
     private readonly List<Rect> covers = [];
     private Rect band;
 
+    // From 0 while its list moves to 1 at rest: a word or badge that the edge's band would cut passes on beneath it while the list
+    // moves, and hides whole only once it rests there.
+    private float stillness = 1;
+
     static Overrunning() => Engine.OnReset(Laid.Clear);
 
     public IReadOnlyList<Rect> Rooms => rooms;
@@ -47,8 +51,10 @@ internal sealed class Overrunning
     }
 
     /// <param name="list">What the rooms are of; a panel that holds it does not cover it.</param>
-    public void Set(IEnumerable<Rect> given, Element list)
+    /// <param name="stillness">How near the list is to rest, from 0 while it moves to 1.</param>
+    public void Set(IEnumerable<Rect> given, Element list, float stillness)
     {
+        this.stillness = stillness;
         rooms.Clear();
         var (low, high) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
         foreach (var room in given)
@@ -68,9 +74,12 @@ internal sealed class Overrunning
         }
     }
 
-    /// <summary>Whether something at <paramref name="bounds"/>, on the screen, shows at all.</summary>
+    /// <summary>
+    /// How much of something at <paramref name="bounds"/>, on the screen, shows: 1 for all of it, as far as its clip lets it, 0 for
+    /// none, and between while what the edge would hide fades as its list comes to rest.
+    /// </summary>
     /// <param name="cell">A button of the list, which a panel laid over it hides whole, with all that it holds.</param>
-    public bool Shows(Rect bounds, Cutting way, bool cell)
+    public float Shows(Rect bounds, Cutting way, bool cell)
     {
         if (way != Cutting.Allowed || cell)
         {
@@ -78,13 +87,18 @@ internal sealed class Overrunning
             {
                 if (Cuts(cover, bounds))
                 {
-                    return false;
+                    return 0;
                 }
             }
         }
 
+        return way == Cutting.Allowed || stillness <= 0 || ShowsPastTheEdge(bounds, way) ? 1 : 1 - stillness;
+    }
+
+    private bool ShowsPastTheEdge(Rect bounds, Cutting way)
+    {
         var past = bounds.Intersect(band);
-        if (way == Cutting.Allowed || past.Width <= Tolerance || past.Height <= Tolerance)
+        if (past.Width <= Tolerance || past.Height <= Tolerance)
         {
             return true;
         }

@@ -12,10 +12,14 @@ public class ScrollView : Element
     private const float EdgeGive = 0.4f;
     private const float Easing = 0.2f;
 
+    /// <summary>Over how many steps what rests cut past the edge fades, as the view comes to rest, and shows again as it moves.</summary>
+    private const float StillingSteps = 8;
+
     private readonly int axis;
     private readonly Overrunning overrunning = new();
     private float offset;
     private float? goal;
+    private float stillness = 1;
 
     // In canvas units per step, so that lists glide alike while the game is paused.
     private float speed;
@@ -38,6 +42,9 @@ public class ScrollView : Element
     public Func<IEnumerable<Rect>>? Overhang { get; set; }
 
     public bool IsDragging { get; private set; }
+
+    /// <summary>Neither dragged nor gliding, flung or settling: where it stands is where it stays.</summary>
+    public bool IsAtRest => !IsDragging && speed == 0 && goal is null && offset == RestNear(offset);
 
     /// <summary>How far the content has moved from its start, the top or the left. Setting it jumps there.</summary>
     public float Offset
@@ -103,10 +110,25 @@ public class ScrollView : Element
     /// </summary>
     public static void LayOver(Element panel) => Overrunning.LayOver(panel);
 
+    /// <summary>Whether a panel laid over its list hides it whole where it covers part of it: a word, a badge or a button of a list.</summary>
+    public static bool HidesWholeUnderAPanel(Element element)
+    {
+        for (var above = element.Parent; above is not null && (element.Cutting != Cutting.Allowed || element is Button); above = above.Parent)
+        {
+            if (above is ScrollView)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Looks at the screen as if no panel were laid over its lists: what a panel may stand clear of before it hides it.</summary>
     public static T Uncovered<T>(Func<T> look) => Overrunning.Uncovered(look);
 
-    // What shows on past the edge is cut there by what stands between the rooms, so words and badges show whole or not at all.
+    // What shows on past the edge is cut there by what stands between the rooms, so words and badges rest there whole or not at
+    // all; while the content moves they pass on beneath it, cut as by any edge, rather than blink out and in.
     internal override DrawState Enter(in DrawState parent)
     {
         var state = base.Enter(parent);
@@ -115,7 +137,7 @@ public class ScrollView : Element
             return state;
         }
 
-        overrunning.Set(Overhang?.Invoke() ?? [], this);
+        overrunning.Set(Overhang?.Invoke() ?? [], this, stillness);
         return state with { Overrunning = overrunning };
     }
 
@@ -187,6 +209,14 @@ public class ScrollView : Element
 
     protected override void OnAnimate()
     {
+        Glide();
+        stillness = Math.Clamp(stillness + ((IsAtRest ? 1 : -1) / StillingSteps), 0, 1);
+    }
+
+    protected override void OnDisable() => (speed, stillness) = (0, 1);
+
+    private void Glide()
+    {
         if (IsDragging)
         {
             return;
@@ -215,8 +245,6 @@ public class ScrollView : Element
             MoveTo(float.Lerp(offset, rest, Easing) + speed);
         }
     }
-
-    protected override void OnDisable() => speed = 0;
 
     /// <summary>Where the view comes to rest near an offset: anywhere in a list, with its rows whole in a grid.</summary>
     private float RestNear(float target)
