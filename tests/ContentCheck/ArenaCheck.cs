@@ -7,6 +7,11 @@ namespace Drevanth.Tests.ContentCheck;
 
 public sealed class ArenaCheck
 {
+    private const int Seeds = 120;
+
+    // Paint at this opacity or more is solid; a cast shadow, a lamp's pool of light or a faint ripple lies flat under a walker.
+    private const uint SolidAlpha = 128;
+
     [Fact]
     public void EveryMapHasThePicturesOfItsLayout()
     {
@@ -94,13 +99,19 @@ public sealed class ArenaCheck
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    // How far from the corridor's middle the crowd at its bound reaches, as told above.
+    [Fact]
+    public void TheHeroCanCarryEveryMainWeapon()
+    {
+        using var game = GameSession.Bare();
+        var (_, markers, idles, attacks) = HeroTable.Shipped;
+
+        Assert.DoesNotContain(Picture.Missing, markers.Values);
+        Assert.All([idles, attacks], animations => Assert.Equal(markers.Keys, animations.Keys));
+        Assert.Empty(idles.Values.Concat(attacks.Values).SelectMany(pair => pair).Except(RigData.Get("hero").AnimationNames));
+    }
+
+    // How far from the corridor's middle the crowd at its bound reaches, as the strips' footing check tells.
     private static float CrowdsReach => (Cells.HalfSizeOf(LayoutEnum.VerticalLayout).X + 1) * GameConfig.CellSize;
-
-    private const int Seeds = 120;
-
-    // Paint at this opacity or more is solid; a cast shadow, a lamp's pool of light or a faint ripple lies flat under a walker.
-    private const uint SolidAlpha = 128;
 
     private static IEnumerable<int> Corridors => Enumerable.Range(1, GameManager.MaxChapter).Where(chapter => ChapterLayouts.Of(chapter) == LayoutEnum.VerticalLayout);
 
@@ -137,16 +148,5 @@ public sealed class ArenaCheck
         return (MathF.Min(a, b), MathF.Max(a, b));
 
         float Across(float x) => MathF.Abs(Vector2.Transform(new Vector2(x, 0) * unit, decal.WorldTransform).X - middle);
-    }
-
-    [Fact]
-    public void TheHeroCanCarryEveryMainWeapon()
-    {
-        using var game = GameSession.Bare();
-        var (_, markers, idles, attacks) = HeroTable.Shipped;
-
-        Assert.DoesNotContain(Picture.Missing, markers.Values);
-        Assert.All([idles, attacks], animations => Assert.Equal(markers.Keys, animations.Keys));
-        Assert.Empty(idles.Values.Concat(attacks.Values).SelectMany(pair => pair).Except(RigData.Get("hero").AnimationNames));
     }
 }
