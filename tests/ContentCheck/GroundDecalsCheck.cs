@@ -108,9 +108,11 @@ public sealed class GroundDecalsCheck
 
         var unknown = GroundDecals.Shipped.SelectMany(map =>
         {
-            var marked = Picture.FamilyOf(map.Value.Ground).Append(map.Key).SelectMany(picture => picture.Surfaces?.Names ?? []).ToHashSet();
+            // A corridor's strips mark their own, as the footing that the crowd stands on.
+            var strip = Picture.Find($"{map.Key}_Side") is { } side && map.Value.Sides.Length > 0 ? [side] : Array.Empty<Picture>();
+            var marked = Picture.FamilyOf(map.Value.Ground).Append(map.Key).Concat(strip).SelectMany(picture => picture.Surfaces?.Names ?? []).ToHashSet();
             var named = map.Value.On ?? [];
-            return Picture.FamilyOf(map.Value.Ground).Select(GroundDecals.NameOf)
+            return Picture.FamilyOf(map.Value.Ground).Concat(Picture.FamilyOf(map.Value.Sides)).Select(GroundDecals.NameOf)
                 .Where(decal => !decal.StartsWith("under-", StringComparison.Ordinal) && !named.ContainsKey(decal)).Select(decal => $"{map.Key}: {decal} names no surface")
                 .Concat(named.SelectMany(decal => decal.Value.Where(surface => !marked.Contains(surface)).Select(surface => $"{map.Key}: {decal.Key} on {surface}")));
         }).ToList();

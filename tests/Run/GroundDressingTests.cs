@@ -89,11 +89,12 @@ public sealed class GroundDressingTests
     }
 
     /// <summary>
-    /// Beside a corridor each thing shows once a tile, in one of its places across the strip, and no two things' pictures overlap there:
+    /// Beside a corridor each thing shows once a tile, in one of its places across the strip, and no two things overlap there:
     /// over many tiles each thing takes more than one place, so that none stands in a column down the strip.
     /// </summary>
     [Theory]
     [InlineData("MapSprite/Map_4")]
+    [InlineData("MapSprite/Map_5")]
     [InlineData("MapSprite/Map_7")]
     [InlineData("MapSprite/Map_10")]
     [InlineData("MapSprite/Map_12")]
@@ -107,7 +108,7 @@ public sealed class GroundDressingTests
         {
             strip.Deal(7, 1, row);
             var shown = strip.Children.OfType<Sprite>().Where(sprite => sprite.Picture is not null)
-                .Select(sprite => (Thing: ThingOf(sprite.Picture!), Box: Rect.Around(sprite.Position + (sprite.Picture!.Bounds.Center / Picture.UnitsPerWorldUnit), sprite.Size ?? default))).ToList();
+                .Select(sprite => (Thing: ThingOf(sprite.Picture!), Box: Standing(sprite))).ToList();
 
             Assert.Equal(shown.Count, shown.DistinctBy(decal => decal.Thing).Count());
             Assert.DoesNotContain(shown.SelectMany((decal, i) => shown.Skip(i + 1), (decal, other) => (decal, other)),
@@ -120,6 +121,13 @@ public sealed class GroundDressingTests
         }
 
         Assert.Contains(places.Values, across => across.Count > 1);
+    }
+
+    // What of a decal stands on the strip, where its picture's box reaches past what it paints or past the strip itself.
+    private static Rect Standing(Sprite decal)
+    {
+        var standing = decal.Picture!.Footprint ?? decal.Picture.Bounds;
+        return Rect.Around(decal.Position + (standing.Center / Picture.UnitsPerWorldUnit), standing.Size / decal.Picture.Size * (decal.Size ?? default));
     }
 
     private static string ThingOf(Picture decal) => decal.Path.TrimEnd("0123456789".ToCharArray()).TrimEnd('-');
@@ -154,14 +162,14 @@ public sealed class GroundDressingTests
     [Theory]
     [InlineData(1, "f36e2db50ce14d78")]
     [InlineData(2, "f7aa7628be00c6b1")]
-    [InlineData(4, "616ccae129efc4fb")]
-    [InlineData(5, "3934b6d46d85cede")]
+    [InlineData(4, "ecbd21af2cc4bce8")]
+    [InlineData(5, "546897da9fd8a4fc")]
     [InlineData(6, "087f61082a1a38a2")]
-    [InlineData(7, "0435bfc89a832b29")]
+    [InlineData(7, "e472567b64506cbf")]
     [InlineData(8, "2c38bd38ffab0d75")]
-    [InlineData(10, "4c64b9606042fe48")]
+    [InlineData(10, "35ae45f6509ae72e")]
     [InlineData(11, "5054ded0776f6f55")]
-    [InlineData(12, "ccf3c72205f19efd")]
+    [InlineData(12, "e21ce51a4eb1fdfe")]
     [InlineData(14, "f0dc7570b62c2b82")]
     [InlineData(15, "6cc38ba0912ac2cf")]
     public void EachSeedDealsEveryPlaceAsBefore(int chapter, string dealt)

@@ -6,7 +6,8 @@ namespace Drevanth.Game.Run.Arena;
 /// Decals lie in the family's order, each on those before it. One named "mark-..." is painted on the ground and lies square; one named
 /// "under-..." is a shade of the ground itself, which may lie under others and turn any way; one named "lane-..." keeps its place across a
 /// corridor, which its picture's pivot gives, as everything on the strips beside it does. Each lies wholly on one of the surfaces that its
-/// entry in <see cref="On"/> names, among those that the tile's art marks: a bush on a lawn, an arrow in the lane that runs its way.
+/// entry in <see cref="On"/> names, among those that the tile's art marks: a bush on a lawn, an arrow in the lane that runs its way. A
+/// corridor's strip marks the footing that the crowd at its bound stands on, and only what lies flat, as paper or a ripple, may lie there.
 /// </summary>
 public sealed record GroundDecals(
     string Ground, int OnGround, string Sides, int OnSides, Dictionary<string, int>? Often = null, Dictionary<string, string[]>? On = null)

@@ -10,13 +10,13 @@ public sealed class VerticalLayoutController : LayoutController
     // The columns by which the decals of the corridor and of each side are dealt apart.
     private const int Left = -1, Right = 1;
 
-    private Surfaces? surfaces;
+    private Surfaces? surfaces, sideSurfaces;
     private float sideX;
     private Vector2 sideSize;
 
     public void SetMapSprite(Picture mainSprite, Picture sideSprite)
     {
-        (sideX, sideSize, surfaces) = (BorderData.CorridorHalfWidth + (SizeOf(sideSprite).X / 2), SizeOf(sideSprite), mainSprite.Surfaces);
+        (sideX, sideSize, surfaces, sideSurfaces) = (BorderData.CorridorHalfWidth + (SizeOf(sideSprite).X / 2), SizeOf(sideSprite), mainSprite.Surfaces, sideSprite.Surfaces);
         for (var row = -Rows; row <= Rows; row++)
         {
             Lay(mainSprite, 0, row * Tile);
@@ -35,8 +35,14 @@ public sealed class VerticalLayoutController : LayoutController
             var ground = new TileDressing(
                 decals.OfGround, decals.OnGround, new(2 * BorderData.CorridorHalfWidth, Tile), surfaces: surfaces, liesOn: decals.SurfacesOf, step: new(0, Tile),
                 dealtLike: first?.Ground);
-            var right = new TileDressing(decals.OfSides, decals.OnSides, sideSize with { Y = Tile }, inLanes: true, step: new(0, Tile), dealtLike: first?.Right);
-            var left = new TileDressing(decals.OfSides, decals.OnSides, sideSize with { Y = Tile }, inLanes: true, mirrored: true, step: new(0, Tile), dealtLike: first?.Left);
+
+            // A strip keeps what stands up off the footing that the crowd at the corridor's bound stands on.
+            var right = new TileDressing(
+                decals.OfSides, decals.OnSides, sideSize with { Y = Tile }, inLanes: true, surfaces: sideSurfaces, liesOn: decals.SurfacesOf, step: new(0, Tile),
+                dealtLike: first?.Right);
+            var left = new TileDressing(
+                decals.OfSides, decals.OnSides, sideSize with { Y = Tile }, inLanes: true, mirrored: true, surfaces: sideSurfaces, liesOn: decals.SurfacesOf,
+                step: new(0, Tile), dealtLike: first?.Left);
             Strew(ground, 0, row * Tile, 0, row);
             Strew(right, sideX, row * Tile, Right, row);
             Strew(left, -sideX, (row + 0.5f) * Tile, Left, row);
