@@ -1,3 +1,4 @@
+using System.Globalization;
 using Drevanth.Game.Shell.Startup;
 
 namespace Drevanth.Game.Shell.Popups;
@@ -25,10 +26,17 @@ public sealed class SavingNotice : AppService<SavingNotice>
                 Log.Info("The disk takes the saves again, and the player was told so.");
             }
 
-            SmallDarkPopup.Toast(!isToldRefusing ? GlobalStringInGame.ProgressSavedAgain
-                : FileStore.IsFolderLost ? GlobalStringInGame.ProgressSavedElsewhere
-                : FileStore.IsFolderReplaced ? GlobalStringInGame.ProgressFolderReplaced
-                : GlobalStringInGame.ProgressNotSaved);
+            SmallDarkPopup.Toast(isToldRefusing ? NotSaved(FileStore.LastRefused) : GlobalStringInGame.ProgressSavedAgain);
         }
     }
+
+    // Free space is asked for only where it would help: a folder that takes no writes, or something in a save's way, is mended otherwise.
+    private static string NotSaved(RefusedSave? refused) => refused?.Why switch
+    {
+        Refusal.FolderLost => GlobalStringInGame.ProgressSavedElsewhere,
+        Refusal.FolderReplaced => GlobalStringInGame.ProgressFolderReplaced,
+        Refusal.ReadOnly => GlobalStringInGame.ProgressReadOnly,
+        Refusal.FolderInTheWay => string.Format(CultureInfo.InvariantCulture, GlobalStringInGame.ProgressFolderInTheWay, Path.GetFileName(refused.Path)),
+        _ => GlobalStringInGame.ProgressNotSaved,
+    };
 }
