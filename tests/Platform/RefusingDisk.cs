@@ -6,23 +6,37 @@ namespace Drevanth.Tests.Platform;
 /// </summary>
 public sealed class RefusingDisk : IDisposable
 {
-    private readonly HashSet<string> drafts;
+    // The error numbers that the system gives, and the runtime passes on as they stand.
+    private const int NoSpace = 28, ReadOnlyFileSystem = 30;
+
+    private readonly Func<string, bool> refuses;
     private readonly Action meanwhile;
+    private readonly (string Message, int Number) refusal;
 
     public RefusingDisk(IEnumerable<string> paths, Action? meanwhile = null)
+        : this(new HashSet<string>(paths.Select(path => Path.GetFullPath(path) + ".tmp")).Contains, ("No space left on device", NoSpace), meanwhile)
     {
-        (drafts, this.meanwhile) = ([.. paths.Select(path => Path.GetFullPath(path) + ".tmp")], meanwhile ?? (() => { }));
+    }
+
+    private RefusingDisk(Func<string, bool> refuses, (string Message, int Number) refusal, Action? meanwhile = null)
+    {
+        (this.refuses, this.refusal, this.meanwhile) = (refuses, refusal, meanwhile ?? (() => { }));
         DataFiles.Opening += Refuse;
     }
+
+    /// <summary>A folder mounted read-only: it refuses every file in it, even an empty one that a full disk would still make.</summary>
+    public static RefusingDisk ReadOnly(string folder) => new(
+        path => path.StartsWith(Path.GetFullPath(folder) + Path.DirectorySeparatorChar, StringComparison.Ordinal),
+        ("Read-only file system", ReadOnlyFileSystem));
 
     public void Dispose() => DataFiles.Opening -= Refuse;
 
     private void Refuse(string path)
     {
-        if (drafts.Contains(path))
+        if (refuses(path))
         {
             meanwhile();
-            throw new IOException("No space left on device");
+            throw new IOException(refusal.Message, refusal.Number);
         }
     }
 }

@@ -111,6 +111,64 @@ public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFol
         Assert.Equal(GameConfig.PLAY_SCENE, Stage.SceneName);
     }
 
+    /// <summary>
+    /// The saves are refused by a full disk, a read-only data folder, or a folder at a save's name: the player is told so once, in
+    /// the words for what stands in the way, and sent to free space only where that is what would help; once it is mended, the saves
+    /// land as those words say.
+    /// </summary>
+    [Theory]
+    [InlineData("a full disk")]
+    [InlineData("a read-only data folder")]
+    [InlineData("a folder at a save's name")]
+    public void ThePlayerIsToldOnceWhatRefusesTheirProgress(string hardship)
+    {
+        using var game = played.Boot(() => { });
+        game.GoHome();
+        game.Background(TimeSpan.FromHours(1));
+        FileStore.Flush();
+        var profile = FileStore.PathOf("UserInfo.txt");
+        (RefusingDisk? refusing, string words) = hardship switch
+        {
+            "a full disk" => (new RefusingDisk(played.Files.Keys.Select(FileStore.PathOf)), GlobalStringInGame.ProgressNotSaved),
+            "a read-only data folder" => (RefusingDisk.ReadOnly(game.DataFolder), GlobalStringInGame.ProgressReadOnly),
+            _ => (null, string.Format(CultureInfo.InvariantCulture, GlobalStringInGame.ProgressFolderInTheWay, "UserInfo.txt")),
+        };
+        if (refusing is null)
+        {
+            File.Delete(profile);
+            Directory.CreateDirectory(profile);
+        }
+
+        List<string> told = [];
+        Hub.OnShowPopupWithData.Listen(EncryptUtil.Instance, (key, text) =>
+        {
+            if (key == KeyPopup.SmallDarkPopup && text is string toast && toast.Contains("progress", StringComparison.Ordinal))
+            {
+                told.Add(toast);
+            }
+        });
+        using (refusing)
+        {
+            game.ErrorsOf(() =>
+            {
+                Assert.True(Errands.Run(game, Errands.Claims[0]));
+                Errands.Run(game, Errands.Claims[1]);
+                FileStore.Flush();
+                game.StepSeconds(3);
+            });
+            Assert.Equal([words], told);
+        }
+
+        if (Directory.Exists(profile))
+        {
+            Directory.Delete(profile);
+        }
+
+        FileStore.Flush();
+        game.StepUntil(() => game.Shows(GlobalStringInGame.ProgressSavedAgain));
+        Assert.Equal([words, GlobalStringInGame.ProgressSavedAgain], told);
+    }
+
     /// <summary>Another start holds the data folder made anew after this one's was deleted: no free space would help, and the player is told what would.</summary>
     [Fact]
     public void ThePlayerWhoseFolderAnotherStartHoldsIsNotSentToFreeSpace()

@@ -45,22 +45,9 @@ public interface IStoreScreen
     void Present(StoreProduct product, Action<PurchaseState> answered);
 
     /// <summary>Tells the player that the store took no payment after all, though they chose to pay, and why.</summary>
-    void Decline(StoreProduct product, Unrecorded why)
+    void Decline(StoreProduct product, Refusal why)
     {
     }
-}
-
-/// <summary>What kept a store from recording a payment on the disk.</summary>
-public enum Unrecorded
-{
-    /// <summary>The disk is full, or refused the write in some other way.</summary>
-    NoRoom,
-
-    /// <summary>The data folder takes no writes at all.</summary>
-    ReadOnly,
-
-    /// <summary>A folder stands at the name of the store's records.</summary>
-    FolderInTheWay,
 }
 
 public enum PurchaseState

@@ -9,9 +9,6 @@ public sealed class LocalStore(TimeProvider clock) : IStore
     /// <summary>How long a payment that was put off takes to come in.</summary>
     public static readonly TimeSpan Deferral = TimeSpan.FromSeconds(30);
 
-    // The error number of a write to a file system mounted read-only, which the runtime passes on as it stands.
-    private const int ReadOnlyFileSystem = 30;
-
     private IReadOnlyList<StoreProduct> products = [];
     private List<Transaction> open = [];
     private IStoreListener? listener;
@@ -122,7 +119,7 @@ public sealed class LocalStore(TimeProvider clock) : IStore
         if (!FileStore.WriteNow(LedgerPath, Ledger()))
         {
             open.Remove(transaction);
-            var why = WhyUnrecorded();
+            var why = DataFiles.WhyRefused(FileStore.Folder, LedgerPath);
             Log.Warning($"The test store took no payment for {product.Id}, as it could not record it in {Path.GetFileName(LedgerPath)}{Told(why)}. Nothing was charged.");
             screen.Decline(product, why);
             Engine.Post(() => listener?.OnFailed(product, "PaymentDeclined"));
@@ -132,36 +129,10 @@ public sealed class LocalStore(TimeProvider clock) : IStore
         Report(transaction);
     }
 
-    /// <summary>
-    /// What stood in the way of the ledger, so that the player is told what to mend. A folder that takes no writes refuses even an empty
-    /// file, which a full disk still makes.
-    /// </summary>
-    private static Unrecorded WhyUnrecorded()
+    private static string Told(Refusal why) => why switch
     {
-        if (Directory.Exists(LedgerPath))
-        {
-            return Unrecorded.FolderInTheWay;
-        }
-
-        try
-        {
-            DataFiles.Open(FileStore.Folder, FileStore.PathOf($".probe-{Environment.ProcessId}"), FileMode.Create, options: FileOptions.DeleteOnClose).Dispose();
-            return Unrecorded.NoRoom;
-        }
-        catch (Exception error) when (error is UnauthorizedAccessException or IOException { HResult: ReadOnlyFileSystem })
-        {
-            return Unrecorded.ReadOnly;
-        }
-        catch (IOException)
-        {
-            return Unrecorded.NoRoom;
-        }
-    }
-
-    private static string Told(Unrecorded why) => why switch
-    {
-        Unrecorded.ReadOnly => ": the data folder takes no writes",
-        Unrecorded.FolderInTheWay => ": a folder stands at its name",
+        Refusal.ReadOnly => ": the data folder takes no writes",
+        Refusal.FolderInTheWay => ": a folder stands at its name",
         _ => "",
     };
 

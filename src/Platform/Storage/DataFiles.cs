@@ -6,6 +6,11 @@ namespace Drevanth.Platform.Storage;
 /// </summary>
 public static class DataFiles
 {
+    // The error number of a write to a file system mounted read-only, which the runtime passes on as it stands.
+    private const int ReadOnlyFileSystem = 30;
+
+    private static readonly Lock Probing = new();
+
     /// <summary>
     /// Told of each file before it is opened for writing, and before a missing folder on the way is made. A handler that must not
     /// have it written throws an <see cref="IOException"/>, which the writer meets as a write that failed.
@@ -56,6 +61,45 @@ public static class DataFiles
             throw;
         }
     }
+
+    /// <summary>
+    /// What stood in the way of a file that could not be written, from the <paramref name="error"/> that the write met if it says, and
+    /// else from the disk: a folder that takes no writes refuses even an empty file, which a full disk still makes.
+    /// </summary>
+    public static Refusal WhyRefused(string folder, string path, Exception? error = null)
+    {
+        var told = Told(error);
+
+        // A link to a folder is no hindrance: the file is renamed over it, not written through it.
+        return told is Refusal.FolderLost or Refusal.FolderReplaced ? told.Value
+            : new DirectoryInfo(path) is { Exists: true, LinkTarget: null } ? Refusal.FolderInTheWay
+            : told ?? Probe(folder);
+    }
+
+    private static Refusal Probe(string folder)
+    {
+        // One at a time: the writes that the disk refuses together would otherwise trip over each other's probes.
+        lock (Probing)
+        {
+            try
+            {
+                Open(folder, Path.Combine(folder, $".probe-{Environment.ProcessId}"), FileMode.Create, options: FileOptions.DeleteOnClose).Dispose();
+                return Refusal.NoRoom;
+            }
+            catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
+            {
+                return Told(refused) ?? Refusal.NoRoom;
+            }
+        }
+    }
+
+    private static Refusal? Told(Exception? error) => error switch
+    {
+        FolderLostException => Refusal.FolderLost,
+        FolderReplacedException => Refusal.FolderReplaced,
+        UnauthorizedAccessException or IOException { HResult: ReadOnlyFileSystem } => Refusal.ReadOnly,
+        _ => null,
+    };
 
     /// <exception cref="LinkInTheWayException">A link is on the way from the data folder to a file, or at the file itself.</exception>
     public static void RefuseLinks(string folder, string path)

@@ -20,7 +20,7 @@ public static class FileStore
 
     // What the disk refused, kept for another try in case it has room again.
     private static readonly ConcurrentDictionary<string, byte[]> Unwritten = [];
-    private static volatile bool isFolderLost, isFolderReplaced;
+    private static volatile RefusedSave? lastRefused;
 
     // The writes since Hold, by path, the latest of each; null bytes remove the file.
     private static readonly Dictionary<string, Draft> Held = [];
@@ -41,11 +41,11 @@ public static class FileStore
     /// <summary>Whether the disk has refused saves that are still waiting for another try. May change on any thread.</summary>
     public static bool IsRefusing => !Unwritten.IsEmpty;
 
-    /// <summary>Whether the refusal is for good: the data folder went, and another start of the game holds the one made in its place.</summary>
-    public static bool IsFolderLost => isFolderLost;
-
-    /// <summary>Whether the disk last refused a save since something else stands where the data folder was, until a save lands again.</summary>
-    public static bool IsFolderReplaced => isFolderReplaced;
+    /// <summary>
+    /// The save that the disk refused last, and what stood in the way: known before <see cref="IsRefusing"/> turns true, so that the
+    /// player is told the cause from the first. Null until the disk refuses one. May change on any thread.
+    /// </summary>
+    public static RefusedSave? LastRefused => lastRefused;
 
     /// <summary>How many files the calling thread has written through to the disk, each a wait for the disk.</summary>
     public static int FilesSyncedOnThisThread => filesSynced;
@@ -194,7 +194,7 @@ public static class FileStore
     {
         Unwritten.Clear();
         Held.Clear();
-        (isHolding, isBehind, isFolderLost, isFolderReplaced) = (false, false, false, false);
+        (isHolding, isBehind, lastRefused) = (false, false, null);
         Flush();
         Untouchable.Clear();
         Folder = folder;
@@ -468,14 +468,18 @@ public static class FileStore
 
             File.Move(draft, path, overwrite: true);
             Unwritten.TryRemove(path, out _);
-            isFolderReplaced = false;
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             var isNews = !isRetry && !IsRefused(path, bytes) && error is not (FolderLostException or FolderReplacedException);
-            isFolderLost |= error is FolderLostException;
-            isFolderReplaced = error is FolderReplacedException;
+
+            // What is not the player's, written at once and not tried again, says nothing of why their progress waits.
+            if (isKept || path == JournalPath)
+            {
+                lastRefused = new(path, DataFiles.WhyRefused(Folder, path, error));
+            }
+
             if (isKept)
             {
                 Unwritten[path] = bytes;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Drevanth.Game.Equipment;
 using Drevanth.Game.Equipment.Recycle;
 
@@ -28,6 +29,11 @@ internal sealed class ThemeGallery : IGallery
         new("popups/toast-saved-again", _ => SmallDarkPopup.Toast(GlobalStringInGame.ProgressSavedAgain)) { Settle = 28 },
         new("popups/toast-saved-elsewhere", _ => SmallDarkPopup.Toast(GlobalStringInGame.ProgressSavedElsewhere)) { Settle = 28 },
         new("popups/toast-folder-replaced", _ => SmallDarkPopup.Toast(GlobalStringInGame.ProgressFolderReplaced)) { Settle = 28 },
+        new("popups/toast-read-only", _ => SmallDarkPopup.Toast(GlobalStringInGame.ProgressReadOnly)) { Settle = 28 },
+
+        // The longest name of a save, at which a folder may stand.
+        new("popups/toast-folder-in-the-way", _ => SmallDarkPopup.Toast(
+            string.Format(CultureInfo.InvariantCulture, GlobalStringInGame.ProgressFolderInTheWay, "TriggerServerLaunchChallenge.txt"))) { Settle = 28 },
         new("popups/toast-payment-not-recorded", _ => SmallDarkPopup.Toast(Caption.Of("Store.NotRecorded").Text())) { Settle = 28 },
         new("popups/toast-payment-not-recorded-read-only", _ => SmallDarkPopup.Toast(Caption.Of("Store.NotRecorded.ReadOnly").Text())) { Settle = 28 },
         new("popups/toast-payment-not-recorded-folder", _ => SmallDarkPopup.Toast(Caption.Of("Store.NotRecorded.Folder").Text())) { Settle = 28 },

@@ -10,8 +10,9 @@ namespace Drevanth.Playtest.Verbs;
 
 /// <summary>
 /// The real game on a small disk of its own that is full from the start: it must tell the player, play on, take no payment that it
-/// cannot keep (on the full disk, and on the disk made read-only), save again once there is room, and close cleanly on a disk full
-/// again, log and all. The next start holds the one purchase that was paid. Mounting the disk takes root, as in CI.
+/// cannot keep (on the full disk, and on the disk made read-only), save again once there is room, tell a read-only folder as what it
+/// is, not as a full disk, and close cleanly on a disk full again, log and all. The next start holds the one purchase that was paid.
+/// Mounting the disk takes root, as in CI.
 /// </summary>
 internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small disk that is full, buy on it, make room, fill it again and close it")
 {
@@ -25,9 +26,14 @@ internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small d
 
     private static readonly TimeSpan ToastShown = TimeSpan.FromSeconds(4);
 
-    private readonly Option<string?> shots = new("--shots") { Description = "Save the pictures of both notices into this folder" };
+    private readonly Option<string?> shots = new("--shots") { Description = "Save the pictures of the notices into this folder" };
+    private readonly Option<LangCode> language = new("--lang") { DefaultValueFactory = _ => LangCode.EN };
 
-    protected override void Declare(Command command) => command.Add(shots);
+    protected override void Declare(Command command)
+    {
+        command.Add(shots);
+        command.Add(language);
+    }
 
     protected override object Run(ParseResult given, SessionOptions options)
     {
@@ -36,7 +42,7 @@ internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small d
         try
         {
             var folder = Path.Combine(disk, "profile");
-            var (buy, gems) = PlayedProfile(options with { DataFolder = folder });
+            var (buy, claim, gems) = PlayedProfile(options with { DataFolder = folder, Language = given.GetValue(language) });
             var filler = Path.Combine(disk, "filler");
             Fill(filler);
 
@@ -46,7 +52,7 @@ internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small d
             try
             {
                 Open(screen);
-                Await(game, () => said.Any(line => line.Contains("progress is not being saved", StringComparison.Ordinal)), "The player was never told that progress is not saved.");
+                Await(game, () => Said(said, "progress is not being saved: the disk is full"), "The player was never told that progress is not saved for want of room.");
                 Shoot(screen, given.GetValue(shots), "not-saved");
 
                 // A toast asked for while another is shown is dropped: the store's own waits for this one to go.
@@ -74,6 +80,21 @@ internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small d
                 Buy(screen, buy[1..]);
                 Await(game, () => WindowVerb.ReadLog(folder).Contains("the player was told so", StringComparison.Ordinal), "The player was never told that progress is saved again.");
                 Shoot(screen, given.GetValue(shots), "saved-again");
+
+                // Read-only while the saves land: the player is told that, and not sent to free space on a disk that has room.
+                Thread.Sleep(ToastShown);
+                Command("mount", "--bind", folder, folder);
+                try
+                {
+                    Command("mount", "-o", "remount,bind,ro", folder);
+                    Buy(screen, [claim]);
+                    Await(game, () => Said(said, "progress is not being saved: the data folder takes no writes"), "The player was not told that the data folder is read-only.");
+                    Shoot(screen, given.GetValue(shots), "not-saved-read-only");
+                }
+                finally
+                {
+                    Command("umount", folder);
+                }
 
                 Fill(filler);
                 game.Terminate();
@@ -105,17 +126,17 @@ internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small d
         }
     }
 
-    /// <summary>Plays a little, leaves the files, and says where the controls that buy a gem pack are, and how many gems it holds.</summary>
-    private static (Vector2[] Buy, int Gems) PlayedProfile(SessionOptions options)
+    /// <summary>
+    /// Plays a little, leaves the files, and says where the controls that buy a gem pack are, where the free gold pack beside them is,
+    /// and how many gems it holds.
+    /// </summary>
+    private static (Vector2[] Buy, Vector2 Claim, int Gems) PlayedProfile(SessionOptions options)
     {
         using var session = Fortune.RichPlayer(options, chapters: 4);
         session.GoHome();
         var buy = new[] { "AddGems", GemPack, "StoreBuy" }.Select(name =>
         {
-            session.StepSeconds(1);
-            var point = Controls.Pressable().FirstOrDefault(entry => entry.Control.Name == name) is { Control: not null } control
-                ? control.Point
-                : throw new PlaytestException($"There is no {name} to buy a gem pack with among {string.Join(", ", session.Controls)}.");
+            var point = PointOf(session, name);
             if (name != "StoreBuy")
             {
                 session.Tap(name);
@@ -124,8 +145,17 @@ internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small d
             return point;
         }).ToArray();
         session.Tap("StoreCancel");
+        var claim = PointOf(session, "GoldPack1");
         session.StepSeconds(1);
-        return (buy, (int)UserInfoSystem.Instance.GetMoney(MoneyType.Gem));
+        return (buy, claim, (int)UserInfoSystem.Instance.GetMoney(MoneyType.Gem));
+    }
+
+    private static Vector2 PointOf(GameSession session, string name)
+    {
+        session.StepSeconds(1);
+        return Controls.Pressable().FirstOrDefault(entry => entry.Control.Name == name) is { Control: not null } control
+            ? control.Point
+            : throw new PlaytestException($"There is no {name} in the shop among {string.Join(", ", session.Controls)}.");
     }
 
     private const string GemPack = "GemPack1";

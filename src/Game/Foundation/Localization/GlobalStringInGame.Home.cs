@@ -60,6 +60,9 @@ public sealed partial class GlobalStringInGame
     public static string ProgressSavedAgain => Translated("Your progress is being saved again.");
     public static string ProgressSavedElsewhere => Translated("Your progress cannot be saved here: another Drevanth now plays in the same data folder. Close this one and play on in the other.");
     public static string ProgressFolderReplaced => Translated("Your progress cannot be saved right now: something else stands where the data folder was. It is saved again once the folder can be made there.");
+    public static string ProgressReadOnly => Translated("Your progress cannot be saved right now: the data folder is read-only. It is saved again once the folder can be written.");
+    public static string ProgressFolderInTheWay =>
+        Translated("Your progress cannot be saved right now: a folder named {0} stands where it is saved. Move it out of the data folder and it is saved again.");
     public string ButtonClaimedText => Translated("Claimed");
     public string Unlock => Translated("Unlock");
     public string Patrol => Translated("Patrol");

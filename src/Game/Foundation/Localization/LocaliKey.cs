@@ -180,5 +180,5 @@ public enum LocaliKey
     Achiv_Achiv_Des_BuyEnergy, Achiv_Achiv_Des_GetTotalEquipmentPieces, Achiv_Achiv_Des_PlayMainChapter, PendingPayment,
     PendingPayment_Des, Rate_Title, Rate_Content, Rate_RateNow, Rate_Later, Ok, Achiv_Weekly_Des_ClearChallenge,
     EvoUI_InsufficientHeader2, Notice, Continue_unfinished_battle, Cancel, Confirm, Battle, ProgressNotSaved, ProgressSavedAgain,
-    ProgressSavedElsewhere, ProgressFolderReplaced,
+    ProgressSavedElsewhere, ProgressFolderReplaced, ProgressReadOnly, ProgressFolderInTheWay,
 }

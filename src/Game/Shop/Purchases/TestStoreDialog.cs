@@ -32,10 +32,10 @@ public sealed class TestStoreDialog : Canvas, IStoreScreen
         Engine.Interlude = this;
     }
 
-    public void Decline(StoreProduct product, Unrecorded why) => SmallDarkPopup.Toast(Caption.Of(why switch
+    public void Decline(StoreProduct product, Refusal why) => SmallDarkPopup.Toast(Caption.Of(why switch
     {
-        Unrecorded.ReadOnly => "Store.NotRecorded.ReadOnly",
-        Unrecorded.FolderInTheWay => "Store.NotRecorded.Folder",
+        Refusal.ReadOnly => "Store.NotRecorded.ReadOnly",
+        Refusal.FolderInTheWay => "Store.NotRecorded.Folder",
         _ => "Store.NotRecorded",
     }).Text());
 
