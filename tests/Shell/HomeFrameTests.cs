@@ -3,6 +3,7 @@ using Drevanth.Game.Progression.Tutorial;
 using Drevanth.Game.Run;
 using Drevanth.Game.Shell;
 using Drevanth.Playtest.Screenshots;
+using Drevanth.Tests.Theme;
 using SkiaSharp;
 
 namespace Drevanth.Tests.Shell;
@@ -99,7 +100,7 @@ public sealed class HomeFrameTests : IDisposable
             Bottom.Instance.ShowScreen(key);
             game.StepSeconds(0.5);
             var raised = RaisedWithItsPlate(tab);
-            foreach (var (mark, bounds, name) in MarksUnderTheBar().Where(mark => Shows(mark.Element)))
+            foreach (var (mark, bounds, name) in MarksUnderTheBar().Where(mark => Fragments.Drawn(mark.Element)))
             {
                 reachingTheBar++;
                 faults.AddRange(bounds.Right > raised.X + 1 && bounds.X < raised.Right - 1 ? [$"{key}: \"{name}\" cut by the raised tab"] : []);
@@ -142,7 +143,7 @@ public sealed class HomeFrameTests : IDisposable
                 foreach (var (mark, _, name) in underTheTab)
                 {
                     passing++;
-                    faults.AddRange(Shows(mark) ? [] : [$"{key}: \"{name}\" hidden under the raised tab at offset {list.Offset:0} while the page moves"]);
+                    faults.AddRange(Fragments.Drawn(mark) ? [] : [$"{key}: \"{name}\" hidden under the raised tab at offset {list.Offset:0} while the page moves"]);
                 }
             }
 
@@ -153,7 +154,7 @@ public sealed class HomeFrameTests : IDisposable
             }
 
             game.StepSeconds(0.25);
-            faults.AddRange(MarksUnderTheBar().Where(mark => mark.Bounds.Right > raised.X + 1 && mark.Bounds.X < raised.Right - 1 && Shows(mark.Element))
+            faults.AddRange(MarksUnderTheBar().Where(mark => mark.Bounds.Right > raised.X + 1 && mark.Bounds.X < raised.Right - 1 && Fragments.Drawn(mark.Element))
                 .Select(mark => $"{key}: \"{mark.Name}\" cut by the raised tab at rest, at offset {list.Offset:0}"));
         }
 
@@ -318,25 +319,6 @@ public sealed class HomeFrameTests : IDisposable
         {
             yield return above;
         }
-    }
-
-    /// <summary>Whether any of what the element draws is in sight, through its clip.</summary>
-    private static bool Shows(Element element)
-    {
-        static int InSight()
-        {
-            var list = new DrawList();
-            Engine.Draw(list);
-            return Enumerable.Range(0, list.Count).Select(i => list[i])
-                .Count(quad => Rect.Between(quad.Corner, quad.Corner + quad.Across + quad.Up).Intersect(quad.Clip) is { Width: > 0, Height: > 0 });
-        }
-
-        var withIt = InSight();
-        var opacity = element.Opacity;
-        element.Opacity = 0;
-        var without = InSight();
-        element.Opacity = opacity;
-        return withIt != without;
     }
 
     /// <summary>What of the element its lists' masks let show.</summary>

@@ -38,8 +38,8 @@ public static class Fragments
     public static List<Rect> Backings(Node panel) =>
         [.. panel.Tree().OfType<Image>().Where(image => image.IsActive && image.Color.A > 0 && image.Picture == Art.Tooltip).Select(image => image.WorldBounds)];
 
-    /// <summary>Whether any of what the element draws reaches the screen.</summary>
-    private static bool Drawn(Element element)
+    /// <summary>Whether any of what the element draws reaches the screen, through its clip.</summary>
+    public static bool Drawn(Element element)
     {
         static int Quads()
         {
