@@ -187,7 +187,7 @@ public sealed class SaveTests : FreshInstall
     [Theory]
     [InlineData("""{"Level":1,"HaveNewLevel":false}""", true)]
     [InlineData("""{"Lev%l":1,"HaveNewLevel":false}""", false)]
-    [InlineData("""{"Level":1,"HaVeNewLevel":false}""", true)]
+    [InlineData("""{"Level":1,"HaVeNewLevel":false}""", false)]
     [InlineData("""{"Level":1,"Have*ewLevel":false}""", false)]
     [InlineData("""{"Level":1,"HaveNewLevel":false,"Unheard":2}""", true)]
     [InlineData("""{"MoneyDict":{"Gold":0.0}}""", true)]

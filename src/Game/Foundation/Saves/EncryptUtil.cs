@@ -13,6 +13,10 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     private const int FillerIndex = 6;
     private const int FillerLength = 3;
 
+    // One sign of a key file's IV line stands for six bits, which reach two bytes of the IV at most: a few more leave room for a sign
+    // changed by hand. Noise has as few signs outside plain text but once in some two thousand blocks.
+    private const int SignsAWrongIVMayChange = 3;
+
     // Spliced into the key file only so that its lines do not decode at a glance.
     private static readonly string[] RandomBonusString = ["q7R", "Zk2", "m0X", "T4e", "vB9", "3Hs", "Ly5", "d8W", "Nc1"];
 
@@ -110,8 +114,8 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     {
         var (key, spare) = (Copy.Read(KeyPath), Copy.Read(SparePath));
         rival = null;
-        // Copies that agree are still lost if they open none of the saves: damaged alike, or another installation's.
-        secret = key.Secret is { } inUse && inUse.Equals(spare.Secret) && OpensAny(inUse) ? inUse : Choose(key, spare) ?? GenerateKey();
+        // Copies that agree are still lost if they do not open the saves: damaged alike, or another installation's.
+        secret = key.Secret is { } inUse && inUse.Equals(spare.Secret) && Opened(inUse, Saves()) > 0 ? inUse : Choose(key, spare) ?? GenerateKey();
         isKeySaved = secret.Equals(key.Secret);
         if (rival is null)
         {
@@ -212,7 +216,7 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     {
         Secret[] candidates = [.. new[] { key.Secret, spare.Secret }.OfType<Secret>().Distinct()];
         var saves = Saves();
-        var opened = candidates.Select(candidate => saves.Count(save => candidate.OpensSave(save.Bytes))).ToList();
+        var opened = candidates.Select(candidate => Opened(candidate, saves)).ToList();
         if (opened is [> 0 and var first, var second] && first == second)
         {
             rival = (candidates[1], spare.Path);
@@ -256,21 +260,14 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     /// </summary>
     private static List<(string Path, byte[] Bytes)> Saves() => [.. EachSave()];
 
-    /// <summary>Whether the key opens one of the saves, or there are none. One is enough, and it is most often the first: so they are read one by one.</summary>
-    private static bool OpensAny(Secret candidate)
+    /// <summary>
+    /// How many of the saves the key opens, or 1 when there are none; 0 when it garbles the start of any. A wrong IV garbles the first
+    /// block of every save alike, and a save here or there still reads, a level lower say: so one save that it garbles is enough.
+    /// </summary>
+    private static int Opened(Secret candidate, List<(string Path, byte[] Bytes)> saves)
     {
-        var isEmpty = true;
-        foreach (var save in EachSave())
-        {
-            if (candidate.OpensSave(save.Bytes))
-            {
-                return true;
-            }
-
-            isEmpty = false;
-        }
-
-        return isEmpty;
+        var readings = saves.Select(save => candidate.Reads(save.Bytes)).ToList();
+        return readings.Contains(SaveReading.GarbledAtItsStart) ? 0 : saves.Count == 0 ? 1 : readings.Count(reading => reading == SaveReading.Opens);
     }
 
     private static IEnumerable<(string Path, byte[] Bytes)> EachSave()
@@ -295,8 +292,9 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     }
 
     // Whether a block of the bytes is all plain text, as no block of noise is but once in some five million.
-    private static bool HoldsText(byte[] bytes) =>
-        bytes.Chunk(BlockBytes).Any(block => block.All(value => value is (>= 0x20 and < 0x7F) or (byte)'\t' or (byte)'\n' or (byte)'\r'));
+    private static bool HoldsText(byte[] bytes) => bytes.Chunk(BlockBytes).Any(block => block.All(IsText));
+
+    private static bool IsText(byte value) => value is (>= 0x20 and < 0x7F) or (byte)'\t' or (byte)'\n' or (byte)'\r';
 
     private static Secret GenerateKey() => new(RandomNumberGenerator.GetBytes(KeyBytes), RandomNumberGenerator.GetBytes(IVBytes));
 
@@ -306,6 +304,19 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
         Convert.ToBase64String(bytes).Insert(FillerIndex, RandomBonusString[RandomNumberGenerator.GetInt32(RandomBonusString.Length)]);
 
     private static string ReadUtf8(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+
+    /// <summary>What one copy of the key makes of a save.</summary>
+    private enum SaveReading
+    {
+        /// <summary>Neither: damaged past its first block, or another key's.</summary>
+        Unknown,
+
+        /// <summary>It begins as a save of the game does.</summary>
+        Opens,
+
+        /// <summary>All but its first block reads as this key's, and that block is text with a few signs changed: only a wrong IV does so.</summary>
+        GarbledAtItsStart,
+    }
 
     /// <summary>How well a save reads under one copy of the key, worst first.</summary>
     private enum Reading
@@ -405,18 +416,38 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
         }
 
         /// <summary>
-        /// Whether this key turns the file into text that begins as a save of the game does. Under a wrong IV only the first block
-        /// is garbled, and a member's name with a wrong letter still parses.
+        /// What this key makes of the file. Under a wrong IV only the first block is garbled, and most often into text that still
+        /// parses: a letter of a member's name turned into another. Past it, the save reads as it was written.
         /// </summary>
-        public bool OpensSave(byte[] cipherText)
+        public SaveReading Reads(byte[] cipherText)
         {
             try
             {
-                return SavedKinds.BeginsAsSave(DecryptSaveText(cipherText));
+                return SavedKinds.BeginsAsSave(DecryptSaveText(cipherText)) ? SaveReading.Opens : GarbledOrNot();
             }
             catch (Exception error) when (error is CryptographicException or ArgumentException or InvalidDataException)
             {
-                return false;
+                return GarbledOrNot();
+            }
+
+            // A save damaged in its first block of cipher text has noise there, where a wrong IV leaves text with a few signs changed;
+            // one damaged further on, or another key's, has noise after it too.
+            SaveReading GarbledOrNot()
+            {
+                byte[] plain;
+                try
+                {
+                    using var aes = NewCipher();
+                    plain = aes.DecryptCbc(cipherText, IV);
+                }
+                catch (CryptographicException)
+                {
+                    return SaveReading.Unknown;
+                }
+
+                var (first, rest) = (plain[..Math.Min(BlockBytes, plain.Length)], plain[Math.Min(BlockBytes, plain.Length)..]);
+                var isFirstText = first.Count(value => !IsText(value)) <= SignsAWrongIVMayChange;
+                return rest.Length > 0 && isFirstText && rest.All(value => IsText(value) || value >= 0x80) ? SaveReading.GarbledAtItsStart : SaveReading.Unknown;
             }
         }
 
