@@ -341,6 +341,10 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
                 var (secret, fault) = Parse(ReadUtf8(FileStore.Read(path)));
                 return new(path, true, secret, fault);
             }
+            catch (FileTooLargeException)
+            {
+                return new(path, true, null, "it is far larger than a key");
+            }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
                 return new(path, true, null, "it cannot be read");
