@@ -126,25 +126,35 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     }
 
     /// <summary>
-    /// Saves that another installation's key wrote, copied in among this one's: none can be opened here, and each would otherwise be kept
-    /// aside with a line of its own, in the cipher's words.
+    /// Saves of which nothing reads under this key, damaged throughout or another installation's, copied in among this one's: none can be
+    /// opened here, and each would otherwise be kept aside with a line of its own, in the cipher's words. Another installation's come in
+    /// together; noise that strikes one file alone, or whose blocks repeat as no cipher's do (zeros, say), is damage, and told as such.
     /// </summary>
     private void KeepAsideStrangers()
     {
         // A file of plain text is no save at all, and is left as it is.
-        List<string> strangers = [.. EachSave().Where(save => !IsWrittenHere(save.Bytes) && !HoldsText(save.Bytes)).Select(save => Path.GetFileName(save.Path))];
+        var noise = EachSave().Where(save => !IsWrittenHere(save.Bytes) && !HoldsText(save.Bytes)).ToList();
+        List<string> strangers = [.. noise.Where(save => !RepeatsABlock(save.Bytes)).Select(save => save.Path)];
+        if (strangers.Count == 1)
+        {
+            strangers.Clear();
+        }
+
+        foreach (var (path, _) in noise.Where(save => !strangers.Contains(save.Path)))
+        {
+            FileStore.MoveAside(path, "None of it reads under this installation's key: it is damaged throughout.");
+        }
+
         if (strangers.Count == 0)
         {
             return;
         }
 
-        strangers.ForEach(name => FileStore.MoveAside(FileStore.PathOf(name), "another key wrote it", isLogged: false));
-        var (these, they, it, kept) = strangers.Count == 1
-            ? ("This save was", "it", "it", "It was kept as a .bad file")
-            : ($"These {strangers.Count} saves were", "they", "them", "They were kept as .bad files");
-        Log.Warning($"{these} made by another installation of Drevanth, under its key and not this one's, so {they} cannot be opened here: "
-            + $"{string.Join(", ", strangers)}. {kept}, and the rest of the progress plays on. To play on with {it}, "
-            + $"put {it} back beside the {Path.GetFileName(KeyPath)} that came with {it} and drop the .bad ending.");
+        strangers.ForEach(path => FileStore.MoveAside(path, "another key wrote it", isLogged: false));
+        var names = string.Join(", ", strangers.Select(Path.GetFileName));
+        Log.Warning($"These {strangers.Count} saves were made by another installation of Drevanth, under its key and not this one's, so they cannot be "
+            + $"opened here: {names}. They were kept as .bad files, and the rest of the progress plays on. To play on with them, "
+            + $"put them back beside the {Path.GetFileName(KeyPath)} that came with them and drop the .bad ending.");
 
         // Either copy may be the one that wrote the saves while both open them.
         bool IsWrittenHere(byte[] bytes) => secret.Wrote(bytes) || rival?.Secret.Wrote(bytes) == true;
@@ -295,6 +305,9 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     private static bool HoldsText(byte[] bytes) => bytes.Chunk(BlockBytes).Any(block => block.All(IsText));
 
     private static bool IsText(byte value) => value is (>= 0x20 and < 0x7F) or (byte)'\t' or (byte)'\n' or (byte)'\r';
+
+    // Under one key and IV no two blocks of cipher text are alike but by a chance that never comes.
+    private static bool RepeatsABlock(byte[] bytes) => bytes.Chunk(BlockBytes).Select(Convert.ToHexString).Distinct().Count() < bytes.Length / BlockBytes;
 
     private static Secret GenerateKey() => new(RandomNumberGenerator.GetBytes(KeyBytes), RandomNumberGenerator.GetBytes(IVBytes));
 
