@@ -13,8 +13,6 @@ namespace Drevanth.Platform;
 /// </summary>
 public sealed class Settings
 {
-    private const long MaxBytes = 16 << 20;
-
     private static readonly JsonSerializer Reader = JsonSerializer.CreateDefault();
 
     private readonly JObject written;
@@ -45,14 +43,7 @@ public sealed class Settings
     /// <summary>The file at a path; an absent file is empty. One that cannot be read is kept aside, and the shipped values hold.</summary>
     public static Settings Load(string path)
     {
-        // Read whole, a file of gigabytes would run out of memory before it could be refused.
-        if (new FileInfo(path) is { Exists: true, Length: > MaxBytes } huge)
-        {
-            FileStore.MoveAside(path, $"It is {(huge.Length + (1 << 20) - 1) >> 20} MB, and settings are never more than {MaxBytes >> 20} MB. The shipped settings are in use.");
-            return new Settings();
-        }
-
-        return FileStore.TryLoad(path, bytes => new Settings(Parse(bytes), path), out var settings) ? settings : new Settings();
+        return FileStore.TryLoad(path, bytes => new Settings(Parse(bytes), path), out var settings, "The shipped settings are in use.") ? settings : new Settings();
     }
 
     /// <summary>Lays what the program ships for a section under what is written. Only sections not yet read take it.</summary>
@@ -115,7 +106,7 @@ public sealed class Settings
         catch (JsonReaderException fault)
         {
             // Only the place is told: the parser's own message may quote a key.
-            throw new InvalidDataException($"There is a mistake at line {fault.LineNumber}. The shipped settings are in use.");
+            throw new InvalidDataException($"There is a mistake at line {fault.LineNumber}.");
         }
     }
 

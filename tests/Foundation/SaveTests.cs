@@ -187,7 +187,7 @@ public sealed class SaveTests : FreshInstall
     [Theory]
     [InlineData("""{"Level":1,"HaveNewLevel":false}""", true)]
     [InlineData("""{"Lev%l":1,"HaveNewLevel":false}""", false)]
-    [InlineData("""{"Level":1,"HaVeNewLevel":false}""", true)]
+    [InlineData("""{"Level":1,"HaVeNewLevel":false}""", false)]
     [InlineData("""{"Level":1,"Have*ewLevel":false}""", false)]
     [InlineData("""{"Level":1,"HaveNewLevel":false,"Unheard":2}""", true)]
     [InlineData("""{"MoneyDict":{"Gold":0.0}}""", true)]
@@ -233,6 +233,39 @@ public sealed class SaveTests : FreshInstall
         Assert.Empty(damaged.LoadData([]));
         Assert.Contains("cannot be used and was kept as Damaged.txt.bad: Padding", Warnings[^1]);
         Assert.Equal(2, Warnings.Count);
+    }
+
+    /// <summary>
+    /// A save of which nothing reads under this installation's key is told as damaged, not as another installation's, when it is alone
+    /// (another installation's come in together) or its blocks repeat, as no cipher's do.
+    /// </summary>
+    [Theory]
+    [InlineData("random", "UserInfo")]
+    [InlineData("zeros", "Part0,Part1,Part2")]
+    [InlineData("zeros", "UserInfo,Part0")]
+    public void ASaveOfWhichNothingReadsIsToldAsDamagedWhereNothingSaysThatAnotherInstallationMadeIt(string noise, string names)
+    {
+        Profile.AddMoney(MoneyType.Gem, 5, forceSave: true, isShow: false);
+        var count = new SaveFile<int>("Count");
+        count.SaveData(7);
+        var damaged = names.Split(',');
+        foreach (var (index, name) in damaged.Index())
+        {
+            var bytes = new byte[128];
+            if (noise == "random")
+            {
+                new Random(index).NextBytes(bytes);
+            }
+
+            File.WriteAllBytes(Utils.GetFullPath(name), bytes);
+        }
+
+        Restart();
+
+        Assert.Equal((damaged.Contains("UserInfo") ? 0 : 5, 7), (Profile.GetMoney(MoneyType.Gem), count.LoadData(0)));
+        Assert.Equal(damaged.Length, Warnings.Count);
+        Assert.All(damaged, name => Assert.Single(Warnings, warning =>
+            warning.EndsWith($"was kept as {name}.txt.bad: None of it reads under this installation's key: it is damaged throughout.", StringComparison.Ordinal)));
     }
 
     /// <summary>

@@ -14,15 +14,22 @@ public sealed class DamagedFileTests(PlayedFolder played) : IClassFixture<Played
     [InlineData("empty")]
     [InlineData("truncated")]
     [InlineData("random")]
+    [InlineData("first block")]
     public void AnUnreadableFileIsKeptAsideAndCostsNoOtherFeatureAnything(string damage)
     {
         var owned = HoldingsWhenWhole();
         Assert.All(played.Files.Keys, name =>
         {
-            var bytes = played.Files[name][..(damage == "empty" ? 0 : played.Files[name].Length / 2)];
+            var bytes = played.Files[name][..(damage == "empty" ? 0 : damage == "first block" ? played.Files[name].Length : played.Files[name].Length / 2)];
             if (damage == "random")
             {
                 new Random(1).NextBytes(bytes);
+            }
+
+            // Noise in the first block of a save, where a wrong IV would leave text: the save is damaged, not the key.
+            if (damage == "first block")
+            {
+                bytes[5] ^= 0x5A;
             }
 
             using var game = played.Boot(() => FileStore.Write(FileStore.PathOf(name), bytes));
@@ -136,6 +143,46 @@ public sealed class DamagedFileTests(PlayedFolder played) : IClassFixture<Played
         game.GoHome();
 
         Assert.True(File.Exists(FileStore.PathOf(name + ".bad")), $"{name} with {number} was taken.");
+    }
+
+    /// <summary>
+    /// Both copies of the key with one bit of the IV changed alike, one of the Base64 signs of its line, for every bit in turn. A wrong
+    /// IV garbles the first block of each save alone, and a save here or there still reads (a profile a level lower): yet the key
+    /// opens none of them as they were written, so it is the lost key in one line, and every save is kept as it was.
+    /// </summary>
+    [Fact]
+    public void CopiesOfTheKeyWithOneBitOfTheIVChangedAlikeAreTheLostKeyForEveryBit()
+    {
+        string[] keys = ["EncryptData.txt", "EncryptDataSpare.txt"];
+        var saves = played.Files.Where(file => file.Key.EndsWith(".txt") && !keys.Contains(file.Key) && file.Key != PlayedFolder.Cache).ToList();
+        using var game = GameSession.Start();
+        List<string> taken = [];
+        for (var bit = 0; bit < 16 * 8; bit++)
+        {
+            var key = WithIVBitChanged(played.Files[keys[0]], bit);
+            var errors = game.ErrorsOf(() => game.Restart(whileClosed: () =>
+            {
+                Directory.GetFiles(game.DataFolder).Where(path => Path.GetFileName(path) != ".lock").ToList().ForEach(File.Delete);
+                played.Files.ToList().ForEach(file => File.WriteAllBytes(Path.Combine(game.DataFolder, file.Key), keys.Contains(file.Key) ? key : file.Value));
+            }));
+            var kept = saves.Where(save => File.Exists(FileStore.PathOf(save.Key + ".bad")) && File.ReadAllBytes(FileStore.PathOf(save.Key + ".bad")).SequenceEqual(save.Value));
+            if (errors is not [var lost] || !lost.StartsWith("The key to the saves is lost", StringComparison.Ordinal) || kept.Count() != saves.Count
+                || UserInfoSystem.Instance.GetLevel() != 1)
+            {
+                taken.Add($"IV byte {bit / 8}, bit {bit % 8}: level {UserInfoSystem.Instance.GetLevel()}, {kept.Count()} of {saves.Count} saves kept, said: {string.Join(" | ", errors)}");
+            }
+        }
+
+        Assert.True(taken.Count == 0, string.Join('\n', taken));
+
+        static byte[] WithIVBitChanged(byte[] file, int bit)
+        {
+            var lines = System.Text.Encoding.UTF8.GetString(file).Split('\n');
+            var iv = Convert.FromBase64String(lines[1].Remove(6, 3));
+            iv[bit / 8] ^= (byte)(1 << (bit % 8));
+            lines[1] = Convert.ToBase64String(iv).Insert(6, lines[1][6..9]);
+            return System.Text.Encoding.UTF8.GetBytes(string.Join('\n', lines));
+        }
     }
 
     [Fact]

@@ -50,8 +50,8 @@ public sealed class MessageTests
 
     /// <summary>A sparse file: the gigabytes cost no room on the disk.</summary>
     [Theory]
-    [InlineData(16L << 20 | 1, "It is 17 MB, and settings are never more than 16 MB")]
-    [InlineData(3L << 30, "It is 3072 MB, and settings are never more than 16 MB")]
+    [InlineData(16L << 20 | 1, "It is 17 MB, and the game's files are never more than 16 MB.")]
+    [InlineData(3L << 30, "It is 3072 MB, and the game's files are never more than 16 MB.")]
     public void SettingsTooLargeToReadAreKeptAsideAndTheShippedOnesHold(long size, string reason)
     {
         using var game = GameSession.Bare();
@@ -64,8 +64,32 @@ public sealed class MessageTests
         Assert.Equal("", Settings.Load(path).Text("TimeServer"));
 
         var told = Assert.Single(game.Warnings);
-        Assert.Contains($"was kept as settings.json.bad: {reason}. The shipped settings are in use.", told);
+        Assert.Contains($"was kept as settings.json.bad: {reason} The shipped settings are in use.", told);
         Assert.Equal(size, new FileInfo(path + ".bad").Length);
+        AssertOneClearLine(told);
+    }
+
+    /// <summary>Sparse files, as above: each is refused unread, and costs only what it holds.</summary>
+    [Theory]
+    [InlineData("preferences.json", 1L << 30, "It is 1024 MB")]
+    [InlineData("InventoryData.txt", 1L << 30, "It is 1024 MB")]
+    [InlineData("UserInfo.txt", 16L << 20 | 1, "It is 17 MB")]
+    [InlineData("landing.journal", 3L << 30, "It is 3072 MB")]
+    public void AFileTooLargeToReadIsKeptAsideUnreadAndTheRestPlaysOn(string name, long size, string reason)
+    {
+        using var game = GameSession.AtHome();
+        UserInfoSystem.Instance.AddMoney(MoneyType.Gem, 100, forceSave: true, isShow: false);
+        game.Restart(whileClosed: () =>
+        {
+            using var file = File.Create(FileStore.PathOf(name));
+            file.SetLength(size);
+        });
+        game.GoHome();
+
+        var told = Assert.Single(game.Warnings, warning => warning.Contains(name, StringComparison.Ordinal));
+        Assert.Contains($"was kept as {name}.bad: {reason}, and the game's files are never more than 16 MB.", told);
+        Assert.Equal(size, new FileInfo(FileStore.PathOf(name + ".bad")).Length);
+        Assert.Equal(name == "UserInfo.txt" ? 0 : 100, UserInfoSystem.Instance.GetMoney(MoneyType.Gem));
         AssertOneClearLine(told);
     }
 

@@ -10,6 +10,12 @@ namespace Drevanth.Platform.Storage;
 /// </summary>
 public static class FileStore
 {
+    /// <summary>
+    /// The most that a file of the game's may hold when read: the saves of a player who has everything are a few kilobytes, and a
+    /// journal holds them all. Read whole, a file of gigabytes would run out of memory, or keep the start waiting, before it could be refused.
+    /// </summary>
+    public const int MaxBytes = 16 << 20;
+
     private const string JournalName = "landing.journal";
     private static readonly byte[] JournalMark = "DRVJ1"u8.ToArray();
 
@@ -73,11 +79,14 @@ public static class FileStore
         }
 
         Finish(path);
-        return File.ReadAllBytes(path);
+        return ReadAtMost(path, MaxBytes);
     }
 
-    /// <summary>Parses a file if there is one. A file that cannot be read, or on which <paramref name="parse"/> throws, is moved aside.</summary>
-    public static bool TryLoad<T>(string path, Func<byte[], T> parse, [MaybeNullWhen(false)] out T value)
+    /// <summary>
+    /// Parses a file if there is one. A file that cannot be read, or on which <paramref name="parse"/> throws, is moved aside, and the
+    /// line that says so ends with <paramref name="inItsPlace"/> if given.
+    /// </summary>
+    public static bool TryLoad<T>(string path, Func<byte[], T> parse, [MaybeNullWhen(false)] out T value, string? inItsPlace = null)
     {
         value = default;
         if (!Exists(path))
@@ -94,9 +103,41 @@ public static class FileStore
         {
             // Damage can trip a parser or a range check in any way at all, and none of them may keep the game from starting.
             Held.Remove(path);
-            MoveAside(path, error.Message);
+            MoveAside(path, inItsPlace is null ? error.Message : $"{error.Message} {inItsPlace}");
             return false;
         }
+    }
+
+    /// <exception cref="FileTooLargeException">It holds more than <paramref name="bound"/> bytes.</exception>
+    private static byte[] ReadAtMost(string path, int bound)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+
+        // A device or a pipe tells no length, and is read as far as the bound.
+        var told = stream.CanSeek ? stream.Length : 0;
+        if (told > bound)
+        {
+            throw new FileTooLargeException(told, bound);
+        }
+
+        var bytes = new byte[told + 1];
+        var count = 0;
+        for (int read; (read = stream.Read(bytes, count, bytes.Length - count)) > 0;)
+        {
+            count += read;
+            if (count == bytes.Length && count > bound)
+            {
+                throw new FileTooLargeException(null, bound);
+            }
+
+            if (count == bytes.Length)
+            {
+                Array.Resize(ref bytes, (int)Math.Min(2L * count, bound + 1L));
+            }
+        }
+
+        Array.Resize(ref bytes, count);
+        return bytes;
     }
 
     /// <summary>Replaces a file before returning, or when held, at the landing. A failure is logged and leaves the old file.</summary>

@@ -15,13 +15,10 @@ public static class ResourceStore
     public static byte[]? Read(string resource)
     {
         var (file, stamp) = PathsOf(resource);
-        if (!FileStore.Exists(file) || !FileStore.Exists(stamp))
-        {
-            return null;
-        }
 
-        var bytes = FileStore.Read(file);
-        return FileStore.Read(stamp).SequenceEqual(Stamp(resource, bytes)) ? bytes : null;
+        // One that cannot be read, too large to be an import say, is kept aside, and the resource made anew.
+        return FileStore.Exists(stamp) && FileStore.TryLoad(file, bytes => bytes, out var bytes)
+            && FileStore.TryLoad(stamp, stamped => stamped, out var stamped) && stamped.SequenceEqual(Stamp(resource, bytes)) ? bytes : null;
     }
 
     /// <summary>A failure is logged.</summary>

@@ -13,6 +13,10 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     private const int FillerIndex = 6;
     private const int FillerLength = 3;
 
+    // One sign of a key file's IV line stands for six bits, which reach two bytes of the IV at most: a few more leave room for a sign
+    // changed by hand. Noise has as few signs outside plain text but once in some two thousand blocks.
+    private const int SignsAWrongIVMayChange = 3;
+
     // Spliced into the key file only so that its lines do not decode at a glance.
     private static readonly string[] RandomBonusString = ["q7R", "Zk2", "m0X", "T4e", "vB9", "3Hs", "Ly5", "d8W", "Nc1"];
 
@@ -110,8 +114,8 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     {
         var (key, spare) = (Copy.Read(KeyPath), Copy.Read(SparePath));
         rival = null;
-        // Copies that agree are still lost if they open none of the saves: damaged alike, or another installation's.
-        secret = key.Secret is { } inUse && inUse.Equals(spare.Secret) && OpensAny(inUse) ? inUse : Choose(key, spare) ?? GenerateKey();
+        // Copies that agree are still lost if they do not open the saves: damaged alike, or another installation's.
+        secret = key.Secret is { } inUse && inUse.Equals(spare.Secret) && Opened(inUse, Saves()) > 0 ? inUse : Choose(key, spare) ?? GenerateKey();
         isKeySaved = secret.Equals(key.Secret);
         if (rival is null)
         {
@@ -122,25 +126,35 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     }
 
     /// <summary>
-    /// Saves that another installation's key wrote, copied in among this one's: none can be opened here, and each would otherwise be kept
-    /// aside with a line of its own, in the cipher's words.
+    /// Saves of which nothing reads under this key, damaged throughout or another installation's, copied in among this one's: none can be
+    /// opened here, and each would otherwise be kept aside with a line of its own, in the cipher's words. Another installation's come in
+    /// together; noise that strikes one file alone, or whose blocks repeat as no cipher's do (zeros, say), is damage, and told as such.
     /// </summary>
     private void KeepAsideStrangers()
     {
         // A file of plain text is no save at all, and is left as it is.
-        List<string> strangers = [.. EachSave().Where(save => !IsWrittenHere(save.Bytes) && !HoldsText(save.Bytes)).Select(save => Path.GetFileName(save.Path))];
+        var noise = EachSave().Where(save => !IsWrittenHere(save.Bytes) && !HoldsText(save.Bytes)).ToList();
+        List<string> strangers = [.. noise.Where(save => !RepeatsABlock(save.Bytes)).Select(save => save.Path)];
+        if (strangers.Count == 1)
+        {
+            strangers.Clear();
+        }
+
+        foreach (var (path, _) in noise.Where(save => !strangers.Contains(save.Path)))
+        {
+            FileStore.MoveAside(path, "None of it reads under this installation's key: it is damaged throughout.");
+        }
+
         if (strangers.Count == 0)
         {
             return;
         }
 
-        strangers.ForEach(name => FileStore.MoveAside(FileStore.PathOf(name), "another key wrote it", isLogged: false));
-        var (these, they, it, kept) = strangers.Count == 1
-            ? ("This save was", "it", "it", "It was kept as a .bad file")
-            : ($"These {strangers.Count} saves were", "they", "them", "They were kept as .bad files");
-        Log.Warning($"{these} made by another installation of Drevanth, under its key and not this one's, so {they} cannot be opened here: "
-            + $"{string.Join(", ", strangers)}. {kept}, and the rest of the progress plays on. To play on with {it}, "
-            + $"put {it} back beside the {Path.GetFileName(KeyPath)} that came with {it} and drop the .bad ending.");
+        strangers.ForEach(path => FileStore.MoveAside(path, "another key wrote it", isLogged: false));
+        var names = string.Join(", ", strangers.Select(Path.GetFileName));
+        Log.Warning($"These {strangers.Count} saves were made by another installation of Drevanth, under its key and not this one's, so they cannot be "
+            + $"opened here: {names}. They were kept as .bad files, and the rest of the progress plays on. To play on with them, "
+            + $"put them back beside the {Path.GetFileName(KeyPath)} that came with them and drop the .bad ending.");
 
         // Either copy may be the one that wrote the saves while both open them.
         bool IsWrittenHere(byte[] bytes) => secret.Wrote(bytes) || rival?.Secret.Wrote(bytes) == true;
@@ -212,7 +226,7 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     {
         Secret[] candidates = [.. new[] { key.Secret, spare.Secret }.OfType<Secret>().Distinct()];
         var saves = Saves();
-        var opened = candidates.Select(candidate => saves.Count(save => candidate.OpensSave(save.Bytes))).ToList();
+        var opened = candidates.Select(candidate => Opened(candidate, saves)).ToList();
         if (opened is [> 0 and var first, var second] && first == second)
         {
             rival = (candidates[1], spare.Path);
@@ -256,21 +270,14 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     /// </summary>
     private static List<(string Path, byte[] Bytes)> Saves() => [.. EachSave()];
 
-    /// <summary>Whether the key opens one of the saves, or there are none. One is enough, and it is most often the first: so they are read one by one.</summary>
-    private static bool OpensAny(Secret candidate)
+    /// <summary>
+    /// How many of the saves the key opens, or 1 when there are none; 0 when it garbles the start of any. A wrong IV garbles the first
+    /// block of every save alike, and a save here or there still reads, a level lower say: so one save that it garbles is enough.
+    /// </summary>
+    private static int Opened(Secret candidate, List<(string Path, byte[] Bytes)> saves)
     {
-        var isEmpty = true;
-        foreach (var save in EachSave())
-        {
-            if (candidate.OpensSave(save.Bytes))
-            {
-                return true;
-            }
-
-            isEmpty = false;
-        }
-
-        return isEmpty;
+        var readings = saves.Select(save => candidate.Reads(save.Bytes)).ToList();
+        return readings.Contains(SaveReading.GarbledAtItsStart) ? 0 : saves.Count == 0 ? 1 : readings.Count(reading => reading == SaveReading.Opens);
     }
 
     private static IEnumerable<(string Path, byte[] Bytes)> EachSave()
@@ -295,8 +302,12 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     }
 
     // Whether a block of the bytes is all plain text, as no block of noise is but once in some five million.
-    private static bool HoldsText(byte[] bytes) =>
-        bytes.Chunk(BlockBytes).Any(block => block.All(value => value is (>= 0x20 and < 0x7F) or (byte)'\t' or (byte)'\n' or (byte)'\r'));
+    private static bool HoldsText(byte[] bytes) => bytes.Chunk(BlockBytes).Any(block => block.All(IsText));
+
+    private static bool IsText(byte value) => value is (>= 0x20 and < 0x7F) or (byte)'\t' or (byte)'\n' or (byte)'\r';
+
+    // Under one key and IV no two blocks of cipher text are alike but by a chance that never comes.
+    private static bool RepeatsABlock(byte[] bytes) => bytes.Chunk(BlockBytes).Select(Convert.ToHexString).Distinct().Count() < bytes.Length / BlockBytes;
 
     private static Secret GenerateKey() => new(RandomNumberGenerator.GetBytes(KeyBytes), RandomNumberGenerator.GetBytes(IVBytes));
 
@@ -306,6 +317,19 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
         Convert.ToBase64String(bytes).Insert(FillerIndex, RandomBonusString[RandomNumberGenerator.GetInt32(RandomBonusString.Length)]);
 
     private static string ReadUtf8(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+
+    /// <summary>What one copy of the key makes of a save.</summary>
+    private enum SaveReading
+    {
+        /// <summary>Neither: damaged past its first block, or another key's.</summary>
+        Unknown,
+
+        /// <summary>It begins as a save of the game does.</summary>
+        Opens,
+
+        /// <summary>All but its first block reads as this key's, and that block is text with a few signs changed: only a wrong IV does so.</summary>
+        GarbledAtItsStart,
+    }
 
     /// <summary>How well a save reads under one copy of the key, worst first.</summary>
     private enum Reading
@@ -329,6 +353,10 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
             {
                 var (secret, fault) = Parse(ReadUtf8(FileStore.Read(path)));
                 return new(path, true, secret, fault);
+            }
+            catch (FileTooLargeException)
+            {
+                return new(path, true, null, "it is far larger than a key");
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
@@ -405,18 +433,38 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
         }
 
         /// <summary>
-        /// Whether this key turns the file into text that begins as a save of the game does. Under a wrong IV only the first block
-        /// is garbled, and a member's name with a wrong letter still parses.
+        /// What this key makes of the file. Under a wrong IV only the first block is garbled, and most often into text that still
+        /// parses: a letter of a member's name turned into another. Past it, the save reads as it was written.
         /// </summary>
-        public bool OpensSave(byte[] cipherText)
+        public SaveReading Reads(byte[] cipherText)
         {
             try
             {
-                return SavedKinds.BeginsAsSave(DecryptSaveText(cipherText));
+                return SavedKinds.BeginsAsSave(DecryptSaveText(cipherText)) ? SaveReading.Opens : GarbledOrNot();
             }
             catch (Exception error) when (error is CryptographicException or ArgumentException or InvalidDataException)
             {
-                return false;
+                return GarbledOrNot();
+            }
+
+            // A save damaged in its first block of cipher text has noise there, where a wrong IV leaves text with a few signs changed;
+            // one damaged further on, or another key's, has noise after it too.
+            SaveReading GarbledOrNot()
+            {
+                byte[] plain;
+                try
+                {
+                    using var aes = NewCipher();
+                    plain = aes.DecryptCbc(cipherText, IV);
+                }
+                catch (CryptographicException)
+                {
+                    return SaveReading.Unknown;
+                }
+
+                var (first, rest) = (plain[..Math.Min(BlockBytes, plain.Length)], plain[Math.Min(BlockBytes, plain.Length)..]);
+                var isFirstText = first.Count(value => !IsText(value)) <= SignsAWrongIVMayChange;
+                return rest.Length > 0 && isFirstText && rest.All(value => IsText(value) || value >= 0x80) ? SaveReading.GarbledAtItsStart : SaveReading.Unknown;
             }
         }
 

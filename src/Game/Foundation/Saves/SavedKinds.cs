@@ -35,13 +35,14 @@ public static class SavedKinds
     // The game's own kinds, and any other that a save file was made for.
     private static readonly ConcurrentDictionary<Type, bool> Known = new(All.Select(kind => KeyValuePair.Create(kind, false)));
 
-    // Every name of a member or a map's key in those kinds, in any case since the reader ignores it.
-    private static readonly ConcurrentDictionary<string, bool> Names = new(StringComparer.OrdinalIgnoreCase);
+    // Every name of a member or a map's key in those kinds, as the writer spells it. The reader forgives a name in another case,
+    // which a wrong IV makes of a letter as readily as another letter.
+    private static readonly ConcurrentDictionary<string, bool> Names = new(StringComparer.Ordinal);
 
     /// <summary>
-    /// Whether the text begins as a save of one of these kinds: every member or key named in its first block is one that they have.
-    /// Under a wrong IV the first block alone is garbled, and most often into text that still parses: a letter of a member's name
-    /// turned into another sign. What comes after is the feature's to judge, which keeps a damaged save aside.
+    /// Whether the text begins as a save of one of these kinds: every member or key named in its first block is one that they have, as
+    /// they are written. Under a wrong IV the first block alone is garbled, and most often into text that still parses: a letter of a
+    /// member's name turned into another sign. What comes after is the feature's to judge, which keeps a damaged save aside.
     /// </summary>
     public static bool BeginsAsSave(string json)
     {
