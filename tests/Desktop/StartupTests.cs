@@ -14,15 +14,11 @@ public sealed class StartupTests : IDisposable
     private const string Mute = "mute";
 
     private readonly GameSession game = GameSession.Bare();
-    private readonly List<Socket> listeners = [];
+    private readonly List<IDisposable> listeners = [];
 
     public void Dispose()
     {
-        lock (listeners)
-        {
-            listeners.ForEach(socket => socket.Dispose());
-        }
-
+        listeners.ForEach(listener => listener.Dispose());
         game.Dispose();
     }
 
@@ -395,15 +391,19 @@ public sealed class StartupTests : IDisposable
             RedirectStandardError = true,
         })!;
 
-    // Keeps every connection open, until the test ends, and says nothing on any.
-    private string MuteSocket() => Listener(Mute, Keep);
+    private string MuteSocket()
+    {
+        var mute = new MuteListener(Path.Combine(game.DataFolder, Mute));
+        listeners.Add(mute);
+        return mute.Path;
+    }
 
     // A socket of the test's own, which hands each connection to the talk.
     private string Listener(string name, Action<Socket> talk)
     {
         var path = Path.Combine(game.DataFolder, name.Replace(' ', '-'));
         var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-        Keep(socket);
+        listeners.Add(socket);
         socket.Bind(new UnixDomainSocketEndPoint(path));
         socket.Listen();
         new Thread(() =>
@@ -422,14 +422,6 @@ public sealed class StartupTests : IDisposable
         })
         { IsBackground = true }.Start();
         return path;
-    }
-
-    private void Keep(Socket socket)
-    {
-        lock (listeners)
-        {
-            listeners.Add(socket);
-        }
     }
 
     // Whether the first frame is drawn before the game ends; a bound on the wait only keeps a stuck start from holding the tests.

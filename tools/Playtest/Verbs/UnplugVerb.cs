@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
-using System.Net.Sockets;
 using Drevanth.Desktop.Rendering;
 using Drevanth.Playtest.Screenshots;
 
@@ -190,50 +189,4 @@ internal sealed class UnplugVerb() : Verb("unplug", "Kill or freeze the X server
     private sealed record Trial(double Delay, string? Wayland, Hold Hold);
 
     private sealed record Ending(Trial Trial, string Kind, string Words);
-
-    /// <summary>Takes every connection and keeps it open, saying nothing.</summary>
-    private sealed class MuteListener : IDisposable
-    {
-        private readonly Socket listener = new(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-        private readonly List<Socket> taken = [];
-
-        public MuteListener(string path)
-        {
-            Path = path;
-            listener.Bind(new UnixDomainSocketEndPoint(path));
-            listener.Listen();
-            new Thread(() =>
-            {
-                try
-                {
-                    while (true)
-                    {
-                        var client = listener.Accept();
-                        lock (taken)
-                        {
-                            taken.Add(client);
-                        }
-                    }
-                }
-                catch (Exception fault) when (fault is SocketException or ObjectDisposedException)
-                {
-                    // Closed with the start.
-                }
-            })
-            { IsBackground = true, Name = "Mute listener" }.Start();
-        }
-
-        public string Path { get; }
-
-        public void Dispose()
-        {
-            listener.Dispose();
-            lock (taken)
-            {
-                taken.ForEach(socket => socket.Dispose());
-            }
-
-            File.Delete(Path);
-        }
-    }
 }
