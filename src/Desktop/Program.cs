@@ -49,6 +49,7 @@ internal static class Program
         GameWindow? window = null;
         try
         {
+            Display.Awaiting();
             if (Display.Claim() is { } problem)
             {
                 Log.Error(problem);
@@ -59,6 +60,7 @@ internal static class Program
             Log.Info($"Started with seed {host.Seed}.");
             Warmup.Start();
             WarnOfMissingFonts();
+            Display.Awaiting();
             using (window = new GameWindow(host))
             {
                 window.Run();

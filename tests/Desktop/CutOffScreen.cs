@@ -7,7 +7,7 @@ namespace Drevanth.Tests.Desktop;
 /// A display in front of a virtual screen that goes away at a known moment: when a client first asks the server about what the
 /// cue names, before the question reaches it. Every client is then cut off, the oldest first, and nothing takes a connection any
 /// more, though the socket stays behind, as when a server is killed; or another server takes the display's place, and turns every
-/// client away.
+/// client away; or the server freezes instead, as when it is stopped: every connection stays open and nothing more is answered.
 /// </summary>
 internal sealed class CutOffScreen : IDisposable
 {
@@ -17,17 +17,20 @@ internal sealed class CutOffScreen : IDisposable
     private readonly byte[]? cue;
     private readonly int fromClient;
     private readonly bool isTakenOver;
+    private readonly bool freezes;
     private readonly string path;
     private Socket? successor;
     private int accepted;
     private bool isCut;
+    private volatile bool isFrozen;
 
     /// <param name="cue">The words to cut off at, such as the name of an extension; "" for any; null for a display that went away before the start.</param>
     /// <param name="fromClient">The first client, counted from 1 in the order they connect, whose words are looked at.</param>
     /// <param name="isTakenOver">Whether another server listens at the display once this one is gone.</param>
-    public CutOffScreen(string? cue, int fromClient = 1, bool isTakenOver = false)
+    /// <param name="freezes">Whether the server stops answering at the cue, rather than going away.</param>
+    public CutOffScreen(string? cue, int fromClient = 1, bool isTakenOver = false, bool freezes = false)
     {
-        (this.cue, this.fromClient, this.isTakenOver) = (cue is null ? null : System.Text.Encoding.ASCII.GetBytes(cue), fromClient, isTakenOver);
+        (this.cue, this.fromClient, this.isTakenOver, this.freezes) = (cue is null ? null : System.Text.Encoding.ASCII.GetBytes(cue), fromClient, isTakenOver, freezes);
         var number = Enumerable.Range(400, 100).First(number => !File.Exists($"/tmp/.X11-unix/X{number}"));
         (Name, path) = ($":{number}", $"/tmp/.X11-unix/X{number}");
         listener.Bind(new UnixDomainSocketEndPoint(path));
@@ -75,6 +78,12 @@ internal sealed class CutOffScreen : IDisposable
                 clients.AddRange([client, server]);
             }
 
+            if (isFrozen)
+            {
+                // Taken, as a stopped server's socket still takes a connection, and never answered.
+                continue;
+            }
+
             try
             {
                 server.Connect(new UnixDomainSocketEndPoint($"/tmp/.X11-unix/X{screen.Name.TrimStart(':')}"));
@@ -99,7 +108,7 @@ internal sealed class CutOffScreen : IDisposable
         var buffer = new byte[65536];
         try
         {
-            for (int count; (count = from.Receive(buffer)) > 0; to.Send(buffer.AsSpan(0, count)))
+            for (int count; (count = from.Receive(buffer)) > 0 && !isFrozen; to.Send(buffer.AsSpan(0, count)))
             {
                 if (watch)
                 {
@@ -107,6 +116,12 @@ internal sealed class CutOffScreen : IDisposable
                     if (seen.ToArray().AsSpan().IndexOf(cue) >= 0)
                     {
                         WasAsked = true;
+                        if (freezes)
+                        {
+                            isFrozen = true;
+                            return;
+                        }
+
                         Cut();
                         return;
                     }

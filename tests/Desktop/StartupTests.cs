@@ -10,9 +10,17 @@ namespace Drevanth.Tests.Desktop;
 
 public sealed class StartupTests : IDisposable
 {
-    private readonly GameSession game = GameSession.Bare();
+    // Where WAYLAND_DISPLAY names a socket that takes connections and never says a word, as a hung or foreign listener does.
+    private const string Mute = "mute";
 
-    public void Dispose() => game.Dispose();
+    private readonly GameSession game = GameSession.Bare();
+    private readonly List<IDisposable> listeners = [];
+
+    public void Dispose()
+    {
+        listeners.ForEach(listener => listener.Dispose());
+        game.Dispose();
+    }
 
     [Fact]
     public void AFolderIsRefusedWhileHeldOrUnwritable()
@@ -282,14 +290,16 @@ public sealed class StartupTests : IDisposable
     /// The real executable, on an X server that goes away while the window opens: before the start; as the window library connects
     /// after the check, with another server in its place by the time the game looks; as the library asks about OpenGL; and as the
     /// graphics driver asks about shared memory, whose missing answer it takes for one. Each ends in one line of ours that the display
-    /// went away, also where WAYLAND_DISPLAY names a desktop that no compositor serves.
+    /// went away, also where WAYLAND_DISPLAY names a desktop that no compositor serves, or a socket that never answers.
     /// </summary>
     [Theory]
     [InlineData(null, 1, "wayland-drevanth-none")]
+    [InlineData(null, 1, Mute)]
     [InlineData("", 2, null)]
     [InlineData("GLX", 1, null)]
     [InlineData("MIT-SHM", 1, null)]
     [InlineData("MIT-SHM", 1, "wayland-drevanth-none")]
+    [InlineData("MIT-SHM", 1, Mute)]
     public void ADisplayThatGoesAwayWhileTheWindowOpensIsSaidInOneLine(string? cue, int fromClient, string? wayland)
     {
         using var screen = new CutOffScreen(cue, fromClient, isTakenOver: fromClient > 1);
@@ -309,14 +319,110 @@ public sealed class StartupTests : IDisposable
         Assert.Contains(line, ReadLog(), StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// The real executable, on an X server that stops answering while the window opens, as a stopped one does: as the game's own
+    /// check connects, as the window library connects, and as the graphics driver asks about shared memory for the first frame. Each
+    /// ends, within a bound, in one line of ours that the display does not answer, and the window is never said to show.
+    /// </summary>
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("", 2)]
+    [InlineData("MIT-SHM", 1)]
+    public void ADisplayThatStopsAnsweringWhileTheWindowOpensIsSaidInOneLine(string cue, int fromClient)
+    {
+        using var screen = new CutOffScreen(cue, fromClient, freezes: true);
+        using var process = Play(screen.Name);
+        if (!process.WaitForExit(TimeSpan.FromMinutes(1)))
+        {
+            process.Kill();
+        }
+
+        var said = process.StandardError.ReadToEnd().Trim();
+        process.WaitForExit();
+
+        var line = $"Drevanth could not open a window because its display does not answer: the X server at DISPLAY {screen.Name} has not answered for";
+        Assert.True(screen.WasAsked, $"Exited {process.ExitCode}, said: {said}");
+        Assert.Equal(1, process.ExitCode);
+        Assert.StartsWith(line, Assert.Single(said.Split('\n')), StringComparison.Ordinal);
+        Assert.Contains(line, ReadLog(), StringComparison.Ordinal);
+        Assert.DoesNotContain("Showing.", ReadLog(), StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// Only a socket that answers in a compositor's own words, within the bound, is taken for one: not one that takes the connection
+    /// and says nothing, closes it, or speaks another protocol.
+    /// </summary>
+    [Theory]
+    [InlineData("answers", true)]
+    [InlineData(Mute, false)]
+    [InlineData("closes", false)]
+    [InlineData("speaks another protocol", false)]
+    public void OnlyASocketThatAnswersAsACompositorIsOne(string kind, bool isOne)
+    {
+        // A desktop offering one thing, then the sync's answer: words of the display's own protocol, in the machine's order.
+        uint[] answer = [2, (36u << 16) | 0, 1, 14, .. Words("wl_compositor\0\0\0"), 4, 3, (12u << 16) | 0, 7];
+        var socket = kind == Mute ? MuteSocket() : Listener(kind, client =>
+        {
+            using (client)
+            {
+                new NetworkStream(client).ReadExactly(new byte[24]);
+                if (kind != "closes")
+                {
+                    client.Send(kind == "answers" ? answer.SelectMany(BitConverter.GetBytes).ToArray() : "HTTP/1.1 400 Bad Request\r\n\r\n"u8.ToArray());
+                }
+            }
+        });
+
+        Assert.Equal(isOne, Compositor.Answers(socket, TimeSpan.FromSeconds(1)));
+
+        static IEnumerable<uint> Words(string text) => text.Chunk(4).Select(chunk => BitConverter.ToUInt32(chunk.Select(letter => (byte)letter).ToArray()));
+    }
+
     private string Played => Path.Combine(game.DataFolder, "played");
 
     private Process Play(string display, string? wayland = null) => Process.Start(
         new ProcessStartInfo("dotnet", [typeof(Renderer).Assembly.Location, "--data-dir", Played])
         {
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland, ["XDG_RUNTIME_DIR"] = null, ["ALSOFT_DRIVERS"] = "null" },
+            Environment =
+            {
+                ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland == Mute ? MuteSocket() : wayland, ["XDG_RUNTIME_DIR"] = null,
+                ["ALSOFT_DRIVERS"] = "null",
+            },
             RedirectStandardError = true,
         })!;
+
+    private string MuteSocket()
+    {
+        var mute = new MuteListener(Path.Combine(game.DataFolder, Mute));
+        listeners.Add(mute);
+        return mute.Path;
+    }
+
+    // A socket of the test's own, which hands each connection to the talk.
+    private string Listener(string name, Action<Socket> talk)
+    {
+        var path = Path.Combine(game.DataFolder, name.Replace(' ', '-'));
+        var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        listeners.Add(socket);
+        socket.Bind(new UnixDomainSocketEndPoint(path));
+        socket.Listen();
+        new Thread(() =>
+        {
+            try
+            {
+                while (true)
+                {
+                    talk(socket.Accept());
+                }
+            }
+            catch (Exception fault) when (fault is SocketException or ObjectDisposedException or IOException)
+            {
+                // Closed with the test.
+            }
+        })
+        { IsBackground = true }.Start();
+        return path;
+    }
 
     // Whether the first frame is drawn before the game ends; a bound on the wait only keeps a stuck start from holding the tests.
     private bool AwaitShowing(Process process)

@@ -20,6 +20,16 @@ public static class Display
     private static int saidLost;
     private static Libc.SignalAction? runtimesFaultHandling;
 
+    // A compositor answers the probe at once; one that has not within this time is taken for a socket that only looks like one.
+    private static readonly TimeSpan ProbeTime = TimeSpan.FromSeconds(3);
+
+    // How long one step of the window's opening may wait on the display: well past any moment that a busy desktop keeps it waiting.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    private static long stepDeadline = long.MaxValue;
+    private static Thread? watch;
+    private static volatile bool hasShown;
+    private static string? wayland, reaching;
+
     // Kept here, since the libraries call them long after they were handed over.
     private static readonly Xlib.ConnectionLost lost = _ =>
     {
@@ -46,17 +56,27 @@ public static class Display
             return null;
         }
 
-        if (WaylandAnswers())
+        var compositor = WaylandSocket();
+        if (compositor is not null && Compositor.Answers(compositor, ProbeTime))
         {
             // The window library may still reach X, as it does on a Wayland desktop that also runs one: its loss is said all the same.
+            wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
             _ = Listen();
             return null;
         }
 
+        var isForeign = compositor is not null && File.Exists(compositor);
         display ??= Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(display))
         {
-            return Missing;
+            return isForeign
+                ? $"Drevanth could not open a window: no desktop's compositor answers at WAYLAND_DISPLAY {Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")}, and DISPLAY is not set."
+                : Missing;
+        }
+
+        if (isForeign)
+        {
+            Log.Info($"No compositor answers at WAYLAND_DISPLAY {Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")}, so the window opens on X.");
         }
 
         if (held == 0)
@@ -66,6 +86,7 @@ public static class Display
                 return "Drevanth could not open a window: the X client library (libX11) is not installed.";
             }
 
+            reaching = display;
             held = Xlib.Open(display);
             heldSocket = held == 0 ? 0 : Xlib.Socket(held);
         }
@@ -96,6 +117,41 @@ public static class Display
         {
             runtimesFaultHandling = Libc.Handle(Libc.SegmentationFault, fault);
         }
+    }
+
+    /// <summary>
+    /// A step of the window's opening that waits on the display begins, from the check to the first frame shown: should it not be over
+    /// within a bound, the display is said not to answer, in the log and on the terminal, and the process ends, since a call that
+    /// waits in a library cannot be unwound. A display that answers again within the bound goes on as if nothing had happened.
+    /// </summary>
+    public static void Awaiting()
+    {
+        if (hasShown)
+        {
+            return;
+        }
+
+        Volatile.Write(ref stepDeadline, Environment.TickCount64 + (long)Patience.TotalMilliseconds);
+        if (watch is null)
+        {
+            watch = new Thread(Watch) { IsBackground = true, Name = "Display watch" };
+            watch.Start();
+        }
+    }
+
+    /// <summary>The game's own work between the steps, which waits on nothing of the display's, however long it takes.</summary>
+    public static void Working() => Volatile.Write(ref stepDeadline, long.MaxValue);
+
+    /// <summary>
+    /// Called once the first frame has been handed to the display: back only when the display has handled it, so that it has
+    /// really reached the screen. The opening's steps are over.
+    /// </summary>
+    public static void Shown(nint window)
+    {
+        Awaiting();
+        Sdl.RoundTrip(window);
+        hasShown = true;
+        Working();
     }
 
     /// <summary>Called once the window has opened: ours closes, and a display that goes away from then on closes the game.</summary>
@@ -163,17 +219,36 @@ public static class Display
     // The X library ends the process once this returns, and so does a crash: neither is let happen before the line is said.
     private static void SayLost()
     {
+        var display = Answering ?? Xlib.DefaultDisplay;
+        SayAndEnd(hasOpened
+            ? $"Drevanth closed because its display went away: the X server at DISPLAY {display} ended or dropped the connection. What was saved is kept."
+            : WentAway(display));
+    }
+
+    private static void SayAndEnd(string line)
+    {
         if (Interlocked.Exchange(ref saidLost, 1) != 0)
         {
             // Another thread is saying it, and then ends the process.
             Thread.Sleep(Timeout.Infinite);
         }
 
-        var display = Answering ?? Xlib.DefaultDisplay;
-        Log.Error(hasOpened
-            ? $"Drevanth closed because its display went away: the X server at DISPLAY {display} ended or dropped the connection. What was saved is kept."
-            : WentAway(display));
+        Log.Error(line);
         Libc.EndNow(1);
+    }
+
+    private static void Watch()
+    {
+        while (!hasShown)
+        {
+            Thread.Sleep(250);
+            if (Environment.TickCount64 > Volatile.Read(ref stepDeadline) && !hasShown)
+            {
+                var who = wayland is not null && Answering is null ? $"the compositor at WAYLAND_DISPLAY {wayland}"
+                    : $"the X server at DISPLAY {Answering ?? reaching}";
+                SayAndEnd($"Drevanth could not open a window because its display does not answer: {who} has not answered for {Patience.TotalSeconds:0} s. Start the desktop again, or set DISPLAY to one that runs.");
+            }
+        }
     }
 
     // On the faulting thread, in the middle of whatever it did. A server that has ended has closed our connection too, at once or
@@ -199,13 +274,12 @@ public static class Display
     }
 
     // A desktop that WAYLAND_DISPLAY names is the window library's to choose; one that no compositor serves is as good as unnamed,
-    // and the library goes on to X.
-    private static bool WaylandAnswers()
+    // and the library goes on to X. Null if it names none.
+    private static string? WaylandSocket()
     {
         var name = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
         var folder = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
-        return !string.IsNullOrEmpty(name) && (Path.IsPathRooted(name) ? name : string.IsNullOrEmpty(folder) ? null : Path.Combine(folder, name)) is { } socket
-            && Listens(socket);
+        return string.IsNullOrEmpty(name) ? null : Path.IsPathRooted(name) ? name : string.IsNullOrEmpty(folder) ? null : Path.Combine(folder, name);
     }
 
     // "host:number.screen"; no host, or "unix", is this machine, where a running server keeps a socket in a known place. Null elsewhere.

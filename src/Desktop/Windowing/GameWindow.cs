@@ -63,6 +63,7 @@ public class GameWindow : Xna.Game
         Window.AllowUserResizing = true;
         Window.TextInput += (_, typed) => Pointer.FeedText(typed.Character);
         signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGHUP)];
+        Display.Awaiting();
     }
 
     /// <summary>Whether the graphics came up; a failure before that is the machine's, not the game's.</summary>
@@ -82,9 +83,11 @@ public class GameWindow : Xna.Game
         Display.HandOver();
 
         Sdl.SetMinimumSize(Window.Handle, Screen.Width / 8, Screen.Height / 8);
+        Display.Working();
         soundCard = SoundCard.Open();
         GameApp.Start(host with { WarmArt = renderer.Warm, Audio = soundCard ?? host.Audio });
         (lastTick, lastWallTime) = (Stopwatch.GetTimestamp(), DateTime.UtcNow);
+        Display.Awaiting();
     }
 
     protected override void Update(Xna.GameTime gameTime)
@@ -132,8 +135,15 @@ public class GameWindow : Xna.Game
     {
         Engine.Draw(drawList);
         renderer.Draw(drawList, Area);
+    }
+
+    /// <summary>The frame goes to the display; the first with anything in it is said to show once the display has handled it.</summary>
+    protected override void EndDraw()
+    {
+        base.EndDraw();
         if (!isShowing && drawList.Count > 0)
         {
+            Display.Shown(Window.Handle);
             isShowing = true;
             Log.Info("Showing.");
             using (var picture = icon.Result)

@@ -65,6 +65,30 @@ internal static class Sdl
         FreeSurface(surface);
     }
 
+    /// <summary>
+    /// Back once the display has handled everything that the window sent it so far: a round trip to the X server or the compositor,
+    /// on the window's own connection. At once where the library reaches the display some other way.
+    /// </summary>
+    public static void RoundTrip(nint window)
+    {
+        var info = default(WindowManagerInfo);
+        GetVersion(out info.Version);
+        if (GetWindowManagerInfo(window, ref info) == 0)
+        {
+            return;
+        }
+
+        switch (info.Kind)
+        {
+            case WindowManagerKind.X:
+                _ = Xlib.Sync(info.Display, discard: 0);
+                break;
+            case WindowManagerKind.Wayland:
+                _ = WaylandRoundTrip(info.Display);
+                break;
+        }
+    }
+
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static extern nint CurrentVideoDriver();
 
@@ -82,6 +106,37 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
     private static extern void FreeSurface(nint surface);
+
+    [DllImport(Library, EntryPoint = "SDL_GetVersion")]
+    private static extern void GetVersion(out Version linked);
+
+    [DllImport(Library, EntryPoint = "SDL_GetWindowWMInfo")]
+    private static extern int GetWindowManagerInfo(nint window, ref WindowManagerInfo info);
+
+    // The window library loads it when it reaches Wayland, so it is there whenever this is called.
+    [DllImport("libwayland-client.so.0", EntryPoint = "wl_display_roundtrip")]
+    private static extern int WaylandRoundTrip(nint display);
+
+    private enum WindowManagerKind
+    {
+        X = 2,
+        Wayland = 6,
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Version
+    {
+        public byte Major, Minor, Patch;
+    }
+
+    /// <summary>How the window reaches the display; on X and on Wayland the connection comes first in what follows the kind.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 72)]
+    private struct WindowManagerInfo
+    {
+        [FieldOffset(0)] public Version Version;
+        [FieldOffset(4)] public WindowManagerKind Kind;
+        [FieldOffset(8)] public nint Display;
+    }
 
     [StructLayout(LayoutKind.Explicit, Size = 56)]
     public struct Event

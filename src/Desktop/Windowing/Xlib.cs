@@ -23,6 +23,10 @@ internal static class Xlib
     [DllImport(Library, EntryPoint = "XConnectionNumber")]
     public static extern int Socket(nint display);
 
+    /// <summary>Back once the server has handled every request sent on the connection so far.</summary>
+    [DllImport(Library, EntryPoint = "XSync")]
+    public static extern int Sync(nint display, int discard);
+
     [DllImport(Library, EntryPoint = "XCloseDisplay")]
     public static extern int Close(nint display);
 

@@ -79,6 +79,11 @@ public sealed class VirtualScreen : IDisposable
         }
     }
 
+    /// <summary>Stops the server where it is: its clients stay connected, and nothing they ask is answered until <see cref="Thaw"/>.</summary>
+    public void Freeze() => server.Pause();
+
+    public void Thaw() => server.Resume();
+
     /// <summary>Makes it this process's display. The window library reads the C environment, which the managed one does not write to.</summary>
     public void Adopt() => _ = SetEnvironment("DISPLAY", Name, overwrite: 1);
 
@@ -107,6 +112,8 @@ public sealed class VirtualScreen : IDisposable
 
     public void Dispose()
     {
+        // A stopped process keeps the signal to end until it goes on.
+        server.Resume();
         server.Terminate();
         server.Dispose();
         if (reserved is not null)
