@@ -132,18 +132,21 @@ public sealed class StartupTests : IDisposable
     /// <summary>
     /// The data folder is a link, and the link goes under a running game: removed while its target stays, it is put back and the
     /// saves go on in the folder that the game holds; removed with its target, the folder is made anew as a plain folder is. A file
-    /// in its place refuses the saves until it is gone. No other start runs, and none is let in.
+    /// in its place refuses the saves until it is gone. No other start runs, and none is let in. So too where the folder is given
+    /// with a separator at its end, as a shell completes it.
     /// </summary>
     [Theory]
-    [InlineData("removed", true)]
-    [InlineData("replaced by a file, then removed", true)]
-    [InlineData("removed with its target", false)]
-    public void AFolderThatIsALinkGoneUnderTheGameTakesTheSavesAgain(string how, bool keepsTarget)
+    [InlineData("removed", true, "")]
+    [InlineData("removed", true, "/")]
+    [InlineData("replaced by a file, then removed", true, "")]
+    [InlineData("removed with its target", false, "")]
+    public void AFolderThatIsALinkGoneUnderTheGameTakesTheSavesAgain(string how, bool keepsTarget, string end)
     {
         var real = Directory.CreateDirectory(Path.Combine(game.DataFolder, "real"));
         var path = Path.Combine(game.DataFolder, "linked");
         File.CreateSymbolicLink(path, "real");
-        using var first = DataFolder.Open(path);
+        using var first = DataFolder.Open(path + end);
+        Assert.Equal(path, first.Path);
         File.Delete(path);
         if (!keepsTarget)
         {

@@ -43,7 +43,8 @@ public sealed class DataFolder : IDisposable
     public static DataFolder Open(string path)
     {
         RequireWritable(path);
-        path = System.IO.Path.GetFullPath(path);
+        // Without the separator that a shell's completion leaves at the end: the files inside are told from others by their start.
+        path = System.IO.Path.TrimEndingDirectorySeparator(System.IO.Path.GetFullPath(path));
         try
         {
             return new DataFolder(path, Hold(path));
