@@ -211,8 +211,11 @@ public sealed class DataFolder : IDisposable
         ? File.Exists(LockPath)
         : NameOf(hold) is { } held && Resolved(Path) is { } here && held == System.IO.Path.Join(here, LockName);
 
-    // Where the held folder is now, links resolved; null once it is deleted, or where the system does not say.
-    private string? Ours() => NameOf(hold) is { } held && !held.EndsWith(" (deleted)", StringComparison.Ordinal) ? System.IO.Path.GetDirectoryName(held) : null;
+    // Where the held folder is now, links resolved; null once it or its lock is deleted or moved, or where the system does not say.
+    private string? Ours() =>
+        NameOf(hold) is { } held && held.EndsWith(System.IO.Path.DirectorySeparatorChar + LockName, StringComparison.Ordinal)
+            ? System.IO.Path.GetDirectoryName(held)
+            : null;
 
     // The lock's name as the system knows it, every link on the way resolved; null where the system does not say.
     private static string? NameOf(FileStream held) => new FileInfo($"/proc/self/fd/{held.SafeFileHandle.DangerousGetHandle()}").LinkTarget;
@@ -220,9 +223,15 @@ public sealed class DataFolder : IDisposable
     // A dangling link is there too, though what it names is not.
     private static bool Exists(string path) => System.IO.Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
-    // The path with every link on it resolved, as the system walks it; null where it leads to nothing.
+    // The path with every link on it resolved, as the system walks it; null where it leads to nothing. Where the system has no such
+    // call, the path is taken as it stands.
     private static string? Resolved(string path)
     {
+        if (OperatingSystem.IsWindows())
+        {
+            return System.IO.Path.Exists(path) ? path : null;
+        }
+
         var resolved = new byte[4096];
         return RealPath(path, resolved) == 0 ? null : Encoding.UTF8.GetString(resolved, 0, Array.IndexOf(resolved, (byte)0));
     }
