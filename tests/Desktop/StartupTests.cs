@@ -137,6 +137,124 @@ public sealed class StartupTests : IDisposable
         Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Open(path)).Message);
     }
 
+    /// <summary>
+    /// The data folder is a link, and the link goes under a running game: removed while its target stays, it is put back and the
+    /// saves go on in the folder that the game holds; removed with its target, the folder is made anew as a plain folder is. A file
+    /// in its place refuses the saves until it is gone. No other start runs, and none is let in. So too where the folder is given
+    /// with a separator at its end, as a shell completes it.
+    /// </summary>
+    [Theory]
+    [InlineData("removed", true, "")]
+    [InlineData("removed", true, "/")]
+    [InlineData("replaced by a file, then removed", true, "")]
+    [InlineData("removed with its target", false, "")]
+    public void AFolderThatIsALinkGoneUnderTheGameTakesTheSavesAgain(string how, bool keepsTarget, string end)
+    {
+        var real = Directory.CreateDirectory(Path.Combine(game.DataFolder, "real"));
+        var path = Path.Combine(game.DataFolder, "linked");
+        File.CreateSymbolicLink(path, "real");
+        using var first = DataFolder.Open(path + end);
+        Assert.Equal(path, first.Path);
+        File.Delete(path);
+        if (!keepsTarget)
+        {
+            real.Delete(recursive: true);
+        }
+
+        var errors = game.ErrorsOf(() =>
+        {
+            if (how.StartsWith("replaced by a file", StringComparison.Ordinal))
+            {
+                File.WriteAllText(path, "x");
+                Assert.IsType<FolderReplacedException>(Record.Exception(() => Write(path, "UserInfo.txt")));
+                File.Delete(path);
+            }
+
+            Write(path, "UserInfo.txt");
+            Write(path, "EncryptData.txt");
+        });
+
+        Assert.Equal(how.StartsWith("replaced by a file", StringComparison.Ordinal) ? 1 : 0, errors.Count);
+        Assert.Equal(keepsTarget, new FileInfo(path).LinkTarget is not null);
+        Assert.True(File.Exists(Path.Combine(keepsTarget ? real.FullName : path, "UserInfo.txt")));
+        Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Open(path)).Message);
+    }
+
+    /// <summary>
+    /// What the data folder's path leads to becomes another folder under a running game, by a move or by a link on the way to it
+    /// pointed elsewhere, maybe at a folder that another start holds, or leads nowhere, as a link on the way goes. The game's folder
+    /// is the one whose lock it holds: nothing is written anywhere else, that is said once, and once the way leads to its own folder
+    /// again the saves go on there without another word.
+    /// </summary>
+    [Theory]
+    [InlineData("moved aside, another put in its place", "was replaced by another folder while Drevanth ran")]
+    [InlineData("a link on the way pointed elsewhere", "was replaced by another folder while Drevanth ran")]
+    [InlineData("a link on the way pointed at a folder another start holds", "was replaced by another folder while Drevanth ran")]
+    [InlineData("a link on the way removed", "was changed while Drevanth ran, and leads nowhere now")]
+    public void AWayAwayFromTheHeldFolderIsSaidOnceAndNothingIsWrittenElsewhere(string how, string said)
+    {
+        var isMoved = how.StartsWith("moved", StringComparison.Ordinal);
+        var real = Directory.CreateDirectory(Path.Combine(game.DataFolder, "real"));
+        var other = Directory.CreateDirectory(Path.Combine(game.DataFolder, "other"));
+        File.WriteAllText(Path.Combine(other.FullName, "UserInfo.txt"), "theirs");
+        var hop = Path.Combine(game.DataFolder, "hop");
+        var path = isMoved ? real.FullName : Path.Combine(game.DataFolder, "data");
+        if (!isMoved)
+        {
+            File.CreateSymbolicLink(hop, real.FullName);
+            File.CreateSymbolicLink(path, "hop");
+        }
+
+        using var first = DataFolder.Open(path);
+        using var second = how.EndsWith("holds", StringComparison.Ordinal) ? DataFolder.Open(other.FullName) : null;
+        var theirs = other.EnumerateFileSystemInfos().Select(entry => entry.Name).Order().ToList();
+        var aside = real.FullName + ".old";
+        if (isMoved)
+        {
+            Directory.Move(real.FullName, aside);
+            Directory.Move(other.FullName, path);
+        }
+        else
+        {
+            File.Delete(hop);
+            _ = how.EndsWith("removed", StringComparison.Ordinal) ? null : File.CreateSymbolicLink(hop, other.FullName);
+        }
+
+        var errors = game.ErrorsOf(() =>
+        {
+            foreach (var name in (string[])["UserInfo.txt", "EncryptData.txt"])
+            {
+                Assert.IsType<FolderReplacedException>(Record.Exception(() => Write(path, name)));
+            }
+        });
+
+        Assert.Contains(said, Assert.Single(errors), StringComparison.Ordinal);
+        Assert.Equal(isMoved || how.EndsWith("removed", StringComparison.Ordinal), !Path.Exists(hop));
+        var replacement = isMoved ? path : other.FullName;
+        Assert.Equal(theirs, new DirectoryInfo(replacement).EnumerateFileSystemInfos().Select(entry => entry.Name).Order().ToList());
+        Assert.Equal("theirs", File.ReadAllText(Path.Combine(replacement, "UserInfo.txt")));
+
+        var warned = game.Warnings.Count;
+        if (isMoved)
+        {
+            Directory.Move(path, other.FullName);
+            Directory.Move(aside, path);
+        }
+        else
+        {
+            File.Delete(hop);
+            File.CreateSymbolicLink(hop, real.FullName);
+        }
+
+        Assert.Empty(game.ErrorsOf(() => Write(path, "UserInfo.txt")));
+        Assert.Equal(warned, game.Warnings.Count);
+        Assert.True(File.Exists(Path.Combine(real.FullName, "UserInfo.txt")));
+        Assert.Equal("theirs", File.ReadAllText(Path.Combine(other.FullName, "UserInfo.txt")));
+        Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Open(path)).Message);
+    }
+
+    private static void Write(string folder, string name) => DataFiles.Open(folder, Path.Combine(folder, name), FileMode.Create).Dispose();
+
     /// <summary>The log's file sits on a device that is always full: it is opened, written, flushed and closed, and takes nothing down.</summary>
     [Fact]
     public void ALogOnAFullDiskNeverTakesTheGameDown()

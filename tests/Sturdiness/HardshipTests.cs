@@ -201,11 +201,14 @@ public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFol
     }
 
     /// <summary>
-    /// The data folder is replaced by a file under the running game, and a reward is claimed: the player is told that, not sent to
-    /// another game or to free space, and once the file is gone the folder is made again, and the reward lands there.
+    /// The data folder is replaced under the running game, by a file or by another folder while its own is moved aside, and a reward
+    /// is claimed: the player is told that, once, not sent to another game or to free space, nothing is written in the other folder,
+    /// and once the file is gone or its own folder is back, the reward lands there.
     /// </summary>
-    [Fact]
-    public void AFolderReplacedByAFileIsSaidSoAndTakesTheSavesOnceItIsGone()
+    [Theory]
+    [InlineData("a file", "was replaced by a file while Drevanth ran")]
+    [InlineData("another folder", "was replaced by another folder while Drevanth ran")]
+    public void AFolderReplacedIsSaidSoAndTakesTheSavesOnceItIsBack(string by, string said)
     {
         using var game = played.Boot(() => { });
         game.GoHome();
@@ -220,22 +223,45 @@ public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFol
         });
 
         var before = Holdings.Count()[nameof(MoneyType.Gold)];
-        Directory.Delete(game.DataFolder, recursive: true);
-        File.WriteAllText(game.DataFolder, "x");
+        var aside = game.DataFolder + ".aside";
+        if (by == "a file")
+        {
+            Directory.Delete(game.DataFolder, recursive: true);
+            File.WriteAllText(game.DataFolder, "x");
+        }
+        else
+        {
+            Directory.Move(game.DataFolder, aside);
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(game.DataFolder).FullName, "UserInfo.txt"), "theirs");
+        }
+
         var errors = game.ErrorsOf(() =>
         {
             Assert.True(Errands.Run(game, Errands.Claims[0]));
             FileStore.Flush();
             game.StepSeconds(3);
         });
-        Assert.Contains("was replaced by a file while Drevanth ran", Assert.Single(errors), StringComparison.Ordinal);
+        Assert.Contains(said, Assert.Single(errors), StringComparison.Ordinal);
         var claimed = Holdings.Count()[nameof(MoneyType.Gold)];
         Assert.True(claimed > before);
 
-        File.Delete(game.DataFolder);
+        if (by == "a file")
+        {
+            File.Delete(game.DataFolder);
+        }
+        else
+        {
+            Assert.Equal(["UserInfo.txt"], Directory.EnumerateFileSystemEntries(game.DataFolder).Select(Path.GetFileName));
+            Assert.Equal("theirs", File.ReadAllText(Path.Combine(game.DataFolder, "UserInfo.txt")));
+            Directory.Delete(game.DataFolder, recursive: true);
+            Directory.Move(aside, game.DataFolder);
+        }
+
+        var warned = game.Warnings.Count(warning => warning.Contains(game.DataFolder, StringComparison.Ordinal));
         FileStore.Flush();
         game.StepUntil(() => game.Shows(GlobalStringInGame.ProgressSavedAgain));
         Assert.Equal([GlobalStringInGame.ProgressFolderReplaced, GlobalStringInGame.ProgressSavedAgain], told);
+        Assert.Equal(by == "a file" ? warned + 1 : warned, game.Warnings.Count(warning => warning.Contains(game.DataFolder, StringComparison.Ordinal)));
         game.Restart();
         Assert.Equal(claimed, Holdings.Count()[nameof(MoneyType.Gold)]);
     }
