@@ -169,6 +169,60 @@ public sealed class HardshipTests(PlayedFolder played) : IClassFixture<PlayedFol
         Assert.Equal([words, GlobalStringInGame.ProgressSavedAgain], told);
     }
 
+    /// <summary>
+    /// A gem purchase made as the disk takes the saves again, whatever refused them, is kept at the next start: the profile that the
+    /// disk refused before it is older, and never lands over the grant's.
+    /// </summary>
+    [Theory]
+    [InlineData("a full disk")]
+    [InlineData("a read-only data folder")]
+    [InlineData("a folder at a save's name")]
+    public void APurchaseMadeAsTheDiskTakesTheSavesAgainIsKept(string hardship)
+    {
+        using var game = played.Boot(() => { });
+        game.GoHome();
+        FileStore.Flush();
+        var profile = FileStore.PathOf("UserInfo.txt");
+        var refusing = hardship switch
+        {
+            "a full disk" => new RefusingDisk(played.Files.Keys.Select(FileStore.PathOf)),
+            "a read-only data folder" => RefusingDisk.ReadOnly(game.DataFolder),
+            _ => null,
+        };
+        if (refusing is null)
+        {
+            File.Delete(profile);
+            Directory.CreateDirectory(profile);
+        }
+
+        using (refusing)
+        {
+            game.ErrorsOf(() =>
+            {
+                Assert.True(Errands.Run(game, ["ShopTab", "GoldPack3"]));
+                FileStore.Flush();
+            });
+            Assert.True(FileStore.IsRefusing);
+        }
+
+        if (Directory.Exists(profile))
+        {
+            Directory.Delete(profile);
+        }
+
+        // At once, on the shop that is open: no other landing comes first to take what was refused.
+        game.Tap("GemPack1");
+        game.Step(4);
+        game.Tap("StoreBuy");
+        game.Step(4);
+        var shown = Holdings.Count();
+        game.Restart();
+        game.GoHome();
+
+        Assert.Empty(Holdings.LostSince(shown));
+        Assert.DoesNotContain(IAPManager.Instance.PendinpIAPDatas, record => record.ProductId == "gem1");
+    }
+
     /// <summary>Another start holds the data folder made anew after this one's was deleted: no free space would help, and the player is told what would.</summary>
     [Fact]
     public void ThePlayerWhoseFolderAnotherStartHoldsIsNotSentToFreeSpace()

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
@@ -24,9 +23,20 @@ public static class FileStore
     // Damaged files that could not be moved aside: they may still be rescued, so nothing overwrites them.
     private static readonly HashSet<string> Untouchable = [];
 
-    // What the disk refused, kept for another try in case it has room again.
-    private static readonly ConcurrentDictionary<string, byte[]> Unwritten = [];
+    // Each content given to a file is a version, numbered in the order in which they are made. What is in place on the disk, what the
+    // disk refused and the newest made of each file are kept here, and every write of a file asks here first: so no landing, retry or
+    // journal ever puts a file's content over a newer one, whichever of them carries it.
+    private static readonly Lock Versions = new();
+    private static readonly Dictionary<string, long> InPlace = [];
+    private static readonly Dictionary<string, Version> Newest = [];
+    private static readonly Dictionary<string, Version> Refused = [];
+    private static long versionsMade;
     private static volatile RefusedSave? lastRefused;
+
+    // The files that a journal still standing on the disk names, which the next start would put back as it holds them: so until it
+    // is gone with all of them in place, every landing goes through a journal of its own, which replaces it, and so does a file
+    // written at once that it names.
+    private static volatile HashSet<string>? journalNames;
 
     // The writes since Hold, by path, the latest of each; null bytes remove the file.
     private static readonly Dictionary<string, Draft> Held = [];
@@ -45,7 +55,16 @@ public static class FileStore
     public static event Action<IReadOnlyDictionary<string, byte[]?>>? Landing;
 
     /// <summary>Whether the disk has refused saves that are still waiting for another try. May change on any thread.</summary>
-    public static bool IsRefusing => !Unwritten.IsEmpty;
+    public static bool IsRefusing
+    {
+        get
+        {
+            lock (Versions)
+            {
+                return Refused.Count > 0;
+            }
+        }
+    }
 
     /// <summary>
     /// The save that the disk refused last, and what stood in the way: known before <see cref="IsRefusing"/> turns true, so that the
@@ -168,7 +187,21 @@ public static class FileStore
         Held.Remove(path);
         Landing?.Invoke(new Dictionary<string, byte[]?> { [path] = bytes });
         WaitForLine();
-        return !Untouchable.Contains(path) && Replace(path, bytes, isKept: false);
+        if (Untouchable.Contains(path))
+        {
+            return false;
+        }
+
+        // Made apart from the newest of the file, which a refusal must leave as it was.
+        Version version;
+        lock (Versions)
+        {
+            version = new(++versionsMade, bytes, IsKept: false);
+        }
+
+        return journalNames?.Contains(path) is true
+            ? Land(new() { [path] = version }, isRetry: false, areFilesBehind: false) && IsInPlace(path, version)
+            : Place(path, version, isRetry: false);
     }
 
     /// <summary>Replaces a file off the main thread, after the earlier writes.</summary>
@@ -203,12 +236,13 @@ public static class FileStore
     public static void LandBehind() => isBehind = isHolding;
 
     /// <summary>
-    /// Lands what is held so far and goes on holding. Once it returns true, no kill can lose what it landed; false if the disk
-    /// refused it, which then waits in memory for another try.
+    /// Lands what is held so far and goes on holding. Once it returns true, no kill can lose what it landed, and nothing older than it
+    /// of any of its files is ever written after it: what may be told to the store. False if the disk refused it, which then waits in
+    /// memory for another try.
     /// </summary>
     public static bool LandSoFar()
     {
-        if (Held.Count == 0 && Unwritten.IsEmpty)
+        if (Held.Count == 0 && !IsRefusing)
         {
             return true;
         }
@@ -223,20 +257,26 @@ public static class FileStore
     {
         LandHeld();
         WaitForLine();
-        if (!Unwritten.IsEmpty)
+        if (IsRefusing)
         {
-            var retry = Unwritten.ToDictionary(unwritten => unwritten.Key, unwritten => new Draft(unwritten.Value, InBackground: false));
-            Commit(retry, isRetry: true);
+            Commit([], isRetry: true);
             WaitForLine();
         }
     }
 
     internal static void Open(string folder)
     {
-        Unwritten.Clear();
         Held.Clear();
         (isHolding, isBehind, lastRefused) = (false, false, null);
-        Flush();
+        WaitForLine();
+        lock (Versions)
+        {
+            InPlace.Clear();
+            Newest.Clear();
+            Refused.Clear();
+        }
+
+        journalNames = null;
         Untouchable.Clear();
         Folder = folder;
         FinishLanding();
@@ -267,99 +307,134 @@ public static class FileStore
     /// <summary>False if the disk refused what is written before returning. <paramref name="isAwaited"/> writes it so, whatever else holds.</summary>
     private static bool Commit(Dictionary<string, Draft> drafts, bool isRetry = false, bool isAwaited = false)
     {
-        isRetry |= drafts.All(draft => IsRefused(draft.Key, draft.Value.Bytes));
-
-        // What the disk refused before goes along, so that the journal always holds all that is not yet in its place.
-        foreach (var (refused, bytes) in Unwritten)
+        var files = Make(drafts);
+        Landing?.Invoke(files.ToDictionary(file => file.Key, file => file.Value.Bytes));
+        isRetry |= drafts.Count == 0;
+        if (!isAwaited && (isBehind || drafts.Values.All(draft => draft.InBackground)))
         {
-            drafts.TryAdd(refused, new(bytes, InBackground: false));
+            Enqueue(files.Keys, () => Land(files, isRetry, areFilesBehind: false));
+            return true;
         }
 
-        var files = drafts.ToDictionary(pair => pair.Key, pair => pair.Value.Bytes);
-        Landing?.Invoke(new Dictionary<string, byte[]?>(files));
-        var isBehindNow = !isAwaited && (isBehind || drafts.Values.All(draft => draft.InBackground));
-        if (drafts.Count == 1 && drafts.Single() is var (path, draft))
+        // Once the journal is whole on the disk the landing cannot be lost: a start that finds it finishes it. So the caller waits
+        // for the journal alone, and the files follow behind it; whoever reads one of them first waits for it.
+        WaitForLine();
+        return Land(files, isRetry, areFilesBehind: true);
+    }
+
+    // A landing's files at a number of its own, newer than all before it; and what the disk refused goes along, at the newest made of
+    // it, so that the journal always holds all that is not yet in its place.
+    private static Dictionary<string, Version> Make(Dictionary<string, Draft> drafts)
+    {
+        lock (Versions)
         {
-            if (isBehindNow)
+            var number = ++versionsMade;
+            var files = drafts.ToDictionary(draft => draft.Key, draft => new Version(number, draft.Value.Bytes));
+            foreach (var (path, version) in files)
             {
-                Enqueue([path], () => PutBesideTheRefused(path, draft.Bytes, isRetry));
-                return true;
+                Newest[path] = version;
             }
 
-            WaitForLine();
-            return PutBesideTheRefused(path, draft.Bytes, isRetry);
+            foreach (var (path, refused) in Refused)
+            {
+                files.TryAdd(path, Newest.GetValueOrDefault(path) ?? refused);
+            }
+
+            return files;
+        }
+    }
+
+    // Writes a landing in its turn in the line. What the disk refused since it was made goes along, at what was refused, which is no
+    // newer than the landing; and of each file only a content newer than the one in place is written. A single file is replaced as it
+    // stands unless a journal is on the disk; otherwise the journal is written whole before any file is touched, and gone only once all
+    // of them are in place, so a start finds it whenever a landing was cut short, and finishes it.
+    private static bool Land(Dictionary<string, Version> files, bool isRetry, bool areFilesBehind)
+    {
+        lock (Versions)
+        {
+            foreach (var (path, refused) in Refused)
+            {
+                if (!files.TryGetValue(path, out var mine) || mine.Number < refused.Number)
+                {
+                    files[path] = refused;
+                }
+            }
+
+            files.Where(file => file.Value.Number <= InPlace.GetValueOrDefault(file.Key)).ToList().ForEach(file => files.Remove(file.Key));
         }
 
-        if (isBehindNow)
+        if (files.Count == 0)
         {
-            Enqueue(files.Keys, () => Apply(files, isRetry));
+            return true;
+        }
+
+        if (files.Count == 1 && journalNames is null && files.Single() is var (single, version))
+        {
+            return Place(single, version, isRetry);
+        }
+
+        if (!WriteJournal(files, isRetry))
+        {
+            return false;
+        }
+
+        if (areFilesBehind)
+        {
+            Enqueue(files.Keys, () => PlaceAndEndJournal(files, isRetry));
         }
         else
         {
-            // Once the journal is whole on the disk the landing cannot be lost: a start that finds it finishes it. So the caller waits
-            // for the journal alone, and the files follow behind it; whoever reads one of them first waits for it.
-            WaitForLine();
-            if (!WriteJournal(files, isRetry))
-            {
-                return false;
-            }
-
-            Enqueue(files.Keys, () => WriteFilesAndEndJournal(files, isRetry));
+            PlaceAndEndJournal(files, isRetry);
         }
 
         return true;
     }
 
-    // The journal is written whole before any file is touched, and gone only once all of them are in place, so a start finds it
-    // whenever a landing was cut short, and finishes it.
-    private static void Apply(Dictionary<string, byte[]?> files, bool isRetry)
+    // The journal replaces the one before it: whatever that held which is not yet in place was refused, and is in this one too.
+    private static bool WriteJournal(Dictionary<string, Version> files, bool isRetry)
     {
-        if (WriteJournal(files, isRetry))
+        if (Replace(JournalPath, Encode(files.ToDictionary(file => file.Key, file => file.Value.Bytes)), isRetry, isKept: false))
         {
-            WriteFilesAndEndJournal(files, isRetry);
-        }
-    }
-
-    // The journal replaces the one before it, which may still hold what the disk refused of an earlier landing since this one was
-    // made: that goes along, and is written with it, or nothing on the disk would hold it any more.
-    private static bool WriteJournal(Dictionary<string, byte[]?> files, bool isRetry)
-    {
-        foreach (var (refused, bytes) in Unwritten)
-        {
-            files.TryAdd(refused, bytes);
-        }
-
-        if (Replace(JournalPath, Encode(files), isRetry, isKept: false))
-        {
+            journalNames = [.. files.Keys];
             return true;
         }
 
-        files.Where(file => file.Value is not null).ToList().ForEach(file => Unwritten[file.Key] = file.Value!);
+        foreach (var (path, version) in files)
+        {
+            Refuse(path, version);
+        }
+
         return false;
     }
 
-    private static void WriteFilesAndEndJournal(Dictionary<string, byte[]?> files, bool isRetry)
+    private static void PlaceAndEndJournal(Dictionary<string, Version> files, bool isRetry)
     {
-        if (WriteFiles(files, isRetry))
+        if (!PlaceAll(files, isRetry))
+        {
+            return;
+        }
+
+        try
         {
             File.Delete(JournalPath);
+            journalNames = null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // It holds nothing that is not in place, and the next journal replaces it.
         }
     }
 
     // Each file waits for the disk on a thread of its own, so that a landing waits about as long as for one file, not for each
     // in turn. The journal is already whole on the disk, so the order in which they land does not matter.
-    private static bool WriteFiles(Dictionary<string, byte[]?> files, bool isRetry = false)
+    private static bool PlaceAll(Dictionary<string, Version> files, bool isRetry)
     {
-        foreach (var (path, _) in files.Where(file => file.Value is null))
-        {
-            File.Delete(path);
-        }
-
-        var (before, synced, refused) = (filesSynced, 0, 0);
-        Parallel.ForEach(files.Where(file => file.Value is not null), file =>
+        var removed = files.Where(file => file.Value.Bytes is null).Count(file => !Place(file.Key, file.Value, isRetry));
+        var (before, synced, refused) = (filesSynced, 0, removed);
+        Parallel.ForEach(files.Where(file => file.Value.Bytes is not null), file =>
         {
             var mine = filesSynced;
-            if (!Replace(file.Key, file.Value!, isRetry))
+            if (!Place(file.Key, file.Value, isRetry))
             {
                 Interlocked.Increment(ref refused);
             }
@@ -372,15 +447,83 @@ public static class FileStore
         return refused == 0;
     }
 
+    // The one way a file's content reaches the disk: never over a newer one, and, refused, kept for another try unless a newer one waits.
+    private static bool Place(string path, Version version, bool isRetry)
+    {
+        bool isRepeat;
+        lock (Versions)
+        {
+            if (version.Number <= InPlace.GetValueOrDefault(path))
+            {
+                return true;
+            }
+
+            isRepeat = Refused.TryGetValue(path, out var refused) && refused.Number == version.Number;
+        }
+
+        var isPut = version.Bytes is null ? Remove(path) : Replace(path, version.Bytes, isRetry || isRepeat, version.IsKept);
+        if (!isPut)
+        {
+            Refuse(path, version);
+            return false;
+        }
+
+        lock (Versions)
+        {
+            InPlace[path] = version.Number;
+            if (Refused.TryGetValue(path, out var refused) && refused.Number <= version.Number)
+            {
+                Refused.Remove(path);
+            }
+
+            if (Newest.TryGetValue(path, out var newest) && newest.Number <= version.Number)
+            {
+                Newest.Remove(path);
+            }
+        }
+
+        return true;
+    }
+
+    private static void Refuse(string path, Version version)
+    {
+        lock (Versions)
+        {
+            if (version.IsKept && version.Number > InPlace.GetValueOrDefault(path) && !(Refused.TryGetValue(path, out var refused) && refused.Number >= version.Number))
+            {
+                Refused[path] = version;
+            }
+        }
+    }
+
+    private static bool IsInPlace(string path, Version version)
+    {
+        lock (Versions)
+        {
+            return InPlace.GetValueOrDefault(path) >= version.Number;
+        }
+    }
+
+    private static bool Remove(string path)
+    {
+        File.Delete(path);
+        return true;
+    }
+
     private static void FinishLanding()
     {
-        if (TryLoad(JournalPath, Decode, out var files))
+        if (TryLoad(JournalPath, Decode, out var found))
         {
-            Log.Info($"Finishing a landing of {files.Count} files that was cut short.");
-            if (WriteFiles(files))
+            Log.Info($"Finishing a landing of {found.Count} files that was cut short.");
+            journalNames = [.. found.Keys];
+            Dictionary<string, Version> files;
+            lock (Versions)
             {
-                File.Delete(JournalPath);
+                var number = ++versionsMade;
+                files = found.ToDictionary(file => file.Key, file => new Version(number, file.Value));
             }
+
+            PlaceAndEndJournal(files, isRetry: false);
         }
     }
 
@@ -441,10 +584,13 @@ public static class FileStore
 
     private static void Enqueue(IEnumerable<string> paths, Action write)
     {
+        // Taken before the write may run: a landing adds to its files what was refused meanwhile.
+        var named = paths.ToList();
+
         // Queued for all workers alike: a write queued on a worker's own queue would be run by that worker when it waits for it,
         // and be counted as its own.
         lastInLine = lastInLine.ContinueWith(_ => write(), CancellationToken.None, TaskContinuationOptions.PreferFairness, TaskScheduler.Default);
-        foreach (var path in paths)
+        foreach (var path in named)
         {
             PendingWrites[path] = lastInLine;
         }
@@ -464,37 +610,8 @@ public static class FileStore
         }
     }
 
-    // While a journal holds what the disk refused, it would put a file written alone back as it was at the next start: so the file
-    // goes into the journal before it is written, and the journal goes once nothing that it holds is still refused.
-    private static bool PutBesideTheRefused(string path, byte[]? bytes, bool isRetry)
-    {
-        if (Unwritten.IsEmpty)
-        {
-            return Put(path, bytes, isRetry);
-        }
-
-        WriteJournal(new() { [path] = bytes }, isRetry);
-        var isPut = Put(path, bytes, isRetry);
-        if (Unwritten.IsEmpty)
-        {
-            File.Delete(JournalPath);
-        }
-
-        return isPut;
-    }
-
-    private static bool Put(string path, byte[]? bytes, bool isRetry)
-    {
-        if (bytes is not null)
-        {
-            return Replace(path, bytes, isRetry);
-        }
-
-        File.Delete(path);
-        return true;
-    }
-
-    private static bool Replace(string path, byte[] bytes, bool isRetry = false, bool isKept = true)
+    // Refused again, the same content is not told again.
+    private static bool Replace(string path, byte[] bytes, bool isRepeat, bool isKept)
     {
         var draft = path + ".tmp";
         try
@@ -508,22 +625,16 @@ public static class FileStore
             }
 
             File.Move(draft, path, overwrite: true);
-            Unwritten.TryRemove(path, out _);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            var isNews = !isRetry && !IsRefused(path, bytes) && error is not (FolderLostException or FolderReplacedException);
+            var isNews = !isRepeat && error is not (FolderLostException or FolderReplacedException);
 
             // What is not the player's, written at once and not tried again, says nothing of why their progress waits.
             if (isKept || path == JournalPath)
             {
                 lastRefused = new(path, DataFiles.WhyRefused(Folder, path, error));
-            }
-
-            if (isKept)
-            {
-                Unwritten[path] = bytes;
             }
 
             if (isNews)
@@ -561,8 +672,6 @@ public static class FileStore
         }
     }
 
-    private static bool IsRefused(string path, byte[]? bytes) => Unwritten.TryGetValue(path, out var refused) && ReferenceEquals(refused, bytes);
-
     /// <summary>
     /// Keeps a file that cannot be used as NAME.bad, so that the next start finds it neither used nor lost. Unless
     /// <paramref name="isLogged"/> is false, for a caller that tells of many files in one line, it says so in the log.
@@ -598,4 +707,7 @@ public static class FileStore
     }
 
     private sealed record Draft(byte[]? Bytes, bool InBackground);
+
+    /// <summary>A content of a file, numbered in the order in which they were made; one not kept is not tried again when refused.</summary>
+    private sealed record Version(long Number, byte[]? Bytes, bool IsKept = true);
 }

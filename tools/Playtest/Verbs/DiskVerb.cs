@@ -11,7 +11,8 @@ namespace Drevanth.Playtest.Verbs;
 /// <summary>
 /// The real game on a small disk of its own that is full from the start: it must tell the player, play on, take no payment that it
 /// cannot keep (on the full disk, and on the disk made read-only), save again once there is room, tell a read-only folder as what it
-/// is, not as a full disk, and close cleanly on a disk full again, log and all. The next start holds the one purchase that was paid.
+/// is, not as a full disk, keep a purchase made the moment that folder takes the saves again, and close cleanly on a disk full again,
+/// log and all. The next start holds the two purchases that were paid.
 /// Mounting the disk takes root, as in CI.
 /// </summary>
 internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small disk that is full, buy on it, make room, fill it again and close it")
@@ -42,7 +43,7 @@ internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small d
         try
         {
             var folder = Path.Combine(disk, "profile");
-            var (buy, claim, gems) = PlayedProfile(options with { DataFolder = folder, Language = given.GetValue(language) });
+            var (buy, claim, spend, price, gems) = PlayedProfile(options with { DataFolder = folder, Language = given.GetValue(language) });
             var filler = Path.Combine(disk, "filler");
             Fill(filler);
 
@@ -90,11 +91,20 @@ internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small d
                     Buy(screen, [claim]);
                     Await(game, () => Said(said, "progress is not being saved: the data folder takes no writes"), "The player was not told that the data folder is read-only.");
                     Shoot(screen, given.GetValue(shots), "not-saved-read-only");
+                    Buy(screen, [spend]);
+                    Thread.Sleep(TimeSpan.FromSeconds(1));
                 }
                 finally
                 {
                     Command("umount", folder);
                 }
+
+                // Bought on the shop at once, as the folder takes the saves again: what the disk refused before is older than the grant,
+                // and must not land over it.
+                Buy(screen, buy[1..]);
+                Shoot(screen, given.GetValue(shots), "bought-again");
+                Await(game, () => Count(WindowVerb.ReadLog(folder), $"ProcessPurchase ID: {GemProduct}") == 2, "The second gem pack was never paid.");
+                Await(game, () => Count(WindowVerb.ReadLog(folder), "the player was told so") == 2, "The player was never told that progress is saved again.");
 
                 Fill(filler);
                 game.Terminate();
@@ -116,7 +126,8 @@ internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small d
             using var next = GameSession.AtHome(options with { DataFolder = folder });
             Require(Directory.GetFiles(folder, "*.bad*").Length == 0, "The next start kept files aside.");
             var held = (int)UserInfoSystem.Instance.GetMoney(MoneyType.Gem);
-            Require(held == gems + GemsBought && !IAPManager.Instance.IsPending(GemPack), $"The next start holds {held} gems where the one purchase paid leaves {gems + GemsBought}.");
+            var owed = gems + (2 * GemsBought) - price;
+            Require(held == owed && !IAPManager.Instance.IsPending(GemProduct), $"The next start holds {held} gems where the two purchases paid and the gold bought leave {owed}.");
             return new { ok = true, level = UserInfoSystem.Instance.GetLevel(), gems = held };
         }
         finally
@@ -128,9 +139,9 @@ internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small d
 
     /// <summary>
     /// Plays a little, leaves the files, and says where the controls that buy a gem pack are, where the free gold pack beside them is,
-    /// and how many gems it holds.
+    /// where a gold pack sold for gems is and its price, and how many gems the profile holds.
     /// </summary>
-    private static (Vector2[] Buy, Vector2 Claim, int Gems) PlayedProfile(SessionOptions options)
+    private static (Vector2[] Buy, Vector2 Claim, Vector2 Spend, int Price, int Gems) PlayedProfile(SessionOptions options)
     {
         using var session = Fortune.RichPlayer(options, chapters: 4);
         session.GoHome();
@@ -146,8 +157,11 @@ internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small d
         }).ToArray();
         session.Tap("StoreCancel");
         var claim = PointOf(session, "GoldPack1");
+        var (spend, before) = (PointOf(session, GoldForGems), (int)UserInfoSystem.Instance.GetMoney(MoneyType.Gem));
+        session.Tap(GoldForGems);
         session.StepSeconds(1);
-        return (buy, claim, (int)UserInfoSystem.Instance.GetMoney(MoneyType.Gem));
+        var gems = (int)UserInfoSystem.Instance.GetMoney(MoneyType.Gem);
+        return (buy, claim, spend, before - gems, gems);
     }
 
     private static Vector2 PointOf(GameSession session, string name)
@@ -158,7 +172,7 @@ internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small d
             : throw new PlaytestException($"There is no {name} in the shop among {string.Join(", ", session.Controls)}.");
     }
 
-    private const string GemPack = "GemPack1";
+    private const string GemPack = "GemPack1", GemProduct = "gem1", GoldForGems = "GoldPack3";
 
     private const int GemsBought = 160;
 
@@ -177,6 +191,8 @@ internal sealed class DiskVerb() : Verb("disk", "Play the real game on a small d
             Run("xdotool", screen, "mousemove", $"{x}", $"{y}", "click", "1");
         }
     }
+
+    private static int Count(string log, string words) => log.Split('\n').Count(line => line.Contains(words, StringComparison.Ordinal));
 
     // Warnings and errors reach the terminal too, which is all that the full or read-only disk leaves to read.
     private static bool Said(ConcurrentQueue<string> said, string words) => said.Any(line => line.Contains(words, StringComparison.Ordinal));
