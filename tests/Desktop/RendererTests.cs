@@ -1,6 +1,8 @@
+using System.Globalization;
 using Drevanth.Desktop.Rasterising;
 using Drevanth.Desktop.Rendering;
 using Drevanth.Playtest.Screenshots;
+using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
 using Xunit.Abstractions;
 
@@ -322,6 +324,53 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
         });
 
         Assert.Equal((1, 1), (calls, textures));
+    }
+
+    // A banner that scales its text in passes through every size on the way, a new one nearly every frame. Each frame shows the letters
+    // as an exact painting of that frame does, give or take the softness of a size half an octave off: never a letter's cell smeared
+    // from a raster a few pixels wide, which reads as a grey box.
+    [Fact]
+    public void LettersThatATweenScalesThroughEverySizeNeverShowAsBoxes()
+    {
+        var label = Stage.Add(new Canvas()).Add(new Label("Unlocked Amazing Gift", 64));
+        float[] scales = [.. Enumerable.Range(0, 36).Select(frame => 0.02f * MathF.Pow(1.13f, frame)), 1.1f, 1.05f, 1, 1, 1];
+        var screen = Offscreen.Shared;
+        var strays = screen.Run(() =>
+        {
+            using var live = new Renderer(screen.Device);
+            using var exact = new Renderer(screen.Device) { Exact = true };
+            var list = new DrawList();
+            byte[] Show(Renderer renderer)
+            {
+                renderer.Draw(list, screen.Target(Width));
+                var target = (Texture2D)screen.Device.GetRenderTargets()[0].RenderTarget;
+                var pixels = new byte[target.Width * target.Height * 4];
+                screen.Device.SetRenderTarget(null);
+                target.GetData(pixels);
+                return pixels;
+            }
+
+            List<float> strays = [];
+            foreach (var scale in scales)
+            {
+                label.Scale = new(scale);
+                Engine.Step();
+                Engine.Draw(list);
+                var (seen, meant) = (Show(live), Show(exact));
+                var (stray, ink) = (0L, 1L);
+                for (var i = 0; i < seen.Length; i += 4)
+                {
+                    (stray, ink) = (stray + Math.Max(0, seen[i] - meant[i]), ink + meant[i]);
+                }
+
+                strays.Add((float)stray / ink);
+            }
+
+            return strays;
+        });
+
+        output.WriteLine(string.Join(" ", strays.Select(share => share.ToString("0.00", CultureInfo.InvariantCulture))));
+        Assert.All(strays, share => Assert.InRange(share, 0, 0.3f));
     }
 
     [Fact]

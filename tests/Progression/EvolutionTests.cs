@@ -137,6 +137,36 @@ public sealed class EvolutionTests
         Assert.Empty(Fragments.LeftBy(bubble, controls: true));
     }
 
+    // A player who has bought every step below his level opens the ladder on the row of his level, whose tag stands astride its top.
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void TheLadderOpensWithThePlayersLevelTagWholeBelowTheHeader(LangCode language)
+    {
+        using var game = GameSession.Veteran();
+        LocalizationManager.Instance.ChangeLocale(language);
+        List<string> faults = [];
+        for (var level = 2; level <= 4; level++)
+        {
+            Profile.UserInfoCurrent.Level = level;
+            for (var step = 0; step < EvoStep.StepsPerRow; step++)
+            {
+                Assert.True(Ladder.TryUpgrade(Ladder.CurrentEvoLevel.Next));
+            }
+
+            game.Tap("EvolveTab");
+            game.StepSeconds(0.5);
+            var tags = Stage.Nodes().OfType<Label>()
+                .Where(label => label.IsActive && label.Text.StartsWith(LocaliKey.Level.Text(), StringComparison.Ordinal) && label.Parent is Image)
+                .Select(label => (Element)label.Parent!).Where(Fragments.Drawn).ToList();
+            faults.AddRange(tags.Count == 1 ? [] : [$"level {level}: {tags.Count} tags in sight"]);
+            faults.AddRange(tags.Where(tag => tag.WorldBounds.Max.Y > Screen.Bounds.Max.Y - Header.Height)
+                .Select(tag => $"level {level}: the tag reaches {tag.WorldBounds.Max.Y - Screen.Bounds.Max.Y + Header.Height:0} under the header"));
+            game.Tap("HomeTab");
+        }
+
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void AShorterSaveKeepsItsRowsAtTheBottom()
     {

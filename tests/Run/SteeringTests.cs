@@ -66,12 +66,14 @@ public sealed class SteeringTests : EmptyArena
         Assert.NotEmpty(drags);
     }
 
+    // A wall stops the hero's middle his half-size inside its inner face, so that he stands against it wholly in sight; a corridor's
+    // sides are its pavements, which he walks onto up to the road's edge.
     [Theory]
-    [InlineData(1, true, 1, 0, 6.12f, 12)]
+    [InlineData(1, true, 1, 0, 5.80f, 12)]
     [InlineData(4, false, 1, 0, 2.56f, 0)]
     [InlineData(4, true, 1, 0, 3.56f, 0)]
-    [InlineData(4, true, 0, 1, 7.12f, 12)]
-    [InlineData(3, true, 0, -1, 5.12f, 0)]
+    [InlineData(4, true, 0, 1, 6.80f, 12)]
+    [InlineData(3, true, 0, -1, 4.80f, 0)]
     public void WallsHoldTheHeroAndOnlyABossesHurt(int chapter, bool boss, int x, int y, float reach, int damagePerSecond)
     {
         Run.SetPlayerEntranceHP(250);
@@ -89,6 +91,35 @@ public sealed class SteeringTests : EmptyArena
         KillBoss();
         Game.StepSeconds(1);
         Assert.Equal(damagePerSecond, hits.Sum());
+    }
+
+    // A crowd pushing a hero who stands still, or a revive where he fell, leaves him where his own steps would: never on a boss's spikes.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    [InlineData(3, true)]
+    public void PushesAndRevivesKeepTheHeroOffTheWalls(int chapter, bool revive)
+    {
+        Game.StartRun(chapter);
+        Hub.OnBossSpawn.Raise(new(0.5f, 1), "");
+        var bound = Run.BorderData.ForHero;
+        var corner = new Vector2(Run.BorderData.MaxX, Run.BorderData.MinY);
+        if (revive)
+        {
+            Hero.PlaceAt(corner);
+            Hub.OnPlayerRevive.Raise();
+        }
+        else
+        {
+            for (var step = 0; step < 4 * Time.StepsPerSecond; step++)
+            {
+                Hub.OnCollisionHitplayer.Raise(0, Hero.Position - (corner - bound.Center), 3);
+                Game.Step();
+            }
+        }
+
+        Assert.Equal(new Vector2(bound.MaxX, bound.MinY), Hero.Position);
     }
 
     [Fact]

@@ -6,7 +6,9 @@ namespace Drevanth.Desktop.Rendering;
 
 /// <summary>
 /// Each artwork's rasters, at sizes half an octave apart. Only an artwork's first appearance holds up a frame: after that the nearest
-/// size stands in while a worker paints the right one, and a size that a tween merely passes through is never painted.
+/// size stands in while a worker paints the right one, and a size that a tween merely passes through is never painted. A letter is
+/// the exception: one stretched from a raster far smaller than it is drawn is a blot that fills its cell, so its stand-in is at most half an
+/// octave smaller, and where none is held it is painted at once.
 /// </summary>
 internal sealed class RasterCache(Atlas atlas)
 {
@@ -144,7 +146,8 @@ internal sealed class RasterCache(Atlas atlas)
 
     private Slot Substitute(Slot wanted)
     {
-        if (Exact || wanted.Entry.Nearest(wanted.Level) is not { } standIn)
+        var lowest = wanted.Entry.Artwork is Glyph ? wanted.Level - 1 : SmallestLevel;
+        if (Exact || wanted.Entry.Nearest(wanted.Level, lowest) is not { } standIn)
         {
             wanted.IsUrgent = true;
             urgent.Add(wanted);
@@ -244,13 +247,13 @@ internal sealed class RasterCache(Atlas atlas)
 
         public Slot SlotAt(int level) => slots[level - SmallestLevel] ??= new Slot(this, level);
 
-        /// <summary>The closest size that is, or is about to be, painted; the larger of two equally close.</summary>
-        public Slot? Nearest(int level)
+        /// <summary>The closest size from the lowest level up that is, or is about to be, painted; the larger of two equally close.</summary>
+        public Slot? Nearest(int level, int lowest)
         {
             Slot? nearest = null;
             foreach (var slot in slots)
             {
-                if (slot is { Region: not null } or { IsUrgent: true }
+                if (slot is { Region: not null } or { IsUrgent: true } && slot.Level >= lowest
                     && (nearest is null || Math.Abs(slot.Level - level) <= Math.Abs(nearest.Level - level)))
                 {
                     nearest = slot;

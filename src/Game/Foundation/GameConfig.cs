@@ -16,6 +16,7 @@ public static partial class GameConfig
 
     public const int DivineMultiplier = 10;
     public const int TargetFPS = 60;
+    /// <summary>From a boss's cell to the inner face of its arena's spikes, whose line stands on the next cell out.</summary>
     public const float BossBorderHalfSize = 5.12f;
 
     public const string LOADING_SCENE = "LoadingScene";

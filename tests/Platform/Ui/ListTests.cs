@@ -90,6 +90,30 @@ public sealed class ListTests : BareCanvas
         Assert.Equal((0, 2), (list.Offset, list.Body.Children.Count(view => view.Active)));
     }
 
+    // Through the pointer, a swipe of any ordinary length and pace moves one entry; a long slow drag rests where it was left; a fling,
+    // by the speed at its release, moves more.
+    [Theory]
+    [InlineData(30, 10, 0)]
+    [InlineData(130, 10, 1)]
+    [InlineData(250, 5, 1)]
+    [InlineData(300, 5, 1)]
+    [InlineData(300, 20, 1)]
+    [InlineData(560, 10, 1)]
+    [InlineData(560, 30, 1)]
+    [InlineData(1100, 60, 2)]
+    [InlineData(300, 3, 2)]
+    [InlineData(600, 3, 3)]
+    public void ASwipeMovesTheRingOneEntryAndAFlingMoreByItsSpeed(float distance, int steps, int moved)
+    {
+        var ring = Show(new CircularList(pitch: 520));
+        ring.AddEntries(Enumerable.Range(0, 16).Select(_ => Box(300, 300)));
+        ring.Select(8, atOnce: true);
+        Drag(Screen.Center, new(-distance, 0), steps);
+        Step(90);
+
+        Assert.Equal((8 + moved, true), (ring.CenteredIndex, ring.IsAtRest));
+    }
+
     [Fact]
     public void ARingSnapsToAnEntryAndCrossesItsSeamTheShortWay()
     {

@@ -106,7 +106,7 @@ public sealed class Autoplayer
         const float glanceSeconds = (float)GlanceSteps / Time.StepsPerSecond;
         sight.Look();
         var stride = PlayerController.Instance.PlayerVelocity * glanceSeconds;
-        var start = intentions.Aggregate(sight.Hero, (place, heading) => Run.BorderData.Clamp(place + heading * stride));
+        var start = intentions.Aggregate(sight.Hero, (place, heading) => Run.BorderData.ForHero.Clamp(place + heading * stride));
         return pilot.Steer(start, intentions.Count * glanceSeconds);
     }
 

@@ -70,7 +70,7 @@ internal sealed class Pilot(Sight sight)
 
         float Score(Vector2 direction, float stride)
         {
-            var end = GameManager.Instance.BorderData.Clamp(start + direction * speed * stride);
+            var end = GameManager.Instance.BorderData.ForHero.Clamp(start + direction * speed * stride);
             var score = Steadiness * Vector2.Dot(direction, heading) - DangerOf(start, direction, stride);
             score += Greed * MathF.Min(goal.Urge + 0.3f, 2) * Nearing(goal.Place, 0) * Math.Sign(goal.Urge);
             score -= Wariness * Closeness(Vector2.Distance(end, prey.Place), prey.TooNear);
@@ -112,7 +112,7 @@ internal sealed class Pilot(Sight sight)
         for (var i = 0; i < Moments.Length; i++)
         {
             var moment = Moments[i];
-            var place = arena.Clamp(start + direction * speed * MathF.Min(moment, stride));
+            var place = arena.ForHero.Clamp(start + direction * speed * MathF.Min(moment, stride));
             var here = SwarmDangerAt(place, delay + moment) + WallDread * WallClosenessAt(place, arena);
             foreach (var threat in threatsAt[i])
             {

@@ -33,6 +33,7 @@ internal sealed class ChaptersGallery : IGallery
             game.Tap("Chapter1/Merciless");
         }),
         Veteran("evolve/ladder", Ladder),
+        Veteran("evolve/level-tag", LevelTag),
         Veteran("evolve/step", game => Ladder(game, "Row3/Step1")),
         Veteran("evolve/keystone", game => Ladder(game, "Row4/Keystone")),
         new("evolve/shortfall", game =>
@@ -98,6 +99,18 @@ internal sealed class ChaptersGallery : IGallery
         while (ladder.CurrentEvoLevel != new EvoStep(3, 0))
         {
             ladder.TryUpgrade(ladder.CurrentEvoLevel.Next);
+        }
+
+        game.Tap("EvolveTab");
+    }
+
+    // A player who has bought all that his level allows but the row of his level: it opens at the top, under its tag.
+    private static void LevelTag(GameSession game)
+    {
+        UserInfoSystem.Instance.UserInfoCurrent.Level = 2;
+        for (var step = 0; step < EvoStep.StepsPerRow; step++)
+        {
+            EvoSystem.Instance.TryUpgrade(EvoSystem.Instance.CurrentEvoLevel.Next);
         }
 
         game.Tap("EvolveTab");

@@ -20,7 +20,12 @@ internal sealed class ToughFoeGallery : IGallery
         new("bosses/death", ShowDeath) { Settle = 16 },
         new("bosses/warning", game => ShowAttack(game, "Boss_31", skillIndex: 1, seconds: 0.7f)) { Settle = 0 },
         .. ToughFoeData.All.SelectMany(foe => AttacksOf(foe.Key, foe.Value)),
+        .. CorneredChapters.SelectMany(GameSession.WavesOf).Select(row => WaveController.TemplateOf(row, isGoldMine: false)).Distinct()
+            .Where(template => ToughFoeData.All.TryGetValue(template, out var foe) && foe.BossName.HasValue)
+            .Select(template => new Exhibit($"bosses/cornered-{Path.GetFileName(ToughFoeData.All[template].Rig)}", game => ShowCornered(game, template))),
     ];
+
+    private static readonly int[] CorneredChapters = [1, 11];
 
     private static IEnumerable<Exhibit> AttacksOf(string template, ToughFoeData foe) =>
         from skill in foe.SkillList.Index()
@@ -62,6 +67,19 @@ internal sealed class ToughFoeGallery : IGallery
         var gap = skill.Data.DetectRange > 0 ? new Vector2(0.75f, -0.6f) * skill.Data.DetectRange : new(1.3f, -3);
         game.StepUntil(() => Hold(foe, spot, gap) && skill.IsPerforming, BossPatience);
         game.StepSeconds(seconds);
+    }
+
+    // The hero run into the lower right corner of the boss's arena: he stands against its spikes wholly in sight, the boss on his heels.
+    private static void ShowCornered(GameSession game, string template)
+    {
+        var boss = Meet(game, template);
+        GameManager.Instance.OnOffImmortality();
+        game.StepUntil(() => boss.IsAlive, BossPatience);
+        for (var step = 0; step < 4 * Time.StepsPerSecond; step++)
+        {
+            PlayerController.Instance.MovePlayer(Vector2.Normalize(new(1, -1)));
+            game.Step();
+        }
     }
 
     private static bool Hold(BaseToughFoe foe, Vector2 spot, Vector2 gap)

@@ -5,8 +5,13 @@ public sealed class EvoCellView : Element
 {
     public const float RowHeight = 820;
 
+    /// <summary>How far the player's level tag, astride the row's top, stands above it, with a little air.</summary>
+    public const float TagReach = TagHeight / 2 + 12;
+
     /// <summary>Links reach into the row below, and must pass over its serum but under its buttons.</summary>
     public const float LinkDepth = -1, ButtonDepth = -2;
+
+    private const float TagHeight = 56;
 
     private const float StepHeight = RowHeight / EvoStep.StepsPerRow, KeystoneX = 346, TankLeft = 22, TankWidth = 702, FillSeconds = 0.5f;
 
@@ -27,7 +32,7 @@ public sealed class EvoCellView : Element
             bgProgress.Width(TankWidth).At(Anchor.BottomLeft, TankLeft).With(bgOver.Wide().Height(40).Pivot(Anchor.Bottom).Pin(Anchor.Top)),
             Divider().Width(TankWidth).At(Anchor.TopLeft, TankLeft),
             limiter = new Image(Palette.Gold).Wide().Height(6).At(Anchor.Top).With(
-                Tag(Phrase.Of(() => $"{LocaliKey.Level.Text()} {UserInfoSystem.Instance.GetLevel()}"), Hue.Gold).Pin(Anchor.Left, 150)),
+                Tag(Phrase.Of(() => $"{LocaliKey.Level.Text()} {UserInfoSystem.Instance.GetLevel()}"), Hue.Gold).Height(TagHeight).Pin(Anchor.Left, 150)),
             lvTexture.Size(104, 117).Pin(Anchor.TopLeft, 104, -128).Pad(12, 0, 12, 12).With(lvText),
             bigEvoProgressBar,
             importantEvoButton.Size(230, 248).Pin(Anchor.Center, KeystoneX));

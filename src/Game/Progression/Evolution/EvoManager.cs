@@ -32,13 +32,13 @@ public sealed class EvoManager : SceneService<EvoManager>
 
     private static EvoSystem Ladder => EvoSystem.Instance;
 
-    /// <summary>Opens with the row above the last bought step at the top of the view.</summary>
+    /// <summary>Opens with the row above the last bought step at the top of the view, the tag astride its top whole below the header.</summary>
     public void Show()
     {
         var count = Ladder.EvoDataCount;
         contentObject.Active = true;
         scroller.Reload<EvoCellView>(count, EvoCellView.RowHeight, (view, index) => view.SetData(row: count - index));
-        scroller.Offset = Headroom - HeaderHeight + (count - 1 - Ladder.CurrentEvoLevel.Row) * EvoCellView.RowHeight;
+        scroller.Offset = Headroom - HeaderHeight - EvoCellView.TagReach + (count - 1 - Ladder.CurrentEvoLevel.Row) * EvoCellView.RowHeight;
         ShowDna();
         Ladder.CheckNotiEvo();
     }

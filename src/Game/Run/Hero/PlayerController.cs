@@ -1,6 +1,6 @@
 namespace Drevanth.Game.Run.Hero;
 
-/// <summary>The hero: steered by the joystick, pushed by foes, held in the arena and hurt by a boss's walls.</summary>
+/// <summary>The hero: steered by the joystick, pushed by foes, held against the arena's walls wholly in sight and hurt by a boss's.</summary>
 public sealed class PlayerController : SceneService<PlayerController>
 {
     public const int CollisionFrameCount = GameConfig.TargetFPS / 4;
@@ -42,7 +42,7 @@ public sealed class PlayerController : SceneService<PlayerController>
         }
 
         var wanted = Position + moveDirection * PlayerVelocity * Time.Delta;
-        var allowed = run.BorderData.Clamp(wanted);
+        var allowed = run.BorderData.ForHero.Clamp(wanted);
         isTakeDmgFromColliding =
             (isHurtByCollidingBorder_X && allowed.X != wanted.X) || (isHurtByCollidingBorder_Y && allowed.Y != wanted.Y);
         PlaceAt(allowed);
@@ -68,6 +68,7 @@ public sealed class PlayerController : SceneService<PlayerController>
         Hub.OnBossSpawn.Listen(this, (_, _) => ArmBorder(GameManager.Instance.MapLayout));
         Hub.OnBossDie.Listen(this, (_, _, _) => CalmBorder());
         Hub.OnCollisionHitplayer.Listen(this, OnCollisionWithEnemy);
+        Hub.OnPlayerRevive.Listen(this, () => PlaceAt(GameManager.Instance.BorderData.ForHero.Clamp(Position)));
         Hub.OnInitPlayerHP.Listen(this, hp => DamageTakenFromCollidingBorder = Maths.CeilToInt(hp * BorderDamageShare));
         Hub.OnChangeMSMulti.Listen(this, multiplier =>
         {
@@ -91,9 +92,9 @@ public sealed class PlayerController : SceneService<PlayerController>
         }
     }
 
-    // The push may take the hero out of the arena; the next step of its own brings it back.
+    // A wall holds the hero against a push as it does against his own steps, also while he stands.
     private void OnCollisionWithEnemy(int collisionDamage, Vector2 collisionEnemyPos, float enemyVelocity) =>
-        PlaceAt(Position + (Position - collisionEnemyPos).Normalized * enemyVelocity * Time.Delta);
+        PlaceAt(GameManager.Instance.BorderData.ForHero.Clamp(Position + (Position - collisionEnemyPos).Normalized * enemyVelocity * Time.Delta));
 
     private void CalculatePlayerVelocity() =>
         PlayerVelocity = HeroTable.Shipped.PlayerBaseVelocity * GameManager.Instance.GetPlayerMSMulti() * currentMSMulti;

@@ -6,13 +6,17 @@ namespace Drevanth.Platform.Ui;
 public class CircularList : Element
 {
     private const float Easing = 0.16f;
-    private const float FlingSteps = 10;
+
+    // A swipe moves one entry, once it has gone this share of the pitch; a fling, let go at least this fast in screen units a second,
+    // moves one more for each time as fast, however short it was.
+    private const float LeastSwipe = 0.1f;
+    private const float FlingSpeed = 4800;
 
     private readonly List<Element> entries = [];
 
-    // Counted in entries and never wrapped while moving, so that a glide can cross the seam.
+    // Counted in entries and never wrapped while moving, so that a glide can cross the seam. The speed is in entries a step.
     private float turn, speed;
-    private int goal;
+    private int goal, dragFrom;
 
     /// <param name="pitch">The distance from one entry to the next; negative puts later entries to the left.</param>
     public CircularList(float pitch)
@@ -70,7 +74,7 @@ public class CircularList : Element
 
     protected internal override void OnDragStart()
     {
-        (IsDragging, IsAtRest, speed) = (true, false, 0);
+        (IsDragging, IsAtRest, speed, dragFrom) = (true, false, 0, goal);
         Spun?.Invoke();
     }
 
@@ -81,7 +85,22 @@ public class CircularList : Element
         PlaceEntries();
     }
 
-    protected internal override void OnDragEnd() => (IsDragging, goal) = (false, (int)MathF.Round(turn + speed * FlingSteps));
+    /// <summary>
+    /// Rests on the entry nearest to where the drag left the ring, at least one from where it was headed in the swipe's way, and by a
+    /// fling further on, by the speed at the release rather than by the distance.
+    /// </summary>
+    protected internal override void OnDragEnd()
+    {
+        IsDragging = false;
+        var swept = turn - dragFrom;
+        var way = MathF.Abs(swept) >= LeastSwipe ? MathF.Sign(swept) : 0;
+        goal = way * (int)MathF.Round(turn) < way * (dragFrom + way) ? dragFrom + way : (int)MathF.Round(turn);
+        var flings = (int)(MathF.Abs(speed * Pitch) * Time.StepsPerSecond / FlingSpeed);
+        if (way != 0 && MathF.Sign(speed) == way)
+        {
+            goal += way * flings;
+        }
+    }
 
     protected internal override bool OnWheel(float notches)
     {
