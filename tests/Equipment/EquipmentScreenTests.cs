@@ -41,6 +41,10 @@ public sealed class EquipmentScreenTests : Outfitted
         Assert.True(Session.Shows("Equipment is at its lowest level"));
         Taps("DowngradeTab", "Execute");
         CloseRefund();
+
+        // The materials stand at the bag's foot, where a cell that the raised tab would cut to a stub hides until the bag scrolls.
+        Session.Wheel(Screen.Bounds.Center, -20);
+        Session.StepSeconds(1);
         Taps("MaterialEpicWeapon");
         Assert.True(Session.Shows("Excellent weapon material") && Session.Shows("Used to merge weapons"));
         Taps("WornWeapon", "LevelUp", "Close");
