@@ -41,6 +41,10 @@ public sealed class EquipmentScreenTests : Outfitted
         Assert.True(Session.Shows("Equipment is at its lowest level"));
         Taps("DowngradeTab", "Execute");
         CloseRefund();
+
+        // The materials stand at the bag's foot, where a cell that the raised tab would cut to a stub hides until the bag scrolls.
+        Session.Wheel(Screen.Bounds.Center, -20);
+        Session.StepSeconds(1);
         Taps("MaterialEpicWeapon");
         Assert.True(Session.Shows("Excellent weapon material") && Session.Shows("Used to merge weapons"));
         Taps("WornWeapon", "LevelUp", "Close");
@@ -109,6 +113,35 @@ public sealed class EquipmentScreenTests : Outfitted
         var backing = Assert.Single(Fragments.Backings(popup));
         Assert.True(backing.Width <= bubble.Size.X + 1, $"{backing.Width:0} wide for a bubble of {bubble.Size.X:0}");
         Assert.True(MathF.Abs(backing.Center.X - text.Center.X) <= Clearance.Step, $"text in the middle at {text.Center.X:0}, backing's at {backing.Center.X:0}");
+    }
+
+    // A worn item's tag hanging off its card, over its badges, reads as the card below's: it lies on its own card, over its picture
+    // and above the badges along the card's foot, in every language and whether or not the card may merge.
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void AWornItemsTagLiesOnItsCardClearOfItsBadges(LangCode language)
+    {
+        Give(Weapon(Mythical_3, level: 120));
+        Wear(Weapon(Epic_2, 5, 42));
+        Give(Weapon(Rare, 2, 4), 3);
+        LocalizationManager.Instance.ChangeLocale(language);
+        Session.OpenEquipment();
+        var faults = new List<string>();
+        foreach (var opening in (string[][])[["OpenMerge"], ["MergeItem0"]])
+        {
+            Taps(opening);
+            var cell = Stage.Nodes().OfType<MergeInventoryCellView>().First(view => view.IsActive && view.Name == "MergeWornWeapon");
+            var tag = cell.Tree().OfType<Image>().Single(image => image.IsActive && image.Children.OfType<Label>().Any(label => label.PlainText == LocaliKey.Equipped.Text()));
+            var (card, bounds) = (cell.WorldBounds, tag.WorldBounds);
+            faults.AddRange(card.Contains(bounds.Min) && card.Contains(bounds.Max) ? [] : [$"{opening[0]}: the tag {bounds} off its card {card}"]);
+            var marks = cell.Tree().OfType<EquipmentMarks>().First(marks => marks.IsActive);
+            faults.AddRange(
+                from badge in (Image[])[marks.GoS, marks.ImgGradeBGLV]
+                where badge.IsActive && badge.WorldBounds.Intersect(bounds) is { Width: > 0 } && bounds.Y < badge.WorldBounds.Center.Y
+                select $"{opening[0]}: the tag over the badge {badge.Picture}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     // The filter's menu stands over the first row of cards: a strip of them, their badges or a tag left under it reads as broken.

@@ -193,6 +193,82 @@ public sealed class HomeFrameTests : IDisposable
         Assert.Empty(holes);
     }
 
+    // The plate's corners are rounded and its rim is a soft shadow: a room that stops square at the plate's bounds leaves a notch
+    // of the page's backdrop there, between the list that runs on and the plate. Wherever the bar paints nothing, beside the
+    // raised tab and over the bar, the page must show on.
+    [Fact]
+    public void ThePageRunsOnUpToThePlatesEdgeAndIntoItsCorners()
+    {
+        FillEveryPage();
+        var plate = Plate();
+        var gaps = new List<string>();
+        foreach (var (key, tab) in Bottom.Instance.BtnScreenDict.Where(entry => entry.Key != KeyScreen.Home))
+        {
+            Bottom.Instance.ShowScreen(key);
+            game.StepSeconds(0.5);
+            var rooms = Stage.Nodes().OfType<ScrollView>().First(view => view.IsActive && view.Overhang is not null).Overhang!().ToList();
+            var raised = tab.Tree().OfType<Element>().Where(part => part.IsActive).Select(part => part.WorldBounds).Aggregate(Union);
+            var barTop = Bottom.Instance.BtnScreenDict.Values.Where(other => other != tab).Min(other => other.WorldBounds.Top);
+            var pages = Stage.Nodes().OfType<Canvas>().Where(canvas => canvas.IsActive && !Within(canvas, Bottom.Instance)).ToList();
+            pages.ForEach(page => page.Opacity = 0);
+            using var withPlate = Offscreen.Shared.Capture(game.Draw(), (int)Screen.Bounds.Width);
+            Bottom.Instance.Hide();
+            using var withoutPlate = Offscreen.Shared.Capture(game.Draw(), (int)Screen.Bounds.Width);
+            Bottom.Instance.Show();
+            pages.ForEach(page => page.Opacity = 1);
+            var bounds = plate.WorldBounds;
+            var missed = (
+                from y in Enumerable.Range((int)(Screen.Bounds.Top - Bottom.PageFoot - Screen.Bounds.Y) + 1, (int)(Bottom.PageFoot + Screen.Bounds.Y - barTop) - 1)
+                from x in Enumerable.Range((int)(bounds.X - Screen.Bounds.X), (int)bounds.Width)
+                let point = new Vector2(Screen.Bounds.X + x + 0.5f, Screen.Bounds.Top - y - 0.5f)
+                where !raised.Contains(point) && Screen.Bounds.Contains(point)
+                where !Differ(withPlate.GetPixel(x, y), withoutPlate.GetPixel(x, y)) && !rooms.Exists(room => room.Contains(point))
+                select point).ToList();
+            gaps.AddRange(missed.Count > 0 ? [$"{key}: {missed.Count} points beside the plate where the page stops, as at {missed[0]}"] : []);
+        }
+
+        Assert.True(gaps.Count == 0, string.Join("\n", gaps));
+    }
+
+    // A button cut down to a stub beside the raised tab, its word hidden there, reads as a scrap of colour: a green sliver of a
+    // "Free" beside the plate. Wherever the page rests, a button that lies mostly under the page's foot and that the tab cuts
+    // shows its word or hides whole with it.
+    [Fact]
+    public void WhereverAPageRestsNoButtonStandsBesideTheRaisedTabAsAStubWithoutItsWord()
+    {
+        FillEveryPage();
+        var (stubs, looked) = (new List<string>(), 0);
+        var band = new Rect(Screen.Bounds.X, Screen.Bounds.Y, Screen.Bounds.Width, Bottom.PageFoot);
+        foreach (var (key, tab) in Bottom.Instance.BtnScreenDict.Where(entry => entry.Key is KeyScreen.Shop or KeyScreen.Equipment))
+        {
+            Bottom.Instance.ShowScreen(key);
+            game.StepSeconds(0.5);
+            var list = Stage.Nodes().OfType<ScrollView>().Where(view => view.IsActive && view.Overhang is not null).MaxBy(view => view.MaxOffset)!;
+            var raised = RaisedWithItsPlate(tab);
+            for (var offset = 0f; offset <= list.MaxOffset; offset += 24)
+            {
+                list.Offset = offset;
+                game.StepSeconds(0.25);
+                foreach (var button in list.Body.Tree().OfType<Button>().Where(button => button.IsActive && !button.Tree().Skip(1).OfType<Button>().Any()))
+                {
+                    var (bounds, words) = (button.WorldBounds, button.Tree().OfType<Label>().Where(label => label is { IsActive: true, Text.Length: > 0 }).ToList());
+                    var past = bounds.Intersect(band);
+                    var crossesAnEdge = (bounds.X < raised.X - 1 && bounds.Right > raised.X + 1) || (bounds.X < raised.Right - 1 && bounds.Right > raised.Right + 1);
+                    if (words.Count == 0 || past.Width * past.Height <= bounds.Width * bounds.Height / 2 || !crossesAnEdge || !Screen.Bounds.Contains(bounds.Min))
+                    {
+                        continue;
+                    }
+
+                    looked++;
+                    stubs.AddRange(Fragments.Drawn(button) && !words.TrueForAll(Fragments.Drawn) ? [$"{key}: {button.Name} at offset {offset:0}"] : []);
+                }
+            }
+        }
+
+        Assert.True(stubs.Count == 0, string.Join("\n", stubs.Distinct().Take(20)));
+        Assert.True(looked > 0, "No button of a page came beside the raised tab.");
+    }
+
     [Fact]
     public void OnlyOpenTabsSwitchAndAReturnFromARunReopensTheLast()
     {
@@ -288,11 +364,11 @@ public sealed class HomeFrameTests : IDisposable
         }
     }
 
-    private static Rect RaisedWithItsPlate(BottomTab tab)
-    {
-        var plate = Bottom.Instance.Tree().OfType<Image>().Single(image => image.Picture?.ToString()?.EndsWith("tab-rise", StringComparison.Ordinal) == true);
-        return tab.Tree().OfType<Element>().Where(part => part.IsActive).Select(part => part.WorldBounds).Append(plate.WorldBounds).Aggregate(Union);
-    }
+    private static Image Plate() =>
+        Bottom.Instance.Tree().OfType<Image>().Single(image => image.Picture?.ToString()?.EndsWith("tab-rise", StringComparison.Ordinal) == true);
+
+    private static Rect RaisedWithItsPlate(BottomTab tab) =>
+        tab.Tree().OfType<Element>().Where(part => part.IsActive).Select(part => part.WorldBounds).Append(Plate().WorldBounds).Aggregate(Union);
 
     /// <summary>The words and badges of the pages' lists that reach down under the bar, shown or not, with their ink and a name.</summary>
     private static List<(Element Element, Rect Bounds, string Name)> MarksUnderTheBar() =>

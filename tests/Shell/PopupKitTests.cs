@@ -43,13 +43,16 @@ public sealed class PopupKitTests : IDisposable
         Assert.Empty(Stage.Nodes().OfType<ObjectCoreSmallDarkPopupItem>());
     }
 
-    // A name lies just where each kind of toast would come to rest, as an item's name lies under its properties' notice.
+    // A name lies just where each kind of toast would come to rest, as an item's name lies under its properties' notice, bare or on
+    // a ribbon: a toast that rests on the ribbon, or touching the name, reads as stacked on it. It keeps a step clear of both.
     [Theory]
-    [InlineData(false, 200)]
-    [InlineData(true, 450)]
-    public void AToastComesToRestWhereItHidesNoTextOfTheScreen(bool isReport, float meant)
+    [InlineData(false, 200, false)]
+    [InlineData(true, 450, false)]
+    [InlineData(false, 200, true)]
+    [InlineData(true, 450, true)]
+    public void AToastComesToRestWhereItHidesNoTextOfTheScreenAndStandsClearOfIt(bool isReport, float meant, bool onARibbon)
     {
-        var name = canvas.Add(Text("Swift Amulet", TextStyle.Heading).At(Anchor.Center, y: meant));
+        var name = canvas.Add(onARibbon ? (Element)new Ribbon("Legendary").At(Anchor.Center, y: meant) : Text("Swift Amulet", TextStyle.Heading).At(Anchor.Center, y: meant));
         var report = canvas.Add(new SmallReportTextPopUp());
         if (isReport)
         {
@@ -62,11 +65,13 @@ public sealed class PopupKitTests : IDisposable
 
         game.StepSeconds(0.6);
         Element toast = isReport ? report : Stage.Nodes().OfType<ObjectCoreSmallDarkPopupItem>().Single();
-        var hidden = Controls.Labels().Where(label => label.Parent != toast)
-            .Select(label => label.TextBounds.Intersect(toast.WorldBounds)).Where(covered => covered.Width * covered.Height > 0);
+        var clear = toast.WorldBounds;
+        clear = new Rect(clear.X - Clearance.Step + 0.5f, clear.Y - Clearance.Step + 0.5f, clear.Width + (2 * Clearance.Step) - 1, clear.Height + (2 * Clearance.Step) - 1);
+        var near = Controls.LabelsInSight(node => node == toast).Select(label => label.TextBounds).Append(onARibbon ? name.WorldBounds : default)
+            .Select(text => text.Intersect(clear)).Where(covered => covered.Width * covered.Height > 0);
 
         Assert.True(name.IsActive && toast.IsActive);
-        Assert.Empty(hidden);
+        Assert.Empty(near);
     }
 
     [Theory]

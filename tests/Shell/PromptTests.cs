@@ -87,18 +87,33 @@ public sealed class PromptTests
         Assert.Empty(game.OverflowingLabels);
     }
 
-    // A fold of the ribbon under the close button reads as the button torn off the banner.
+    // A fold of the ribbon under the close button reads as the button torn off the banner, and a ribbon moved aside to clear it
+    // stands off the middle of the panel that it names. Every window's ribbon stands in the middle and ends short of the button.
     [Theory]
     [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
-    public void TheRatingsRibbonKeepsClearOfTheCloseButtonAndOnThePanel(LangCode language)
+    public void EveryWindowsRibbonStandsInTheMiddleOfItsPanelAndClearOfTheCloseButton(LangCode language)
     {
         using var game = GameSession.AtHome(new() { Language = language });
-        AskForRating(game);
-        game.StepSeconds(0.5);
-        var window = game.Find<RatePopup>().Tree().OfType<PopupWindow>().Single();
-        var (ribbon, close, panel) = (window.Title.WorldBounds, Controls.Named("Close").Single(button => window.Tree().Contains(button)).WorldBounds, window.Body.WorldBounds);
-        Assert.True(ribbon.Right <= close.X, $"The ribbon ends at {ribbon.Right}, the close button begins at {close.X}.");
-        Assert.InRange(ribbon.X, panel.X, panel.Right);
+        game.UnlockEverything();
+        var (faults, looked) = (new List<string>(), 0);
+        foreach (var open in (Action[])[() => AskForRating(game), () => game.Tap("AmazingGiftButton"), () => game.Tap("PiggyBankButton"), () => game.Tap("DailyDiscountButton")])
+        {
+            open();
+            game.StepSeconds(0.5);
+            foreach (var window in Stage.Nodes().OfType<PopupWindow>().Where(window => window.IsActive))
+            {
+                looked++;
+                var (ribbon, panel) = (window.Title.WorldBounds, window.Body.WorldBounds);
+                var close = window.Tree().OfType<Button>().Where(button => button.Name == "Close").Select(button => button.WorldBounds).FirstOrDefault();
+                faults.AddRange(MathF.Abs(ribbon.Center.X - panel.Center.X) > 0.5f ? [$"\"{window.Title.Label.PlainText}\" stands {ribbon.Center.X - panel.Center.X:0} off the middle"] : []);
+                faults.AddRange(close.Width > 0 && ribbon.Right > close.X ? [$"\"{window.Title.Label.PlainText}\" ends at {ribbon.Right}, its close button begins at {close.X}"] : []);
+            }
+
+            game.GoHome();
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.True(looked >= 2, $"Only {looked} windows were looked at.");
     }
 
     private static void AskForRating(GameSession game)

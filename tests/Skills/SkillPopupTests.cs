@@ -84,6 +84,23 @@ public sealed class SkillPopupTests : IDisposable
         }
 
         Assert.Empty(session.OverflowingLabels);
+
+        // Every weapon's and passive's name, dealt three at a time, and the slots' names read at no less than the least size of
+        // the game's words: a long name takes a second line where its translation allows, rather than shrinking under it.
+        var small = new List<string>();
+        var deals = Game.Skills.Weapons.ActiveSkillTemplates.All.Chunk(3).Select(three => (three.ToDictionary(skill => skill, _ => 0), new Dictionary<PassiveType, int>()))
+            .Concat(Evolutions.PartnerPassives.ToArray().Chunk(3).Select(three => (new Dictionary<SkillType, int>(), three.ToDictionary(passive => passive, _ => 0))));
+        foreach (var (weapons, passives) in deals)
+        {
+            Hub.OnShowSkillChoice.Raise(weapons, passives, false);
+            session.Step(30);
+            small.AddRange(
+                from label in popup.Cards.Where(card => card.IsActive).Select(card => card.Tree().OfType<Label>().First()).Concat(slots)
+                where label.ShownFontSize < TextStyle.Least - 0.01f
+                select $"\"{label.PlainText}\" at {label.ShownFontSize:0.#}");
+        }
+
+        Assert.True(small.Count == 0, string.Join("\n", small.Distinct()));
     }
 
     [Fact]

@@ -6,15 +6,20 @@ namespace Drevanth.Game.Theme;
 /// </summary>
 public static class Clearance
 {
-    /// <summary>The grid that a panel moves on in search of a clear place.</summary>
+    /// <summary>The grid that a panel moves on in search of a clear place, and the least room it keeps from the text that it clears.</summary>
     public const float Step = 8;
+
+    // A backing, as a pill, a ribbon or a tag, that stands round one line of text no more than this many times its height reads as
+    // one with the text: a panel laid on it reads as stacked on the text.
+    private const float BackingReach = 3;
 
     /// <summary>
     /// The bounds of the screen's text in sight that is not on the panel itself, each with the heading, tag or badge that holds it,
     /// which hides whole with it.
     /// </summary>
-    public static List<Rect> TextsBeside(Func<Node, bool> isPanel) =>
-        ScrollView.Uncovered(() => Controls.LabelsInSight(isPanel).Select(label => WithWhole(label, label.TextBounds)).ToList());
+    public static List<Shown> TextsBeside(Func<Node, bool> isPanel) =>
+        ScrollView.Uncovered(() => Controls.LabelsInSight(isPanel)
+            .Select(label => WithWhole(label, label.TextBounds) is var text ? new Shown(text, WithBacking(label, text)) : default).ToList());
 
     /// <summary>
     /// Of <see cref="TextsBeside"/>, those that a panel's backing must spread over to leave no fragment of them: a list hides its
@@ -26,11 +31,13 @@ public static class Clearance
 
     /// <summary>
     /// Of the moves of a panel that stands at <paramref name="place"/>, in the order of preference, the first that keeps it on the
-    /// screen and hides no text, or else the first that hides the least, with the area that it hides; null when none keeps it on the screen.
+    /// screen and hides no text, a <see cref="Step"/> clear of the text and what backs it; else the first that lies on no backing;
+    /// else the first that hides no text; else the first that hides the least, with the area that it hides. Null when none keeps
+    /// it on the screen.
     /// </summary>
-    public static (Vector2 Move, float Hidden)? Best(Rect place, IEnumerable<Vector2> moves, IReadOnlyList<Rect> texts)
+    public static (Vector2 Move, float Hidden)? Best(Rect place, IEnumerable<Vector2> moves, IReadOnlyList<Shown> texts)
     {
-        var (best, leastHidden) = ((Vector2?)null, float.PositiveInfinity);
+        var (best, leastHidden, offBackings, hidingNone) = ((Vector2?)null, float.PositiveInfinity, (Vector2?)null, (Vector2?)null);
         foreach (var move in moves)
         {
             var moved = place with { X = place.X + move.X, Y = place.Y + move.Y };
@@ -39,23 +46,28 @@ public static class Clearance
                 continue;
             }
 
-            var hidden = texts.Sum(text => Area(text.Intersect(moved)));
-            if (hidden < leastHidden)
+            var hidden = texts.Sum(text => Area(text.Text.Intersect(moved)));
+            if (hidden > 0)
             {
-                (best, leastHidden) = (move, hidden);
+                (best, leastHidden) = hidden < leastHidden ? (move, hidden) : (best, leastHidden);
+                continue;
             }
 
-            if (hidden == 0)
+            var around = Inflated(moved, Step);
+            if (texts.All(text => Area(text.Backed.Intersect(around)) == 0))
             {
-                break;
+                return (move, 0);
             }
+
+            hidingNone ??= move;
+            offBackings ??= texts.All(text => Area(text.Backed.Intersect(moved)) == 0) ? move : null;
         }
 
-        return best is { } found ? (found, leastHidden) : null;
+        return (offBackings ?? hidingNone) is { } clear ? (clear, 0) : best is { } found ? (found, leastHidden) : null;
     }
 
     /// <summary>The first of a tooltip's moves that hides no text; where none can, it stays where it was meant to stand.</summary>
-    public static Vector2 Clear(Rect place, IEnumerable<Vector2> moves, IReadOnlyList<Rect> texts) =>
+    public static Vector2 Clear(Rect place, IEnumerable<Vector2> moves, IReadOnlyList<Shown> texts) =>
         Best(place, moves, texts) is { Hidden: 0 } clear ? clear.Move : Vector2.Zero;
 
     /// <summary>
@@ -90,6 +102,16 @@ public static class Clearance
         Above(node).OfType<Element>().FirstOrDefault(holder => holder is not Label && holder.Cutting != Cutting.Allowed) is { } whole
             ? Union(own, whole.WorldBounds)
             : own;
+
+    /// <summary>A text in sight, with the heading, tag or badge that holds it, and with the pill, ribbon or tag that backs it, if any.</summary>
+    public readonly record struct Shown(Rect Text, Rect Backed);
+
+    private static Rect WithBacking(Label label, Rect own) =>
+        label.Parent is Image { Picture: not null } backing && backing.WorldBounds is var bounds && bounds.Height <= BackingReach * own.Height
+            ? Union(own, bounds)
+            : own;
+
+    private static Rect Inflated(Rect rect, float by) => new(rect.X - by, rect.Y - by, rect.Width + (2 * by), rect.Height + (2 * by));
 
     private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 

@@ -34,8 +34,8 @@ public sealed class PopupWindow : Element
     protected override void OnAfterUpdate() => FitTitle();
 
     /// <summary>
-    /// Keeps the ribbon clear of the close button: in the middle while it fits beside it there, else moved aside as far as the
-    /// panel's edge, and only beyond that shortened, so that its fold never runs under the button.
+    /// Keeps the ribbon clear of the close button and in the middle of the panel, over the content that it names: a title too long
+    /// to end short of the button there is shortened, so that its fold never runs under the button and the ribbon never stands aside.
     /// </summary>
     private void FitTitle()
     {
@@ -44,10 +44,9 @@ public sealed class PopupWindow : Element
             return;
         }
 
-        // From the middle of the panel to the farthest that the ribbon's end may reach.
-        var half = Body.Size.X / 2;
+        // From the middle of the panel to the farthest that the ribbon's end may reach, on either side alike.
         var end = Body.ToLocal(close.WorldPoint(Anchor.Left)).X - CloseGap;
-        Title.MaxSize(half + end);
-        Title.X = MathF.Min(0, end - Title.Size.X / 2);
+        Title.MaxSize(2 * end);
+        Title.X = 0;
     }
 }

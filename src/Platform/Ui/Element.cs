@@ -104,7 +104,7 @@ public partial class Element : Node
             return state;
         }
 
-        var shows = overrunning.Shows(WholeBounds.Transformed(state.Transform), Cutting, cell: this is Button);
+        var shows = overrunning.Shows(WholeBounds.Transformed(state.Transform), Cutting, this as Button);
         return shows >= 1 ? state : shows <= 0 ? state with { Opacity = 0, Unseen = true } : state with { Opacity = state.Opacity * shows };
     }
 

@@ -50,6 +50,32 @@ public sealed class OfferTests
         Assert.Equal((5, 4, 30, false), Perks(game));
     }
 
+    // The fund's levels are rows of a grid: wherever the player leaves it, it rests with its rows whole, and its rail says that
+    // more lie below, rather than a sliver of the next row's padlock.
+    [Fact]
+    public void TheFundsLevelsRestOnWholeRowsAndShowThatTheyScroll()
+    {
+        using var game = Unlocked();
+        game.TapAll("GrowthFundButton");
+        var view = Stage.Nodes().OfType<ScrollingGrid>().Single(grid => grid.IsActive);
+        Assert.True(view.Scrolls);
+        Assert.Contains(view.Tree().OfType<Image>(), image => image.IsActive && image.Picture?.Path == "ui/bars/thumb");
+
+        List<float> rests = [];
+        foreach (var drag in (float[])[0, 50, 90, -40, 400, -130, 2000])
+        {
+            var at = view.WorldBounds.Center;
+            game.Drag(at, at + new Vector2(0, drag), steps: 20);
+            game.StepSeconds(3);
+            rests.Add(view.Offset);
+            Assert.All(view.Cells.Children.OfType<Element>(), row => Assert.True(
+                view.WorldBounds.Contains(row.WorldBounds.Min + new Vector2(1)) == view.WorldBounds.Contains(row.WorldBounds.Max - new Vector2(1)),
+                $"{row.WorldBounds} is cut by {view.WorldBounds} at {view.Offset}"));
+        }
+
+        Assert.Equal(view.MaxOffset, rests[^1]);
+    }
+
     [Fact]
     public void TheFundPaysEachReachedLevelOfAnOwnedTierOnce()
     {

@@ -13,14 +13,20 @@ public sealed class MergeInventoryCellView : PressButton
     private readonly Image statusVisual = Icon(null, 80);
     private InventoryItemDisplayData? shown;
 
+    // How high the grade and count badges stand along a tile's foot, and how far the mark rises to stand over the tag.
+    private const float BadgeRow = 58, MarkOverTheTag = 30;
+
     public MergeInventoryCellView(Action<InventoryItemDisplayData, Vector2> onTap) : base("Item")
     {
         Clicked = () => onTap(shown!, WorldPosition);
+        // The tag lies on the card, over its picture and clear of the badges along its foot; the mark of whether it may merge
+        // stands over it then.
         this.With(
             tile,
             material,
-            statusVisualObject.With(statusVisual),
-            equippedBG.MaxSize(CellRow.CellSize).Pad(20, 0).Pin(Anchor.Bottom, y: -4),
+            statusVisualObject,
+            equippedBG.MaxSize(CellRow.CellSize - 24).Pad(16, 0).Pin(Anchor.Bottom, y: BadgeRow),
+            statusVisual,
             notiMerge.Size(44).Pin(Anchor.TopRight, -2, 2));
     }
 
@@ -48,6 +54,9 @@ public sealed class MergeInventoryCellView : PressButton
         }
     }
 
-    private void SetStatus(Picture? mark, bool reacts) =>
-        (statusVisualObject.Active, statusVisual.Picture, Interactable) = (mark is not null, mark, reacts);
+    private void SetStatus(Picture? mark, bool reacts)
+    {
+        (statusVisualObject.Active, statusVisual.Active, statusVisual.Picture, Interactable) = (mark is not null, mark is not null, mark, reacts);
+        statusVisual.Pin(Anchor.Center, y: equippedBG.Active ? MarkOverTheTag : 0);
+    }
 }

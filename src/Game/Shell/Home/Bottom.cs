@@ -14,6 +14,12 @@ public sealed class Bottom : SceneService<Bottom>
     /// <summary>How far the plate behind the raised tab stands from the foot of its picture, under the bar's edge, to its top.</summary>
     private const float RiseHeight = 72;
 
+    // The plate's picture: a soft shadow round a solid plate, whose top corners curve in as far as they run down.
+    private const float PlateShadow = 12;
+    private const float PlateCorner = 24;
+    private const int CornerSteps = 8;
+    private static readonly Vector2 PlateSize = new(328, 84);
+
     /// <summary>
     /// Ends a tab's list <see cref="PageFoot"/> over the screen's foot, so that nothing of it rests under the raised tab and its
     /// badge, and lets its content show on beside that tab down under the bar, so that the page runs to the bar rather than
@@ -132,7 +138,10 @@ public sealed class Bottom : SceneService<Bottom>
         ShowScreen(Common.KeyScreenCurrent, isFirstShow: true);
     }
 
-    /// <summary>The screen's foot up to <see cref="PageFoot"/>, but for the column of the selected tab and the plate behind it.</summary>
+    /// <summary>
+    /// The screen's foot up to <see cref="PageFoot"/>, but for the selected tab and the solid plate behind it, whose rounded top
+    /// corners the rooms reach into, so that the page shows on up to the plate's edge and never the backdrop beside it.
+    /// </summary>
     private static IEnumerable<Rect> BesideTheRaisedTab()
     {
         if (InstanceOrNull is not { view.IsActive: true } bar || !bar.BtnScreenDict.TryGetValue(Common.KeyScreenCurrent, out var tab))
@@ -140,11 +149,43 @@ public sealed class Bottom : SceneService<Bottom>
             yield break;
         }
 
-        // Both rooms even where one is empty, so that the band that they lie in spans the tab's column at the screen's side too.
         var (raised, plate) = (Raised(tab), bar.rise.WorldBounds);
-        var (left, right) = (MathF.Max(MathF.Min(raised.X, plate.X), Screen.Bounds.X), MathF.Min(MathF.Max(raised.Right, plate.Right), Screen.Bounds.Right));
-        yield return new Rect(Screen.Bounds.X, Screen.Bounds.Y, left - Screen.Bounds.X, PageFoot);
-        yield return new Rect(right, Screen.Bounds.Y, Screen.Bounds.Right - right, PageFoot);
+        var scale = plate.Size / PlateSize;
+        var (solid, corner) = (new Rect(plate.X + PlateShadow * scale.X, plate.Y, plate.Width - 2 * PlateShadow * scale.X, plate.Height - PlateShadow * scale.Y), PlateCorner * scale);
+        var (foot, top) = (Screen.Bounds.Y, Screen.Bounds.Y + PageFoot);
+
+        // Both rooms even where one is empty, so that the band that they lie in spans the tab's column at the screen's side too.
+        var (left, right) = (Math.Clamp(MathF.Min(raised.X, solid.X), Screen.Bounds.X, Screen.Bounds.Right), Math.Clamp(MathF.Max(raised.Right, solid.Right), Screen.Bounds.X, Screen.Bounds.Right));
+        yield return Rect.Between(new(Screen.Bounds.X, foot), new(left, top));
+        yield return Rect.Between(new(right, foot), new(Screen.Bounds.Right, top));
+
+        // Over the plate, where it is lower than the page's foot, only the tab stands.
+        if (solid.Top < top - 0.5f)
+        {
+            yield return Rect.Between(new(left, solid.Top), new(MathF.Max(left, raised.X), top));
+            yield return Rect.Between(new(MathF.Min(right, raised.Right), solid.Top), new(right, top));
+        }
+
+        // Each step down a corner reaches as far in as the curve does at its top, so that no sliver of backdrop shows beside it:
+        // what the step takes in under the plate, the plate covers.
+        for (var step = 0; step < CornerSteps; step++)
+        {
+            var (inset, upper, lower) = (corner.X * (CornerSteps - step) / CornerSteps, CornerDepth(step, corner.Y), CornerDepth(step + 1, corner.Y));
+            var (from, to) = (MathF.Min(solid.Top - upper, top), MathF.Min(solid.Top - lower, top));
+            if (from - to > 0.01f)
+            {
+                yield return Rect.Between(new(left, to), new(MathF.Max(left, MathF.Min(solid.X + inset, raised.X)), from));
+                yield return Rect.Between(new(MathF.Min(right, MathF.Max(solid.Right - inset, raised.Right)), to), new(right, from));
+            }
+        }
+    }
+
+    /// <summary>How far under the plate's top its curved corner has come in by the step's part of the corner's width.</summary>
+    /// <remarks>The corner is a quadratic curve whose control point is the square corner: in by c(1 - √(d/c))² at a depth d.</remarks>
+    private static float CornerDepth(int step, float depth)
+    {
+        var inset = 1 - ((float)step / CornerSteps);
+        return depth * MathF.Pow(1 - MathF.Sqrt(inset), 2);
     }
 
     /// <summary>What the tab covers on the screen, its icon and badge included.</summary>

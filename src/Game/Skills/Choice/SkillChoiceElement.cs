@@ -39,8 +39,8 @@ public sealed partial class SkillChoiceElement : PressButton
         (ChoiceType, SkillGrade) = (type, (byte)face.GradeIndex);
         (icon.Picture, nameText.Text, descText.Text) = (face.Icon, face.Name, face.Description);
 
-        // A name of one word shrinks rather than breaks.
-        nameText.Wraps = face.Name.Contains(' ');
+        // A name of one word shrinks rather than breaks; one written without blanks breaks only where its translation marks.
+        nameText.Wraps = face.Name.Contains(' ') || face.Name.Contains('\u200B');
         background.Picture = face.IsEvolved ? "skills/cards/evolved" : face.IsWeapon ? "skills/cards/weapon" : "skills/cards/passive";
         newTag.Active = isSkill && face.GradeIndex == 0;
         evolveTag.Active = splendour.Active = aura.Active = face.IsEvolved;

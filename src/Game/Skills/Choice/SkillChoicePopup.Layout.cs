@@ -25,7 +25,7 @@ public sealed partial class SkillChoicePopup
 
     private static SkillChoiceElement[] Deck(SizeGroup titles) => [.. Enumerable.Range(0, SkillOffers.MostOffers).Select(place => new SkillChoiceElement(place, titles))];
 
-    private static Element Taken(Phrase title, SkillRow row, SizeGroup names) => Row(16, Text(title, TextStyle.Small).SizedWith(names).Width(176), row);
+    private static Element Taken(Phrase title, SkillRow row, SizeGroup names) => Row(16, Text(title, TextStyle.Small).Wrap().SizedWith(names).Size(176, 104), row);
 
     private void ShowHint(Caption text, SkillChoiceElement[] about)
     {

@@ -78,10 +78,11 @@ internal sealed class Overrunning
     /// How much of something at <paramref name="bounds"/>, on the screen, shows: 1 for all of it, as far as its clip lets it, 0 for
     /// none, and between while what the edge would hide fades as its list comes to rest.
     /// </summary>
-    /// <param name="cell">A button of the list, which a panel laid over it hides whole, with all that it holds.</param>
-    public float Shows(Rect bounds, Cutting way, bool cell)
+    /// <param name="cell">A button of the list, which a panel laid over it hides whole, with all that it holds, and the edge too
+    /// where it hides the button's word.</param>
+    public float Shows(Rect bounds, Cutting way, Button? cell)
     {
-        if (way != Cutting.Allowed || cell)
+        if (way != Cutting.Allowed || cell is not null)
         {
             foreach (var cover in covers)
             {
@@ -92,7 +93,8 @@ internal sealed class Overrunning
             }
         }
 
-        return way == Cutting.Allowed || stillness <= 0 || ShowsPastTheEdge(bounds, way) ? 1 : 1 - stillness;
+        var free = way == Cutting.Allowed;
+        return (free && cell is null) || stillness <= 0 || ShowsPastTheEdge(bounds, way) || (free && !HidesAStubOf(cell!, bounds)) ? 1 : 1 - stillness;
     }
 
     private bool ShowsPastTheEdge(Rect bounds, Cutting way)
@@ -111,6 +113,42 @@ internal sealed class Overrunning
         foreach (var room in rooms)
         {
             if (Within(past, room))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // A button that the edge cuts passes beneath it as a picture does, unless the edge hides its word while most of the button
+    // lies past the edge: what is left of it is then a stub with nothing to say, so it hides whole with its word. A card that
+    // holds buttons of its own leaves that to them.
+    private bool HidesAStubOf(Button button, Rect bounds)
+    {
+        var past = bounds.Intersect(band);
+        return past.Width * past.Height > bounds.Width * bounds.Height / 2 && !Holds<Button>(button) && Hides(button);
+    }
+
+    private bool Hides(Node node)
+    {
+        foreach (var child in node.Children)
+        {
+            if (child is Element { IsActive: true } part && ((part.Cutting != Cutting.Allowed &&
+                !ShowsPastTheEdge(part.WholeBounds.Transformed(part.WorldTransform), part.Cutting)) || Hides(part)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool Holds<T>(Node node)
+    {
+        foreach (var child in node.Children)
+        {
+            if (child is T || Holds<T>(child))
             {
                 return true;
             }
