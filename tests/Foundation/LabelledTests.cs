@@ -5,6 +5,8 @@ namespace Drevanth.Tests.Foundation;
 
 public sealed class LabelledTests
 {
+    private const string BagsFoot = "(the bag scrolled to its foot)";
+
     [Theory]
     [InlineData(LangCode.EN, "Level", ": ", "Level: 12/70")]
     [InlineData(LangCode.KR, "레벨", ": ", "레벨: 12/70")]
@@ -46,13 +48,25 @@ public sealed class LabelledTests
         [
             ["Settings"], ["DailyEventButton"], ["RookieLoginGiftsButton"], ["ServerLaunchChallengeButton"], ["DailyRewardButton"],
             ["AchivementButton"], ["AddEnergy"], ["PatrolButton"], ["PatrolButton", "QuickEarnings"], ["MonthlyCardButton"],
-            ["EquipmentTab", "WornNecklake"], ["EquipmentTab", "DesignWeapon"], ["EquipmentTab", "MaterialEpicWeapon"], ["ShopTab"],
+            ["EquipmentTab", "WornNecklake"], ["EquipmentTab", "DesignWeapon"], ["EquipmentTab", BagsFoot, "MaterialEpicWeapon"], ["ShopTab"],
         ];
 
         var faults = new List<string>();
         foreach (var taps in visits)
         {
-            Array.ForEach(taps, game.Tap);
+            foreach (var tap in taps)
+            {
+                // The materials stand at the bag's foot, where a cell that the raised tab would cut to a stub hides until the bag scrolls.
+                if (tap == BagsFoot)
+                {
+                    game.Wheel(Screen.Bounds.Center, -20);
+                    game.StepSeconds(1);
+                    continue;
+                }
+
+                game.Tap(tap);
+            }
+
             game.StepSeconds(1);
             faults.AddRange(
                 from text in game.Texts

@@ -271,13 +271,16 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     private static List<(string Path, byte[] Bytes)> Saves() => [.. EachSave()];
 
     /// <summary>
-    /// How many of the saves the key opens, or 1 when there are none; 0 when it garbles the start of any. A wrong IV garbles the first
-    /// block of every save alike, and a save here or there still reads, a level lower say: so one save that it garbles is enough.
+    /// How many of the saves the key opens, or 1 when there are none; 0 when it garbles the start of any with signs that no save
+    /// holds, or misnames the start of as many as it opens. A wrong IV garbles the first block of every save alike, and a save here or
+    /// there still reads, a level lower say; a save of an older version of the game, which names a member since renamed, reads so
+    /// under the right key too, but only a few of them ever do.
     /// </summary>
     private static int Opened(Secret candidate, List<(string Path, byte[] Bytes)> saves)
     {
         var readings = saves.Select(save => candidate.Reads(save.Bytes)).ToList();
-        return readings.Contains(SaveReading.GarbledAtItsStart) ? 0 : saves.Count == 0 ? 1 : readings.Count(reading => reading == SaveReading.Opens);
+        var (opened, misnamed) = (readings.Count(reading => reading == SaveReading.Opens), readings.Count(reading => reading == SaveReading.MisnamedAtItsStart));
+        return saves.Count == 0 ? 1 : readings.Contains(SaveReading.GarbledAtItsStart) || misnamed >= opened ? 0 : opened;
     }
 
     private static IEnumerable<(string Path, byte[] Bytes)> EachSave()
@@ -329,6 +332,9 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
 
         /// <summary>All but its first block reads as this key's, and that block is text with a few signs changed: only a wrong IV does so.</summary>
         GarbledAtItsStart,
+
+        /// <summary>All of it is text of this key's, but its first block names what the game's saves do not: a wrong IV, or an older version's save.</summary>
+        MisnamedAtItsStart,
     }
 
     /// <summary>How well a save reads under one copy of the key, worst first.</summary>
@@ -463,8 +469,9 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
                 }
 
                 var (first, rest) = (plain[..Math.Min(BlockBytes, plain.Length)], plain[Math.Min(BlockBytes, plain.Length)..]);
-                var isFirstText = first.Count(value => !IsText(value)) <= SignsAWrongIVMayChange;
-                return rest.Length > 0 && isFirstText && rest.All(value => IsText(value) || value >= 0x80) ? SaveReading.GarbledAtItsStart : SaveReading.Unknown;
+                var signs = first.Count(value => !IsText(value));
+                return rest.Length == 0 || signs > SignsAWrongIVMayChange || !rest.All(value => IsText(value) || value >= 0x80) ? SaveReading.Unknown
+                    : signs > 0 ? SaveReading.GarbledAtItsStart : SaveReading.MisnamedAtItsStart;
             }
         }
 
