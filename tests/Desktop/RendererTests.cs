@@ -133,7 +133,8 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
         }
 
         Assert.InRange(first.Zip(Show(0), (then, now) => Math.Abs(then.Red - now.Red)).Max(), 0, 4);
-        Assert.InRange(Offscreen.Shared.Renderer.TextureBytes, 0, 100 << 20);
+        // Twice the atlas's budget at this size, and a page that one frame needs beyond it.
+        Assert.InRange(Offscreen.Shared.Renderer.TextureBytes, 0, (128 + 16) << 20);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     // other: the home screen's art painted ahead, and a chapter's ground, decals, foes, bosses, weapons and text at a stage of its
     // camera, with room for shelves that are not full. What a chapter shows again, its waves, level-ups and trains, comes back within
     // minutes; what it leaves for good, the ground at an earlier stage of the camera or the home screen, makes way.
-    private const long BudgetAtFullSize = 48L * 1024 * 1024;
+    private const long BudgetAtFullSize = 64L * 1024 * 1024;
     private const int FramesThatArtIsKept = 3 * 60 * 60;
 
     // Every backdrop that the home screen paints ahead, at 1080 x 1920.
