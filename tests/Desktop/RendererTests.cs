@@ -135,7 +135,8 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
         }
 
         Assert.InRange(first.Zip(Show(0), (then, now) => Math.Abs(then.Red - now.Red)).Max(), 0, 4);
-        Assert.InRange(Offscreen.Shared.Renderer.TextureBytes, 0, 100 << 20);
+        // Twice the atlas's budget at this size, and a page that one frame needs beyond it.
+        Assert.InRange(Offscreen.Shared.Renderer.TextureBytes, 0, (128 + 16) << 20);
     }
 
     [Fact]
@@ -222,6 +223,42 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
         const long sharedPage = 2048 * 4096;
         Assert.InRange(pixelsShown, 2 * sharedPage, long.MaxValue);
         Assert.Equal(0, waitedForAhead);
+    }
+
+    [Fact]
+    public void TheGroundOnceShownIsNotPaintedAgainWhateverTheLateWavesBring()
+    {
+        // A chapter's ground, then its late waves: every foe, boss and weapon effect, more than two shared pages hold.
+        var ground = Picture.FamilyOf("MapSprite/Map_14_Decals").ToList();
+        var late = Picture.All().Where(file => file.File.Split('/')[0] is "foes" or "bosses" or "elites" or "weapons").SelectMany(file => file.Pictures)
+            .Where(picture => picture.Size.X * picture.Size.Y < 1024 * 1024).ToList();
+        var screen = Offscreen.Shared;
+        var (groundPixels, latePixels, paintedAgain, budget) = screen.Run(() =>
+        {
+            using var renderer = new Renderer(screen.Device) { Exact = true };
+            var area = screen.Target(Width);
+            long Show(IEnumerable<Picture> pictures, float unit)
+            {
+                var (list, before) = (new DrawList(), renderer.PixelsAwaited);
+                foreach (var picture in pictures)
+                {
+                    list.Add(picture, new DrawState(Matrix3x2.CreateTranslation(Screen.Width / 2, Screen.Height / 2)) { Unit = unit }, Color.White);
+                }
+
+                renderer.Draw(list, area);
+                return renderer.PixelsAwaited - before;
+            }
+
+            var groundPainted = Show(ground, 1);
+            var latePainted = late.Chunk(16).Sum(pictures => Show(pictures, 1));
+            Show(ground, 1);
+            return (groundPainted, latePainted, renderer.RastersPaintedAgain, renderer.TextureBytes);
+        });
+
+        output.WriteLine($"{ground.Count} ground pictures, {groundPixels} pixels; {late.Count} late ones, {latePixels} pixels; {budget >> 20} MB of textures");
+        const long sharedPage = 2048 * 2048;
+        Assert.InRange(latePixels, 2 * sharedPage, long.MaxValue);
+        Assert.Equal(0, paintedAgain);
     }
 
     [Fact]

@@ -5,16 +5,24 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Drevanth.Desktop.Rendering;
 
 /// <summary>
-/// The textures. Small rasters share a page so that a crowd is one draw call; a further page lasts only while one frame needs more than
-/// the first can hold. Backdrops would fill a page at once, so each has a texture of its own. A small window paints small rasters,
-/// so its page is shorter.
+/// The textures. Small rasters share a page so that a crowd is one draw call, and further pages as the art shown grows; backdrops would
+/// fill a page at once, so each has a texture of its own. A picture once painted at a size is kept while it is still being drawn: within
+/// a budget nothing is given up, past it only what has not been drawn for minutes, the shelves and backdrops drawn from longest ago first,
+/// and only past twice the budget what the last two frames did not draw. A small window paints small rasters, so its pages and its
+/// budget are smaller.
 /// </summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     private const int LargeArea = 512 * 512;
     private const int TallSide = 128;
-    private const int KeptLargeArea = 7 * 1024 * 1024;
     private const int FramesThatASparePageIsKept = 600;
+
+    // In pixels at one window pixel to a screen unit, the whole window at 1080 x 1920, and scaled by the square of the density for any
+    // other: the home screen's art painted ahead, and a chapter's ground, decals, foes, bosses, weapons and text at a stage of its
+    // camera, with room for shelves that are not full. What a chapter shows again, its waves, level-ups and trains, comes back within
+    // minutes; what it leaves for good, the ground at an earlier stage of the camera or the home screen, makes way.
+    private const long BudgetAtFullSize = 64L * 1024 * 1024;
+    private const int FramesThatArtIsKept = 3 * 60 * 60;
 
     // Every backdrop that the home screen paints ahead, at 1080 x 1920.
     private const int KeptAheadArea = 16 * 1024 * 1024;
@@ -27,12 +35,17 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private readonly List<Region> large = [];
     private bool largeAdded;
     private int pageHeight = FullPageHeight;
+    private long budget = BudgetAtFullSize, keptAheadArea = KeptAheadArea;
 
     public long Frame { get; private set; } = 1;
 
     public int TextureCount => pages.Count + large.Count;
 
-    public long TextureBytes => ((long)pages.Count * AtlasPage.Width * pageHeight + large.Sum(region => (long)region.Area)) * sizeof(uint);
+    public long TextureBytes => Pixels * sizeof(uint);
+
+    private long PagePixels => (long)pages.Count * AtlasPage.Width * pageHeight;
+
+    private long Pixels => PagePixels + large.Sum(region => (long)region.Area);
 
     /// <summary>Rasters sent to the graphics card so far, with their bytes and the time that sending them took, texture creation included.</summary>
     public (int Count, long Bytes, long Ticks) Uploads { get; private set; }
@@ -45,7 +58,8 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
             largeAdded = false;
         }
 
-        if (pages is [_, .., var spare] && Frame % FramesThatASparePageIsKept == 0 && spare.LastUsed < Frame - FramesThatASparePageIsKept)
+        if (pages is [_, .., var spare] && Frame % FramesThatASparePageIsKept == 0
+            && spare.LastUsed < Math.Min(KeptSince(0), Frame - FramesThatASparePageIsKept))
         {
             spare.Dispose();
             pages.Remove(spare);
@@ -54,7 +68,9 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         Frame++;
     }
 
-    /// <summary>It may evict others, but none that this frame or the one before has used, nor large art painted ahead.</summary>
+    /// <summary>
+    /// It evicts others only past the budget, and then none that this frame or the one before has used, nor large art painted ahead.
+    /// </summary>
     public Region Add(Raster raster, Action evicted, bool ahead = false)
     {
         var started = Stopwatch.GetTimestamp();
@@ -71,6 +87,8 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     {
         DropLargeFrom(0);
         var height = density > DensityOfAShortPage ? FullPageHeight : FullPageHeight / 2;
+        var share = Math.Min(1, density * density);
+        (budget, keptAheadArea) = (Math.Max((long)(BudgetAtFullSize * share), (long)AtlasPage.Width * height), (long)(KeptAheadArea * share));
         if (height != pageHeight)
         {
             pages.ForEach(page => page.Dispose());
@@ -96,39 +114,48 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     private Region AddSmall(Raster raster, Action evicted)
     {
-        for (var index = 0; ; index++)
+        foreach (var page in pages)
         {
-            if (index == pages.Count)
-            {
-                // A tall raster can fail for want of neighbouring shelves on a page that is far from full.
-                if (index > 0 && raster.Height > TallSide)
-                {
-                    return AddLarge(raster, evicted);
-                }
-
-                pages.Add(new AtlasPage(device, pageHeight));
-            }
-
-            if (pages[index].TryAdd(raster, evicted, keptSince: Frame - 1) is { } region)
+            if (page.TryAdd(raster, evicted, keptSince: 0) is { } region)
             {
                 return region;
             }
         }
+
+        // The shelves drawn from longest ago, on whichever page, make way if they may; if not, a page is added beside the others.
+        var keptSince = KeptSince((long)AtlasPage.Width * pageHeight);
+        if (keptSince > 0 && pages.MinBy(page => page.StalestRoomFor(raster, keptSince) ?? long.MaxValue) is { } stalest
+            && stalest.TryAdd(raster, evicted, keptSince) is { } evicting)
+        {
+            return evicting;
+        }
+
+        // A tall raster can fail for want of neighbouring shelves on a page that is far from full.
+        if (keptSince == Frame - 1 && pages.Count > 0 && raster.Height > TallSide)
+        {
+            return AddLarge(raster, evicted);
+        }
+
+        pages.Add(new AtlasPage(device, pageHeight));
+        return pages[^1].TryAdd(raster, evicted, keptSince: 0)!;
     }
+
+    // Art last drawn before this frame may make way for the given number of pixels more; none within the budget.
+    private long KeptSince(long adding) => Pixels + adding <= budget ? 0 : Pixels + adding <= 2 * budget ? Frame - FramesThatArtIsKept : Frame - 1;
 
     // What was painted ahead goes last, or a screen that asks for many backdrops would lose the first before they are shown.
     private void DropStaleLarge()
     {
         large.Sort(AheadThenRecent);
-        var aheadRoom = KeptAheadArea;
+        var aheadRoom = keptAheadArea;
         foreach (var region in large.TakeWhile(region => region.IsAhead))
         {
             region.IsAhead = (aheadRoom -= region.Area) >= 0;
         }
 
         large.Sort(AheadThenRecent);
-        var (kept, room) = (0, KeptLargeArea);
-        while (kept < large.Count && ((room -= large[kept].Area) >= 0 || large[kept].LastUsed == Frame || large[kept].IsAhead))
+        var (kept, room, keptSince) = (0, budget - PagePixels, KeptSince(0));
+        while (kept < large.Count && ((room -= large[kept].Area) >= 0 || large[kept].LastUsed >= keptSince || large[kept].IsAhead))
         {
             kept++;
         }

@@ -27,9 +27,7 @@ internal sealed class AtlasPage(GraphicsDevice device, int pageHeight) : IDispos
     /// <summary>Null if there is no room, short of evicting something used in or after the given frame.</summary>
     public Region? TryAdd(Raster raster, Action evicted, long keptSince)
     {
-        // Heights are rounded up to within a quarter, so that near sizes share a shelf.
-        var grain = Math.Max(4, (int)BitOperations.RoundUpToPowerOf2((uint)raster.Height) / 8);
-        var height = (raster.Height + grain - 1) / grain * grain;
+        var height = ShelfHeight(raster);
         var shelf = shelves.Find(shelf => shelf.Height == height && shelf.Used + raster.Width <= Width)
             ?? TryClearShelf(height, keptSince) ?? ShortestWithRoom(height, raster.Width);
         if (shelf is null)
@@ -67,8 +65,21 @@ internal sealed class AtlasPage(GraphicsDevice device, int pageHeight) : IDispos
         return shortest;
     }
 
-    // Of all runs of neighbouring shelves that are high enough, takes the one that has gone unused for longest.
-    private Shelf? TryClearShelf(int height, long keptSince)
+    /// <summary>When the shelves that the raster would take the place of were last drawn from; null if it would evict none older than the given frame.</summary>
+    public long? StalestRoomFor(Raster raster, long keptSince) => Stalest(ShelfHeight(raster), keptSince) is { Count: > 0 } run ? run.LastUsed : null;
+
+    // Heights are rounded up to within a quarter, so that near sizes share a shelf.
+    private static int ShelfHeight(Raster raster)
+    {
+        var grain = Math.Max(4, (int)BitOperations.RoundUpToPowerOf2((uint)raster.Height) / 8);
+        return (raster.Height + grain - 1) / grain * grain;
+    }
+
+    private Shelf? TryClearShelf(int height, long keptSince) =>
+        Stalest(height, keptSince) is { Count: > 0 } run ? ClearShelves(run.First, run.Count, height) : null;
+
+    // Of all runs of neighbouring shelves that are high enough, the one that has gone unused for longest.
+    private (int First, int Count, long LastUsed) Stalest(int height, long keptSince)
     {
         var uses = shelves.ConvertAll(shelf => shelf.LastUsed);
         var aheadRoom = Width * Height / KeptAheadShare;
@@ -97,7 +108,7 @@ internal sealed class AtlasPage(GraphicsDevice device, int pageHeight) : IDispos
             }
         }
 
-        return best.Count > 0 ? ClearShelves(best.First, best.Count, height) : null;
+        return best;
     }
 
     private Shelf ClearShelves(int first, int count, int height)

@@ -28,6 +28,7 @@ internal sealed class RasterCache(Atlas atlas)
     // Painted on workers, in the order that they came, and not yet sent to the card.
     private readonly List<(Slot Slot, Raster Raster)> waiting = [];
     private readonly List<Slot> urgent = [];
+    private readonly Dictionary<string, int> paintedAgain = [];
     private Entry?[] entries = new Entry?[1024];
     private int painting;
     private float pixelsPerUnit;
@@ -42,6 +43,15 @@ internal sealed class RasterCache(Atlas atlas)
 
     /// <summary>How many pixels frames have waited for.</summary>
     public long PixelsAwaited { get; private set; }
+
+    /// <summary>
+    /// How many rasters were painted at a size that their artwork had already been painted at for this window size: each is one that
+    /// the atlas gave up and a frame wanted back.
+    /// </summary>
+    public int PaintedAgain { get; private set; }
+
+    /// <summary>The artworks of <see cref="PaintedAgain"/>, with how often each was painted again.</summary>
+    public IReadOnlyDictionary<string, int> PaintedAgainByArtwork => paintedAgain;
 
     /// <summary>How many rasters workers are painting.</summary>
     public int Painting => painting;
@@ -109,6 +119,7 @@ internal sealed class RasterCache(Atlas atlas)
 
         var rasters = new Raster[urgent.Count];
         Awaited += rasters.Length;
+        urgent.ForEach(Count);
         PaintInParallel(rasters);
         for (var i = 0; i < rasters.Length; i++)
         {
@@ -203,6 +214,7 @@ internal sealed class RasterCache(Atlas atlas)
 
     private void PaintLater(Slot slot)
     {
+        Count(slot);
         slot.IsPainting = true;
         Interlocked.Increment(ref painting);
         Task.Run(() =>
@@ -210,6 +222,16 @@ internal sealed class RasterCache(Atlas atlas)
             painted.Enqueue((slot, Paint(slot)));
             Interlocked.Decrement(ref painting);
         });
+    }
+
+    private void Count(Slot slot)
+    {
+        if (slot.HasBeenStored)
+        {
+            PaintedAgain++;
+            var name = $"{slot.Entry.Artwork} at level {slot.Level}";
+            paintedAgain[name] = paintedAgain.GetValueOrDefault(name) + 1;
+        }
     }
 
     private Raster Paint(Slot slot) => Rasteriser.Paint(slot.Entry.Artwork, slot.Entry.PixelsPerUnit * MathF.Pow(2, slot.Level / 2f));
@@ -221,6 +243,7 @@ internal sealed class RasterCache(Atlas atlas)
             slot.Region ??= atlas.Add(raster, evicted: () => slot.Region = null, slot.IsAhead);
         }
 
+        slot.HasBeenStored = true;
         slot.IsUrgent = slot.IsPainting = slot.IsAhead = false;
         slot.FramesWanted = 0;
     }
@@ -236,6 +259,9 @@ internal sealed class RasterCache(Atlas atlas)
         public bool IsAhead { get; set; }
         public int FramesWanted { get; set; }
         public long LastWanted { get; set; }
+
+        /// <summary>Painted and sent to the card at least once: painting it again means that the atlas gave it up.</summary>
+        public bool HasBeenStored { get; set; }
     }
 
     public sealed class Entry(Artwork artwork, float pixelsPerUnit)

@@ -46,6 +46,12 @@ public sealed class Renderer : IDisposable
     /// <inheritdoc cref="RasterCache.PixelsAwaited"/>
     public long PixelsAwaited => cache.PixelsAwaited;
 
+    /// <inheritdoc cref="RasterCache.PaintedAgain"/>
+    public int RastersPaintedAgain => cache.PaintedAgain;
+
+    /// <inheritdoc cref="RasterCache.PaintedAgainByArtwork"/>
+    public IReadOnlyDictionary<string, int> PaintedAgainByArtwork => cache.PaintedAgainByArtwork;
+
     /// <inheritdoc cref="RasterCache.Painting"/>
     public int RastersPainting => cache.Painting;
 

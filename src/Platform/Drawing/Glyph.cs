@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Drevanth.Platform.Drawing;
 
 /// <summary>One white character, or its outline, in a cell around its pen position on the baseline.</summary>
@@ -36,6 +38,8 @@ public sealed class Glyph : Artwork
 
         return glyph;
     }
+
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"glyph U+{CodePoint:X4} ({Language}, {FontSize})");
 
     /// <summary>
     /// Has every glyph that the screen would show now painted ahead, at the size that it would be drawn at, ahead of a change of all

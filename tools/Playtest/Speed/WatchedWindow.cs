@@ -66,6 +66,9 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
     /// <summary>Of the last frame; any thread may read it.</summary>
     public long TextureBytes => Interlocked.Read(ref textureBytes);
 
+    /// <summary>Of the last frame: the pictures painted again at a size that they had been painted at, and the most repainted of them.</summary>
+    public (int Count, Dictionary<string, int> Most) PaintedAgain { get; private set; } = (0, []);
+
     public void Play()
     {
         Run();
@@ -151,6 +154,10 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
         // The renderer starts its threads with the first frame that it draws.
         rendererThreads ??= Scheduled.RendererThreads();
         Interlocked.Exchange(ref textureBytes, Renderer.TextureBytes);
+        if (Renderer.RastersPaintedAgain != PaintedAgain.Count)
+        {
+            PaintedAgain = (Renderer.RastersPaintedAgain, Renderer.PaintedAgainByArtwork.OrderByDescending(art => art.Value).Take(12).ToDictionary());
+        }
         if (Subject?.Invoke() is not { } subject)
         {
             watched.Stop();
