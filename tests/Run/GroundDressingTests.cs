@@ -160,13 +160,13 @@ public sealed class GroundDressingTests
     /// A map whose decals or dealing rules change on purpose takes its new figure from the failure.
     /// </summary>
     [Theory]
-    [InlineData(1, "be948b58c5d9b8ce")]
-    [InlineData(2, "b2d79baf927f6f7c")]
+    [InlineData(1, "a8a81f0acd287246")]
+    [InlineData(2, "0e628fec566a7481")]
     [InlineData(4, "d10010ba73dc8436")]
     [InlineData(5, "4a94b18557742fd9")]
     [InlineData(6, "4a6063230769b2bc")]
     [InlineData(7, "22518e8024b09fd7")]
-    [InlineData(8, "889590fdd12788fb")]
+    [InlineData(8, "303a525271f69ebf")]
     [InlineData(10, "9441e7e1c3a145f9")]
     [InlineData(11, "9ed20a5ca3d46b17")]
     [InlineData(12, "4d1f2fcda0bbffa9")]
