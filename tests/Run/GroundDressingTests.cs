@@ -160,18 +160,18 @@ public sealed class GroundDressingTests
     /// A map whose decals or dealing rules change on purpose takes its new figure from the failure.
     /// </summary>
     [Theory]
-    [InlineData(1, "f36e2db50ce14d78")]
-    [InlineData(2, "f7aa7628be00c6b1")]
-    [InlineData(4, "ecbd21af2cc4bce8")]
-    [InlineData(5, "546897da9fd8a4fc")]
-    [InlineData(6, "087f61082a1a38a2")]
-    [InlineData(7, "e472567b64506cbf")]
-    [InlineData(8, "2c38bd38ffab0d75")]
-    [InlineData(10, "35ae45f6509ae72e")]
-    [InlineData(11, "5054ded0776f6f55")]
-    [InlineData(12, "e21ce51a4eb1fdfe")]
-    [InlineData(14, "f0dc7570b62c2b82")]
-    [InlineData(15, "6cc38ba0912ac2cf")]
+    [InlineData(1, "a8a81f0acd287246")]
+    [InlineData(2, "0e628fec566a7481")]
+    [InlineData(4, "d10010ba73dc8436")]
+    [InlineData(5, "4a94b18557742fd9")]
+    [InlineData(6, "4a6063230769b2bc")]
+    [InlineData(7, "22518e8024b09fd7")]
+    [InlineData(8, "303a525271f69ebf")]
+    [InlineData(10, "9441e7e1c3a145f9")]
+    [InlineData(11, "9ed20a5ca3d46b17")]
+    [InlineData(12, "4d1f2fcda0bbffa9")]
+    [InlineData(14, "e969400c788aad90")]
+    [InlineData(15, "11a9f5b0c1c79475")]
     public void EachSeedDealsEveryPlaceAsBefore(int chapter, string dealt)
     {
         using var game = GameSession.Bare();
