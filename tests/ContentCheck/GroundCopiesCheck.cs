@@ -1,0 +1,100 @@
+using Drevanth.Game.Run;
+using Drevanth.Game.Run.Arena;
+
+namespace Drevanth.Tests.ContentCheck;
+
+/// <summary>
+/// Every map's ground dealt over many seeds and places, as a run deals it, and looked at through a window of the run's view: a large
+/// decal, about the hero's size or more, shows at most once in it, and no small one so often that it reads as stamped. Where a map wants
+/// more of a thing it draws another picture of it, which counts on its own.
+/// </summary>
+public sealed class GroundCopiesCheck
+{
+    private const int Seeds = 8;
+
+    // About what the hero covers, in square world units: a decal whose footprint covers as much reads as a landmark of its own.
+    private const float Large = 0.5f;
+
+    // The most ground, in square world units, that the copies of one small picture in a view may cover together, about a twentieth of
+    // the view: a grass tuft or a pebble, turned, flipped and sized apart, still reads as strewn at twenty or more, while ten rocks or
+    // six pallets read as stamped.
+    private const float MostSmallCover = 2;
+
+    public static TheoryData<int> DressedChapters => [.. Enumerable.Range(1, GameManager.MaxChapter).Where(chapter => GroundDecals.Shipped.ContainsKey($"MapSprite/Map_{chapter}"))];
+
+    [Theory]
+    [MemberData(nameof(DressedChapters))]
+    public void NoPictureShowsStampedInAView(int chapter)
+    {
+        using var game = GameSession.Bare();
+        var map = new MapGenerator();
+        map.LoadMap(chapter);
+        var holder = map.Children.OfType<LayoutController>().Single();
+        var open = holder is OpenLayoutController;
+        var halfHeight = CameraFollower.OpeningSize(map.CurrentLayout);
+        var view = new Vector2(halfHeight / CameraFollower.ScreenRatio, halfHeight) * 2;
+        var most = new Dictionary<Picture, int>();
+        for (var seed = 0; seed < Seeds; seed++)
+        {
+            var copies = new Dictionary<Picture, List<Vector2>>();
+            foreach (var (column, row) in Holders(open))
+            {
+                holder.Dress((seed * 7919) - 40000, column, row);
+                var shift = open ? new Vector2(column, row) * OpenLayoutController.Tile : new Vector2(0, row * VerticalLayoutController.Tile);
+                foreach (var decal in holder.Children.OfType<TileDressing>().SelectMany(dressing => dressing.Children.OfType<Sprite>()))
+                {
+                    if (decal.Picture is { } picture && !GroundDecals.LiesBeneath(picture))
+                    {
+                        copies.TryAdd(picture, []);
+                        copies[picture].Add(Centre(decal) + shift);
+                    }
+                }
+            }
+
+            foreach (var (picture, places) in copies)
+            {
+                most[picture] = Math.Max(most.GetValueOrDefault(picture), MostInAWindow(places, view));
+            }
+        }
+
+        var faults = most.Where(copies => AreaOf(copies.Key) >= Large ? copies.Value > 1 : copies.Value * AreaOf(copies.Key) > MostSmallCover)
+            .OrderByDescending(copies => copies.Value * AreaOf(copies.Key))
+            .Select(copies => $"{GroundDecals.NameOf(copies.Key)}, of {AreaOf(copies.Key):F2} square units, shows {copies.Value} times in a view");
+        Assert.True(!faults.Any(), string.Join("\n", faults.Prepend($"Map {chapter}, a view of {view.X:F2} by {view.Y:F2}:")));
+    }
+
+    // Its footprint's area, in square world units, as it is drawn at its own size.
+    private static float AreaOf(Picture decal) => (decal.Footprint ?? decal.Bounds) is var footprint ? footprint.Width * footprint.Height / (Picture.UnitsPerWorldUnit * Picture.UnitsPerWorldUnit) : 0;
+
+    // Where the holder is dressed, so that its tiles cover a block of ground without a gap or an overlap: three by three holders of
+    // three by three tiles on an open map, five holders of five rows along a corridor.
+    private static IEnumerable<(int Column, int Row)> Holders(bool open) =>
+        open ? from column in new[] { -3, 0, 3 } from row in new[] { -3, 0, 3 } select (column, row) : from row in new[] { -10, -5, 0, 5, 10 } select (0, row);
+
+    // The most of these places that one window of the view's size holds: the fullest window has a place on its left edge and one on its top.
+    private static int MostInAWindow(List<Vector2> places, Vector2 view)
+    {
+        var most = 0;
+        foreach (var left in places)
+        {
+            var column = places.Where(place => place.X >= left.X && place.X < left.X + view.X).Select(place => place.Y).Order().ToList();
+            for (int top = 0, bottom = 0; top < column.Count; top++)
+            {
+                while (bottom < column.Count && column[bottom] < column[top] + view.Y)
+                {
+                    bottom++;
+                }
+
+                most = Math.Max(most, bottom - top);
+            }
+        }
+
+        return most;
+    }
+
+    private static Rect FootprintOf(Sprite decal) => decal.Picture!.Footprint ?? decal.Picture.Bounds;
+
+    private static Vector2 Unit(Sprite decal) => decal.Size!.Value / decal.Picture!.Size * new Vector2(decal.FlipX ? -1 : 1, 1);
+
+    private static Vector2 Centre(Sprite decal) => Vector2.Transform(FootprintOf(decal).Center * Unit(decal), decal.WorldTransform);
+}
