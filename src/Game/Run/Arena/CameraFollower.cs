@@ -28,6 +28,9 @@ public sealed class CameraFollower : Camera
     /// <summary>The half height of a run's first view.</summary>
     public static float OpeningSize(LayoutEnum layout) => GetCameraSize(CameraZoomConfig[layout][0].Size);
 
+    /// <summary>The half height of the widest view that a run of the layout comes to.</summary>
+    public static float WidestSize(LayoutEnum layout) => GetCameraSize(CameraZoomConfig[layout][^1].Size);
+
     public void SetCameraZoom(float initSize) => Size = GetCameraSize(initSize);
 
     public void DOZoomCamera(float newSize, float duration)

@@ -11,6 +11,21 @@ public sealed class TileDressing : Node
     private const float MostGapToACopy = 2.5f;
     private const int Tries = 12;
 
+    // About what the hero covers, in square world units: a decal whose footprint covers as much reads as a landmark, which a view
+    // shows once at most.
+    private const float Landmark = 0.5f;
+
+    // Along a strip a landmark's turns come so many tiles further apart than the least at most, so that they keep no beat.
+    private const int TurnsVary = 2;
+
+    // How many times a landmark drawn where it takes turns is drawn again, so that the tile keeps as many.
+    private const int Redraws = 4;
+
+    private const int NoTurn = int.MaxValue;
+
+    // Turns are drawn from their own stream, apart from any tile's.
+    private const int TurnsSalt = 0x5bd1e995;
+
     // Neighbours that come first, across and along, against whose decals a tile leaves out a copy.
     private static readonly (int Across, int Along)[] Earlier = [(-1, -1), (0, -1), (1, -1), (-1, 0)];
 
@@ -20,6 +35,11 @@ public sealed class TileDressing : Node
     private readonly IReadOnlyList<Picture> decals;
     private readonly IReadOnlyList<string>?[] liesOn;
     private readonly (bool Beneath, bool KeepsLane, bool LiesSquare)[] kinds;
+    private readonly bool[] landmarks;
+    private readonly int landmarksApart;
+
+    // On a strip that deals landmarks by turns, each landmark's places across.
+    private readonly int[][] landmarkPlaces;
 
     // On a strip, the thing that each decal shows, by the first decal in the family that shows it.
     private readonly int[] things;
@@ -42,16 +62,23 @@ public sealed class TileDressing : Node
     /// <param name="liesOn">The areas that a decal may lie on; anywhere for one that names none.</param>
     /// <param name="step">From this tile to the next that is dealt like it, across and along; nought where it has no such neighbour.</param>
     /// <param name="dealtLike">A tile of the same decals, area and ground, which keeps the places that this one deals and deals those that it needs.</param>
+    /// <param name="landmarksApart">On the strips beside a corridor, the fewest tiles between two of a side that show one landmark.</param>
     public TileDressing(
         IReadOnlyList<Picture> decals, int count, Vector2 area, bool inLanes = false, bool mirrored = false,
-        Surfaces? surfaces = null, Func<Picture, IReadOnlyList<string>?>? liesOn = null, Vector2 step = default, TileDressing? dealtLike = null)
+        Surfaces? surfaces = null, Func<Picture, IReadOnlyList<string>?>? liesOn = null, Vector2 step = default, TileDressing? dealtLike = null,
+        int landmarksApart = 0)
     {
         (this.decals, this.area, this.inLanes, this.mirrored, this.surfaces, this.step) = (decals, area, inLanes, mirrored, surfaces, step);
+        this.landmarksApart = landmarksApart;
+        landmarks = [.. decals.Select(decal => AreaOf(decal) >= Landmark)];
         this.liesOn = [.. decals.Select(decal => liesOn?.Invoke(decal))];
 
         // Read from the names once: a tile is dealt again at every wrap.
         kinds = [.. decals.Select(decal => (GroundDecals.LiesBeneath(decal), GroundDecals.KeepsLane(decal), GroundDecals.LiesSquare(decal)))];
         things = inLanes ? ThingsOf(decals) : [];
+        landmarkPlaces = inLanes && landmarksApart > 0
+            ? [.. Enumerable.Range(0, decals.Count).Where(i => landmarks[i]).DistinctBy(i => decals[i]).GroupBy(i => things[i]).Select(places => places.ToArray())]
+            : [];
         marks = [.. decals.Select(decal => decal.Surfaces).OfType<Surfaces>().Distinct()];
         sprites = new Sprite[decals.Count == 0 ? 0 : count];
 
@@ -235,14 +262,38 @@ public sealed class TileDressing : Node
 
         // In the family's order, so that what lies beneath in it lies beneath here.
         Span<int> chosen = stackalloc int[placed.Length];
-        for (var i = 0; i < chosen.Length; i++)
+        var taken = 0;
+
+        // On a strip, each landmark whose turn this tile is shows here, in one of its places across; no other does.
+        foreach (var places in landmarkPlaces)
         {
+            if (taken < chosen.Length && HasTurn(seed, row, places[0]))
+            {
+                chosen[taken++] = places[draw.Below(places.Length)];
+            }
+        }
+
+        for (var i = taken; i < chosen.Length; i++)
+        {
+            // A landmark drawn there gives its place to another, so that the tile keeps as many.
             chosen[i] = draw.Below(decals.Count);
+            for (var again = 0; again < Redraws && TakesTurns(chosen[i]); again++)
+            {
+                chosen[i] = draw.Below(decals.Count);
+            }
+
+            chosen[i] = TakesTurns(chosen[i]) ? NoTurn : chosen[i];
         }
 
         chosen.Sort();
         for (var i = 0; i < placed.Length; i++)
         {
+            placed[i] = null;
+            if (chosen[i] == NoTurn)
+            {
+                continue;
+            }
+
             var decal = decals[chosen[i]];
             var (beneath, keepsLane, liesSquare) = kinds[chosen[i]];
             var inLane = inLanes || keepsLane;
@@ -258,7 +309,6 @@ public sealed class TileDressing : Node
 
             // One that keeps its lane stands off its pivot, on its own place across the corridor.
             var room = inLane ? new Vector2(0, MathF.Max(0, area.Y - (2 * reach.Y))) : Vector2.Max(Vector2.Zero, area - (2 * reach));
-            placed[i] = null;
 
             // A strip shows each thing once a tile, in whichever of its places across it is dealt, so that no two stand in a column.
             if (inLanes && ShownAlready(placed[..i], chosen[..i], things[chosen[i]]))
@@ -276,6 +326,19 @@ public sealed class TileDressing : Node
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// On the strips beside a corridor, a landmark shows only at its turn: once in a run of tiles of its side, so that a view of the side
+    /// holds one at most. Where in its run a turn falls is dealt for each run, so that the turns keep no beat; the places across of one
+    /// thing take turns as one.
+    /// </summary>
+    private bool HasTurn(int seed, int row, int decal)
+    {
+        var run = landmarksApart + TurnsVary;
+        var block = (int)Math.Floor(row / (double)run);
+        var turn = new Scatter(seed ^ TurnsSalt, (things[decal] << 1) | (mirrored ? 1 : 0), block);
+        return row - (block * run) == turn.Below(TurnsVary + 1);
     }
 
     private bool ShownAlready(ReadOnlySpan<Lying?> placed, ReadOnlySpan<int> chosen, int thing)
@@ -299,6 +362,11 @@ public sealed class TileDressing : Node
     }
 
     private static Rect Footprint(Picture decal) => decal.Footprint ?? decal.Bounds;
+
+    private bool TakesTurns(int decal) => landmarkPlaces.Length > 0 && landmarks[decal];
+
+    // In square world units.
+    private static float AreaOf(Picture decal) => Footprint(decal).Width * Footprint(decal).Height / (Picture.UnitsPerWorldUnit * Picture.UnitsPerWorldUnit);
 
     // How far a turned rect reaches from its centre along each axis.
     private static Vector2 Reach(Vector2 half, float degrees)
