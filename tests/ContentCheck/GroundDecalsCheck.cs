@@ -35,7 +35,7 @@ public sealed class GroundDecalsCheck
         var holder = map.Children.OfType<LayoutController>().Single();
         var table = GroundDecals.Of($"MapSprite/Map_{chapter}");
         var faults = new SortedSet<string>();
-        var across = new Dictionary<string, HashSet<float>>();
+        var across = new Dictionary<string, (HashSet<float> Places, int Copies)>();
         for (var seed = 0; seed < Seeds; seed++)
         {
             holder.Dress((seed * 7919) - 40000, (seed % 5) - 2, (seed * 3 % 7) - 3);
@@ -62,8 +62,9 @@ public sealed class GroundDecalsCheck
                 // Only ground of its own, as a side street, may keep one place across: the avenue's kerb holds a side street where it meets it.
                 if (decal.Picture!.Surfaces is null)
                 {
-                    across.TryAdd(name, []);
-                    across[name].Add(MathF.Round(decal.Position.X, 2));
+                    across.TryAdd(name, ([], 0));
+                    across[name].Places.Add(MathF.Round(decal.Position.X, 2));
+                    across[name] = across[name] with { Copies = across[name].Copies + 1 };
                 }
 
                 if (table.SurfacesOf(decal.Picture!) is { } allowed && grounds.FirstOrDefault(ground => ground.Position == dressing.Position) is { } ground)
@@ -97,7 +98,8 @@ public sealed class GroundDecalsCheck
             }
         }
 
-        faults.UnionWith(across.Where(places => places.Value.Count == 1).Select(places => $"{places.Key} keeps one place across every tile"));
+        // A rare one dealt once in all the seeds stands in no column.
+        faults.UnionWith(across.Where(places => places.Value is { Places.Count: 1, Copies: > 1 }).Select(places => $"{places.Key} keeps one place across every tile"));
         Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"Map {chapter}:")));
     }
 

@@ -160,18 +160,18 @@ public sealed class GroundDressingTests
     /// A map whose decals or dealing rules change on purpose takes its new figure from the failure.
     /// </summary>
     [Theory]
-    [InlineData(1, "f36e2db50ce14d78")]
-    [InlineData(2, "f7aa7628be00c6b1")]
-    [InlineData(4, "ecbd21af2cc4bce8")]
-    [InlineData(5, "546897da9fd8a4fc")]
-    [InlineData(6, "087f61082a1a38a2")]
-    [InlineData(7, "e472567b64506cbf")]
-    [InlineData(8, "2c38bd38ffab0d75")]
-    [InlineData(10, "35ae45f6509ae72e")]
-    [InlineData(11, "5054ded0776f6f55")]
-    [InlineData(12, "e21ce51a4eb1fdfe")]
-    [InlineData(14, "f0dc7570b62c2b82")]
-    [InlineData(15, "6cc38ba0912ac2cf")]
+    [InlineData(1, "be948b58c5d9b8ce")]
+    [InlineData(2, "b2d79baf927f6f7c")]
+    [InlineData(4, "f3e592c52afcd0a0")]
+    [InlineData(5, "be76f509f1089352")]
+    [InlineData(6, "4a6063230769b2bc")]
+    [InlineData(7, "49da86efe2fd1549")]
+    [InlineData(8, "889590fdd12788fb")]
+    [InlineData(10, "b710f533fd7d434a")]
+    [InlineData(11, "9ed20a5ca3d46b17")]
+    [InlineData(12, "458cb824f0b2a6a2")]
+    [InlineData(14, "e969400c788aad90")]
+    [InlineData(15, "11a9f5b0c1c79475")]
     public void EachSeedDealsEveryPlaceAsBefore(int chapter, string dealt)
     {
         using var game = GameSession.Bare();

@@ -17,6 +17,9 @@ public sealed record GroundDecals(
 
     private static readonly GroundDecals None = new("", 0, "", 0);
 
+    // About what the hero covers, in the picture's units: half a square world unit.
+    private const float LargeArea = 0.5f * Picture.UnitsPerWorldUnit * Picture.UnitsPerWorldUnit;
+
     /// <summary>Each decal as many times as it is drawn as often, so that an even draw from the list deals them in their shares.</summary>
     public IReadOnlyList<Picture> OfGround => field ??= Shares(Ground);
 
@@ -47,6 +50,12 @@ public sealed record GroundDecals(
     public static bool KeepsLane(Picture decal) => NameOf(decal).StartsWith("lane-", StringComparison.Ordinal);
 
     public static bool LiesBeneath(Picture decal) => NameOf(decal).StartsWith("under-", StringComparison.Ordinal);
+
+    /// <summary>
+    /// Whether it covers about as much ground as the hero or more, so that it reads as a landmark of its own, which shows at most once in
+    /// a view: a map that wants more of it draws another picture of it.
+    /// </summary>
+    public static bool IsLarge(Picture decal) => (decal.Footprint ?? decal.Bounds) is var footprint && footprint.Width * footprint.Height >= LargeArea;
 
     private List<Picture> Shares(string family) =>
         [.. Picture.FamilyOf(family).SelectMany(decal => Enumerable.Repeat(decal, Math.Max(1, Often?.GetValueOrDefault(NameOf(decal)) ?? 1)))];

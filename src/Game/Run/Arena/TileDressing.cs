@@ -11,31 +11,24 @@ public sealed class TileDressing : Node
     private const float MostGapToACopy = 2.5f;
     private const int Tries = 12;
 
-    // About what the hero covers, in square world units: a decal whose footprint covers as much reads as a landmark, which a view
-    // shows once at most.
-    private const float Landmark = 0.5f;
-
     // Along a strip a landmark's turns come so many tiles further apart than the least at most, so that they keep no beat.
     private const int TurnsVary = 2;
-
-    // How many times a landmark drawn where it takes turns is drawn again, so that the tile keeps as many.
-    private const int Redraws = 4;
 
     private const int NoTurn = int.MaxValue;
 
     // Turns are drawn from their own stream, apart from any tile's.
     private const int TurnsSalt = 0x5bd1e995;
 
-    // Neighbours that come first, across and along, against whose decals a tile leaves out a copy.
-    private static readonly (int Across, int Along)[] Earlier = [(-1, -1), (0, -1), (1, -1), (-1, 0)];
+    // Neighbours that come first, across and along, against whose decals a tile leaves out a copy: those next to it, and along as far
+    // as a view reaches, since a large decal leaves a view between itself and a copy.
+    private readonly (int Across, int Along)[] earlier;
 
     // A footprint keeps this far inside its surface, in the picture's units, so that no rounding puts its edge on the next.
     private const float Margin = 2;
 
     private readonly IReadOnlyList<Picture> decals;
     private readonly IReadOnlyList<string>?[] liesOn;
-    private readonly (bool Beneath, bool KeepsLane, bool LiesSquare)[] kinds;
-    private readonly bool[] landmarks;
+    private readonly (bool Beneath, bool KeepsLane, bool LiesSquare, bool Large)[] kinds;
     private readonly int landmarksApart;
 
     // On a strip that deals landmarks by turns, each landmark's places across.
@@ -44,10 +37,14 @@ public sealed class TileDressing : Node
     // On a strip, the thing that each decal shows, by the first decal in the family that shows it.
     private readonly int[] things;
 
+    // Each decal by the first of its shares in the list, and how many of it a tile is dealt at most: one more than its share of the
+    // tile, so that no tile heaps up copies of one picture where chance would.
+    private readonly int[] pictures, most;
+
     // The surfaces that decals of the family mark, as an island its beach.
     private readonly Surfaces[] marks;
     private readonly Surfaces? surfaces;
-    private readonly Vector2 area, step;
+    private readonly Vector2 area, step, view;
     private readonly bool inLanes;
     private readonly bool mirrored;
     private readonly Sprite[] sprites;
@@ -62,28 +59,34 @@ public sealed class TileDressing : Node
     /// <param name="liesOn">The areas that a decal may lie on; anywhere for one that names none.</param>
     /// <param name="step">From this tile to the next that is dealt like it, across and along; nought where it has no such neighbour.</param>
     /// <param name="dealtLike">A tile of the same decals, area and ground, which keeps the places that this one deals and deals those that it needs.</param>
+    /// <param name="view">The world that a view shows, across and along: two copies of a large decal never show in one.</param>
     /// <param name="landmarksApart">On the strips beside a corridor, the fewest tiles between two of a side that show one landmark.</param>
     public TileDressing(
         IReadOnlyList<Picture> decals, int count, Vector2 area, bool inLanes = false, bool mirrored = false,
         Surfaces? surfaces = null, Func<Picture, IReadOnlyList<string>?>? liesOn = null, Vector2 step = default, TileDressing? dealtLike = null,
-        int landmarksApart = 0)
+        Vector2 view = default, int landmarksApart = 0)
     {
-        (this.decals, this.area, this.inLanes, this.mirrored, this.surfaces, this.step) = (decals, area, inLanes, mirrored, surfaces, step);
+        (this.decals, this.area, this.inLanes, this.mirrored, this.surfaces, this.step, this.view) = (decals, area, inLanes, mirrored, surfaces, step, view);
         this.landmarksApart = landmarksApart;
-        landmarks = [.. decals.Select(decal => AreaOf(decal) >= Landmark)];
         this.liesOn = [.. decals.Select(decal => liesOn?.Invoke(decal))];
 
         // Read from the names once: a tile is dealt again at every wrap.
-        kinds = [.. decals.Select(decal => (GroundDecals.LiesBeneath(decal), GroundDecals.KeepsLane(decal), GroundDecals.LiesSquare(decal)))];
+        kinds = [.. decals.Select(decal => (GroundDecals.LiesBeneath(decal), GroundDecals.KeepsLane(decal), GroundDecals.LiesSquare(decal), GroundDecals.IsLarge(decal)))];
         things = inLanes ? ThingsOf(decals) : [];
+        var family = decals.ToList();
+        pictures = [.. family.Select(decal => family.IndexOf(decal))];
+        most = [.. pictures.Select(first => (int)MathF.Ceiling((float)count * pictures.Count(picture => picture == first) / decals.Count) + 1)];
         landmarkPlaces = inLanes && landmarksApart > 0
-            ? [.. Enumerable.Range(0, decals.Count).Where(i => landmarks[i]).DistinctBy(i => decals[i]).GroupBy(i => things[i]).Select(places => places.ToArray())]
+            ? [.. Enumerable.Range(0, decals.Count).Where(i => kinds[i].Large).DistinctBy(i => decals[i]).GroupBy(i => things[i]).Select(places => places.ToArray())]
             : [];
         marks = [.. decals.Select(decal => decal.Surfaces).OfType<Surfaces>().Distinct()];
         sprites = new Sprite[decals.Count == 0 ? 0 : count];
+        earlier = EarlierThan(Reach(view.X, step.X), Reach(view.Y, step.Y));
 
-        // Room for a view of three tiles by three, or five in a column, the tiles around it that the next wrap brings, and their neighbours.
-        var (places, tiles) = ((step.X != 0 ? 1 : 0) + (step.Y != 0 ? 1 : 0)) switch { 2 => (64, 36), 1 => (12, 10), _ => (2, 2) };
+        // Room for a view of three tiles by three, or five in a column, the tiles around it that the next wrap brings, and the neighbours
+        // that each is dealt against.
+        var back = earlier.Count(neighbour => !IsApart(neighbour.Across, neighbour.Along));
+        var (places, tiles) = ((step.X != 0 ? 1 : 0) + (step.Y != 0 ? 1 : 0)) switch { 2 => (48 + (4 * back), 36), 1 => (10 + (2 * back), 10), _ => (2, 2) };
         (placed, dealt) = dealtLike is null ? (new(places, sprites.Length), new(tiles, sprites.Length)) : (dealtLike.placed, dealtLike.dealt);
         for (var i = 0; i < sprites.Length; i++)
         {
@@ -92,7 +95,7 @@ public sealed class TileDressing : Node
     }
 
     /// <summary>Where a decal lies and what of the ground it covers, about the tile's centre.</summary>
-    private readonly record struct Lying(Picture Decal, bool Beneath, Vector2 At, float Scale, float Rotation, bool FlipX, Vector2 Centre, Vector2 Half)
+    private readonly record struct Lying(Picture Decal, bool Beneath, bool Large, Vector2 At, float Scale, float Rotation, bool FlipX, Vector2 Centre, Vector2 Half)
     {
         // Its sides' directions, worked out once: a footprint is measured against each that is dealt after it.
         private readonly Vector2 across = Axis(Rotation), up = Axis(Rotation + 90);
@@ -101,10 +104,11 @@ public sealed class TileDressing : Node
         public bool Overlaps(in Lying other) =>
             !(Separates(this, other, across) || Separates(this, other, up) || Separates(this, other, other.across) || Separates(this, other, other.up));
 
-        /// <summary>Whether it stands too near a copy of itself, which lies so far off.</summary>
-        public bool IsBeside(in Lying copy, Vector2 offset) =>
+        /// <summary>Whether it stands too near a copy of itself, which lies so far off: a large one within the view's size of it.</summary>
+        public bool IsBeside(in Lying copy, Vector2 offset, Vector2 view) =>
             copy.Decal == Decal && !Beneath
-            && Vector2.Distance(Centre, copy.Centre + offset) < MathF.Max(Length, copy.Length) + MathF.Min(2 * MathF.Max(Length, copy.Length), MostGapToACopy);
+            && ((Large && Vector2.Abs(Centre - copy.Centre - offset) is var apart && apart.X < view.X && apart.Y < view.Y)
+                || Vector2.Distance(Centre, copy.Centre + offset) < MathF.Max(Length, copy.Length) + MathF.Min(2 * MathF.Max(Length, copy.Length), MostGapToACopy));
 
         private float Length => 2 * MathF.Max(Half.X, Half.Y);
 
@@ -181,7 +185,7 @@ public sealed class TileDressing : Node
             return null;
         }
 
-        foreach (var (across, along) in Earlier)
+        foreach (var (across, along) in earlier)
         {
             if (!IsApart(across, along) && Placed(seed, column + across, row + along, ref parts) is null)
             {
@@ -197,7 +201,7 @@ public sealed class TileDressing : Node
         PartsDealt++;
         var mine = dealt.Take(seed, column, row);
         Placed(seed, column, row, ref parts)!.CopyTo(mine, 0);
-        foreach (var (across, along) in Earlier)
+        foreach (var (across, along) in earlier)
         {
             if (IsApart(across, along))
             {
@@ -210,7 +214,7 @@ public sealed class TileDressing : Node
             {
                 foreach (var copy in theirs)
                 {
-                    if (mine[i] is { } lying && copy is { } other && lying.IsBeside(other, offset))
+                    if (mine[i] is { } lying && copy is { } other && lying.IsBeside(other, offset, view))
                     {
                         LeaveOut(mine, i);
                     }
@@ -222,6 +226,14 @@ public sealed class TileDressing : Node
     }
 
     private bool IsApart(int across, int along) => (across != 0 && step.X == 0) || (along != 0 && step.Y == 0);
+
+    // How many tiles off a copy may lie and still show in one view with this tile's: one whose nearest edge is less than a view away.
+    private static int Reach(float view, float step) => step == 0 ? 1 : Math.Max(1, (int)MathF.Ceiling(view / step));
+
+    // The tiles before this one, row by row along and then across its own row, within so many tiles of it.
+    private static (int Across, int Along)[] EarlierThan(int across, int along) =>
+        [.. from back in Enumerable.Range(1, along).Reverse() from side in Enumerable.Range(-across, (2 * across) + 1) select (side, -back),
+            .. from side in Enumerable.Range(1, across).Reverse() select (-side, 0)];
 
     private Lying?[]? Placed(int seed, int column, int row, ref int parts)
     {
@@ -262,27 +274,37 @@ public sealed class TileDressing : Node
 
         // In the family's order, so that what lies beneath in it lies beneath here.
         Span<int> chosen = stackalloc int[placed.Length];
-        var taken = 0;
+        Span<int> taken = stackalloc int[decals.Count];
+        taken.Clear();
+        var forced = 0;
 
         // On a strip, each landmark whose turn this tile is shows here, in one of its places across; no other does.
         foreach (var places in landmarkPlaces)
         {
-            if (taken < chosen.Length && HasTurn(seed, row, places[0]))
+            if (forced < chosen.Length && HasTurn(seed, row, places[0]))
             {
-                chosen[taken++] = places[draw.Below(places.Length)];
+                chosen[forced] = places[draw.Below(places.Length)];
+                taken[pictures[chosen[forced++]]]++;
             }
         }
 
-        for (var i = taken; i < chosen.Length; i++)
+        for (var i = forced; i < chosen.Length; i++)
         {
-            // A landmark drawn there gives its place to another, so that the tile keeps as many.
-            chosen[i] = draw.Below(decals.Count);
-            for (var again = 0; again < Redraws && TakesTurns(chosen[i]); again++)
+            // A landmark drawn where it takes turns gives its place to another, so that the tile keeps as many.
+            var pick = draw.Below(decals.Count);
+            for (var redraws = 0; (TakesTurns(pick) || taken[pictures[pick]] >= most[pictures[pick]]) && redraws < Tries; redraws++)
             {
-                chosen[i] = draw.Below(decals.Count);
+                pick = draw.Below(decals.Count);
             }
 
-            chosen[i] = TakesTurns(chosen[i]) ? NoTurn : chosen[i];
+            if (TakesTurns(pick))
+            {
+                chosen[i] = NoTurn;
+                continue;
+            }
+
+            taken[pictures[pick]]++;
+            chosen[i] = pick;
         }
 
         chosen.Sort();
@@ -295,7 +317,7 @@ public sealed class TileDressing : Node
             }
 
             var decal = decals[chosen[i]];
-            var (beneath, keepsLane, liesSquare) = kinds[chosen[i]];
+            var (beneath, keepsLane, liesSquare, large) = kinds[chosen[i]];
             var inLane = inLanes || keepsLane;
             var scale = inLane ? 1 : 0.85f + (0.25f * draw.Unit());
             var loose = !inLane && !liesSquare;
@@ -319,7 +341,7 @@ public sealed class TileDressing : Node
             for (var tries = 0; tries < Tries && placed[i] is null; tries++)
             {
                 var centre = new Vector2((draw.Unit() - 0.5f) * room.X, (draw.Unit() - 0.5f) * room.Y) + (inLane ? pivot : Vector2.Zero);
-                var lying = new Lying(decal, beneath, centre - pivot, scale, rotation, flip, centre, half);
+                var lying = new Lying(decal, beneath, large, centre - pivot, scale, rotation, flip, centre, half);
                 if (LiesOnItsGround(placed[..i], chosen[i], lying) && (beneath || !Crowds(placed[..i], lying)))
                 {
                     placed[i] = lying;
@@ -363,10 +385,7 @@ public sealed class TileDressing : Node
 
     private static Rect Footprint(Picture decal) => decal.Footprint ?? decal.Bounds;
 
-    private bool TakesTurns(int decal) => landmarkPlaces.Length > 0 && landmarks[decal];
-
-    // In square world units.
-    private static float AreaOf(Picture decal) => Footprint(decal).Width * Footprint(decal).Height / (Picture.UnitsPerWorldUnit * Picture.UnitsPerWorldUnit);
+    private bool TakesTurns(int decal) => landmarkPlaces.Length > 0 && kinds[decal].Large;
 
     // How far a turned rect reaches from its centre along each axis.
     private static Vector2 Reach(Vector2 half, float degrees)
@@ -375,13 +394,13 @@ public sealed class TileDressing : Node
         return new((half.X * MathF.Abs(cos)) + (half.Y * MathF.Abs(sin)), (half.X * MathF.Abs(sin)) + (half.Y * MathF.Abs(cos)));
     }
 
-    private static bool Crowds(ReadOnlySpan<Lying?> placed, in Lying lying)
+    private bool Crowds(ReadOnlySpan<Lying?> placed, in Lying lying)
     {
         foreach (var other in placed)
         {
             // What lies on another's surfaces, as a palm on an island, may overlap it.
             var isGround = other?.Decal.Surfaces is not null && lying.Decal.Surfaces is null;
-            if (other is { } placedOne && ((!placedOne.Beneath && !isGround && placedOne.Overlaps(lying)) || lying.IsBeside(placedOne, Vector2.Zero)))
+            if (other is { } placedOne && ((!placedOne.Beneath && !isGround && placedOne.Overlaps(lying)) || lying.IsBeside(placedOne, Vector2.Zero, view)))
             {
                 return true;
             }
