@@ -31,8 +31,9 @@ public sealed class TileDressing : Node
     private readonly (bool Beneath, bool KeepsLane, bool LiesSquare, bool Large)[] kinds;
     private readonly int landmarksApart;
 
-    // On a strip that deals landmarks by turns, each landmark's places across.
+    // On a strip that deals landmarks by turns, each landmark's places across, and whether a decal is one.
     private readonly int[][] landmarkPlaces;
+    private readonly bool[] takesTurns;
 
     // On a strip, the thing that each decal shows, by the first decal in the family that shows it.
     private readonly int[] things;
@@ -70,15 +71,16 @@ public sealed class TileDressing : Node
         this.landmarksApart = landmarksApart;
         this.liesOn = [.. decals.Select(decal => liesOn?.Invoke(decal))];
 
-        // Read from the names once: a tile is dealt again at every wrap.
-        kinds = [.. decals.Select(decal => (GroundDecals.LiesBeneath(decal), GroundDecals.KeepsLane(decal), GroundDecals.LiesSquare(decal), GroundDecals.IsLarge(decal)))];
+        // Read from the names once: a tile is dealt again at every wrap. A strip's large things keep to their own rule, by turns.
+        kinds = [.. decals.Select(decal => (GroundDecals.LiesBeneath(decal), GroundDecals.KeepsLane(decal), GroundDecals.LiesSquare(decal), !inLanes && GroundDecals.IsLarge(decal)))];
         things = inLanes ? ThingsOf(decals) : [];
         var family = decals.ToList();
         pictures = [.. family.Select(decal => family.IndexOf(decal))];
         most = [.. pictures.Select(first => (int)MathF.Ceiling((float)count * pictures.Count(picture => picture == first) / decals.Count) + 1)];
         landmarkPlaces = inLanes && landmarksApart > 0
-            ? [.. Enumerable.Range(0, decals.Count).Where(i => kinds[i].Large).DistinctBy(i => decals[i]).GroupBy(i => things[i]).Select(places => places.ToArray())]
+            ? [.. Enumerable.Range(0, decals.Count).Where(i => GroundDecals.IsLarge(decals[i])).DistinctBy(i => decals[i]).GroupBy(i => things[i]).Select(places => places.ToArray())]
             : [];
+        takesTurns = [.. decals.Select(decal => landmarkPlaces.Length > 0 && GroundDecals.IsLarge(decal))];
         marks = [.. decals.Select(decal => decal.Surfaces).OfType<Surfaces>().Distinct()];
         sprites = new Sprite[decals.Count == 0 ? 0 : count];
         earlier = EarlierThan(Reach(view.X, step.X), Reach(view.Y, step.Y));
@@ -385,7 +387,7 @@ public sealed class TileDressing : Node
 
     private static Rect Footprint(Picture decal) => decal.Footprint ?? decal.Bounds;
 
-    private bool TakesTurns(int decal) => landmarkPlaces.Length > 0 && kinds[decal].Large;
+    private bool TakesTurns(int decal) => takesTurns[decal];
 
     // How far a turned rect reaches from its centre along each axis.
     private static Vector2 Reach(Vector2 half, float degrees)
