@@ -123,6 +123,45 @@ public sealed class GroundDressingTests
         Assert.Contains(places.Values, across => across.Count > 1);
     }
 
+    /// <summary>
+    /// Along every corridor's strips, a landmark, a thing about the hero's size or more, leaves the widest view between itself and its
+    /// next copy on its side, in whichever of its places across, and the gaps between its copies differ, so that none keeps a beat.
+    /// </summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(7)]
+    [InlineData(10)]
+    [InlineData(12)]
+    public void AStripsLandmarksLeaveTheWidestViewBetweenTheirCopiesAndKeepNoBeat(int chapter)
+    {
+        using var game = GameSession.Bare();
+        var map = new MapGenerator();
+        map.LoadMap(chapter);
+        var holder = map.Children.OfType<LayoutController>().Single();
+        var view = 2 * CameraFollower.WidestSize(LayoutEnum.VerticalLayout);
+        var copies = new Dictionary<(string Thing, bool Left), List<float>>();
+        for (var row = -200; row <= 200; row += 5)
+        {
+            // Each dressing deals the five rows about the holder's.
+            holder.Dress(11, 0, row);
+            foreach (var strip in holder.Children.OfType<TileDressing>().Where(dressing => dressing.Position.X != 0))
+            {
+                foreach (var decal in strip.Children.OfType<Sprite>().Where(sprite => sprite.Picture is { } picture && GroundDecals.IsLarge(picture)))
+                {
+                    var key = (ThingOf(decal.Picture!), strip.Position.X < 0);
+                    copies.TryAdd(key, []);
+                    copies[key].Add(decal.Position.Y + strip.Position.Y + (row * VerticalLayoutController.Tile));
+                }
+            }
+        }
+
+        var gaps = copies.Values.SelectMany(along => along.Order().Zip(along.Order().Skip(1), (before, after) => after - before)).ToList();
+        Assert.NotEmpty(gaps);
+        Assert.All(gaps, gap => Assert.True(gap > view, $"Two copies {gap:F2} apart, within a view of {view:F2}"));
+        Assert.True(gaps.Select(gap => MathF.Round(gap / VerticalLayoutController.Tile)).Distinct().Count() > 2, "The copies keep a beat");
+    }
+
     // What of a decal stands on the strip, where its picture's box reaches past what it paints or past the strip itself.
     private static Rect Standing(Sprite decal)
     {
@@ -162,14 +201,14 @@ public sealed class GroundDressingTests
     [Theory]
     [InlineData(1, "a8a81f0acd287246")]
     [InlineData(2, "0e628fec566a7481")]
-    [InlineData(4, "d10010ba73dc8436")]
-    [InlineData(5, "4a94b18557742fd9")]
-    [InlineData(6, "4a6063230769b2bc")]
-    [InlineData(7, "22518e8024b09fd7")]
+    [InlineData(4, "b8b8b076126a823c")]
+    [InlineData(5, "13261d3fe4e6d74b")]
+    [InlineData(6, "98bf5e9b9a653d2e")]
+    [InlineData(7, "7a683528f376a042")]
     [InlineData(8, "303a525271f69ebf")]
-    [InlineData(10, "9441e7e1c3a145f9")]
-    [InlineData(11, "9ed20a5ca3d46b17")]
-    [InlineData(12, "4d1f2fcda0bbffa9")]
+    [InlineData(10, "eb0ce9221d1584f0")]
+    [InlineData(11, "668f4e1588d6aad9")]
+    [InlineData(12, "875ac82a454c42f3")]
     [InlineData(14, "e969400c788aad90")]
     [InlineData(15, "11a9f5b0c1c79475")]
     public void EachSeedDealsEveryPlaceAsBefore(int chapter, string dealt)

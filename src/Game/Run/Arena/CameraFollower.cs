@@ -28,6 +28,8 @@ public sealed class CameraFollower : Camera
     /// <summary>The half height of a run's first view.</summary>
     public static float OpeningSize(LayoutEnum layout) => GetCameraSize(CameraZoomConfig[layout][0].Size);
 
+    /// <summary>The half height of the widest view that a run of the layout comes to.</summary>
+    public static float WidestSize(LayoutEnum layout) => GetCameraSize(CameraZoomConfig[layout][^1].Size);
     /// <summary>The world that a run's first view shows, across and along.</summary>
     public static Vector2 OpeningView(LayoutEnum layout) => new Vector2(CameraZoomConfig[layout][0].Size, OpeningSize(layout)) * 2;
 

@@ -11,6 +11,14 @@ public sealed class TileDressing : Node
     private const float MostGapToACopy = 2.5f;
     private const int Tries = 12;
 
+    // Along a strip a landmark's turns come so many tiles further apart than the least at most, so that they keep no beat.
+    private const int TurnsVary = 2;
+
+    private const int NoTurn = int.MaxValue;
+
+    // Turns are drawn from their own stream, apart from any tile's.
+    private const int TurnsSalt = 0x5bd1e995;
+
     // Neighbours that come first, across and along, against whose decals a tile leaves out a copy: those next to it, and along as far
     // as a view reaches, since a large decal leaves a view between itself and a copy.
     private readonly (int Across, int Along)[] earlier;
@@ -21,6 +29,11 @@ public sealed class TileDressing : Node
     private readonly IReadOnlyList<Picture> decals;
     private readonly IReadOnlyList<string>?[] liesOn;
     private readonly (bool Beneath, bool KeepsLane, bool LiesSquare, bool Large)[] kinds;
+    private readonly int landmarksApart;
+
+    // On a strip that deals landmarks by turns, each landmark's places across, and whether a decal is one.
+    private readonly int[][] landmarkPlaces;
+    private readonly bool[] takesTurns;
 
     // On a strip, the thing that each decal shows, by the first decal in the family that shows it.
     private readonly int[] things;
@@ -48,20 +61,26 @@ public sealed class TileDressing : Node
     /// <param name="step">From this tile to the next that is dealt like it, across and along; nought where it has no such neighbour.</param>
     /// <param name="dealtLike">A tile of the same decals, area and ground, which keeps the places that this one deals and deals those that it needs.</param>
     /// <param name="view">The world that a view shows, across and along: two copies of a large decal never show in one.</param>
+    /// <param name="landmarksApart">On the strips beside a corridor, the fewest tiles between two of a side that show one landmark.</param>
     public TileDressing(
         IReadOnlyList<Picture> decals, int count, Vector2 area, bool inLanes = false, bool mirrored = false,
         Surfaces? surfaces = null, Func<Picture, IReadOnlyList<string>?>? liesOn = null, Vector2 step = default, TileDressing? dealtLike = null,
-        Vector2 view = default)
+        Vector2 view = default, int landmarksApart = 0)
     {
         (this.decals, this.area, this.inLanes, this.mirrored, this.surfaces, this.step, this.view) = (decals, area, inLanes, mirrored, surfaces, step, view);
+        this.landmarksApart = landmarksApart;
         this.liesOn = [.. decals.Select(decal => liesOn?.Invoke(decal))];
 
-        // Read from the names once: a tile is dealt again at every wrap. A strip's things keep to their own rule, each once a tile.
+        // Read from the names once: a tile is dealt again at every wrap. A strip's large things keep to their own rule, by turns.
         kinds = [.. decals.Select(decal => (GroundDecals.LiesBeneath(decal), GroundDecals.KeepsLane(decal), GroundDecals.LiesSquare(decal), !inLanes && GroundDecals.IsLarge(decal)))];
         things = inLanes ? ThingsOf(decals) : [];
         var family = decals.ToList();
         pictures = [.. family.Select(decal => family.IndexOf(decal))];
         most = [.. pictures.Select(first => (int)MathF.Ceiling((float)count * pictures.Count(picture => picture == first) / decals.Count) + 1)];
+        landmarkPlaces = inLanes && landmarksApart > 0
+            ? [.. Enumerable.Range(0, decals.Count).Where(i => GroundDecals.IsLarge(decals[i])).DistinctBy(i => decals[i]).GroupBy(i => things[i]).Select(places => places.ToArray())]
+            : [];
+        takesTurns = [.. decals.Select(decal => landmarkPlaces.Length > 0 && GroundDecals.IsLarge(decal))];
         marks = [.. decals.Select(decal => decal.Surfaces).OfType<Surfaces>().Distinct()];
         sprites = new Sprite[decals.Count == 0 ? 0 : count];
         earlier = EarlierThan(Reach(view.X, step.X), Reach(view.Y, step.Y));
@@ -259,12 +278,31 @@ public sealed class TileDressing : Node
         Span<int> chosen = stackalloc int[placed.Length];
         Span<int> taken = stackalloc int[decals.Count];
         taken.Clear();
-        for (var i = 0; i < chosen.Length; i++)
+        var forced = 0;
+
+        // On a strip, each landmark whose turn this tile is shows here, in one of its places across; no other does.
+        foreach (var places in landmarkPlaces)
         {
+            if (forced < chosen.Length && HasTurn(seed, row, places[0]))
+            {
+                chosen[forced] = places[draw.Below(places.Length)];
+                taken[pictures[chosen[forced++]]]++;
+            }
+        }
+
+        for (var i = forced; i < chosen.Length; i++)
+        {
+            // A landmark drawn where it takes turns gives its place to another, so that the tile keeps as many.
             var pick = draw.Below(decals.Count);
-            for (var redraws = 0; taken[pictures[pick]] >= most[pictures[pick]] && redraws < Tries; redraws++)
+            for (var redraws = 0; (TakesTurns(pick) || taken[pictures[pick]] >= most[pictures[pick]]) && redraws < Tries; redraws++)
             {
                 pick = draw.Below(decals.Count);
+            }
+
+            if (TakesTurns(pick))
+            {
+                chosen[i] = NoTurn;
+                continue;
             }
 
             taken[pictures[pick]]++;
@@ -274,6 +312,12 @@ public sealed class TileDressing : Node
         chosen.Sort();
         for (var i = 0; i < placed.Length; i++)
         {
+            placed[i] = null;
+            if (chosen[i] == NoTurn)
+            {
+                continue;
+            }
+
             var decal = decals[chosen[i]];
             var (beneath, keepsLane, liesSquare, large) = kinds[chosen[i]];
             var inLane = inLanes || keepsLane;
@@ -289,7 +333,6 @@ public sealed class TileDressing : Node
 
             // One that keeps its lane stands off its pivot, on its own place across the corridor.
             var room = inLane ? new Vector2(0, MathF.Max(0, area.Y - (2 * reach.Y))) : Vector2.Max(Vector2.Zero, area - (2 * reach));
-            placed[i] = null;
 
             // A strip shows each thing once a tile, in whichever of its places across it is dealt, so that no two stand in a column.
             if (inLanes && ShownAlready(placed[..i], chosen[..i], things[chosen[i]]))
@@ -307,6 +350,19 @@ public sealed class TileDressing : Node
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// On the strips beside a corridor, a landmark shows only at its turn: once in a run of tiles of its side, so that a view of the side
+    /// holds one at most. Where in its run a turn falls is dealt for each run, so that the turns keep no beat; the places across of one
+    /// thing take turns as one.
+    /// </summary>
+    private bool HasTurn(int seed, int row, int decal)
+    {
+        var run = landmarksApart + TurnsVary;
+        var block = (int)Math.Floor(row / (double)run);
+        var turn = new Scatter(seed ^ TurnsSalt, (things[decal] << 1) | (mirrored ? 1 : 0), block);
+        return row - (block * run) == turn.Below(TurnsVary + 1);
     }
 
     private bool ShownAlready(ReadOnlySpan<Lying?> placed, ReadOnlySpan<int> chosen, int thing)
@@ -330,6 +386,8 @@ public sealed class TileDressing : Node
     }
 
     private static Rect Footprint(Picture decal) => decal.Footprint ?? decal.Bounds;
+
+    private bool TakesTurns(int decal) => takesTurns[decal];
 
     // How far a turned rect reaches from its centre along each axis.
     private static Vector2 Reach(Vector2 half, float degrees)

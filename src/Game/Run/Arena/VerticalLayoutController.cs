@@ -29,6 +29,8 @@ public sealed class VerticalLayoutController : LayoutController
 
     public override void Strew(GroundDecals decals)
     {
+        // A landmark's turns on a strip keep the widest view between its copies, however each lies in its tile.
+        var sidesApart = (int)MathF.Ceiling((2 * CameraFollower.WidestSize(LayoutEnum.VerticalLayout) / Tile) + 1);
         var view = CameraFollower.OpeningView(LayoutEnum.VerticalLayout);
         (TileDressing Ground, TileDressing Right, TileDressing Left)? first = null;
         for (var row = -Rows; row <= Rows; row++)
@@ -40,10 +42,10 @@ public sealed class VerticalLayoutController : LayoutController
             // A strip keeps what stands up off the footing that the crowd at the corridor's bound stands on.
             var right = new TileDressing(
                 decals.OfSides, decals.OnSides, sideSize with { Y = Tile }, inLanes: true, surfaces: sideSurfaces, liesOn: decals.SurfacesOf, step: new(0, Tile),
-                dealtLike: first?.Right, view: view);
+                dealtLike: first?.Right, view: view, landmarksApart: sidesApart);
             var left = new TileDressing(
                 decals.OfSides, decals.OnSides, sideSize with { Y = Tile }, inLanes: true, mirrored: true, surfaces: sideSurfaces, liesOn: decals.SurfacesOf,
-                step: new(0, Tile), dealtLike: first?.Left, view: view);
+                step: new(0, Tile), dealtLike: first?.Left, view: view, landmarksApart: sidesApart);
             Strew(ground, 0, row * Tile, 0, row);
             Strew(right, sideX, row * Tile, Right, row);
             Strew(left, -sideX, (row + 0.5f) * Tile, Left, row);
