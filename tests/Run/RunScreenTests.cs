@@ -9,6 +9,7 @@ using Drevanth.Game.Run.Hud;
 using Drevanth.Game.Run.Popups;
 using Drevanth.Game.Skills;
 using Drevanth.Tests.Foundation;
+using Drevanth.Tests.Theme;
 
 namespace Drevanth.Tests.Run;
 
@@ -58,20 +59,7 @@ public sealed class RunScreenTests : IDisposable
         var popup = game.Find<WinGamePopup>();
         var view = popup.Tree().OfType<ScrollView>().Single();
         Assert.Equal(9, view.Body.Children.Count);
-        Assert.Contains(view.Tree().OfType<Image>(), image => image.IsActive && image.Picture?.Path == "ui/bars/thumb");
-
-        List<float> rests = [];
-        foreach (var drag in (float[])[40, 70, -20, -90, 120])
-        {
-            var at = view.WorldBounds.Center;
-            game.Drag(at, at + new Vector2(0, drag), steps: 20);
-            game.StepSeconds(3);
-            rests.Add(view.Offset);
-            Assert.All(view.Body.Children.OfType<Element>(), cell => Assert.True(
-                view.WorldBounds.Contains(cell.WorldBounds.Min + new Vector2(1)) == view.WorldBounds.Contains(cell.WorldBounds.Max - new Vector2(1)),
-                $"{cell.WorldBounds} is cut by {view.WorldBounds} at {view.Offset}"));
-        }
-
+        var rests = WholeRows.RestsAfter(game, view, 40, 70, -20, -90, 120);
         Assert.Equal([0, view.MaxOffset], rests.Distinct().Order());
     }
 

@@ -5,6 +5,7 @@ using Drevanth.Game.Shop.DailyDiscount;
 using Drevanth.Game.Shop.Patrol;
 using Drevanth.Game.Shop.PiggyBank;
 using Drevanth.Platform.Audio.Synthesis;
+using Drevanth.Tests.Theme;
 using static Drevanth.Tests.Shop.Offers.OfferSession;
 
 namespace Drevanth.Tests.Shop.Offers;
@@ -59,20 +60,7 @@ public sealed class OfferTests
         game.TapAll("GrowthFundButton");
         var view = Stage.Nodes().OfType<ScrollingGrid>().Single(grid => grid.IsActive);
         Assert.True(view.Scrolls);
-        Assert.Contains(view.Tree().OfType<Image>(), image => image.IsActive && image.Picture?.Path == "ui/bars/thumb");
-
-        List<float> rests = [];
-        foreach (var drag in (float[])[0, 50, 90, -40, 400, -130, 2000])
-        {
-            var at = view.WorldBounds.Center;
-            game.Drag(at, at + new Vector2(0, drag), steps: 20);
-            game.StepSeconds(3);
-            rests.Add(view.Offset);
-            Assert.All(view.Cells.Children.OfType<Element>(), row => Assert.True(
-                view.WorldBounds.Contains(row.WorldBounds.Min + new Vector2(1)) == view.WorldBounds.Contains(row.WorldBounds.Max - new Vector2(1)),
-                $"{row.WorldBounds} is cut by {view.WorldBounds} at {view.Offset}"));
-        }
-
+        var rests = WholeRows.RestsAfter(game, view, 0, 50, 90, -40, 400, -130, 2000);
         Assert.Equal(view.MaxOffset, rests[^1]);
     }
 
