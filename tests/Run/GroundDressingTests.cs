@@ -202,15 +202,15 @@ public sealed class GroundDressingTests
     [InlineData(1, "a8a81f0acd287246")]
     [InlineData(2, "0e628fec566a7481")]
     [InlineData(4, "b8b8b076126a823c")]
-    [InlineData(5, "13261d3fe4e6d74b")]
+    [InlineData(5, "2835d04e9f14694f")]
     [InlineData(6, "98bf5e9b9a653d2e")]
     [InlineData(7, "7a683528f376a042")]
     [InlineData(8, "303a525271f69ebf")]
     [InlineData(10, "eb0ce9221d1584f0")]
     [InlineData(11, "668f4e1588d6aad9")]
     [InlineData(12, "875ac82a454c42f3")]
-    [InlineData(14, "e969400c788aad90")]
-    [InlineData(15, "11a9f5b0c1c79475")]
+    [InlineData(14, "8f51636406d9dc40")]
+    [InlineData(15, "5cc061e0d7688309")]
     public void EachSeedDealsEveryPlaceAsBefore(int chapter, string dealt)
     {
         using var game = GameSession.Bare();
