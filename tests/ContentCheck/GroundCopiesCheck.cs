@@ -1,4 +1,3 @@
-using Drevanth.Game.Run;
 using Drevanth.Game.Run.Arena;
 
 namespace Drevanth.Tests.ContentCheck;
@@ -20,10 +19,8 @@ public sealed class GroundCopiesCheck
     // six pallets read as stamped.
     private const float MostSmallCover = 2;
 
-    public static TheoryData<int> DressedChapters => [.. Enumerable.Range(1, GameManager.MaxChapter).Where(chapter => GroundDecals.Shipped.ContainsKey($"MapSprite/Map_{chapter}"))];
-
     [Theory]
-    [MemberData(nameof(DressedChapters))]
+    [MemberData(nameof(GroundDecalsCheck.DressedChapters), MemberType = typeof(GroundDecalsCheck))]
     public void NoPictureShowsStampedInAView(int chapter)
     {
         using var game = GameSession.Bare();
