@@ -184,6 +184,7 @@ public static class Display
             null or "" => Missing,
             _ when HasGoneAway(display) => WentAway(display),
             _ when Answering is null => Missing,
+            _ when !StillAnswers() => DoesNotAnswer($"the X server at DISPLAY {display}", ProbeTime),
             _ => $"Drevanth could not open a window with OpenGL on DISPLAY {display}, though its X server answers: {libraryWords}",
         };
     }
@@ -192,6 +193,13 @@ public static class Display
     // that was there leaves its socket.
     private static bool HasGoneAway(string display) => held != 0 ? Libc.IsClosedWithin(heldSocket, TimeSpan.FromMilliseconds(100))
         : SocketOf(display) is { } socket && File.Exists(socket) && !Listens(socket);
+
+    // A server that answered the check may have stopped since, and a window library that waited on it may give up in words of its
+    // own: so it is asked again, on a thread of its own, since a stopped server never answers.
+    private static bool StillAnswers() => held == 0 || Task.Run(() => Xlib.Sync(held, 0)).Wait(ProbeTime);
+
+    private static string DoesNotAnswer(string who, TimeSpan waited) =>
+        $"Drevanth could not open a window because its display does not answer: {who} has not answered for {waited.TotalSeconds:0} s. Start the desktop again, or set DISPLAY to one that runs.";
 
     private static string WentAway(string? display) =>
         $"Drevanth could not open a window because its display went away: the X server at DISPLAY {display} ended or dropped the connection. Start the desktop again, or set DISPLAY to the one that runs.";
@@ -246,7 +254,7 @@ public static class Display
             {
                 var who = wayland is not null && Answering is null ? $"the compositor at WAYLAND_DISPLAY {wayland}"
                     : $"the X server at DISPLAY {Answering ?? reaching}";
-                SayAndEnd($"Drevanth could not open a window because its display does not answer: {who} has not answered for {Patience.TotalSeconds:0} s. Start the desktop again, or set DISPLAY to one that runs.");
+                SayAndEnd(DoesNotAnswer(who, Patience));
             }
         }
     }
