@@ -146,6 +146,63 @@ public sealed class DamagedFileTests(PlayedFolder played) : IClassFixture<Played
     }
 
     /// <summary>
+    /// Damage to the first block of a save's cipher text leaves noise there, and now and then noise that is text but for a few signs,
+    /// as a wrong IV leaves a block. Such noise does not open as a save's text does (an object's or a list's), so it is the save's
+    /// damage: that save alone is kept aside, and the key opens the rest.
+    /// </summary>
+    [Fact]
+    public void AFirstBlockDamagedIntoNearlyTextIsTheSavesDamageAndNotALostKey()
+    {
+        var (key, iv) = KeyOf(played.Files["EncryptData.txt"]);
+        using var aes = System.Security.Cryptography.Aes.Create();
+        aes.Key = key;
+        var damages = played.Files.Where(file => file.Key.EndsWith(".txt", StringComparison.Ordinal) && !file.Key.StartsWith("EncryptData", StringComparison.Ordinal))
+            .SelectMany(file => Enumerable.Range(0, 16 * 255).Select(at => (Name: file.Key, Bytes: WithByteChanged(file.Value, at / 255, (byte)(1 + (at % 255))))))
+            .Where(damaged => IsNearlyText(Decrypted(damaged.Bytes)))
+            .DistinctBy(damaged => damaged.Name)
+            .Take(3)
+            .ToList();
+        Assert.NotEmpty(damages);
+
+        Assert.All(damages, damaged =>
+        {
+            using var game = played.Boot(() => FileStore.Write(FileStore.PathOf(damaged.Name), damaged.Bytes));
+            // A lost key would be an error line, and fail the session here.
+            game.GoHome();
+
+            var kept = Assert.Single(Directory.GetFiles(game.DataFolder, "*.bad*"));
+            Assert.Equal(damaged.Name + ".bad", Path.GetFileName(kept));
+        });
+
+        byte[]? Decrypted(byte[] bytes)
+        {
+            try
+            {
+                return aes.DecryptCbc(bytes, iv);
+            }
+            catch (System.Security.Cryptography.CryptographicException)
+            {
+                return null;
+            }
+        }
+
+        // Its first block text but for one to three signs, the rest as written, and not begun as a save's text is.
+        static bool IsNearlyText(byte[]? plain) => plain is { Length: > 16 }
+            && plain[..16].Count(value => !IsText(value)) is >= 1 and <= 3
+            && plain[16..].All(value => IsText(value) || value >= 0x80)
+            && !(plain[0] is (byte)'{' or (byte)'[' && plain[1] is (byte)'"' or (byte)'{' or (byte)'\n');
+
+        static bool IsText(byte value) => value is (>= 0x20 and < 0x7F) or (byte)'\t' or (byte)'\n' or (byte)'\r';
+
+        static byte[] WithByteChanged(byte[] bytes, int at, byte change)
+        {
+            var changed = bytes.ToArray();
+            changed[at] ^= change;
+            return changed;
+        }
+    }
+
+    /// <summary>
     /// Both copies of the key with one bit of the IV changed alike, one of the Base64 signs of its line, for every bit in turn. A wrong
     /// IV garbles the first block of each save alone, and a save here or there still reads (a profile a level lower): yet the key
     /// opens none of them as they were written, so it is the lost key in one line, and every save is kept as it was.
@@ -209,6 +266,13 @@ public sealed class DamagedFileTests(PlayedFolder played) : IClassFixture<Played
             File.WriteAllText(Path.Combine(host.DataFolder, "settings.json"), text);
             return host with { Settings = Settings.Load(Path.Combine(host.DataFolder, "settings.json")) };
         }
+    }
+
+    // The key and IV that a key file holds, each line less the filler that disguises it.
+    private static (byte[] Key, byte[] IV) KeyOf(byte[] file)
+    {
+        var lines = System.Text.Encoding.UTF8.GetString(file).TrimStart('\uFEFF').Split('\n');
+        return (Convert.FromBase64String(lines[0].Remove(6, 3)), Convert.FromBase64String(lines[1].Remove(6, 3)));
     }
 
     private static void UseEverything(GameSession game, List<string> faults)

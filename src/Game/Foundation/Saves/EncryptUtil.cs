@@ -14,8 +14,16 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     private const int FillerLength = 3;
 
     // One sign of a key file's IV line stands for six bits, which reach two bytes of the IV at most: a few more leave room for a sign
-    // changed by hand. Noise has as few signs outside plain text but once in some two thousand blocks.
+    // changed by hand.
     private const int SignsAWrongIVMayChange = 3;
+
+    // What the first block of a save is written in: the game's own member names and numbers, in JSON compact or indented. Noise has
+    // no more than a few signs outside it but once in some two million blocks, and opens as a save's text does more seldom still.
+    private const string OpeningSigns = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789{}[]\":,._- \n\r\t";
+
+    // How a save's text begins, an object's or a list's, compact or indented.
+    private const string FirstSigns = "{[";
+    private const string SecondSigns = "\"{\n\r ";
 
     // Spliced into the key file only so that its lines do not decode at a glance.
     private static readonly string[] RandomBonusString = ["q7R", "Zk2", "m0X", "T4e", "vB9", "3Hs", "Ly5", "d8W", "Nc1"];
@@ -469,10 +477,22 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
                 }
 
                 var (first, rest) = (plain[..Math.Min(BlockBytes, plain.Length)], plain[Math.Min(BlockBytes, plain.Length)..]);
-                var signs = first.Count(value => !IsText(value));
-                return rest.Length == 0 || signs > SignsAWrongIVMayChange || !rest.All(value => IsText(value) || value >= 0x80) ? SaveReading.Unknown
-                    : signs > 0 ? SaveReading.GarbledAtItsStart : SaveReading.MisnamedAtItsStart;
+                if (rest.Length == 0 || !rest.All(value => IsText(value) || value >= 0x80))
+                {
+                    return SaveReading.Unknown;
+                }
+
+                var changed = first.Count(value => !OpeningSigns.Contains((char)value));
+                return first.All(IsText) ? SaveReading.MisnamedAtItsStart
+                    : changed <= SignsAWrongIVMayChange && OpensAsASave(first) ? SaveReading.GarbledAtItsStart
+                    : SaveReading.Unknown;
             }
+
+            // A wrong IV leaves every sign that it does not change as it was written, so the block still opens as a save's text does
+            // wherever it holds text. Noise in a damaged block that happens to be nearly text seldom does: it is the save's damage,
+            // not the key's, and the save alone is kept aside.
+            static bool OpensAsASave(byte[] first) =>
+                first.Length >= 2 && (!IsText(first[0]) || FirstSigns.Contains((char)first[0])) && (!IsText(first[1]) || SecondSigns.Contains((char)first[1]));
         }
 
         /// <summary>Whether this key may have written the file, damaged or not: some block of it decrypts to plain text, where another key's is noise.</summary>
