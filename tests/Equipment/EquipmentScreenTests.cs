@@ -146,7 +146,8 @@ public sealed class EquipmentScreenTests : Outfitted
     }
 
     // The mark that says whether a card may merge stands over its picture: where it runs over the card's level or its tag's word,
-    // a "Lv.42" reads as ".42". Looked at by its ink, since the mark's picture leaves room round its lock or tick.
+    // a "Lv.42" reads as ".42". Looked at by its ink, since the mark's picture leaves room round its lock or tick. The worn card
+    // shows a lock while another item is chosen and a tick once it is chosen itself.
     [Theory]
     [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void AMergeCardsMarkHidesNoneOfItsWords(LangCode language)
@@ -156,38 +157,27 @@ public sealed class EquipmentScreenTests : Outfitted
         Give(Weapon(Rare, 2, 4), 3);
         LocalizationManager.Instance.ChangeLocale(language);
         Session.OpenEquipment();
-        Taps("OpenMerge", "MergeItem1", "MergeItem2");
         var faults = new List<string>();
-        var marked = (
-            from cell in Stage.Nodes().OfType<MergeInventoryCellView>()
-            where cell.IsActive
-            from mark in cell.Tree().OfType<Image>()
-            where mark.IsActive && (mark.Picture == Icons.Lock || mark.Picture == Icons.Tick)
-            select (cell, mark)).ToList();
-        Assert.Contains(marked, pair => pair.cell.Name == "MergeWornWeapon");
-        foreach (var (cell, mark) in marked)
+        foreach (var (opening, worn) in ((string[], Picture)[])[(["OpenMerge", "MergeItem1", "MergeItem2"], Icons.Lock), (["Back", "OpenMerge", "MergeWornWeapon"], Icons.Tick)])
         {
-            var name = cell.Name;
-            using var withMark = Offscreen.Shared.Capture(Session.Draw(), (int)Screen.Bounds.Width);
-            mark.Opacity = 0;
-            using var withoutMark = Offscreen.Shared.Capture(Session.Draw(), (int)Screen.Bounds.Width);
-            mark.Opacity = 1;
-            var box = mark.WorldBounds;
-            var ink = (
-                from y in Enumerable.Range((int)(Screen.Bounds.Top - box.Top), (int)box.Height)
-                from x in Enumerable.Range((int)(box.X - Screen.Bounds.X), (int)box.Width)
-                let one = withMark.GetPixel(x, y)
-                let other = withoutMark.GetPixel(x, y)
-                where Math.Max(Math.Abs(one.Red - other.Red), Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue))) > 24
-                select new Vector2(Screen.Bounds.X + x + 0.5f, Screen.Bounds.Top - y - 0.5f)).ToList();
-            Assert.NotEmpty(ink);
-            var drawn = Rect.Between(ink.Aggregate(Vector2.Min), ink.Aggregate(Vector2.Max));
-            faults.AddRange(
-                from label in cell.Tree().OfType<Label>()
-                where label is { IsActive: true, Text.Length: > 0 }
-                let words = label.InkBounds.Transformed(label.WorldTransform)
-                where words.Intersect(drawn) is { Width: > 0, Height: > 0 }
-                select $"{name}: its {mark.Picture} over \"{label.PlainText}\" by {MathF.Min(drawn.Top, words.Top) - MathF.Max(drawn.Y, words.Y):0}");
+            Taps(opening);
+            var marked = (
+                from cell in Stage.Nodes().OfType<MergeInventoryCellView>()
+                where cell.IsActive
+                from mark in cell.Tree().OfType<Image>()
+                where mark.IsActive && (mark.Picture == Icons.Lock || mark.Picture == Icons.Tick)
+                select (cell, mark)).ToList();
+            Assert.Contains(marked, pair => pair.cell.Name == "MergeWornWeapon" && pair.mark.Picture == worn);
+            foreach (var (cell, mark) in marked)
+            {
+                var drawn = InkOf(mark);
+                faults.AddRange(
+                    from label in cell.Tree().OfType<Label>()
+                    where label is { IsActive: true, Text.Length: > 0 }
+                    let words = label.InkBounds.Transformed(label.WorldTransform)
+                    where words.Intersect(drawn) is { Width: > 0, Height: > 0 }
+                    select $"{cell.Name}: its {mark.Picture} over \"{label.PlainText}\" by {MathF.Min(drawn.Top, words.Top) - MathF.Max(drawn.Y, words.Y):0}");
+            }
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
@@ -406,6 +396,25 @@ public sealed class EquipmentScreenTests : Outfitted
         var last = Bag[^1];
         Taps("Item1999", "Equip");
         Assert.Equal(last, Worn[last.SlotType]);
+    }
+
+    // Where a picture's ink lies on the screen: the points within its bounds that change when it is left out.
+    private Rect InkOf(Element picture)
+    {
+        using var with = Offscreen.Shared.Capture(Session.Draw(), (int)Screen.Bounds.Width);
+        picture.Opacity = 0;
+        using var without = Offscreen.Shared.Capture(Session.Draw(), (int)Screen.Bounds.Width);
+        picture.Opacity = 1;
+        var box = picture.WorldBounds;
+        var ink = (
+            from y in Enumerable.Range((int)(Screen.Bounds.Top - box.Top), (int)box.Height)
+            from x in Enumerable.Range((int)(box.X - Screen.Bounds.X), (int)box.Width)
+            let one = with.GetPixel(x, y)
+            let other = without.GetPixel(x, y)
+            where Math.Max(Math.Abs(one.Red - other.Red), Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue))) > 24
+            select new Vector2(Screen.Bounds.X + x + 0.5f, Screen.Bounds.Top - y - 0.5f)).ToList();
+        Assert.NotEmpty(ink);
+        return Rect.Between(ink.Aggregate(Vector2.Min), ink.Aggregate(Vector2.Max));
     }
 
     private void Taps(params string[] controls)
