@@ -3,6 +3,7 @@ using Drevanth.Game.Equipment.Inventory;
 using Drevanth.Game.Equipment.Merge;
 using Drevanth.Game.Progression.Tutorial;
 using Drevanth.Game.Skills;
+using Drevanth.Playtest.Screenshots;
 using Drevanth.Tests.Theme;
 using static Drevanth.Game.Equipment.Rarity;
 
@@ -139,6 +140,44 @@ public sealed class EquipmentScreenTests : Outfitted
                 from badge in (Image[])[marks.GoS, marks.ImgGradeBGLV]
                 where badge.IsActive && badge.WorldBounds.Intersect(bounds) is { Width: > 0 } && bounds.Y < badge.WorldBounds.Center.Y
                 select $"{opening[0]}: the tag over the badge {badge.Picture}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // The mark that says whether a card may merge stands over its picture: where it runs over the card's level or its tag's word,
+    // a "Lv.42" reads as ".42". Looked at by its ink, since the mark's picture leaves room round its lock or tick. The worn card
+    // shows a lock while another item is chosen and a tick once it is chosen itself.
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void AMergeCardsMarkHidesNoneOfItsWords(LangCode language)
+    {
+        Give(Weapon(Mythical_3, level: 120));
+        Wear(Weapon(Epic_2, 5, 42));
+        Give(Weapon(Rare, 2, 4), 3);
+        LocalizationManager.Instance.ChangeLocale(language);
+        Session.OpenEquipment();
+        var faults = new List<string>();
+        foreach (var (opening, worn) in ((string[], Picture)[])[(["OpenMerge", "MergeItem1", "MergeItem2"], Icons.Lock), (["Back", "OpenMerge", "MergeWornWeapon"], Icons.Tick)])
+        {
+            Taps(opening);
+            var marked = (
+                from cell in Stage.Nodes().OfType<MergeInventoryCellView>()
+                where cell.IsActive
+                from mark in cell.Tree().OfType<Image>()
+                where mark.IsActive && (mark.Picture == Icons.Lock || mark.Picture == Icons.Tick)
+                select (cell, mark)).ToList();
+            Assert.Contains(marked, pair => pair.cell.Name == "MergeWornWeapon" && pair.mark.Picture == worn);
+            foreach (var (cell, mark) in marked)
+            {
+                var drawn = InkOf(mark);
+                faults.AddRange(
+                    from label in cell.Tree().OfType<Label>()
+                    where label is { IsActive: true, Text.Length: > 0 }
+                    let words = label.InkBounds.Transformed(label.WorldTransform)
+                    where words.Intersect(drawn) is { Width: > 0, Height: > 0 }
+                    select $"{cell.Name}: its {mark.Picture} over \"{label.PlainText}\" by {MathF.Min(drawn.Top, words.Top) - MathF.Max(drawn.Y, words.Y):0}");
+            }
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
@@ -357,6 +396,25 @@ public sealed class EquipmentScreenTests : Outfitted
         var last = Bag[^1];
         Taps("Item1999", "Equip");
         Assert.Equal(last, Worn[last.SlotType]);
+    }
+
+    // Where a picture's ink lies on the screen: the points within its bounds that change when it is left out.
+    private Rect InkOf(Element picture)
+    {
+        using var with = Offscreen.Shared.Capture(Session.Draw(), (int)Screen.Bounds.Width);
+        picture.Opacity = 0;
+        using var without = Offscreen.Shared.Capture(Session.Draw(), (int)Screen.Bounds.Width);
+        picture.Opacity = 1;
+        var box = picture.WorldBounds;
+        var ink = (
+            from y in Enumerable.Range((int)(Screen.Bounds.Top - box.Top), (int)box.Height)
+            from x in Enumerable.Range((int)(box.X - Screen.Bounds.X), (int)box.Width)
+            let one = with.GetPixel(x, y)
+            let other = without.GetPixel(x, y)
+            where Math.Max(Math.Abs(one.Red - other.Red), Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue))) > 24
+            select new Vector2(Screen.Bounds.X + x + 0.5f, Screen.Bounds.Top - y - 0.5f)).ToList();
+        Assert.NotEmpty(ink);
+        return Rect.Between(ink.Aggregate(Vector2.Min), ink.Aggregate(Vector2.Max));
     }
 
     private void Taps(params string[] controls)

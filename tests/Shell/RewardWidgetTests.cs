@@ -113,6 +113,26 @@ public sealed class RewardWidgetTests : IDisposable
         Assert.Empty(Fragments.LeftBy(BoxInfo.Instance));
     }
 
+    // The weekly tasks' timer stands on a pill just under the boxes, its words in a row with the clock: a panel that keeps clear of
+    // the words alone still rests on the pill's rim and reads as stacked on it. It keeps a step clear of the pill.
+    [Fact]
+    public void ATooltipStandsAStepClearOfThePillUnderATimer()
+    {
+        BoxInfo.Instance.ShowBox(new Vector2(540, 900), [Gold, Gems], isLastBox: false);
+        var foot = BoxInfo.Instance.BoxRect.WorldBounds.Y;
+        BoxInfo.Instance.HideBox();
+        var pill = canvas.Add(Pill(new Amount(Icons.Clock, "Next Reward In: 04d 11h 59m", TextStyle.Small)).At(Anchor.Center));
+        game.Step();
+        pill.At(Anchor.Center, y: foot + 2 - pill.WorldBounds.Top);
+        game.Step();
+
+        BoxInfo.Instance.ShowBox(new Vector2(540, 900), [Gold, Gems], isLastBox: false);
+        game.Step();
+        var (panel, under) = (BoxInfo.Instance.BoxRect.WorldBounds, pill.WorldBounds);
+        Assert.True(under.Top > foot, $"The pill's top stands at {under.Top}, the panel's foot at {foot}.");
+        Assert.True(panel.Y >= under.Top + Clearance.Step - 0.5f, $"The panel's foot stands at {panel.Y}, the pill's top at {under.Top}.");
+    }
+
     [Fact]
     public void AnEquipmentGiftAsksForItsDetailsExceptWhenItCanBeOpened()
     {

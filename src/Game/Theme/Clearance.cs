@@ -10,7 +10,7 @@ public static class Clearance
     public const float Step = 8;
 
     // A backing, as a pill, a ribbon or a tag, that stands round one line of text no more than this many times its height reads as
-    // one with the text: a panel laid on it reads as stacked on the text.
+    // one with the text: a panel laid on it reads as stacked on the text. A larger picture, as a card, is no backing.
     private const float BackingReach = 3;
 
     /// <summary>
@@ -106,8 +106,11 @@ public static class Clearance
     /// <summary>A text in sight, with the heading, tag or badge that holds it, and with the pill, ribbon or tag that backs it, if any.</summary>
     public readonly record struct Shown(Rect Text, Rect Backed);
 
+    // The backing is the first picture that holds the label, past the rows that only lay it out, as a time left stands in a row
+    // with its clock on a pill.
     private static Rect WithBacking(Label label, Rect own) =>
-        label.Parent is Image { Picture: not null } backing && backing.WorldBounds is var bounds && bounds.Height <= BackingReach * own.Height
+        Above(label).FirstOrDefault(holder => holder is Image { Picture: not null }) is Image backing && backing.WorldBounds is var bounds &&
+        bounds.Height <= BackingReach * own.Height
             ? Union(own, bounds)
             : own;
 

@@ -10,11 +10,12 @@ public sealed class MergeInventoryCellView : PressButton
     private readonly RecycleRefundItem material = new(CellRow.CellSize);
     private readonly Image equippedBG = Tag(LocaliKey.Equipped, Hue.Teal), notiMerge = RedDot();
     private readonly Image statusVisualObject = new Image(Art.Round).Tinted(Palette.Dimmer.WithAlpha(0.6f)).Stretch(3);
-    private readonly Image statusVisual = Icon(null, 80);
+    private readonly Image statusVisual = Icon(null, MarkSize);
     private InventoryItemDisplayData? shown;
 
-    // How high the grade and count badges stand along a tile's foot, and how far the mark rises to stand over the tag.
-    private const float BadgeRow = 58, MarkOverTheTag = 30;
+    // How high the tag stands, over the grade and count badges along a tile's foot. The mark stands in the middle of the card, or,
+    // on a worn item's, smaller and higher, between the tag's word and the level, so that it hides neither.
+    private const float BadgeRow = 58, MarkSize = 80, MarkOverTheTag = 16, MarkOnAWornCard = 64;
 
     public MergeInventoryCellView(Action<InventoryItemDisplayData, Vector2> onTap) : base("Item")
     {
@@ -57,6 +58,6 @@ public sealed class MergeInventoryCellView : PressButton
     private void SetStatus(Picture? mark, bool reacts)
     {
         (statusVisualObject.Active, statusVisual.Active, statusVisual.Picture, Interactable) = (mark is not null, mark is not null, mark, reacts);
-        statusVisual.Pin(Anchor.Center, y: equippedBG.Active ? MarkOverTheTag : 0);
+        statusVisual.Size(equippedBG.Active ? MarkOnAWornCard : MarkSize).Pin(Anchor.Center, y: equippedBG.Active ? MarkOverTheTag : 0);
     }
 }
