@@ -16,8 +16,13 @@ public sealed class TileDressing : Node
 
     private const int NoTurn = int.MaxValue;
 
-    // Turns are drawn from their own stream, apart from any tile's.
+    // Turns are drawn from their own stream, apart from any tile's, and so are rests.
     private const int TurnsSalt = 0x5bd1e995;
+    private const int RestsSalt = 0x27d4eb2f;
+
+    // Along a strip a thing that takes no turns rests in one tile of each run of so many of its side, at a place in the run that each run
+    // deals: shown in tile after tile in the few places across that a strip has room for, it would stand in a column at a tile's beat.
+    private const int RestsEvery = 3;
 
     // Neighbours that come first, across and along, against whose decals a tile leaves out a copy: those next to it, and along as far
     // as a view reaches, since a large decal leaves a view between itself and a copy.
@@ -77,10 +82,11 @@ public sealed class TileDressing : Node
         var family = decals.ToList();
         pictures = [.. family.Select(decal => family.IndexOf(decal))];
         most = [.. pictures.Select(first => (int)MathF.Ceiling((float)count * pictures.Count(picture => picture == first) / decals.Count) + 1)];
-        landmarkPlaces = inLanes && landmarksApart > 0
-            ? [.. Enumerable.Range(0, decals.Count).Where(i => GroundDecals.IsLarge(decals[i])).DistinctBy(i => decals[i]).GroupBy(i => things[i]).Select(places => places.ToArray())]
-            : [];
-        takesTurns = [.. decals.Select(decal => landmarkPlaces.Length > 0 && GroundDecals.IsLarge(decal))];
+
+        // A thing is a landmark if any of its places is large: its places take turns as one, the smaller with the larger.
+        var landmarks = inLanes && landmarksApart > 0 ? things.Where((thing, i) => GroundDecals.IsLarge(decals[i])).ToHashSet() : [];
+        landmarkPlaces = [.. Enumerable.Range(0, decals.Count).Where(i => inLanes && landmarks.Contains(things[i])).DistinctBy(i => decals[i]).GroupBy(i => things[i]).Select(places => places.ToArray())];
+        takesTurns = [.. Enumerable.Range(0, decals.Count).Select(i => inLanes && landmarks.Contains(things[i]))];
         marks = [.. decals.Select(decal => decal.Surfaces).OfType<Surfaces>().Distinct()];
         sprites = new Sprite[decals.Count == 0 ? 0 : count];
         earlier = EarlierThan(Reach(view.X, step.X), Reach(view.Y, step.Y));
@@ -280,6 +286,14 @@ public sealed class TileDressing : Node
         taken.Clear();
         var forced = 0;
 
+        // On a strip, what rests in this tile, or shows in it already, is not dealt here, and its place goes to another: a thing
+        // shows once a tile, in whichever of its places across it is drawn first.
+        Span<bool> barred = stackalloc bool[inLanes ? decals.Count : 0];
+        for (var i = 0; i < barred.Length; i++)
+        {
+            barred[i] = things[i] == i && !takesTurns[i] && Rests(seed, row, i);
+        }
+
         // On a strip, each landmark whose turn this tile is shows here, in one of its places across; no other does.
         foreach (var places in landmarkPlaces)
         {
@@ -287,19 +301,20 @@ public sealed class TileDressing : Node
             {
                 chosen[forced] = places[draw.Below(places.Length)];
                 taken[pictures[chosen[forced++]]]++;
+                barred[things[places[0]]] = true;
             }
         }
 
         for (var i = forced; i < chosen.Length; i++)
         {
-            // A landmark drawn where it takes turns gives its place to another, so that the tile keeps as many.
+            // A landmark drawn out of its turn, or a thing at its rest or shown already, gives its place to another, so that the tile keeps as many.
             var pick = draw.Below(decals.Count);
-            for (var redraws = 0; (TakesTurns(pick) || taken[pictures[pick]] >= most[pictures[pick]]) && redraws < Tries; redraws++)
+            for (var redraws = 0; (IsOff(pick, barred) || taken[pictures[pick]] >= most[pictures[pick]]) && redraws < Tries; redraws++)
             {
                 pick = draw.Below(decals.Count);
             }
 
-            if (TakesTurns(pick))
+            if (IsOff(pick, barred))
             {
                 chosen[i] = NoTurn;
                 continue;
@@ -307,6 +322,10 @@ public sealed class TileDressing : Node
 
             taken[pictures[pick]]++;
             chosen[i] = pick;
+            if (inLanes)
+            {
+                barred[things[pick]] = true;
+            }
         }
 
         chosen.Sort();
@@ -365,6 +384,17 @@ public sealed class TileDressing : Node
         return row - (block * run) == turn.Below(TurnsVary + 1);
     }
 
+    /// <summary>
+    /// On the strips beside a corridor, a thing that takes no turns rests in one tile of each run of its side, so that its copies keep
+    /// no beat down the strip and a view shows it less often than tile after tile. Where in its run it rests is dealt for each run.
+    /// </summary>
+    private bool Rests(int seed, int row, int thing)
+    {
+        var block = (int)Math.Floor(row / (double)RestsEvery);
+        var rest = new Scatter(seed ^ RestsSalt, (thing << 1) | (mirrored ? 1 : 0), block);
+        return row - (block * RestsEvery) == rest.Below(RestsEvery);
+    }
+
     private bool ShownAlready(ReadOnlySpan<Lying?> placed, ReadOnlySpan<int> chosen, int thing)
     {
         for (var i = 0; i < placed.Length; i++)
@@ -387,7 +417,8 @@ public sealed class TileDressing : Node
 
     private static Rect Footprint(Picture decal) => decal.Footprint ?? decal.Bounds;
 
-    private bool TakesTurns(int decal) => takesTurns[decal];
+    // A landmark out of its turn, or a thing at its rest or shown already, is not dealt here.
+    private bool IsOff(int decal, ReadOnlySpan<bool> barred) => takesTurns[decal] || (barred.Length > 0 && barred[things[decal]]);
 
     // How far a turned rect reaches from its centre along each axis.
     private static Vector2 Reach(Vector2 half, float degrees)
