@@ -30,34 +30,42 @@ public sealed class GroundCopiesCheck
         var open = holder is OpenLayoutController;
         var halfHeight = CameraFollower.OpeningSize(map.CurrentLayout);
         var view = new Vector2(halfHeight / CameraFollower.ScreenRatio, halfHeight) * 2;
+
+        // A large decal shows once in the widest view too, which shows the most of the ground that a run comes to.
+        var widest = CameraFollower.WidestView(map.CurrentLayout);
         var most = new Dictionary<Picture, int>();
         for (var seed = 0; seed < Seeds; seed++)
         {
-            var copies = new Dictionary<Picture, List<Vector2>>();
+            // A corridor's two strips deal their landmarks by turns of each side, and are looked at one side at a time.
+            var copies = new Dictionary<(Picture Picture, float Side), List<Vector2>>();
             foreach (var (column, row) in Holders(open))
             {
                 holder.Dress((seed * 7919) - 40000, column, row);
                 var shift = open ? new Vector2(column, row) * OpenLayoutController.Tile : new Vector2(0, row * VerticalLayoutController.Tile);
-                foreach (var decal in holder.Children.OfType<TileDressing>().SelectMany(dressing => dressing.Children.OfType<Sprite>()))
+                foreach (var dressing in holder.Children.OfType<TileDressing>())
                 {
-                    if (decal.Picture is { } picture && !GroundDecals.LiesBeneath(picture))
+                    foreach (var decal in dressing.Children.OfType<Sprite>())
                     {
-                        copies.TryAdd(picture, []);
-                        copies[picture].Add(Centre(decal) + shift);
+                        if (decal.Picture is { } picture && !GroundDecals.LiesBeneath(picture))
+                        {
+                            var side = open ? 0 : MathF.Sign(dressing.Position.X);
+                            copies.TryAdd((picture, side), []);
+                            copies[(picture, side)].Add(Centre(decal) + shift);
+                        }
                     }
                 }
             }
 
-            foreach (var (picture, places) in copies)
+            foreach (var ((picture, _), places) in copies)
             {
-                most[picture] = Math.Max(most.GetValueOrDefault(picture), MostInAWindow(places, view));
+                most[picture] = Math.Max(most.GetValueOrDefault(picture), MostInAWindow(places, AreaOf(picture) >= Large ? widest : view));
             }
         }
 
         var faults = most.Where(copies => AreaOf(copies.Key) >= Large ? copies.Value > 1 : copies.Value * AreaOf(copies.Key) > MostSmallCover)
             .OrderByDescending(copies => copies.Value * AreaOf(copies.Key))
             .Select(copies => $"{GroundDecals.NameOf(copies.Key)}, of {AreaOf(copies.Key):F2} square units, shows {copies.Value} times in a view");
-        Assert.True(!faults.Any(), string.Join("\n", faults.Prepend($"Map {chapter}, a view of {view.X:F2} by {view.Y:F2}:")));
+        Assert.True(!faults.Any(), string.Join("\n", faults.Prepend($"Map {chapter}, a view of {view.X:F2} by {view.Y:F2}, at its widest {widest.X:F2} by {widest.Y:F2}:")));
     }
 
     // Its footprint's area, in square world units, as it is drawn at its own size.

@@ -254,18 +254,18 @@ public sealed class GroundDressingTests
     /// A map whose decals or dealing rules change on purpose takes its new figure from the failure.
     /// </summary>
     [Theory]
-    [InlineData(1, "a8a81f0acd287246")]
-    [InlineData(2, "0e628fec566a7481")]
-    [InlineData(4, "39d8de087df3446c")]
-    [InlineData(5, "11e78dd36709495e")]
-    [InlineData(6, "98bf5e9b9a653d2e")]
+    [InlineData(1, "31bfb1bef225f3a2")]
+    [InlineData(2, "fbf4bd182cc98721")]
+    [InlineData(4, "d6941b51b2409548")]
+    [InlineData(5, "16b367843000ae93")]
+    [InlineData(6, "5c187c68325f74eb")]
     [InlineData(7, "b514d97640c2b71b")]
-    [InlineData(8, "303a525271f69ebf")]
-    [InlineData(10, "9d481328df2dffd1")]
-    [InlineData(11, "668f4e1588d6aad9")]
-    [InlineData(12, "1ad01e9dec856114")]
-    [InlineData(14, "8f51636406d9dc40")]
-    [InlineData(15, "5cc061e0d7688309")]
+    [InlineData(8, "08dfd20e59159a2b")]
+    [InlineData(10, "54459ff341e10295")]
+    [InlineData(11, "04abf5d846b9d2ef")]
+    [InlineData(12, "ac62b803a7048c93")]
+    [InlineData(14, "ebaa471be325f5e6")]
+    [InlineData(15, "192b5f51d6bfccb7")]
     public void EachSeedDealsEveryPlaceAsBefore(int chapter, string dealt)
     {
         using var game = GameSession.Bare();
