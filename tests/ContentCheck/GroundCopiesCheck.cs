@@ -5,7 +5,8 @@ namespace Drevanth.Tests.ContentCheck;
 /// <summary>
 /// Every map's ground dealt over many seeds and places, as a run deals it, and looked at through a window of the run's view: a large
 /// decal, about the hero's size or more, shows at most once in it, and no small one so often that it reads as stamped. Where a map wants
-/// more of a thing it draws another picture of it, which counts on its own.
+/// more of a thing it draws another picture of it, which counts on its own. Spacing them so does not thin them out: the ground keeps its
+/// landmarks, each large picture in a good share of the widest views.
 /// </summary>
 public sealed class GroundCopiesCheck
 {
@@ -18,6 +19,10 @@ public sealed class GroundCopiesCheck
     // the view: a grass tuft or a pebble, turned, flipped and sized apart, still reads as strewn at twenty or more, while ten rocks or
     // six pallets read as stamped.
     private const float MostSmallCover = 2;
+
+    // How many of the widest views show a large picture, on the mean over a map's large pictures, at the least: fewer, and the ground
+    // reads as bare of landmarks between long stretches of small clutter.
+    private const float LeastLandmarksAView = 0.2f;
 
     [Theory]
     [MemberData(nameof(GroundDecalsCheck.DressedChapters), MemberType = typeof(GroundDecalsCheck))]
@@ -34,6 +39,7 @@ public sealed class GroundCopiesCheck
         // A large decal shows once in the widest view too, which shows the most of the ground that a run comes to.
         var widest = CameraFollower.WidestView(map.CurrentLayout);
         var most = new Dictionary<Picture, int>();
+        var landmarks = 0;
         for (var seed = 0; seed < Seeds; seed++)
         {
             // A corridor's two strips deal their landmarks by turns of each side, and are looked at one side at a time.
@@ -51,6 +57,7 @@ public sealed class GroundCopiesCheck
                             var side = open ? 0 : MathF.Sign(dressing.Position.X);
                             copies.TryAdd((picture, side), []);
                             copies[(picture, side)].Add(Centre(decal) + shift);
+                            landmarks += side == 0 && AreaOf(picture) >= Large ? 1 : 0;
                         }
                     }
                 }
@@ -66,6 +73,12 @@ public sealed class GroundCopiesCheck
             .OrderByDescending(copies => copies.Value * AreaOf(copies.Key))
             .Select(copies => $"{GroundDecals.NameOf(copies.Key)}, of {AreaOf(copies.Key):F2} square units, shows {copies.Value} times in a view");
         Assert.True(!faults.Any(), string.Join("\n", faults.Prepend($"Map {chapter}, a view of {view.X:F2} by {view.Y:F2}, at its widest {widest.X:F2} by {widest.Y:F2}:")));
+
+        // The ground dealt, in widest views: nine by nine tiles of the field, or twenty-five rows of the corridor.
+        var large = most.Keys.Count(picture => AreaOf(picture) >= Large && GroundDecals.Of($"MapSprite/Map_{chapter}").OfGround.Contains(picture));
+        var views = open ? 81 * OpenLayoutController.Tile * OpenLayoutController.Tile / (widest.X * widest.Y) : 25 * VerticalLayoutController.Tile / widest.Y;
+        var shown = large == 0 ? float.PositiveInfinity : landmarks / (float)Seeds / views / large;
+        Assert.True(shown >= LeastLandmarksAView, $"Map {chapter}: each of its {large} large pictures shows in {shown:F2} of the widest views");
     }
 
     // Its footprint's area, in square world units, as it is drawn at its own size.

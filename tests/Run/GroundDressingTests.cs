@@ -254,18 +254,18 @@ public sealed class GroundDressingTests
     /// A map whose decals or dealing rules change on purpose takes its new figure from the failure.
     /// </summary>
     [Theory]
-    [InlineData(1, "31bfb1bef225f3a2")]
-    [InlineData(2, "fbf4bd182cc98721")]
-    [InlineData(4, "d6941b51b2409548")]
-    [InlineData(5, "16b367843000ae93")]
-    [InlineData(6, "5c187c68325f74eb")]
-    [InlineData(7, "b514d97640c2b71b")]
-    [InlineData(8, "08dfd20e59159a2b")]
-    [InlineData(10, "54459ff341e10295")]
-    [InlineData(11, "04abf5d846b9d2ef")]
-    [InlineData(12, "ac62b803a7048c93")]
-    [InlineData(14, "ebaa471be325f5e6")]
-    [InlineData(15, "192b5f51d6bfccb7")]
+    [InlineData(1, "1b257ec1909124b6")]
+    [InlineData(2, "fa0071ea61d84e01")]
+    [InlineData(4, "383f35b6800b58d1")]
+    [InlineData(5, "b4f3bb356f16febb")]
+    [InlineData(6, "3542dd97bb66c910")]
+    [InlineData(7, "2ca723128b2ce4c4")]
+    [InlineData(8, "44f91c7c53256249")]
+    [InlineData(10, "c2317b53d501e753")]
+    [InlineData(11, "283002e5b9860900")]
+    [InlineData(12, "9abcce399546b481")]
+    [InlineData(14, "530ef5776b4120f3")]
+    [InlineData(15, "33f4f017168defa8")]
     public void EachSeedDealsEveryPlaceAsBefore(int chapter, string dealt)
     {
         using var game = GameSession.Bare();
