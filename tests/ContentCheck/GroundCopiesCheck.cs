@@ -5,7 +5,8 @@ namespace Drevanth.Tests.ContentCheck;
 /// <summary>
 /// Every map's ground dealt over many seeds and places, as a run deals it, and looked at through a window of the run's view: a large
 /// decal, about the hero's size or more, shows at most once in it, and no small one so often that it reads as stamped. Where a map wants
-/// more of a thing it draws another picture of it, which counts on its own.
+/// more of a thing it draws another picture of it, which counts on its own. Spacing them so does not thin them out: the ground keeps its
+/// landmarks, each large picture in a good share of the widest views.
 /// </summary>
 public sealed class GroundCopiesCheck
 {
@@ -19,6 +20,10 @@ public sealed class GroundCopiesCheck
     // six pallets read as stamped.
     private const float MostSmallCover = 2;
 
+    // How many of the widest views show a large picture, on the mean over a map's large pictures, at the least: fewer, and the ground
+    // reads as bare of landmarks between long stretches of small clutter.
+    private const float LeastLandmarksAView = 0.2f;
+
     [Theory]
     [MemberData(nameof(GroundDecalsCheck.DressedChapters), MemberType = typeof(GroundDecalsCheck))]
     public void NoPictureShowsStampedInAView(int chapter)
@@ -30,34 +35,50 @@ public sealed class GroundCopiesCheck
         var open = holder is OpenLayoutController;
         var halfHeight = CameraFollower.OpeningSize(map.CurrentLayout);
         var view = new Vector2(halfHeight / CameraFollower.ScreenRatio, halfHeight) * 2;
+
+        // A large decal shows once in the widest view too, which shows the most of the ground that a run comes to.
+        var widest = CameraFollower.WidestView(map.CurrentLayout);
         var most = new Dictionary<Picture, int>();
+        var landmarks = 0;
         for (var seed = 0; seed < Seeds; seed++)
         {
-            var copies = new Dictionary<Picture, List<Vector2>>();
+            // A corridor's two strips deal their landmarks by turns of each side, and are looked at one side at a time.
+            var copies = new Dictionary<(Picture Picture, float Side), List<Vector2>>();
             foreach (var (column, row) in Holders(open))
             {
                 holder.Dress((seed * 7919) - 40000, column, row);
                 var shift = open ? new Vector2(column, row) * OpenLayoutController.Tile : new Vector2(0, row * VerticalLayoutController.Tile);
-                foreach (var decal in holder.Children.OfType<TileDressing>().SelectMany(dressing => dressing.Children.OfType<Sprite>()))
+                foreach (var dressing in holder.Children.OfType<TileDressing>())
                 {
-                    if (decal.Picture is { } picture && !GroundDecals.LiesBeneath(picture))
+                    foreach (var decal in dressing.Children.OfType<Sprite>())
                     {
-                        copies.TryAdd(picture, []);
-                        copies[picture].Add(Centre(decal) + shift);
+                        if (decal.Picture is { } picture && !GroundDecals.LiesBeneath(picture))
+                        {
+                            var side = open ? 0 : MathF.Sign(dressing.Position.X);
+                            copies.TryAdd((picture, side), []);
+                            copies[(picture, side)].Add(Centre(decal) + shift);
+                            landmarks += side == 0 && AreaOf(picture) >= Large ? 1 : 0;
+                        }
                     }
                 }
             }
 
-            foreach (var (picture, places) in copies)
+            foreach (var ((picture, _), places) in copies)
             {
-                most[picture] = Math.Max(most.GetValueOrDefault(picture), MostInAWindow(places, view));
+                most[picture] = Math.Max(most.GetValueOrDefault(picture), MostInAWindow(places, AreaOf(picture) >= Large ? widest : view));
             }
         }
 
         var faults = most.Where(copies => AreaOf(copies.Key) >= Large ? copies.Value > 1 : copies.Value * AreaOf(copies.Key) > MostSmallCover)
             .OrderByDescending(copies => copies.Value * AreaOf(copies.Key))
             .Select(copies => $"{GroundDecals.NameOf(copies.Key)}, of {AreaOf(copies.Key):F2} square units, shows {copies.Value} times in a view");
-        Assert.True(!faults.Any(), string.Join("\n", faults.Prepend($"Map {chapter}, a view of {view.X:F2} by {view.Y:F2}:")));
+        Assert.True(!faults.Any(), string.Join("\n", faults.Prepend($"Map {chapter}, a view of {view.X:F2} by {view.Y:F2}, at its widest {widest.X:F2} by {widest.Y:F2}:")));
+
+        // The ground dealt, in widest views: nine by nine tiles of the field, or twenty-five rows of the corridor.
+        var large = most.Keys.Count(picture => AreaOf(picture) >= Large && GroundDecals.Of($"MapSprite/Map_{chapter}").OfGround.Contains(picture));
+        var views = open ? 81 * OpenLayoutController.Tile * OpenLayoutController.Tile / (widest.X * widest.Y) : 25 * VerticalLayoutController.Tile / widest.Y;
+        var shown = large == 0 ? float.PositiveInfinity : landmarks / (float)Seeds / views / large;
+        Assert.True(shown >= LeastLandmarksAView, $"Map {chapter}: each of its {large} large pictures shows in {shown:F2} of the widest views");
     }
 
     // Its footprint's area, in square world units, as it is drawn at its own size.

@@ -162,6 +162,61 @@ public sealed class GroundDressingTests
         Assert.True(gaps.Select(gap => MathF.Round(gap / VerticalLayoutController.Tile)).Distinct().Count() > 2, "The copies keep a beat");
     }
 
+    /// <summary>
+    /// Along every corridor's strips, over many seeds, no thing, small ones too, shows in tile after tile of its side, where it would
+    /// stand at a tile's beat in the few places across that a strip has room for: its runs stay short and the gaps between its tiles differ.
+    /// </summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(7)]
+    [InlineData(10)]
+    [InlineData(12)]
+    public void NoThingOnAStripKeepsATilesBeat(int chapter)
+    {
+        const int LongestRun = 4;
+        using var game = GameSession.Bare();
+        var map = new MapGenerator();
+        map.LoadMap(chapter);
+        var holder = map.Children.OfType<LayoutController>().Single();
+        var longest = new Dictionary<string, int>();
+        var beats = new SortedSet<string>();
+        for (var seed = 0; seed < 8; seed++)
+        {
+            var tiles = new Dictionary<string, SortedSet<int>>();
+            for (var row = -200; row <= 200; row += 5)
+            {
+                holder.Dress((seed * 7919) - 40000, 0, row);
+                foreach (var strip in holder.Children.OfType<TileDressing>().Where(dressing => dressing.Position.X != 0))
+                {
+                    // The left strip lies half a tile out of step with the right.
+                    var tile = row + (int)MathF.Floor((strip.Position.Y / VerticalLayoutController.Tile) + 0.25f);
+                    foreach (var decal in strip.Children.OfType<Sprite>().Where(sprite => sprite.Picture is not null))
+                    {
+                        var key = $"{ThingOf(decal.Picture!)[(ThingOf(decal.Picture!).LastIndexOf('/') + 1)..]} on the {(strip.Position.X < 0 ? "left" : "right")} strip";
+                        tiles.TryAdd(key, []);
+                        tiles[key].Add(tile);
+                    }
+                }
+            }
+
+            foreach (var (thing, shown) in tiles.Where(thing => thing.Value.Count > 2))
+            {
+                var gaps = shown.Zip(shown.Skip(1), (before, after) => after - before).ToList();
+                var run = gaps.Aggregate((Longest: 1, Now: 1), (runs, gap) => gap == 1 ? (Math.Max(runs.Longest, runs.Now + 1), runs.Now + 1) : (runs.Longest, 1)).Longest;
+                longest[thing] = Math.Max(longest.GetValueOrDefault(thing), run);
+                if (gaps.Count > 8 && gaps.Distinct().Count() < 3)
+                {
+                    beats.Add($"{thing} comes back every {string.Join(" or ", gaps.Distinct().Order())} tiles");
+                }
+            }
+        }
+
+        var faults = longest.Where(thing => thing.Value > LongestRun).OrderByDescending(thing => thing.Value)
+            .Select(thing => $"{thing.Key} shows in {thing.Value} tiles in a row").Concat(beats);
+        Assert.True(!faults.Any(), string.Join("\n", faults.Prepend($"Map {chapter}:")));
+    }
+
     // What of a decal stands on the strip, where its picture's box reaches past what it paints or past the strip itself.
     private static Rect Standing(Sprite decal)
     {
@@ -199,18 +254,18 @@ public sealed class GroundDressingTests
     /// A map whose decals or dealing rules change on purpose takes its new figure from the failure.
     /// </summary>
     [Theory]
-    [InlineData(1, "a8a81f0acd287246")]
-    [InlineData(2, "0e628fec566a7481")]
-    [InlineData(4, "b8b8b076126a823c")]
-    [InlineData(5, "2835d04e9f14694f")]
-    [InlineData(6, "98bf5e9b9a653d2e")]
-    [InlineData(7, "7a683528f376a042")]
-    [InlineData(8, "303a525271f69ebf")]
-    [InlineData(10, "eb0ce9221d1584f0")]
-    [InlineData(11, "668f4e1588d6aad9")]
-    [InlineData(12, "875ac82a454c42f3")]
-    [InlineData(14, "8f51636406d9dc40")]
-    [InlineData(15, "5cc061e0d7688309")]
+    [InlineData(1, "1b257ec1909124b6")]
+    [InlineData(2, "fa0071ea61d84e01")]
+    [InlineData(4, "383f35b6800b58d1")]
+    [InlineData(5, "b4f3bb356f16febb")]
+    [InlineData(6, "3542dd97bb66c910")]
+    [InlineData(7, "2ca723128b2ce4c4")]
+    [InlineData(8, "44f91c7c53256249")]
+    [InlineData(10, "c2317b53d501e753")]
+    [InlineData(11, "283002e5b9860900")]
+    [InlineData(12, "9abcce399546b481")]
+    [InlineData(14, "530ef5776b4120f3")]
+    [InlineData(15, "33f4f017168defa8")]
     public void EachSeedDealsEveryPlaceAsBefore(int chapter, string dealt)
     {
         using var game = GameSession.Bare();

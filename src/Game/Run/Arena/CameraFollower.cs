@@ -30,8 +30,8 @@ public sealed class CameraFollower : Camera
 
     /// <summary>The half height of the widest view that a run of the layout comes to.</summary>
     public static float WidestSize(LayoutEnum layout) => GetCameraSize(CameraZoomConfig[layout][^1].Size);
-    /// <summary>The world that a run's first view shows, across and along.</summary>
-    public static Vector2 OpeningView(LayoutEnum layout) => new Vector2(CameraZoomConfig[layout][0].Size, OpeningSize(layout)) * 2;
+    /// <summary>The world that the widest view of a run shows, across and along.</summary>
+    public static Vector2 WidestView(LayoutEnum layout) => new Vector2(CameraZoomConfig[layout][^1].Size, WidestSize(layout)) * 2;
 
     public void SetCameraZoom(float initSize) => Size = GetCameraSize(initSize);
 

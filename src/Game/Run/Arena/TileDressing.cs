@@ -16,12 +16,25 @@ public sealed class TileDressing : Node
 
     private const int NoTurn = int.MaxValue;
 
-    // Turns are drawn from their own stream, apart from any tile's.
+    // Turns are drawn from their own stream, apart from any tile's, and so are rests and the stretches of large decals.
     private const int TurnsSalt = 0x5bd1e995;
+    private const int RestsSalt = 0x27d4eb2f;
+    private const int StretchesSalt = 0x165667b1;
 
-    // Neighbours that come first, across and along, against whose decals a tile leaves out a copy: those next to it, and along as far
-    // as a view reaches, since a large decal leaves a view between itself and a copy.
+    // A large decal lies once in each stretch of the world, a view and so much more across and along, somewhere in the stretch's first
+    // so much of a view: two copies then lie a view apart at least, and never show in one, while their gaps differ by half a view.
+    private const float StretchBeyondView = 0.5f;
+
+    // Along a strip a thing that takes no turns rests in one tile of each run of so many of its side, at a place in the run that each run
+    // deals: shown in tile after tile in the few places across that a strip has room for, it would stand in a column at a tile's beat.
+    private const int RestsEvery = 3;
+
+    // Neighbours that come first, across and along, against whose decals a tile leaves out a copy: those next to it. A large decal
+    // needs none, since its stretches keep its copies a view apart.
     private readonly (int Across, int Along)[] earlier;
+
+    // On open ground, each large decal by the first of its shares in the list, and the slot of its stretch in a tile by the decal.
+    private readonly int[] large, stretchOf;
 
     // A footprint keeps this far inside its surface, in the picture's units, so that no rounding puts its edge on the next.
     private const float Margin = 2;
@@ -77,13 +90,16 @@ public sealed class TileDressing : Node
         var family = decals.ToList();
         pictures = [.. family.Select(decal => family.IndexOf(decal))];
         most = [.. pictures.Select(first => (int)MathF.Ceiling((float)count * pictures.Count(picture => picture == first) / decals.Count) + 1)];
-        landmarkPlaces = inLanes && landmarksApart > 0
-            ? [.. Enumerable.Range(0, decals.Count).Where(i => GroundDecals.IsLarge(decals[i])).DistinctBy(i => decals[i]).GroupBy(i => things[i]).Select(places => places.ToArray())]
-            : [];
-        takesTurns = [.. decals.Select(decal => landmarkPlaces.Length > 0 && GroundDecals.IsLarge(decal))];
+
+        // A thing is a landmark if any of its places is large: its places take turns as one, the smaller with the larger.
+        var landmarks = inLanes && landmarksApart > 0 ? things.Where((thing, i) => GroundDecals.IsLarge(decals[i])).ToHashSet() : [];
+        landmarkPlaces = [.. Enumerable.Range(0, decals.Count).Where(i => inLanes && landmarks.Contains(things[i])).DistinctBy(i => decals[i]).GroupBy(i => things[i]).Select(places => places.ToArray())];
+        takesTurns = [.. Enumerable.Range(0, decals.Count).Select(i => inLanes && landmarks.Contains(things[i]))];
         marks = [.. decals.Select(decal => decal.Surfaces).OfType<Surfaces>().Distinct()];
         sprites = new Sprite[decals.Count == 0 ? 0 : count];
-        earlier = EarlierThan(Reach(view.X, step.X), Reach(view.Y, step.Y));
+        large = [.. Enumerable.Range(0, decals.Count).Where(i => kinds[i].Large && !kinds[i].Beneath && pictures[i] == i)];
+        stretchOf = [.. pictures.Select(first => Array.IndexOf(large, first))];
+        earlier = EarlierThan(1, 1);
 
         // Room for a view of three tiles by three, or five in a column, the tiles around it that the next wrap brings, and the neighbours
         // that each is dealt against.
@@ -229,9 +245,6 @@ public sealed class TileDressing : Node
 
     private bool IsApart(int across, int along) => (across != 0 && step.X == 0) || (along != 0 && step.Y == 0);
 
-    // How many tiles off a copy may lie and still show in one view with this tile's: one whose nearest edge is less than a view away.
-    private static int Reach(float view, float step) => step == 0 ? 1 : Math.Max(1, (int)MathF.Ceiling(view / step));
-
     // The tiles before this one, row by row along and then across its own row, within so many tiles of it.
     private static (int Across, int Along)[] EarlierThan(int across, int along) =>
         [.. from back in Enumerable.Range(1, along).Reverse() from side in Enumerable.Range(-across, (2 * across) + 1) select (side, -back),
@@ -280,6 +293,27 @@ public sealed class TileDressing : Node
         taken.Clear();
         var forced = 0;
 
+        // On a strip, what rests in this tile, or shows in it already, is not dealt here, and its place goes to another: a thing
+        // shows once a tile, in whichever of its places across it is drawn first.
+        Span<bool> barred = stackalloc bool[inLanes ? decals.Count : 0];
+        for (var i = 0; i < barred.Length; i++)
+        {
+            barred[i] = things[i] == i && !takesTurns[i] && Rests(seed, row, i);
+        }
+
+        // Each large decal whose stretch lies in this tile shows here, within it; no other does.
+        Span<Rect> stretches = stackalloc Rect[large.Length];
+        for (var i = 0; i < large.Length; i++)
+        {
+            if (forced < chosen.Length && Stretch(seed, column, row, i) is { } stretch)
+            {
+                stretches[i] = stretch;
+                chosen[forced] = large[i];
+                taken[large[i]]++;
+                forced++;
+            }
+        }
+
         // On a strip, each landmark whose turn this tile is shows here, in one of its places across; no other does.
         foreach (var places in landmarkPlaces)
         {
@@ -287,19 +321,21 @@ public sealed class TileDressing : Node
             {
                 chosen[forced] = places[draw.Below(places.Length)];
                 taken[pictures[chosen[forced++]]]++;
+                barred[things[places[0]]] = true;
             }
         }
 
         for (var i = forced; i < chosen.Length; i++)
         {
-            // A landmark drawn where it takes turns gives its place to another, so that the tile keeps as many.
+            // A landmark drawn out of its turn, or a thing at its rest or shown already, gives its place to another, so that the tile keeps
+            // as many. A large decal drawn here keeps its place for its stretches, as bare as the ground beside one.
             var pick = draw.Below(decals.Count);
-            for (var redraws = 0; (TakesTurns(pick) || taken[pictures[pick]] >= most[pictures[pick]]) && redraws < Tries; redraws++)
+            for (var redraws = 0; (IsOff(pick, barred) || taken[pictures[pick]] >= most[pictures[pick]]) && redraws < Tries; redraws++)
             {
                 pick = draw.Below(decals.Count);
             }
 
-            if (TakesTurns(pick))
+            if (IsOff(pick, barred) || stretchOf[pick] >= 0)
             {
                 chosen[i] = NoTurn;
                 continue;
@@ -307,6 +343,10 @@ public sealed class TileDressing : Node
 
             taken[pictures[pick]]++;
             chosen[i] = pick;
+            if (inLanes)
+            {
+                barred[things[pick]] = true;
+            }
         }
 
         chosen.Sort();
@@ -333,6 +373,13 @@ public sealed class TileDressing : Node
 
             // One that keeps its lane stands off its pivot, on its own place across the corridor.
             var room = inLane ? new Vector2(0, MathF.Max(0, area.Y - (2 * reach.Y))) : Vector2.Max(Vector2.Zero, area - (2 * reach));
+            var within = Rect.Around(Vector2.Zero, room);
+
+            // A large one lies within its stretch, which is what of the stretch its tile holds.
+            if (large && stretchOf[chosen[i]] is >= 0 and var slot && !Within(ref within, stretches[slot], inLane))
+            {
+                continue;
+            }
 
             // A strip shows each thing once a tile, in whichever of its places across it is dealt, so that no two stand in a column.
             if (inLanes && ShownAlready(placed[..i], chosen[..i], things[chosen[i]]))
@@ -342,7 +389,7 @@ public sealed class TileDressing : Node
 
             for (var tries = 0; tries < Tries && placed[i] is null; tries++)
             {
-                var centre = new Vector2((draw.Unit() - 0.5f) * room.X, (draw.Unit() - 0.5f) * room.Y) + (inLane ? pivot : Vector2.Zero);
+                var centre = within.Min + (new Vector2(draw.Unit(), draw.Unit()) * within.Size) + (inLane ? pivot : Vector2.Zero);
                 var lying = new Lying(decal, beneath, large, centre - pivot, scale, rotation, flip, centre, half);
                 if (LiesOnItsGround(placed[..i], chosen[i], lying) && (beneath || !Crowds(placed[..i], lying)))
                 {
@@ -363,6 +410,17 @@ public sealed class TileDressing : Node
         var block = (int)Math.Floor(row / (double)run);
         var turn = new Scatter(seed ^ TurnsSalt, (things[decal] << 1) | (mirrored ? 1 : 0), block);
         return row - (block * run) == turn.Below(TurnsVary + 1);
+    }
+
+    /// <summary>
+    /// On the strips beside a corridor, a thing that takes no turns rests in one tile of each run of its side, so that its copies keep
+    /// no beat down the strip and a view shows it less often than tile after tile. Where in its run it rests is dealt for each run.
+    /// </summary>
+    private bool Rests(int seed, int row, int thing)
+    {
+        var block = (int)Math.Floor(row / (double)RestsEvery);
+        var rest = new Scatter(seed ^ RestsSalt, (thing << 1) | (mirrored ? 1 : 0), block);
+        return row - (block * RestsEvery) == rest.Below(RestsEvery);
     }
 
     private bool ShownAlready(ReadOnlySpan<Lying?> placed, ReadOnlySpan<int> chosen, int thing)
@@ -387,7 +445,60 @@ public sealed class TileDressing : Node
 
     private static Rect Footprint(Picture decal) => decal.Footprint ?? decal.Bounds;
 
-    private bool TakesTurns(int decal) => takesTurns[decal];
+    // A landmark out of its turn, or a thing at its rest or shown already, is not dealt here.
+    private bool IsOff(int decal, ReadOnlySpan<bool> barred) => takesTurns[decal] || (barred.Length > 0 && barred[things[decal]]);
+
+    /// <summary>
+    /// Where in this tile a large decal may lie, about the tile's centre: the part of its stretch that the tile holds, if the stretch's
+    /// own point falls in the tile, so that only one tile deals it. Along a way that the ground does not wrap, the whole tile.
+    /// </summary>
+    private Rect? Stretch(int seed, int column, int row, int slot)
+    {
+        // Copies lie a view apart at least, and a tile apart, so that no tile holds the points of two stretches.
+        var lies = view * StretchBeyondView;
+        var stretch = Vector2.Max(view, step) + lies;
+        var anchor = new Scatter(seed ^ StretchesSalt, slot, int.MinValue);
+        var offset = new Vector2(anchor.Unit(), anchor.Unit()) * stretch;
+        var centre = new Vector2(column, row) * step;
+        var half = area / 2;
+        var last = new Vector2(Along(step.X, centre.X + half.X - offset.X, stretch.X), Along(step.Y, centre.Y + half.Y - offset.Y, stretch.Y));
+        for (var back = 0; back < 4; back++)
+        {
+            var cell = last - new Vector2(step.X == 0 ? 0 : back & 1, step.Y == 0 ? 0 : back >> 1);
+            var start = offset + (cell * stretch) - centre;
+            var draw = new Scatter(seed ^ StretchesSalt ^ (slot * 0x2545F491), (int)cell.X, (int)cell.Y);
+            var point = start + (new Vector2(draw.Unit(), draw.Unit()) * lies);
+            if ((step.X == 0 || (point.X >= -half.X && point.X < half.X)) && (step.Y == 0 || (point.Y >= -half.Y && point.Y < half.Y)))
+            {
+                return new Rect(step.X == 0 ? -half.X : start.X, step.Y == 0 ? -half.Y : start.Y, step.X == 0 ? area.X : lies.X, step.Y == 0 ? area.Y : lies.Y);
+            }
+        }
+
+        return null;
+    }
+
+    // The last stretch that starts at or before a place, along a way that the ground wraps.
+    private static float Along(float step, float place, float stretch) => step == 0 ? 0 : MathF.Floor(place / stretch);
+
+    // Narrows where a decal may lie to its stretch; false if nothing is left. One that keeps its lane stands where its lane is, across:
+    // its copies in two columns lie a tile apart, which is no less than a view across.
+    private static bool Within(ref Rect room, Rect stretch, bool inLane)
+    {
+        var min = Vector2.Max(room.Min, stretch.Min);
+        var max = Vector2.Min(room.Max, stretch.Max);
+        if (inLane)
+        {
+            (min.X, max.X) = (room.Min.X, room.Max.X);
+        }
+
+        if (min.X > max.X || min.Y > max.Y)
+        {
+            return false;
+        }
+
+        room = new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+        return true;
+    }
 
     // How far a turned rect reaches from its centre along each axis.
     private static Vector2 Reach(Vector2 half, float degrees)

@@ -31,7 +31,7 @@ public sealed class VerticalLayoutController : LayoutController
     {
         // A landmark's turns on a strip keep the widest view between its copies, however each lies in its tile.
         var sidesApart = (int)MathF.Ceiling((2 * CameraFollower.WidestSize(LayoutEnum.VerticalLayout) / Tile) + 1);
-        var view = CameraFollower.OpeningView(LayoutEnum.VerticalLayout);
+        var view = CameraFollower.WidestView(LayoutEnum.VerticalLayout);
         (TileDressing Ground, TileDressing Right, TileDressing Left)? first = null;
         for (var row = -Rows; row <= Rows; row++)
         {
