@@ -39,7 +39,7 @@ internal static class Program
         }
         catch (StartupException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
+            Terminal.Say(refusal.Message);
             return 1;
         }
     }

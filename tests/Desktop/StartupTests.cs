@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Net.Sockets;
+using System.Text;
 using Drevanth.Desktop.Rendering;
 using Drevanth.Desktop.Startup;
 using Drevanth.Desktop.Windowing;
@@ -255,21 +256,44 @@ public sealed class StartupTests : IDisposable
 
     private static void Write(string folder, string name) => DataFiles.Open(folder, Path.Combine(folder, name), FileMode.Create).Dispose();
 
-    /// <summary>The log's file sits on a device that is always full: it is opened, written, flushed and closed, and takes nothing down.</summary>
+    /// <summary>
+    /// The log's file, and the terminal too, sit on a device that is always full, as a desktop's own log in a full home folder does: the
+    /// file is opened, written, flushed and closed, warnings are said, and nothing is taken down.
+    /// </summary>
     [Fact]
     public void ALogOnAFullDiskNeverTakesTheGameDown()
     {
-        var closing = Record.Exception(() =>
+        var before = Console.Error;
+        Console.SetError(new FullTerminal());
+        try
         {
-            // Not through a link in the data folder, which the log would refuse before it wrote anything.
-            using var log = new LogFile(game.DataFolder, "/dev/full");
-            for (var line = 0; line < 200; line++)
+            var closing = Record.Exception(() =>
             {
-                Log.Info(new string('x', 100));
-            }
-        });
+                // Not through a link in the data folder, which the log would refuse before it wrote anything.
+                using var log = new LogFile(game.DataFolder, "/dev/full");
+                for (var line = 0; line < 200; line++)
+                {
+                    Log.Info(new string('x', 100));
+                    Log.Warning($"Warning {line}.");
+                }
+            });
 
-        Assert.Null(closing);
+            Assert.Null(closing);
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+    }
+
+    /// <summary>A terminal whose stream is a file on a full disk, as the runtime's own writer for it fails there.</summary>
+    private sealed class FullTerminal : TextWriter
+    {
+        public override Encoding Encoding => Encoding.UTF8;
+
+        public override void Write(char value) => throw new IOException("No space left on device");
+
+        public override void Write(string? value) => throw new IOException("No space left on device");
     }
 
     /// <summary>What stands where the log's files go is named, and what takes only one file's name is passed over for the next.</summary>

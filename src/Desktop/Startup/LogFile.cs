@@ -114,7 +114,7 @@ public sealed class LogFile : IDisposable
         {
             if (told.Count < MaxTold && told.Add(message))
             {
-                Console.Error.WriteLine(message);
+                Terminal.Say(message);
             }
         }
     }
