@@ -228,18 +228,18 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void TheGroundOnceShownIsNotPaintedAgainWhateverTheLateWavesBring()
     {
-        // A chapter's ground, then its late waves: every foe, boss and weapon effect, more than two shared pages hold.
+        // A run's ground, then its late waves: every foe, boss and weapon effect at two sizes, more than twice the atlas's budget.
         var ground = Picture.FamilyOf("MapSprite/Map_14_Decals").ToList();
         var late = Picture.All().Where(file => file.File.Split('/')[0] is "foes" or "bosses" or "elites" or "weapons").SelectMany(file => file.Pictures)
             .Where(picture => picture.Size.X * picture.Size.Y < 1024 * 1024).ToList();
         var screen = Offscreen.Shared;
-        var (groundPixels, latePixels, paintedAgain, budget) = screen.Run(() =>
+        var (groundPixels, latePixels, paintedAgain, bytes) = screen.Run(() =>
         {
             using var renderer = new Renderer(screen.Device) { Exact = true };
             var area = screen.Target(Width);
             long Show(IEnumerable<Picture> pictures, float unit)
             {
-                var (list, before) = (new DrawList(), renderer.PixelsAwaited);
+                var (list, before) = (new DrawList { Scene = (Visit: 1, KeepsArt: true) }, renderer.PixelsAwaited);
                 foreach (var picture in pictures)
                 {
                     list.Add(picture, new DrawState(Matrix3x2.CreateTranslation(Screen.Width / 2, Screen.Height / 2)) { Unit = unit }, Color.White);
@@ -250,14 +250,15 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
             }
 
             var groundPainted = Show(ground, 1);
-            var latePainted = late.Chunk(16).Sum(pictures => Show(pictures, 1));
+            var latePainted = ((float[])[1, 2]).Sum(unit => late.Chunk(16).Sum(pictures => Show(pictures, unit)));
             Show(ground, 1);
             return (groundPainted, latePainted, renderer.RastersPaintedAgain, renderer.TextureBytes);
         });
 
-        output.WriteLine($"{ground.Count} ground pictures, {groundPixels} pixels; {late.Count} late ones, {latePixels} pixels; {budget >> 20} MB of textures");
-        const long sharedPage = 2048 * 2048;
-        Assert.InRange(latePixels, 2 * sharedPage, long.MaxValue);
+        output.WriteLine($"{ground.Count} ground pictures, {groundPixels} pixels; {late.Count} late ones, {latePixels} pixels; {bytes >> 20} MB of textures");
+        // In pixels: at half the full width the atlas's budget is a quarter of its 64 million.
+        const long twiceTheBudget = 2 * (64L << 20) / 4;
+        Assert.InRange(latePixels, twiceTheBudget, long.MaxValue);
         Assert.Equal(0, paintedAgain);
     }
 

@@ -8,8 +8,9 @@ namespace Drevanth.Desktop.Rendering;
 /// The textures. Small rasters share a page so that a crowd is one draw call, and further pages as the art shown grows; backdrops would
 /// fill a page at once, so each has a texture of its own. A picture once painted at a size is kept while it is still being drawn: within
 /// a budget nothing is given up, past it only what has not been drawn for minutes, the shelves and backdrops drawn from longest ago first,
-/// and only past twice the budget what the last two frames did not draw. A small window paints small rasters, so its pages and its
-/// budget are smaller.
+/// and only past twice the budget what the last two frames did not draw. A run shows its ground, foes and weapons again and again to its
+/// end, so a scene that keeps its art gives up only what the scenes before it drew: its textures are what it shows, at this window's
+/// size. A small window paints small rasters, so its pages and its budget are smaller.
 /// </summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
@@ -37,6 +38,10 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private int pageHeight = FullPageHeight;
     private long budget = BudgetAtFullSize, keptAheadArea = KeptAheadArea;
 
+    // The visit of the scene drawn last, and the first frame of it if it keeps all its art.
+    private int visit;
+    private long? sceneKeptFrom;
+
     public long Frame { get; private set; } = 1;
 
     public int TextureCount => pages.Count + large.Count;
@@ -50,8 +55,13 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     /// <summary>Rasters sent to the graphics card so far, with their bytes and the time that sending them took, texture creation included.</summary>
     public (int Count, long Bytes, long Ticks) Uploads { get; private set; }
 
-    public void BeginFrame()
+    public void BeginFrame((int Visit, bool KeepsArt) scene)
     {
+        if (scene.Visit != visit)
+        {
+            (visit, sceneKeptFrom) = (scene.Visit, scene.KeepsArt ? Frame + 1 : null);
+        }
+
         if (largeAdded)
         {
             DropStaleLarge();
@@ -140,8 +150,19 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         return pages[^1].TryAdd(raster, evicted, keptSince: 0)!;
     }
 
-    // Art last drawn before this frame may make way for the given number of pixels more; none within the budget.
-    private long KeptSince(long adding) => Pixels + adding <= budget ? 0 : Pixels + adding <= 2 * budget ? Frame - FramesThatArtIsKept : Frame - 1;
+    // Art last drawn before this frame may make way for the given number of pixels more: none within the budget; past it, what has not
+    // been drawn for minutes, and past twice the budget what the last frame did not draw. A scene that keeps its art gives up none of
+    // what it has drawn itself, however much it shows.
+    private long KeptSince(long adding)
+    {
+        if (Pixels + adding <= budget)
+        {
+            return 0;
+        }
+
+        var byAge = Pixels + adding <= 2 * budget ? Frame - FramesThatArtIsKept : Frame - 1;
+        return Math.Min(byAge, sceneKeptFrom ?? long.MaxValue);
+    }
 
     // What was painted ahead goes last, or a screen that asks for many backdrops would lose the first before they are shown.
     private void DropStaleLarge()

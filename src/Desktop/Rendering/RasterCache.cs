@@ -59,7 +59,7 @@ internal sealed class RasterCache(Atlas atlas)
     /// <summary>How many rasters workers have painted that are not yet on the card.</summary>
     public int Unsent => painted.Count + waiting.Count;
 
-    public void BeginFrame(float pixelsPerScreenUnit)
+    public void BeginFrame(float pixelsPerScreenUnit, (int Visit, bool KeepsArt) scene)
     {
         // While the window's edge is being dragged, the old rasters are stretched.
         framesAtThisSize = pixelsPerScreenUnit == lastPixelsPerUnit ? framesAtThisSize + 1 : 0;
@@ -71,7 +71,7 @@ internal sealed class RasterCache(Atlas atlas)
             Array.Clear(entries);
         }
 
-        atlas.BeginFrame();
+        atlas.BeginFrame(scene);
         TakePainted();
         SendWaiting();
     }
