@@ -9,8 +9,9 @@ namespace Drevanth.Desktop.Rendering;
 /// fill a page at once, so each has a texture of its own. A picture once painted at a size is kept while it is still being drawn: within
 /// a budget nothing is given up, past it only what has not been drawn for minutes, the shelves and backdrops drawn from longest ago first,
 /// and only past twice the budget what the last two frames did not draw. A run shows its ground, foes and weapons again and again to its
-/// end, so a scene that keeps its art gives up only what the scenes before it drew: its textures are what it shows, at this window's
-/// size. A small window paints small rasters, so its pages and its budget are smaller.
+/// end, so a scene that keeps its art gives up, past the budget, what the scenes before it drew and, of its own, only the sizes that its
+/// camera has left behind: its textures are what it shows at this window's size. A small window paints small rasters, so its pages and
+/// its budget are smaller.
 /// </summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
@@ -69,7 +70,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         }
 
         if (pages is [_, .., var spare] && Frame % FramesThatASparePageIsKept == 0
-            && spare.LastUsed < Math.Min(KeptSince(0), Frame - FramesThatASparePageIsKept))
+            && spare.LastUsed < Frame - FramesThatASparePageIsKept && spare.MayAllGo(EvictionFor(0)))
         {
             spare.Dispose();
             pages.Remove(spare);
@@ -126,43 +127,34 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     {
         foreach (var page in pages)
         {
-            if (page.TryAdd(raster, evicted, keptSince: 0) is { } region)
+            if (page.TryAdd(raster, evicted, Eviction.None) is { } region)
             {
                 return region;
             }
         }
 
         // The shelves drawn from longest ago, on whichever page, make way if they may; if not, a page is added beside the others.
-        var keptSince = KeptSince((long)AtlasPage.Width * pageHeight);
-        if (keptSince > 0 && pages.MinBy(page => page.StalestRoomFor(raster, keptSince) ?? long.MaxValue) is { } stalest
-            && stalest.TryAdd(raster, evicted, keptSince) is { } evicting)
+        var eviction = EvictionFor((long)AtlasPage.Width * pageHeight);
+        if (eviction.Since > 0 && pages.MinBy(page => page.StalestRoomFor(raster, eviction) ?? long.MaxValue) is { } stalest
+            && stalest.TryAdd(raster, evicted, eviction) is { } evicting)
         {
             return evicting;
         }
 
         // A tall raster can fail for want of neighbouring shelves on a page that is far from full.
-        if (keptSince == Frame - 1 && pages.Count > 0 && raster.Height > TallSide)
+        if (eviction.Since == Frame - 1 && pages.Count > 0 && raster.Height > TallSide)
         {
             return AddLarge(raster, evicted);
         }
 
         pages.Add(new AtlasPage(device, pageHeight));
-        return pages[^1].TryAdd(raster, evicted, keptSince: 0)!;
+        return pages[^1].TryAdd(raster, evicted, Eviction.None)!;
     }
 
-    // Art last drawn before this frame may make way for the given number of pixels more: none within the budget; past it, what has not
-    // been drawn for minutes, and past twice the budget what the last frame did not draw. A scene that keeps its art gives up none of
-    // what it has drawn itself, however much it shows.
-    private long KeptSince(long adding)
-    {
-        if (Pixels + adding <= budget)
-        {
-            return 0;
-        }
-
-        var byAge = Pixels + adding <= 2 * budget ? Frame - FramesThatArtIsKept : Frame - 1;
-        return Math.Min(byAge, sceneKeptFrom ?? long.MaxValue);
-    }
+    // What may make way for the given number of pixels more: nothing within the budget; past it, what has not been drawn for minutes, and
+    // past twice the budget what the last frame did not draw; in a scene that keeps its art, of its own only what is left behind.
+    private Eviction EvictionFor(long adding) => Pixels + adding <= budget ? Eviction.None
+        : new(Pixels + adding <= 2 * budget ? Frame - FramesThatArtIsKept : Frame - 1, sceneKeptFrom ?? long.MaxValue, Frame - FramesThatArtIsKept);
 
     // What was painted ahead goes last, or a screen that asks for many backdrops would lose the first before they are shown.
     private void DropStaleLarge()
@@ -175,8 +167,8 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         }
 
         large.Sort(AheadThenRecent);
-        var (kept, room, keptSince) = (0, budget - PagePixels, KeptSince(0));
-        while (kept < large.Count && ((room -= large[kept].Area) >= 0 || large[kept].LastUsed >= keptSince || large[kept].IsAhead))
+        var (kept, room, eviction) = (0, budget - PagePixels, EvictionFor(0));
+        while (kept < large.Count && ((room -= large[kept].Area) >= 0 || !eviction.MayGo(large[kept]) || large[kept].IsAhead))
         {
             kept++;
         }
