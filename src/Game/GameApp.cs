@@ -25,8 +25,8 @@ public static class GameApp
         Engine.Start(host);
         Stage.Register(GameConfig.LOADING_SCENE, LoadingScene.Nodes);
         Stage.Register(GameConfig.HOME_SCENE, MainUIScene.Nodes);
-        Stage.Register(GameConfig.PLAY_SCENE, GameplayScene.Nodes);
-        Stage.Register(GameConfig.PLAY_GOLD_SCENE, GameplayScene.Nodes);
+        Stage.Register(GameConfig.PLAY_SCENE, GameplayScene.Nodes, keepsArt: true);
+        Stage.Register(GameConfig.PLAY_GOLD_SCENE, GameplayScene.Nodes, keepsArt: true);
         if (host.Dev)
         {
             Stage.Register(GameConfig.FETCH_SCENE, DevScenes.FetchLevelData);

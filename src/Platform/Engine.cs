@@ -70,6 +70,7 @@ public static class Engine
     public static void Draw(DrawList list)
     {
         list.Clear();
+        list.Scene = (Stage.Visit, Stage.KeepsArt);
         Stage.Draw(list, new DrawState(Camera.Main?.View ?? Camera.DefaultView));
         list.Sort();
     }

@@ -225,39 +225,105 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(0, waitedForAhead);
     }
 
-    [Fact]
-    public void TheGroundOnceShownIsNotPaintedAgainWhateverTheLateWavesBring()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ARunPaintsNoPictureTwiceWhateverItsLateWavesBringAndTheNextRunReusesItsRoom(int order)
     {
-        // A chapter's ground, then its late waves: every foe, boss and weapon effect, more than two shared pages hold.
-        var ground = Picture.FamilyOf("MapSprite/Map_14_Decals").ToList();
+        // A run's ground, a few tiles at a time as the camera moves over it, beside its late waves: every foe, boss and weapon effect at
+        // two sizes, dealt in one of several orders, more than twice the atlas's budget; then the next run, at a size of its own.
+        var ground = Picture.FamilyOf("MapSprite/Map_14_Decals").ToArray();
         var late = Picture.All().Where(file => file.File.Split('/')[0] is "foes" or "bosses" or "elites" or "weapons").SelectMany(file => file.Pictures)
-            .Where(picture => picture.Size.X * picture.Size.Y < 1024 * 1024).ToList();
+            .Where(picture => picture.Size.X * picture.Size.Y < 1024 * 1024).ToArray();
+        new Random(order).Shuffle(late);
         var screen = Offscreen.Shared;
-        var (groundPixels, latePixels, paintedAgain, budget) = screen.Run(() =>
+        var (first, next) = screen.Run(() =>
         {
             using var renderer = new Renderer(screen.Device) { Exact = true };
             var area = screen.Target(Width);
-            long Show(IEnumerable<Picture> pictures, float unit)
+            var frame = 0;
+            void Show(int visit, IEnumerable<Picture> pictures, float unit)
             {
-                var (list, before) = (new DrawList(), renderer.PixelsAwaited);
+                var list = new DrawList { Scene = (visit, KeepsArt: true) };
+                foreach (var picture in ground.Skip(frame++ * 3 % ground.Length).Take(4).Concat(pictures))
+                {
+                    var size = ground.Contains(picture) ? 1 : unit;
+                    list.Add(picture, new DrawState(Matrix3x2.CreateTranslation(Screen.Width / 2, Screen.Height / 2)) { Unit = size }, Color.White);
+                }
+
+                renderer.Draw(list, area);
+            }
+
+            (long Painted, int Again, long Bytes) Run(int visit, float[] units)
+            {
+                var (pixels, again) = (renderer.PixelsAwaited, renderer.RastersPaintedAgain);
+                Show(visit, ground, 1);
+                foreach (var unit in units)
+                {
+                    late.Chunk(16).ToList().ForEach(pictures => Show(visit, pictures, unit));
+                }
+
+                Show(visit, ground, 1);
+                return (renderer.PixelsAwaited - pixels, renderer.RastersPaintedAgain - again, renderer.TextureBytes);
+            }
+
+            return (Run(1, [1, 2]), Run(2, [1.5f]));
+        });
+
+        output.WriteLine($"{ground.Length} ground pictures, {late.Length} late ones; the first run painted {first.Painted >> 20} M pixels and " +
+            $"held {first.Bytes >> 20} MB, the next {next.Painted >> 20} M pixels and {next.Bytes >> 20} MB");
+        // In pixels: at half the full width the atlas's budget is a quarter of its 64 million.
+        const long twiceTheBudget = 2 * (64L << 20) / 4;
+        Assert.InRange(first.Painted, twiceTheBudget, long.MaxValue);
+        Assert.Equal((0, 0), (first.Again, next.Again));
+        // What the first run kept makes way for what the next paints: a page more at most.
+        Assert.InRange(next.Bytes, 0, first.Bytes + (16 << 20));
+    }
+
+    [Fact]
+    public void TheSizesThatARunsCameraHasDrawnBackFromMakeWayAfterMinutes()
+    {
+        // Half the late waves near, then from further back; minutes later the other half from there too: the nearer sizes never come back.
+        var late = Picture.All().Where(file => file.File.Split('/')[0] is "foes" or "bosses" or "elites" or "weapons").SelectMany(file => file.Pictures)
+            .Where(picture => picture.Size.X * picture.Size.Y < 1024 * 1024).ToArray();
+        var (early, later) = (late.Where((_, i) => i % 2 == 0).ToArray(), late.Where((_, i) => i % 2 == 1).ToArray());
+        var screen = Offscreen.Shared;
+        var (held, laterPainted, grown, paintedAgain) = screen.Run(() =>
+        {
+            using var renderer = new Renderer(screen.Device) { Exact = true };
+            var area = screen.Target(Width);
+            void Show(IEnumerable<Picture> pictures, float unit)
+            {
+                var list = new DrawList { Scene = (Visit: 1, KeepsArt: true) };
                 foreach (var picture in pictures)
                 {
                     list.Add(picture, new DrawState(Matrix3x2.CreateTranslation(Screen.Width / 2, Screen.Height / 2)) { Unit = unit }, Color.White);
                 }
 
                 renderer.Draw(list, area);
-                return renderer.PixelsAwaited - before;
             }
 
-            var groundPainted = Show(ground, 1);
-            var latePainted = late.Chunk(16).Sum(pictures => Show(pictures, 1));
-            Show(ground, 1);
-            return (groundPainted, latePainted, renderer.RastersPaintedAgain, renderer.TextureBytes);
+            foreach (var unit in (float[])[3, 2])
+            {
+                early.Chunk(16).ToList().ForEach(pictures => Show(pictures, unit));
+            }
+
+            for (var frame = 0; frame < 4 * 60 * 60; frame++)
+            {
+                Show([], 2);
+            }
+
+            var (bytes, pixels) = (renderer.TextureBytes, renderer.PixelsAwaited);
+            later.Chunk(16).ToList().ForEach(pictures => Show(pictures, 2));
+            early.Chunk(16).ToList().ForEach(pictures => Show(pictures, 2));
+            return (bytes, renderer.PixelsAwaited - pixels, renderer.TextureBytes - bytes, renderer.RastersPaintedAgain);
         });
 
-        output.WriteLine($"{ground.Count} ground pictures, {groundPixels} pixels; {late.Count} late ones, {latePixels} pixels; {budget >> 20} MB of textures");
-        const long sharedPage = 2048 * 2048;
-        Assert.InRange(latePixels, 2 * sharedPage, long.MaxValue);
+        output.WriteLine($"{late.Length} pictures; {held >> 20} MB of textures held, the later half painted {laterPainted >> 20} M pixels and grew them by {grown >> 20} MB");
+        // The later half takes the nearer sizes' room, but for a page; the sizes in use stay.
+        Assert.InRange(laterPainted * sizeof(uint), 3 * (16 << 20), long.MaxValue);
+        Assert.InRange(grown, long.MinValue, 16 << 20);
         Assert.Equal(0, paintedAgain);
     }
 

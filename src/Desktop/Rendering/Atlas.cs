@@ -8,8 +8,10 @@ namespace Drevanth.Desktop.Rendering;
 /// The textures. Small rasters share a page so that a crowd is one draw call, and further pages as the art shown grows; backdrops would
 /// fill a page at once, so each has a texture of its own. A picture once painted at a size is kept while it is still being drawn: within
 /// a budget nothing is given up, past it only what has not been drawn for minutes, the shelves and backdrops drawn from longest ago first,
-/// and only past twice the budget what the last two frames did not draw. A small window paints small rasters, so its pages and its
-/// budget are smaller.
+/// and only past twice the budget what the last two frames did not draw. A run shows its ground, foes and weapons again and again to its
+/// end, so a scene that keeps its art gives up, past the budget, what the scenes before it drew and, of its own, only the sizes that its
+/// camera has left behind: its textures are what it shows at this window's size. A small window paints small rasters, so its pages and
+/// its budget are smaller.
 /// </summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
@@ -37,6 +39,10 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private int pageHeight = FullPageHeight;
     private long budget = BudgetAtFullSize, keptAheadArea = KeptAheadArea;
 
+    // The visit of the scene drawn last, and the first frame of it if it keeps all its art.
+    private int visit;
+    private long? sceneKeptFrom;
+
     public long Frame { get; private set; } = 1;
 
     public int TextureCount => pages.Count + large.Count;
@@ -50,8 +56,13 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     /// <summary>Rasters sent to the graphics card so far, with their bytes and the time that sending them took, texture creation included.</summary>
     public (int Count, long Bytes, long Ticks) Uploads { get; private set; }
 
-    public void BeginFrame()
+    public void BeginFrame((int Visit, bool KeepsArt) scene)
     {
+        if (scene.Visit != visit)
+        {
+            (visit, sceneKeptFrom) = (scene.Visit, scene.KeepsArt ? Frame + 1 : null);
+        }
+
         if (largeAdded)
         {
             DropStaleLarge();
@@ -59,7 +70,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         }
 
         if (pages is [_, .., var spare] && Frame % FramesThatASparePageIsKept == 0
-            && spare.LastUsed < Math.Min(KeptSince(0), Frame - FramesThatASparePageIsKept))
+            && spare.LastUsed < Frame - FramesThatASparePageIsKept && spare.MayAllGo(EvictionFor(0)))
         {
             spare.Dispose();
             pages.Remove(spare);
@@ -116,32 +127,34 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     {
         foreach (var page in pages)
         {
-            if (page.TryAdd(raster, evicted, keptSince: 0) is { } region)
+            if (page.TryAdd(raster, evicted, Eviction.None) is { } region)
             {
                 return region;
             }
         }
 
         // The shelves drawn from longest ago, on whichever page, make way if they may; if not, a page is added beside the others.
-        var keptSince = KeptSince((long)AtlasPage.Width * pageHeight);
-        if (keptSince > 0 && pages.MinBy(page => page.StalestRoomFor(raster, keptSince) ?? long.MaxValue) is { } stalest
-            && stalest.TryAdd(raster, evicted, keptSince) is { } evicting)
+        var eviction = EvictionFor((long)AtlasPage.Width * pageHeight);
+        if (eviction.Since > 0 && pages.MinBy(page => page.StalestRoomFor(raster, eviction) ?? long.MaxValue) is { } stalest
+            && stalest.TryAdd(raster, evicted, eviction) is { } evicting)
         {
             return evicting;
         }
 
         // A tall raster can fail for want of neighbouring shelves on a page that is far from full.
-        if (keptSince == Frame - 1 && pages.Count > 0 && raster.Height > TallSide)
+        if (eviction.Since == Frame - 1 && pages.Count > 0 && raster.Height > TallSide)
         {
             return AddLarge(raster, evicted);
         }
 
         pages.Add(new AtlasPage(device, pageHeight));
-        return pages[^1].TryAdd(raster, evicted, keptSince: 0)!;
+        return pages[^1].TryAdd(raster, evicted, Eviction.None)!;
     }
 
-    // Art last drawn before this frame may make way for the given number of pixels more; none within the budget.
-    private long KeptSince(long adding) => Pixels + adding <= budget ? 0 : Pixels + adding <= 2 * budget ? Frame - FramesThatArtIsKept : Frame - 1;
+    // What may make way for the given number of pixels more: nothing within the budget; past it, what has not been drawn for minutes, and
+    // past twice the budget what the last frame did not draw; in a scene that keeps its art, of its own only what is left behind.
+    private Eviction EvictionFor(long adding) => Pixels + adding <= budget ? Eviction.None
+        : new(Pixels + adding <= 2 * budget ? Frame - FramesThatArtIsKept : Frame - 1, sceneKeptFrom ?? long.MaxValue, Frame - FramesThatArtIsKept);
 
     // What was painted ahead goes last, or a screen that asks for many backdrops would lose the first before they are shown.
     private void DropStaleLarge()
@@ -154,8 +167,8 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         }
 
         large.Sort(AheadThenRecent);
-        var (kept, room, keptSince) = (0, budget - PagePixels, KeptSince(0));
-        while (kept < large.Count && ((room -= large[kept].Area) >= 0 || large[kept].LastUsed >= keptSince || large[kept].IsAhead))
+        var (kept, room, eviction) = (0, budget - PagePixels, EvictionFor(0));
+        while (kept < large.Count && ((room -= large[kept].Area) >= 0 || !eviction.MayGo(large[kept]) || large[kept].IsAhead))
         {
             kept++;
         }

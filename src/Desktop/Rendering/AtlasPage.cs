@@ -13,6 +13,7 @@ internal sealed class AtlasPage(GraphicsDevice device, int pageHeight) : IDispos
     public const int Width = 2048;
 
     private const long Never = -1;
+    private const long Kept = long.MaxValue;
     private const int KeptAheadShare = 4;
 
     private readonly Texture2D texture = new(device, Width, pageHeight);
@@ -24,12 +25,26 @@ internal sealed class AtlasPage(GraphicsDevice device, int pageHeight) : IDispos
 
     public long LastUsed => shelves.Max(shelf => shelf.LastUsed);
 
-    /// <summary>Null if there is no room, short of evicting something used in or after the given frame.</summary>
-    public Region? TryAdd(Raster raster, Action evicted, long keptSince)
+    /// <summary>Whether everything on the page may make way.</summary>
+    public bool MayAllGo(Eviction eviction)
+    {
+        foreach (var shelf in shelves)
+        {
+            if (!shelf.MayAllGo(eviction))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Null if there is no room, short of evicting something that may not make way.</summary>
+    public Region? TryAdd(Raster raster, Action evicted, Eviction eviction)
     {
         var height = ShelfHeight(raster);
         var shelf = shelves.Find(shelf => shelf.Height == height && shelf.Used + raster.Width <= Width)
-            ?? TryClearShelf(height, keptSince) ?? ShortestWithRoom(height, raster.Width);
+            ?? TryClearShelf(height, eviction) ?? ShortestWithRoom(height, raster.Width);
         if (shelf is null)
         {
             return null;
@@ -65,8 +80,8 @@ internal sealed class AtlasPage(GraphicsDevice device, int pageHeight) : IDispos
         return shortest;
     }
 
-    /// <summary>When the shelves that the raster would take the place of were last drawn from; null if it would evict none older than the given frame.</summary>
-    public long? StalestRoomFor(Raster raster, long keptSince) => Stalest(ShelfHeight(raster), keptSince) is { Count: > 0 } run ? run.LastUsed : null;
+    /// <summary>When the shelves that the raster would take the place of were last drawn from; null if none of them may make way.</summary>
+    public long? StalestRoomFor(Raster raster, Eviction eviction) => Stalest(ShelfHeight(raster), eviction) is { Count: > 0 } run ? run.LastUsed : null;
 
     // Heights are rounded up to within a quarter, so that near sizes share a shelf.
     private static int ShelfHeight(Raster raster)
@@ -75,24 +90,24 @@ internal sealed class AtlasPage(GraphicsDevice device, int pageHeight) : IDispos
         return (raster.Height + grain - 1) / grain * grain;
     }
 
-    private Shelf? TryClearShelf(int height, long keptSince) =>
-        Stalest(height, keptSince) is { Count: > 0 } run ? ClearShelves(run.First, run.Count, height) : null;
+    private Shelf? TryClearShelf(int height, Eviction eviction) =>
+        Stalest(height, eviction) is { Count: > 0 } run ? ClearShelves(run.First, run.Count, height) : null;
 
-    // Of all runs of neighbouring shelves that are high enough, the one that has gone unused for longest.
-    private (int First, int Count, long LastUsed) Stalest(int height, long keptSince)
+    // Of all runs of neighbouring shelves that are high enough and may make way, the one that has gone unused for longest.
+    private (int First, int Count, long LastUsed) Stalest(int height, Eviction eviction)
     {
-        var uses = shelves.ConvertAll(shelf => shelf.LastUsed);
+        var uses = shelves.ConvertAll(shelf => shelf.MayAllGo(eviction) ? shelf.LastUsed : Kept);
         var aheadRoom = Width * Height / KeptAheadShare;
         for (var i = 0; i < shelves.Count && aheadRoom > 0; i++)
         {
             var ahead = shelves[i].AreaAhead;
             if (ahead > 0 && (aheadRoom -= ahead) >= 0)
             {
-                uses[i] = keptSince;
+                uses[i] = Kept;
             }
         }
 
-        var best = (First: 0, Count: 0, LastUsed: keptSince);
+        var best = (First: 0, Count: 0, LastUsed: Kept);
         for (var first = 0; first < shelves.Count; first++)
         {
             var (count, room, lastUsed) = (0, 0, Never);
@@ -130,5 +145,18 @@ internal sealed class AtlasPage(GraphicsDevice device, int pageHeight) : IDispos
         public long LastUsed => Regions.Count > 0 ? Regions.Max(region => region.LastUsed) : Never;
 
         public int AreaAhead => Regions.Sum(region => region.IsAhead ? region.Area : 0);
+
+        public bool MayAllGo(Eviction eviction)
+        {
+            foreach (var region in Regions)
+            {
+                if (!eviction.MayGo(region))
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
     }
 }

@@ -59,7 +59,7 @@ internal sealed class RasterCache(Atlas atlas)
     /// <summary>How many rasters workers have painted that are not yet on the card.</summary>
     public int Unsent => painted.Count + waiting.Count;
 
-    public void BeginFrame(float pixelsPerScreenUnit)
+    public void BeginFrame(float pixelsPerScreenUnit, (int Visit, bool KeepsArt) scene)
     {
         // While the window's edge is being dragged, the old rasters are stretched.
         framesAtThisSize = pixelsPerScreenUnit == lastPixelsPerUnit ? framesAtThisSize + 1 : 0;
@@ -71,7 +71,7 @@ internal sealed class RasterCache(Atlas atlas)
             Array.Clear(entries);
         }
 
-        atlas.BeginFrame();
+        atlas.BeginFrame(scene);
         TakePainted();
         SendWaiting();
     }
@@ -85,7 +85,7 @@ internal sealed class RasterCache(Atlas atlas)
         var chosen = wanted.Region is null && !wanted.IsUrgent ? Substitute(wanted) : wanted;
         if (chosen.Region is { } region)
         {
-            (region.LastUsed, region.IsAhead) = (atlas.Frame, false);
+            (region.LastUsed, region.IsAhead, entry.Drawn.Frame) = (atlas.Frame, false, atlas.Frame);
         }
 
         return chosen;
@@ -243,6 +243,14 @@ internal sealed class RasterCache(Atlas atlas)
             slot.Region ??= atlas.Add(raster, evicted: () => slot.Region = null, slot.IsAhead);
         }
 
+        slot.Region.Picture = slot.Entry.Drawn;
+
+        // One that a frame waited for is drawn in it.
+        if (slot.IsUrgent)
+        {
+            slot.Entry.Drawn.Frame = atlas.Frame;
+        }
+
         slot.HasBeenStored = true;
         slot.IsUrgent = slot.IsPainting = slot.IsAhead = false;
         slot.FramesWanted = 0;
@@ -270,6 +278,7 @@ internal sealed class RasterCache(Atlas atlas)
 
         public Artwork Artwork => artwork;
         public float PixelsPerUnit => pixelsPerUnit;
+        public Region.Drawn Drawn { get; } = new();
 
         public Slot SlotAt(int level) => slots[level - SmallestLevel] ??= new Slot(this, level);
 

@@ -43,7 +43,19 @@ internal sealed class Region
     /// <summary>Painted ahead of its first appearance, and not yet shown: it is kept until it is.</summary>
     public bool IsAhead { get; set; }
 
+    /// <summary>When its picture was last drawn at any size.</summary>
+    public Drawn? Picture { get; set; }
+
+    /// <summary>Its picture has been drawn at another size since it was last drawn, as the world is when the camera draws back.</summary>
+    public bool IsSuperseded => Picture?.Frame > LastUsed;
+
     public void Evict() => evicted();
+
+    /// <summary>The frame that one picture was last drawn in, shared by its rasters of every size.</summary>
+    public sealed class Drawn
+    {
+        public long Frame { get; set; }
+    }
 
     private static void Upload(Raster raster, Texture2D texture, int x, int y)
     {

@@ -73,7 +73,7 @@ public sealed class Renderer : IDisposable
     public void Draw(DrawList list, Letterbox area)
     {
         var started = Stopwatch.GetTimestamp();
-        cache.BeginFrame(area.PixelsPerUnit);
+        cache.BeginFrame(area.PixelsPerUnit, list.Scene);
         ChooseRasters(list);
 
         Clear(list.Background, area);

@@ -11,6 +11,9 @@ public sealed class DrawList
 
     public int Count { get; private set; }
 
+    /// <summary>The visit of the scene that it shows, and whether that scene's art is all kept while it lasts (<see cref="Stage.Register"/>).</summary>
+    public (int Visit, bool KeepsArt) Scene { get; set; }
+
     /// <summary>What shows where no quad does.</summary>
     public Color Background => Color.Black;
 

@@ -7,7 +7,7 @@ public static class Stage
     internal static readonly HookList Animations = new(Hook.Animate);
     internal static readonly HookList AfterUpdates = new(Hook.AfterUpdate);
 
-    private static readonly Dictionary<string, Func<IEnumerable<Node>>> Scenes = [];
+    private static readonly Dictionary<string, (Func<IEnumerable<Node>> Nodes, bool KeepsArt)> Scenes = [];
     private static readonly Queue<Node> Unstarted = new();
     private static readonly Queue<Node> Doomed = new();
     private static Node kept = Node.NewRoot("");
@@ -18,13 +18,25 @@ public static class Stage
 
     public static string SceneName => Root.Name;
 
+    /// <summary>
+    /// Counts the scenes opened in this process, across boots, so that a renderer tells one visit of a scene from the next.
+    /// </summary>
+    public static int Visit { get; private set; }
+
+    /// <summary>Whether the current scene was registered as one whose art is all kept while it lasts.</summary>
+    public static bool KeepsArt { get; private set; }
+
     public static bool IsLoading => pending is { AllowActivation: true };
 
     /// <summary>Raised with the scene's name, after its creation hooks and before its start hooks.</summary>
     public static Signal<string> Loaded { get; } = new();
 
-    /// <summary>A scene is its nodes in creation order. Each is created as it is yielded, so later ones may use earlier ones.</summary>
-    public static void Register(string name, Func<IEnumerable<Node>> nodes) => Scenes[name] = nodes;
+    /// <summary>
+    /// A scene is its nodes in creation order. Each is created as it is yielded, so later ones may use earlier ones. A scene that
+    /// <paramref name="keepsArt"/> shows the same art again and again while it lasts (a run's waves, bosses and weapons), so a renderer
+    /// gives up none that it has drawn until the scene changes.
+    /// </summary>
+    public static void Register(string name, Func<IEnumerable<Node>> nodes, bool keepsArt = false) => Scenes[name] = (nodes, keepsArt);
 
     /// <summary>Changes scene at the end of the step. A later request replaces an earlier one.</summary>
     public static SceneLoad Load(string name, bool allowActivation = true) => Scenes.ContainsKey(name)
@@ -98,9 +110,10 @@ public static class Stage
         Root.TearDown();
         Pooling.Pool.Clear();
         Root = Node.NewRoot(name);
+        (Visit, KeepsArt) = (Visit + 1, Scenes[name].KeepsArt);
         Log.Guard(() =>
         {
-            foreach (var node in Scenes[name]())
+            foreach (var node in Scenes[name].Nodes())
             {
                 Root.Add(node);
             }
