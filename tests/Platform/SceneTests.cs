@@ -21,6 +21,32 @@ public sealed class SceneTests : BareEngine
         Assert.True(old.IsDestroyed && kept.IsActive);
     }
 
+    /// <summary>A renderer keeps a run's art while its visit lasts: a boot after it begins another visit that keeps nothing.</summary>
+    [Fact]
+    public void ARunsVisitEndsWithItsSceneAndWithItsBoot()
+    {
+        Stage.Register("run", () => [new Node()], keepsArt: true);
+        Stage.Register("home", () => [new Node()]);
+        var visits = new List<(int, bool)>();
+        void Note() => visits.Add((Stage.Visit, Stage.KeepsArt));
+
+        Stage.Load("run");
+        Step();
+        Note();
+        Stage.Load("home");
+        Step();
+        Note();
+        Stage.Load("run");
+        Step();
+        Note();
+        Engine.Stop();
+        Engine.Start(new Host { DataFolder = Path.GetTempPath() });
+        Note();
+
+        Assert.Equal([true, false, true, false], visits.Select(visit => visit.Item2));
+        Assert.Equal(4, visits.Select(visit => visit.Item1).Distinct().Count());
+    }
+
     [Fact]
     public void AChildFollowsItsParentAndStartsOnlyOnce()
     {

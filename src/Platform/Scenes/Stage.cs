@@ -53,7 +53,8 @@ public static class Stage
     /// <summary>The first active node of a type.</summary>
     public static T? Find<T>() where T : Node => Nodes().OfType<T>().FirstOrDefault(node => node.IsActive);
 
-    internal static void Open() => (kept, Root) = (Node.NewRoot(""), Node.NewRoot(""));
+    /// <summary>A new stage is a new visit, of a scene that keeps no art, whatever the last boot's scene kept.</summary>
+    internal static void Open() => (kept, Root, Visit, KeepsArt) = (Node.NewRoot(""), Node.NewRoot(""), Visit + 1, false);
 
     internal static void Close()
     {
