@@ -82,7 +82,7 @@ wins() {
   return 1
 }
 
-need_packages "${game_packages[@]}" "${screen_packages[@]}" xdotool || { failed=1; finish; }
+need_packages "${game_packages[@]}" "${screen_packages[@]}" || { failed=1; finish; }
 rm -rf "$results"
 mkdir -p "$results"
 

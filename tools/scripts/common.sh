@@ -5,7 +5,8 @@ configuration=${CONFIGURATION:-Release}
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(libfontconfig1 libgl1 libgl1-mesa-dri libxcursor1 libxi6 libxrandr2 fonts-mplus fonts-noto-cjk)
-screen_packages=(xvfb)
+# The virtual screen, and the pointer that the disk and window checks move on it.
+screen_packages=(xvfb xdotool)
 
 command -v dotnet >/dev/null || { echo "Drevanth needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2; exit 1; }
 
