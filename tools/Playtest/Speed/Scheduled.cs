@@ -27,9 +27,8 @@ internal readonly record struct Scheduled(long RanNs, long WaitedNs)
     public static Scheduled operator -(Scheduled a, Scheduled b) => new(a.RanNs - b.RanNs, a.WaitedNs - b.WaitedNs);
 
     /// <summary>The software renderer's threads in this process, once it has started them.</summary>
-    public static SafeFileHandle[] RendererThreads() => [.. Directory.EnumerateDirectories("/proc/self/task")
-        .Where(task => File.ReadAllText(Path.Combine(task, "comm")).StartsWith(RendererThreadName, StringComparison.Ordinal))
-        .Select(task => File.OpenHandle(Path.Combine(task, "schedstat")))];
+    public static SafeFileHandle[] RendererThreads() =>
+        [.. Directory.EnumerateDirectories("/proc/self/task").Select(OpenIfRenderer).OfType<SafeFileHandle>()];
 
     public static Scheduled Of(SafeFileHandle[] threads)
     {
@@ -40,6 +39,21 @@ internal readonly record struct Scheduled(long RanNs, long WaitedNs)
         }
 
         return sum;
+    }
+
+    // Other threads come and go while the list is read: one that has ended by the time it is looked at is passed over.
+    private static SafeFileHandle? OpenIfRenderer(string task)
+    {
+        try
+        {
+            return File.ReadAllText(Path.Combine(task, "comm")).StartsWith(RendererThreadName, StringComparison.Ordinal)
+                ? File.OpenHandle(Path.Combine(task, "schedstat"))
+                : null;
+        }
+        catch (Exception ended) when (ended is DirectoryNotFoundException or FileNotFoundException)
+        {
+            return null;
+        }
     }
 
     // The file is the time run and the time waited, in nanoseconds, then the number of turns on a processor.
