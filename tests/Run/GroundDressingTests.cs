@@ -128,17 +128,11 @@ public sealed class GroundDressingTests
     /// next copy on its side, in whichever of its places across, and the gaps between its copies differ, so that none keeps a beat.
     /// </summary>
     [Theory]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(7)]
-    [InlineData(10)]
-    [InlineData(12)]
+    [MemberData(nameof(Corridors))]
     public void AStripsLandmarksLeaveTheWidestViewBetweenTheirCopiesAndKeepNoBeat(int chapter)
     {
         using var game = GameSession.Bare();
-        var map = new MapGenerator();
-        map.LoadMap(chapter);
-        var holder = map.Children.OfType<LayoutController>().Single();
+        var holder = GroundOf(chapter);
         var view = 2 * CameraFollower.WidestSize(LayoutEnum.VerticalLayout);
         var copies = new Dictionary<(string Thing, bool Left), List<float>>();
         for (var row = -200; row <= 200; row += 5)
@@ -167,18 +161,12 @@ public sealed class GroundDressingTests
     /// stand at a tile's beat in the few places across that a strip has room for: its runs stay short and the gaps between its tiles differ.
     /// </summary>
     [Theory]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(7)]
-    [InlineData(10)]
-    [InlineData(12)]
+    [MemberData(nameof(Corridors))]
     public void NoThingOnAStripKeepsATilesBeat(int chapter)
     {
         const int LongestRun = 4;
         using var game = GameSession.Bare();
-        var map = new MapGenerator();
-        map.LoadMap(chapter);
-        var holder = map.Children.OfType<LayoutController>().Single();
+        var holder = GroundOf(chapter);
         var longest = new Dictionary<string, int>();
         var beats = new SortedSet<string>();
         for (var seed = 0; seed < 8; seed++)
@@ -224,18 +212,24 @@ public sealed class GroundDressingTests
         return Rect.Around(decal.Position + (standing.Center / Picture.UnitsPerWorldUnit), standing.Size / decal.Picture.Size * (decal.Size ?? default));
     }
 
+    /// <summary>The chapters whose maps are corridors, with strips along their sides.</summary>
+    public static TheoryData<int> Corridors => [4, 5, 7, 10, 12];
+
+    /// <summary>What deals a chapter's ground, as its map loads it.</summary>
+    private static LayoutController GroundOf(int chapter)
+    {
+        var map = new MapGenerator();
+        map.LoadMap(chapter);
+        return map.Children.OfType<LayoutController>().Single();
+    }
+
     private static string ThingOf(Picture decal) => decal.Path.TrimEnd("0123456789".ToCharArray()).TrimEnd('-');
 
     [Fact]
     public void DealingTheGroundAgainAllocatesNothingOnAnyMap()
     {
         using var game = GameSession.Bare();
-        var holders = Enumerable.Range(1, GameManager.MaxChapter).Select(chapter =>
-        {
-            var map = new MapGenerator();
-            map.LoadMap(chapter);
-            return map.Children.OfType<LayoutController>().Single();
-        }).ToList();
+        var holders = Enumerable.Range(1, GameManager.MaxChapter).Select(GroundOf).ToList();
 
         // The wrap deals every tile of the view again, many times a minute, and every other step deals a little of the next.
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -269,9 +263,7 @@ public sealed class GroundDressingTests
     public void EachSeedDealsEveryPlaceAsBefore(int chapter, string dealt)
     {
         using var game = GameSession.Bare();
-        var map = new MapGenerator();
-        map.LoadMap(chapter);
-        var holder = map.Children.OfType<LayoutController>().Single();
+        var holder = GroundOf(chapter);
         var hash = 14695981039346656037UL;
         foreach (var seed in (int[])[0, 1, -40000, 271828182])
         {
