@@ -147,8 +147,8 @@ public sealed class DamagedFileTests(PlayedFolder played) : IClassFixture<Played
 
     /// <summary>
     /// Damage to the first block of a save's cipher text leaves noise there, and now and then noise that is text but for a few signs,
-    /// as a wrong IV leaves a block. Such noise does not open as a save's text does (an object's or a list's), so it is the save's
-    /// damage: that save alone is kept aside, and the key opens the rest.
+    /// as a wrong IV leaves a block. It is one save, where a wrong IV changes them all, so it is the save's damage: that save alone is
+    /// kept aside, and the key opens the rest.
     /// </summary>
     [Fact]
     public void AFirstBlockDamagedIntoNearlyTextIsTheSavesDamageAndNotALostKey()
@@ -200,6 +200,53 @@ public sealed class DamagedFileTests(PlayedFolder played) : IClassFixture<Played
             changed[at] ^= change;
             return changed;
         }
+    }
+
+    /// <summary>
+    /// One save that reads under the key just as every save would under a wrong IV: written under an IV of its own, its first block
+    /// changed and the rest as written, the way damage now and then leaves one. A wrong IV changes every save, so one alone is that
+    /// save's damage (or an older version's save), whichever save and whichever signs of its first block: the key opens the rest, and
+    /// nothing but that save is ever kept aside.
+    /// </summary>
+    [Fact]
+    public void OneSaveReadAsAWrongIVWouldLeaveItIsKeptAsideAloneWhicheverSaveAndSigns()
+    {
+        var (key, iv) = KeyOf(played.Files["EncryptData.txt"]);
+        using var aes = System.Security.Cryptography.Aes.Create();
+        aes.Key = key;
+        var saves = played.Files.Keys.Where(name => name.EndsWith(".txt", StringComparison.Ordinal) && !name.StartsWith("EncryptData", StringComparison.Ordinal) && name != PlayedFolder.Cache).ToList();
+
+        // A sign that no save holds, a letter's case, and two neighbours as one Base64 sign of the IV's line changes them, at every place.
+        (int At, int Change)[] changes = [.. Enumerable.Range(0, 16).SelectMany(at => new[] { (at, 0x80), (at, 0x20), (at, at < 15 ? 0x0301 : 0x03) })];
+        using var game = GameSession.Start();
+        PlantWith("", []);
+        var level = UserInfoSystem.Instance.GetLevel();
+        List<string> taken = [];
+        foreach (var ((at, change), index) in changes.Select((change, index) => (change, index)))
+        {
+            var name = saves[index * 7 % saves.Count];
+            var other = iv.ToArray();
+            other[at] ^= (byte)change;
+            if (change > 0xFF)
+            {
+                other[at + 1] ^= (byte)(change >> 8);
+            }
+
+            var errors = PlantWith(name, aes.EncryptCbc(aes.DecryptCbc(played.Files[name], iv), other));
+            string[] kept = [.. Directory.GetFiles(game.DataFolder, "*.bad*").Select(Path.GetFileName)!];
+            if (errors.Count > 0 || kept.Except([name + ".bad"]).Any() || (name != "UserInfo.txt" && UserInfoSystem.Instance.GetLevel() != level))
+            {
+                taken.Add($"{name}, byte {at} changed by {change:X}: level {UserInfoSystem.Instance.GetLevel()} of {level}, kept {string.Join(", ", kept)}, said: {string.Join(" | ", errors)}");
+            }
+        }
+
+        Assert.True(taken.Count == 0, string.Join('\n', taken));
+
+        IReadOnlyList<string> PlantWith(string name, byte[] bytes) => game.ErrorsOf(() => game.Restart(whileClosed: () =>
+        {
+            Directory.GetFiles(game.DataFolder).Where(path => Path.GetFileName(path) != ".lock").ToList().ForEach(File.Delete);
+            played.Files.ToList().ForEach(file => File.WriteAllBytes(Path.Combine(game.DataFolder, file.Key), file.Key == name ? bytes : file.Value));
+        }));
     }
 
     /// <summary>

@@ -279,16 +279,16 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
     private static List<(string Path, byte[] Bytes)> Saves() => [.. EachSave()];
 
     /// <summary>
-    /// How many of the saves the key opens, or 1 when there are none; 0 when it garbles the start of any with signs that no save
-    /// holds, or misnames the start of as many as it opens. A wrong IV garbles the first block of every save alike, and a save here or
-    /// there still reads, a level lower say; a save of an older version of the game, which names a member since renamed, reads so
-    /// under the right key too, but only a few of them ever do.
+    /// How many of the saves the key opens, or 1 when there are none; 0 when it leaves as many changed at their start as it opens.
+    /// A wrong IV changes the first block of every save alike, and though a save here or there still reads, a level lower say, most
+    /// do not. Damage changes one save alone, and now and then into a block just as a wrong IV would leave it; so does an older
+    /// version's save, which names a member since renamed. Neither comes to as many as the saves that open, so neither costs the key.
     /// </summary>
     private static int Opened(Secret candidate, List<(string Path, byte[] Bytes)> saves)
     {
         var readings = saves.Select(save => candidate.Reads(save.Bytes)).ToList();
-        var (opened, misnamed) = (readings.Count(reading => reading == SaveReading.Opens), readings.Count(reading => reading == SaveReading.MisnamedAtItsStart));
-        return saves.Count == 0 ? 1 : readings.Contains(SaveReading.GarbledAtItsStart) || misnamed >= opened ? 0 : opened;
+        var (opened, changed) = (readings.Count(reading => reading == SaveReading.Opens), readings.Count(reading => reading == SaveReading.ChangedAtItsStart));
+        return saves.Count == 0 ? 1 : changed >= opened ? 0 : opened;
     }
 
     private static IEnumerable<(string Path, byte[] Bytes)> EachSave()
@@ -338,11 +338,11 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
         /// <summary>It begins as a save of the game does.</summary>
         Opens,
 
-        /// <summary>All but its first block reads as this key's, and that block is text with a few signs changed: only a wrong IV does so.</summary>
-        GarbledAtItsStart,
-
-        /// <summary>All of it is text of this key's, but its first block names what the game's saves do not: a wrong IV, or an older version's save.</summary>
-        MisnamedAtItsStart,
+        /// <summary>
+        /// All but its first block reads as this key's, and that block is as a wrong IV leaves one: text with a few signs changed, or
+        /// text that names what the game's saves do not.
+        /// </summary>
+        ChangedAtItsStart,
     }
 
     /// <summary>How well a save reads under one copy of the key, worst first.</summary>
@@ -454,16 +454,16 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
         {
             try
             {
-                return SavedKinds.BeginsAsSave(DecryptSaveText(cipherText)) ? SaveReading.Opens : GarbledOrNot();
+                return SavedKinds.BeginsAsSave(DecryptSaveText(cipherText)) ? SaveReading.Opens : ChangedOrNot();
             }
             catch (Exception error) when (error is CryptographicException or ArgumentException or InvalidDataException)
             {
-                return GarbledOrNot();
+                return ChangedOrNot();
             }
 
             // A save damaged in its first block of cipher text has noise there, where a wrong IV leaves text with a few signs changed;
             // one damaged further on, or another key's, has noise after it too.
-            SaveReading GarbledOrNot()
+            SaveReading ChangedOrNot()
             {
                 byte[] plain;
                 try
@@ -483,14 +483,11 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
                 }
 
                 var changed = first.Count(value => !OpeningSigns.Contains((char)value));
-                return first.All(IsText) ? SaveReading.MisnamedAtItsStart
-                    : changed <= SignsAWrongIVMayChange && OpensAsASave(first) ? SaveReading.GarbledAtItsStart
-                    : SaveReading.Unknown;
+                return first.All(IsText) || (changed <= SignsAWrongIVMayChange && OpensAsASave(first)) ? SaveReading.ChangedAtItsStart : SaveReading.Unknown;
             }
 
             // A wrong IV leaves every sign that it does not change as it was written, so the block still opens as a save's text does
-            // wherever it holds text. Noise in a damaged block that happens to be nearly text seldom does: it is the save's damage,
-            // not the key's, and the save alone is kept aside.
+            // wherever it holds text. Noise in a damaged block that happens to be nearly text seldom does.
             static bool OpensAsASave(byte[] first) =>
                 first.Length >= 2 && (!IsText(first[0]) || FirstSigns.Contains((char)first[0])) && (!IsText(first[1]) || SecondSigns.Contains((char)first[1]));
         }
