@@ -36,6 +36,18 @@ public sealed class RemoteServiceTests
         Assert.StartsWith($"The remote value \"{value}\" of {key} is refused: only ", Assert.Single(game.Warnings));
     }
 
+    /// <summary>A comma in a wait is read as no number, not as a thousands mark that makes "1,5" fifteen seconds.</summary>
+    [Theory]
+    [InlineData("1,5")]
+    [InlineData("1,000")]
+    public void AWaitWithACommaCannotBeReadAndTheBuiltInOneHolds(string value)
+    {
+        using var game = OutsideServices.Start($$"""{ "RemoteConfig": { "drevanth_inter_captime": "{{value}}" } }""", steps: 2);
+
+        Assert.Equal((true, 90), (IsRemoteConfigDataGetComplete, InterCapTime));
+        Assert.Equal($"The remote value \"{value}\" of drevanth_inter_captime cannot be read; 90 is used.", Assert.Single(game.Warnings));
+    }
+
     [Theory]
     [InlineData(DependencyStatus.Unavailable, "Unavailable", new[] { "scene_shop" })]
     [InlineData(DependencyStatus.Available, "Fetch throttled until", new[] { "scene_shop", "EnergyBuy BuyMod=Gem" })]

@@ -93,10 +93,13 @@ public sealed partial class RemoteConfigManager : AppService<RemoteConfigManager
         aoaToInterCapTime = Read("drevanth_aoatointer_captime", aoaToInterCapTime, AOAToInterCapRange);
     }
 
-    /// <summary>A wait in whole seconds; one outside its range, NaN among them, is refused as one that cannot be read is.</summary>
+    /// <summary>
+    /// A wait in whole seconds; one outside its range, NaN among them, is refused as one that cannot be read is. A comma is no part
+    /// of a wait: "1,5" is not fifteen seconds, and cannot be read.
+    /// </summary>
     private int Read(string key, int builtIn, Seconds range)
     {
-        var value = Read<double>(key, builtIn);
+        var value = Read(key, (double)builtIn, static text => (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds), seconds));
         if (value >= range.Least && value <= range.Most)
         {
             return (int)value;
@@ -108,14 +111,18 @@ public sealed partial class RemoteConfigManager : AppService<RemoteConfigManager
         return builtIn;
     }
 
-    private T Read<T>(string key, T builtIn) where T : IParsable<T>
+    private T Read<T>(string key, T builtIn) where T : IParsable<T> =>
+        Read(key, builtIn, static text => (T.TryParse(text, CultureInfo.InvariantCulture, out var value), value!));
+
+    private T Read<T>(string key, T builtIn, Func<string, (bool IsRead, T Value)> parse)
     {
         if (service.Value(key) is not { } text)
         {
             return builtIn;
         }
 
-        if (T.TryParse(text, CultureInfo.InvariantCulture, out var value))
+        var (isRead, value) = parse(text);
+        if (isRead)
         {
             return value;
         }
