@@ -145,6 +145,64 @@ public sealed class EquipmentScreenTests : Outfitted
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    // Every face of an item says its slot, its level, its S grade, its plus grade and, in the merge list, that it is worn, each in a
+    // place of its own: a tag over a badge hides half of it, and one that leaves its card reads as the next card's. Looked at on
+    // every screen that shows a card, with the tag's word as long as each language makes it.
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void OnEveryCardTheTagTheBadgesAndTheLevelKeepApart(LangCode language)
+    {
+        Give(Weapon(Mythical_3, level: 120));
+        Wear(Weapon(Epic_2, 5, 42));
+        Give(Weapon(Legendary_3, 5, 99));
+        Give(Weapon(Rare, 2, 4), 3);
+        LocalizationManager.Instance.ChangeLocale(language);
+        Session.OpenEquipment();
+        var (faults, seen) = (new List<string>(), new HashSet<string>());
+        foreach (var (screen, taps) in ((string, string[])[])[
+            ("tab", []), ("properties", ["WornWeapon"]), ("merge", ["Close", "OpenMerge"]), ("merge chosen", ["MergeItem2"]),
+            ("filter", ["Filter"]), ("filtered", ["FilterWeapon"]), ("worn chosen", ["Back", "OpenMerge", "MergeWornWeapon"]),
+            ("merged", ["Back", "OpenMerge", "MergeItem2", "MergeItem3", "MergeItem4", "Merge"])])
+        {
+            Taps(taps);
+            Session.StepSeconds(screen == "merged" ? 4 : 0);
+            foreach (var cell in Stage.Nodes().OfType<Cell>().Where(cell => cell.IsActive && cell.Face.Children.OfType<EquipmentMarks>().Any(marks => marks.IsActive)))
+            {
+                var (marks, card) = (cell.Face.Children.OfType<EquipmentMarks>().First(), cell.Frame.WorldBounds);
+                List<(string Name, Rect Bounds)> parts = [
+                    .. from badge in (Image[])[marks.ImgSlotBG, marks.GoS, marks.ImgGradeBGLV]
+                       where badge.IsActive && badge.Picture is not null
+                       select ($"{badge.Picture}", badge.WorldBounds),
+                    .. cell.Figure is { IsActive: true, PlainText.Length: > 0 } ? [($"\"{cell.Figure.PlainText}\"", cell.Figure.InkBounds.Transformed(cell.Figure.WorldTransform))] : (IEnumerable<(string, Rect)>)[],
+                    .. from tag in (cell.Parent is PressButton holder ? holder : (Element)cell).Tree().OfType<Image>()
+                       where tag.IsActive && tag.Children.OfType<Label>().Any(label => label.PlainText == LocaliKey.Equipped.Text())
+                       select ("the tag", tag.WorldBounds)];
+
+                // The merge mark stands in the middle of an unworn card, over the corners of its badges' boxes but not their ink;
+                // on a worn one it makes way for the tag, and then has to find a place of its own.
+                parts.AddRange(
+                    from mark in cell.Parent!.Tree().OfType<Image>()
+                    where parts.Any(part => part.Name == "the tag") && mark.IsActive && (mark.Picture == Icons.Lock || mark.Picture == Icons.Tick)
+                    select ($"the {mark.Picture}", mark.WorldBounds));
+                var at = $"{screen}, {PlaceOf(cell)}";
+                seen.UnionWith(parts.Select(part => part.Name == "the tag" ? "tag" : "card"));
+                faults.AddRange(
+                    from tag in parts
+                    where tag.Name == "the tag" && !(card.Contains(tag.Bounds.Min) && card.Contains(tag.Bounds.Max))
+                    select $"{at}: the tag off its card by {MathF.Max(MathF.Max(card.X - tag.Bounds.X, tag.Bounds.Right - card.Right), MathF.Max(card.Y - tag.Bounds.Y, tag.Bounds.Top - card.Top)):0.#}");
+                faults.AddRange(
+                    from one in parts.Index()
+                    from other in parts.Skip(one.Index + 1)
+                    let both = one.Item.Bounds.Intersect(other.Bounds)
+                    where both is { Width: > 0.5f, Height: > 0.5f }
+                    select $"{at}: {one.Item.Name} over {other.Name} by {both.Width:0.#} x {both.Height:0.#}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+        Assert.Equal(["card", "tag"], seen.Order());
+    }
+
     // The mark that says whether a card may merge stands over its picture: where it runs over the card's level or its tag's word,
     // a "Lv.42" reads as ".42". Looked at by its ink, since the mark's picture leaves room round its lock or tick. The worn card
     // shows a lock while another item is chosen and a tick once it is chosen itself.
@@ -397,6 +455,9 @@ public sealed class EquipmentScreenTests : Outfitted
         Taps("Item1999", "Equip");
         Assert.Equal(last, Worn[last.SlotType]);
     }
+
+    // A card by the names of the controls that hold it: "MergeWornWeapon in MergeInventoryScroller".
+    private static string PlaceOf(Node node) => string.Join(" in ", new[] { node.Parent, node.Parent?.Parent, node.Parent?.Parent?.Parent }.OfType<Node>().Select(holder => holder.Name));
 
     // Where a picture's ink lies on the screen: the points within its bounds that change when it is left out.
     private Rect InkOf(Element picture)

@@ -5,6 +5,9 @@ public class ItemTile : Cell
 {
     private const float ShineReach = 160;
 
+    /// <summary>From the face's right edge to the figure's room: its letters keep off the frame's rim.</summary>
+    private const float FigureInset = Rim;
+
     private readonly EquipmentMarks marks = new();
     private readonly string levelFormat;
     private Image? shineMasker;
@@ -12,13 +15,16 @@ public class ItemTile : Cell
     public ItemTile(float size = Side, string levelFormat = "Lv.{0}") : base(size)
     {
         this.levelFormat = levelFormat;
-        (TextStyle.Small with { Size = LeastFontSize(size, 30) }).Apply(Figure).At(Anchor.TopRight, -16, -6);
-        GiveFigure(110);
+        (TextStyle.Small with { Size = LeastFontSize(size, 30) }).Apply(Figure).At(Anchor.TopRight, -FigureInset, -6);
+        GiveFigure(EquipmentMarks.FigureRoom - FigureInset);
         Symbol.Size(136).Pin(Anchor.Center, y: -6);
         Face.Add(marks);
     }
 
     public BaseItem BaseItem { get; private set; }
+
+    /// <summary>Whether the card says that its item is worn.</summary>
+    public bool Worn { get => marks.Worn.Active; set => marks.Worn.Active = value; }
 
     public ItemTile SetVisualData(BaseItem item)
     {

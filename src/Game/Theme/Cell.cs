@@ -12,7 +12,7 @@ public class Cell : Element
     private const float FigureInset = 14;
 
     /// <summary>The frame's rim and its inner light, on the face: letters over them look stuck to the side.</summary>
-    private const float Rim = 12;
+    public const float Rim = 12;
 
     /// <summary>In units of the canvas, for what rounding leaves over.</summary>
     private const float Tolerance = 0.5f;
