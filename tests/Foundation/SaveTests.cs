@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Runtime;
 using System.Security.Cryptography;
@@ -149,6 +150,47 @@ public sealed class SaveTests : FreshInstall
         Assert.Contains("The key to the saves is lost (EncryptData.txt: it is empty; its spare: it opens none of them)", Assert.Single(Errors));
         Assert.All(saves, save => Assert.True(File.Exists(save + ".bad"), save));
         Errors.Clear();
+    }
+
+    /// <summary>The line that tells of a lost key names what was kept aside: a copy that is missing, or a folder in its place, was not.</summary>
+    [Theory]
+    [InlineData("both missing", "The {0} saves were kept as .bad files")]
+    [InlineData("the key file missing, its spare changed", "The {0} saves and EncryptDataSpare.txt were kept as .bad files")]
+    [InlineData("the key file a folder, its spare changed", "The {0} saves and EncryptDataSpare.txt were kept as .bad files")]
+    [InlineData("both changed", "The {0} saves and the key files were kept as .bad files")]
+    public void TheLostKeysLineNamesWhatWasKeptAside(string damage, string kept)
+    {
+        Profile.AddMoney(MoneyType.Gem, 5, forceSave: true, isShow: false);
+        var saves = Directory.GetFiles(FileStore.Folder, "*.txt").Where(path => !path.Contains("EncryptData")).ToList();
+        var spare = Utils.GetFullPath("EncryptDataSpare");
+        File.Delete(KeyPath);
+        if (damage.Contains("folder"))
+        {
+            Directory.CreateDirectory(KeyPath);
+        }
+
+        if (damage == "both missing")
+        {
+            File.Delete(spare);
+        }
+        else
+        {
+            // Another key altogether, in the same form: it opens none of the saves.
+            var other = $"\uFEFF{"VYsB3D752vLVJs40i9weh+J4ib2OQ2Efpyk1d7zHe/s=".Insert(6, "q7R")}\n{"Z0d4fIW+9ZCez9my+BepQg==".Insert(6, "Zk2")}\n";
+            File.WriteAllText(spare, other);
+            if (damage == "both changed")
+            {
+                File.WriteAllText(KeyPath, other);
+            }
+        }
+
+        Restart();
+
+        var lost = Assert.Single(Errors, error => error.StartsWith("The key to the saves is lost", StringComparison.Ordinal));
+        Assert.Contains(string.Format(CultureInfo.InvariantCulture, kept, saves.Count), lost);
+        Assert.All(saves, save => Assert.True(File.Exists(save + ".bad"), save));
+        Errors.Clear();
+        Warnings.Clear();
     }
 
     /// <summary>Copies that agree, yet open none of the saves: the key is as lost as when they differ.</summary>

@@ -258,18 +258,25 @@ public sealed class EncryptUtil : AppService<EncryptUtil>
         return chosen;
     }
 
-    // Each save that no copy opens would otherwise be kept aside with a line of its own, all for one cause.
+    // Each save that no copy opens would otherwise be kept aside with a line of its own, all for one cause. The line names what was
+    // kept: a copy that is missing, or a folder in its place, stays where it is.
     private static void LoseKey(Copy key, Copy spare, List<(string Path, byte[] Bytes)> saves)
     {
-        foreach (var path in new[] { key, spare }.Where(copy => copy.Exists).Select(copy => copy.Path).Concat(saves.Select(save => save.Path)))
+        string[] copies = [.. new[] { key, spare }.Where(copy => copy.Exists).Select(copy => copy.Path)];
+        foreach (var path in copies.Concat(saves.Select(save => save.Path)))
         {
             FileStore.MoveAside(path, "the key is lost", isLogged: false);
         }
 
         var name = Path.GetFileName(KeyPath);
+        var kept = copies switch
+        {
+            [] => $"The {saves.Count} saves were",
+            [var only] => $"The {saves.Count} saves and {Path.GetFileName(only)} were",
+            _ => $"The {saves.Count} saves and the key files were",
+        };
         Log.Error($"The key to the saves is lost ({name}: {key.Fault ?? "it opens none of them"}; its spare: {spare.Fault ?? "it opens none of them"}), "
-            + $"so the game starts anew. The {saves.Count} saves and the key files were kept as .bad files: to play on with them, "
-            + $"put back a copy of {name} and drop their .bad endings.");
+            + $"so the game starts anew. {kept} kept as .bad files: to play on with them, put back a copy of {name} and drop their .bad endings.");
     }
 
     /// <summary>
