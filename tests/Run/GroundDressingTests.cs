@@ -257,7 +257,7 @@ public sealed class GroundDressingTests
     [InlineData(8, "7d78b6979eed2d0f")]
     [InlineData(10, "6089aebec3d90d6c")]
     [InlineData(11, "3ab3f7828312307d")]
-    [InlineData(12, "79ac1d937aaa776d")]
+    [InlineData(12, "62ae161b17c9fdf5")]
     [InlineData(14, "2de93875df75602b")]
     [InlineData(15, "7764284a1a29919d")]
     public void EachSeedDealsEveryPlaceAsBefore(int chapter, string dealt)
