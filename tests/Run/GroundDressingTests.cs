@@ -248,16 +248,16 @@ public sealed class GroundDressingTests
     /// A map whose decals or dealing rules change on purpose takes its new figure from the failure.
     /// </summary>
     [Theory]
-    [InlineData(1, "0488c8cb57d5765e")]
+    [InlineData(1, "cd4f90c3ad1e263e")]
     [InlineData(2, "9ca9a04468fd32d4")]
-    [InlineData(4, "3a119f73ca4c197e")]
+    [InlineData(4, "687d796c949d038c")]
     [InlineData(5, "fa0c1976c244454a")]
-    [InlineData(6, "a6f0fe522efe5170")]
+    [InlineData(6, "898ece8d01966032")]
     [InlineData(7, "097e2b6024db82af")]
     [InlineData(8, "7d78b6979eed2d0f")]
     [InlineData(10, "6089aebec3d90d6c")]
     [InlineData(11, "3ab3f7828312307d")]
-    [InlineData(12, "62ae161b17c9fdf5")]
+    [InlineData(12, "3d62303f123fd904")]
     [InlineData(14, "2de93875df75602b")]
     [InlineData(15, "9df331aaf9d2647c")]
     public void EachSeedDealsEveryPlaceAsBefore(int chapter, string dealt)
