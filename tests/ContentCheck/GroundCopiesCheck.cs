@@ -12,8 +12,9 @@ public sealed class GroundCopiesCheck
 {
     private const int Seeds = 8;
 
-    // About what the hero covers, in square world units: a decal whose footprint covers as much reads as a landmark of its own.
-    private const float Large = 0.5f;
+    // About what the hero's art covers, in square world units: a decal whose footprint covers as much reads as a landmark of its own,
+    // as a fire pit, a log, a manhole or a stone head as big as he is.
+    private const float Large = 0.295f;
 
     // The most ground, in square world units, that the copies of one small picture in a view may cover together, about a twentieth of
     // the view: a grass tuft or a pebble, turned, flipped and sized apart, still reads as strewn at twenty or more, while ten rocks or

@@ -248,18 +248,18 @@ public sealed class GroundDressingTests
     /// A map whose decals or dealing rules change on purpose takes its new figure from the failure.
     /// </summary>
     [Theory]
-    [InlineData(1, "1b257ec1909124b6")]
-    [InlineData(2, "fa0071ea61d84e01")]
-    [InlineData(4, "383f35b6800b58d1")]
-    [InlineData(5, "b4f3bb356f16febb")]
-    [InlineData(6, "3542dd97bb66c910")]
-    [InlineData(7, "2ca723128b2ce4c4")]
-    [InlineData(8, "44f91c7c53256249")]
-    [InlineData(10, "c2317b53d501e753")]
-    [InlineData(11, "283002e5b9860900")]
-    [InlineData(12, "9abcce399546b481")]
-    [InlineData(14, "530ef5776b4120f3")]
-    [InlineData(15, "33f4f017168defa8")]
+    [InlineData(1, "cd4f90c3ad1e263e")]
+    [InlineData(2, "9ca9a04468fd32d4")]
+    [InlineData(4, "687d796c949d038c")]
+    [InlineData(5, "a536d5a0932237ef")]
+    [InlineData(6, "898ece8d01966032")]
+    [InlineData(7, "097e2b6024db82af")]
+    [InlineData(8, "7d78b6979eed2d0f")]
+    [InlineData(10, "6089aebec3d90d6c")]
+    [InlineData(11, "3ab3f7828312307d")]
+    [InlineData(12, "9ca13af391cad7b4")]
+    [InlineData(14, "2de93875df75602b")]
+    [InlineData(15, "9df331aaf9d2647c")]
     public void EachSeedDealsEveryPlaceAsBefore(int chapter, string dealt)
     {
         using var game = GameSession.Bare();

@@ -17,8 +17,9 @@ public sealed record GroundDecals(
 
     private static readonly GroundDecals None = new("", 0, "", 0);
 
-    // About what the hero covers, in the picture's units: half a square world unit.
-    private const float LargeArea = 0.5f * Picture.UnitsPerWorldUnit * Picture.UnitsPerWorldUnit;
+    // About what the hero's art covers, in the picture's units: three tenths of a square world unit, or a hair less. A fire pit, a log,
+    // a manhole or a stone head as big as he is reads as a thing of its own, and two in a view as stamped.
+    private const float LargeArea = 0.295f * Picture.UnitsPerWorldUnit * Picture.UnitsPerWorldUnit;
 
     /// <summary>Each decal as many times as it is drawn as often, so that an even draw from the list deals them in their shares.</summary>
     public IReadOnlyList<Picture> OfGround => field ??= Shares(Ground);
