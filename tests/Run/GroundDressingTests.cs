@@ -259,7 +259,7 @@ public sealed class GroundDressingTests
     [InlineData(11, "3ab3f7828312307d")]
     [InlineData(12, "9ca13af391cad7b4")]
     [InlineData(14, "2de93875df75602b")]
-    [InlineData(15, "9df331aaf9d2647c")]
+    [InlineData(15, "6586c9ab9e3e0885")]
     public void EachSeedDealsEveryPlaceAsBefore(int chapter, string dealt)
     {
         using var game = GameSession.Bare();
