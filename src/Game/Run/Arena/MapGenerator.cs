@@ -36,13 +36,16 @@ public sealed class MapGenerator : Node
     public static void WarmGround(int chapter)
     {
         var layout = chapter == ChapterLayouts.GoldMine ? LayoutEnum.SquareLayout : ChapterLayouts.Of(chapter);
-        var density = Screen.Height / 2 / CameraFollower.OpeningSize(layout) / Picture.UnitsPerWorldUnit;
+        var density = OpeningDensity(layout);
         var decals = GroundDecals.Of(MapOf(chapter));
         foreach (var picture in GroundOf(layout, MapOf(chapter)).Concat(decals.OfGround).Concat(decals.OfSides).Distinct())
         {
             picture.Warm(density);
         }
     }
+
+    /// <summary>Screen units to a picture's unit in the world, in the first view of a run of the layout.</summary>
+    public static float OpeningDensity(LayoutEnum layout) => Screen.Height / 2 / CameraFollower.OpeningSize(layout) / Picture.UnitsPerWorldUnit;
 
     protected override void OnStart()
     {
