@@ -4,17 +4,21 @@ using Drevanth.Game.Run.Hud;
 namespace Drevanth.Game.Run;
 
 /// <summary>
-/// Has the art of the run's popups, its banner, its skills' faces and its bosses' arena painted in the background soon after the run
-/// begins: the first showing of each holds more art than a frame can paint, and the lucky train's machine alone is half a million pixels.
+/// Has the art of the run's popups, its banner, its skills' faces, its bosses' arena and its drops painted in the background soon after
+/// the run begins: the first showing of each holds more art than a frame can paint, and the lucky train's machine alone is half a million
+/// pixels.
 /// </summary>
 public sealed class RunArtWarmer : Node
 {
     // After the run's first frames, which send the ground painted ahead.
     private const float DelaySeconds = 0.5f;
 
-    // What the popups fill in as they show: a skill's or a prize's face on its card, and the arena that a boss raises in the world.
-    private static readonly string[] Faces = ["skills/cards", "skills/weapons", "skills/passives", "skills/evolved", "skills/prizes"];
-    private const string Arena = "bosses/effects";
+    // What the popups fill in as they show: a skill's or a prize's face on its card, and the train's lights on the prizes it stops at.
+    private static readonly string[] Faces =
+        ["skills/cards", "skills/weapons", "skills/passives", "skills/evolved", "skills/prizes", "skills/train", "ui/cards"];
+
+    // What the world first shows late in a run: the arena that a boss raises and the drops that it leaves.
+    private static readonly string[] WorldArt = ["bosses/effects", "run/drops"];
 
     protected override void OnStart() => this.AfterReal(DelaySeconds, Warm);
 
@@ -39,7 +43,7 @@ public sealed class RunArtWarmer : Node
         }
 
         var world = MapGenerator.OpeningDensity(GameManager.Instance.MapLayout);
-        foreach (var picture in Picture.FamilyOf(Arena))
+        foreach (var picture in WorldArt.SelectMany(Picture.FamilyOf))
         {
             picture.Warm(world);
         }
