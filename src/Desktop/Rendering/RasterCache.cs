@@ -29,6 +29,7 @@ internal sealed class RasterCache(Atlas atlas)
     private readonly List<(Slot Slot, Raster Raster)> waiting = [];
     private readonly List<Slot> urgent = [];
     private readonly Dictionary<string, int> paintedAgain = [];
+    private readonly List<string> awaitedThisFrame = [];
     private Entry?[] entries = new Entry?[1024];
     private int painting;
     private float pixelsPerUnit;
@@ -43,6 +44,9 @@ internal sealed class RasterCache(Atlas atlas)
 
     /// <summary>How many pixels frames have waited for.</summary>
     public long PixelsAwaited { get; private set; }
+
+    /// <summary>What the last frame waited for, each artwork with its level and its size in pixels: a first appearance that was not painted ahead.</summary>
+    public IReadOnlyList<string> AwaitedThisFrame => awaitedThisFrame;
 
     /// <summary>
     /// How many rasters were painted at a size that their artwork had already been painted at for this window size: each is one that
@@ -72,6 +76,7 @@ internal sealed class RasterCache(Atlas atlas)
         }
 
         atlas.BeginFrame(scene);
+        awaitedThisFrame.Clear();
         TakePainted();
         SendWaiting();
     }
@@ -124,6 +129,7 @@ internal sealed class RasterCache(Atlas atlas)
         for (var i = 0; i < rasters.Length; i++)
         {
             PixelsAwaited += rasters[i].Area;
+            awaitedThisFrame.Add($"{urgent[i].Entry.Artwork} at level {urgent[i].Level}, {rasters[i].Width} x {rasters[i].Height}");
             Store(urgent[i], rasters[i]);
         }
 

@@ -46,6 +46,9 @@ public sealed class Renderer : IDisposable
     /// <inheritdoc cref="RasterCache.PixelsAwaited"/>
     public long PixelsAwaited => cache.PixelsAwaited;
 
+    /// <inheritdoc cref="RasterCache.AwaitedThisFrame"/>
+    public IReadOnlyList<string> RastersAwaitedThisFrame => cache.AwaitedThisFrame;
+
     /// <inheritdoc cref="RasterCache.PaintedAgain"/>
     public int RastersPaintedAgain => cache.PaintedAgain;
 

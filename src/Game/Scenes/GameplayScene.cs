@@ -70,6 +70,9 @@ public static class GameplayScene
         // Notices, such as a disk that refuses the player's progress
         yield return new SmallDarkPopup();
 
+        // The art of all of the above that waits hidden, painted ahead of its first showing
+        yield return new RunArtWarmer();
+
         // Development tools
         if (Engine.Host.Dev)
         {

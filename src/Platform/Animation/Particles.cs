@@ -66,6 +66,13 @@ public class Particles(ParticleStyle style) : Node
     protected override void Draw(DrawList list, in DrawState state)
     {
         var picture = Style.Picture;
+
+        // An emitter at rest has none yet: its particles' picture stands in, at the size that they are born at.
+        if (state.AsShown && particles.Count == 0)
+        {
+            list.Add(picture, picture.Bounds, Rect.Unit, state.Within(Matrix3x2.CreateScale(Style.Size / picture.Size.X)), Style.Color, Style.Glow);
+        }
+
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             var age = particle.Age / particle.Life;

@@ -19,6 +19,20 @@ public sealed class DrawList
 
     public ref readonly Quad this[int index] => ref quads[keys[index] & ((1 << IndexBits) - 1)];
 
+    /// <summary>Has every artwork of the list painted in the background, at the size that it is drawn at, ahead of its first appearance.</summary>
+    public void WarmAll()
+    {
+        if (Engine.Host.WarmArt is not { } warm)
+        {
+            return;
+        }
+
+        for (var i = 0; i < Count; i++)
+        {
+            warm(quads[i].Artwork, quads[i].Density);
+        }
+    }
+
     /// <summary>A whole picture at its natural size, with its pivot on the node.</summary>
     public void Add(Picture picture, in DrawState state, Color tint, bool additive = false) =>
         Add(picture, new Rect(picture.Bounds.Min * state.Unit, picture.Size * state.Unit), Rect.Unit, state, tint, additive);

@@ -22,6 +22,9 @@ public readonly record struct DrawState(Matrix3x2 Transform)
     /// <summary>Hidden whole where something stands over part of it, and so out of the pointer's reach as well.</summary>
     internal bool Unseen { get; init; }
 
+    /// <summary>Drawn for its art alone, ahead of a first showing: what is switched on counts as shown, though a parent is hidden.</summary>
+    public bool AsShown { get; internal init; }
+
     /// <summary>The state of something placed inside this node without being a node itself.</summary>
     public DrawState Within(in Matrix3x2 placement) => this with { Transform = placement * Transform };
 }

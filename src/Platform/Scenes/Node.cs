@@ -116,7 +116,7 @@ public partial class Node
     {
         for (var i = 0; i < children?.Count; i++)
         {
-            if (children[i].IsActive)
+            if (state.AsShown ? children[i].Active : children[i].IsActive)
             {
                 children[i].DrawTree(list, state);
             }

@@ -13,6 +13,10 @@ public static class Content
         Converters = { new TableValueConverter() },
     };
 
+    // The warm-up reads every table behind the loading bar while a run may read one: the JSON library, making its first reader of a
+    // type on two threads at once, failed one of them ("Cannot create and populate list type").
+    private static readonly Lock Reading = new();
+
     /// <summary>Beside the executable, or above it in a checkout.</summary>
     public static string Folder { get; } = Locate();
 
@@ -35,7 +39,11 @@ public static class Content
     {
         try
         {
-            return JsonConvert.DeserializeObject<T>(ReadText(path), TableFormat) ?? throw new JsonSerializationException("The file is empty.");
+            var text = ReadText(path);
+            lock (Reading)
+            {
+                return JsonConvert.DeserializeObject<T>(text, TableFormat) ?? throw new JsonSerializationException("The file is empty.");
+            }
         }
         catch (JsonException e)
         {

@@ -31,5 +31,5 @@ public class Canvas : Element
     }
 
     internal override DrawState Enter(in DrawState parent) =>
-        Inherit(new DrawState(Matrix3x2.Identity) { Unit = 1, Opacity = parent.Opacity, Layer = FirstLayer });
+        Inherit(new DrawState(Matrix3x2.Identity) { Unit = 1, Opacity = parent.Opacity, Layer = FirstLayer, AsShown = parent.AsShown });
 }

@@ -108,6 +108,27 @@ public partial class Element : Node
         return shows >= 1 ? state : shows <= 0 ? state with { Opacity = 0, Unseen = true } : state with { Opacity = state.Opacity * shows };
     }
 
+    /// <summary>
+    /// Adds to a list what this element and all below it that is switched on would draw in its place, were it and its parents shown: the
+    /// art of a popup that waits hidden, to be painted ahead of its first showing. Nothing changes.
+    /// </summary>
+    public void DrawAsShown(DrawList list)
+    {
+        var above = new Stack<Node>();
+        for (var node = Parent; node is not null; node = node.Parent)
+        {
+            above.Push(node);
+        }
+
+        var state = new DrawState(Camera.Main?.View ?? Camera.DefaultView) { AsShown = true };
+        foreach (var node in above)
+        {
+            state = node is Element element ? element.ForChildren(element.Enter(state)) : node.Inherit(state);
+        }
+
+        DrawTree(list, state);
+    }
+
     /// <summary>What of it must show whole, in its own space.</summary>
     protected internal virtual Rect WholeBounds => LocalBounds;
 

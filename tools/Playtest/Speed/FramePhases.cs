@@ -6,8 +6,8 @@ namespace Drevanth.Playtest.Speed;
 /// <summary>
 /// Where a frame's time went, in milliseconds, with beside each part what it did: the steps that the game ran (and the script's own work
 /// between them, and handing each step over to its thread), the rest of the window's update, building the draw list, the renderer's
-/// parts, presenting the frame, and this tool's counting; and how long the game's threads and the software renderer's ran and waited
-/// for a processor meanwhile.
+/// parts, presenting the frame, and this tool's counting around the frame, which the frame's time leaves out; and how long the game's
+/// threads and the software renderer's ran and waited for a processor meanwhile.
 /// </summary>
 internal readonly record struct FramePhases(
     int Steps,

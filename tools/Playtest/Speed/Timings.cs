@@ -12,10 +12,13 @@ internal sealed class Timings(int capacity = 0)
     public double Median => Percentile(50);
 
     /// <summary>Records the time since a <see cref="Stopwatch"/> timestamp, and returns it.</summary>
-    public double AddSince(long started)
+    public double AddSince(long started) => Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+
+    /// <summary>Records a duration, and returns it.</summary>
+    public double Add(double ms)
     {
-        samples.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
-        return samples[^1];
+        samples.Add(ms);
+        return ms;
     }
 
     public double Percentile(int rank) => Math.Round(samples.Order().ElementAt((Count - 1) * rank / 100), 3);

@@ -39,7 +39,8 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
     /// <summary>What the script is showing. While it is null, frames are not counted.</summary>
     public Func<string>? Subject { get; set; }
 
-    public Timings Frames { get; } = new();
+    // Room for a long chapter's frames, so that no list grows, and copies megabytes, in the middle of one.
+    public Timings Frames { get; } = new(1 << 16);
 
     /// <summary>The threads that do the game's work: the window's and the script's.</summary>
     public HashSet<long> GameThreads { get; } = [];
@@ -57,7 +58,7 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
     public Dictionary<string, FramePhases> LongestPhases { get; } = [];
 
     /// <summary>Of one frame in ten counted, long or not: enough for medians, and a whole tour's would add megabytes to what it measures.</summary>
-    public List<FramePhases> Phases { get; } = [];
+    public List<FramePhases> Phases { get; } = new(1 << 13);
 
     public double StepsPerSecond => steps / watched.Elapsed.TotalSeconds;
 
@@ -122,19 +123,22 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
         Renderer.CountsCover = true;
     }
 
+    // A frame is timed from the end of this tool's counting before it to the end of its presenting, so that what the tool reads and
+    // records never shows as the game's; the counting is reported beside the frame's parts.
     protected override void Update(Xna.GameTime gameTime)
     {
-        (frameStarted, pausedBefore) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration());
+        var counting = Stopwatch.GetTimestamp();
+        pausedBefore = GC.GetTotalPauseDuration();
         (windowBefore, scriptInFrame, pixelsBefore, frameStartedAt) = (ThreadWork.OfThisThread, default, Renderer.PixelsAwaited, DateTime.UtcNow);
         GameThreads.Add(Compilations.ThisThread);
         collectionsBefore = Collections();
         (stepsInFrame, steppingTicks, scriptTicks, gameStepTicks, scriptScheduledInFrame) = (0, 0, 0, 0, default);
         (windowScheduledBefore, rendererBefore) = (Scheduled.OfThisThread, Renderer.Work);
         rendererScheduledBefore = rendererThreads is null ? default : Scheduled.Of(rendererThreads);
-        var updating = Stopwatch.GetTimestamp();
-        countingTicks = updating - frameStarted;
+        frameStarted = Stopwatch.GetTimestamp();
+        countingTicks = frameStarted - counting;
         base.Update(gameTime);
-        updateTicks = Stopwatch.GetTimestamp() - updating;
+        updateTicks = Stopwatch.GetTimestamp() - frameStarted;
     }
 
     protected override void Draw(Xna.GameTime gameTime)
@@ -166,7 +170,7 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
 
         watched.Start();
         Collector.Showing(subject);
-        var frame = Frames.AddSince(frameStarted);
+        var frame = Frames.Add(Ms(presented - frameStarted));
         var phases = PhasesOf(frame, presented);
         if (Frames.Count % 10 == 0)
         {
@@ -188,7 +192,8 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
                 Renderer.PixelsAwaited - pixelsBefore,
                 frameStartedAt,
                 DateTime.UtcNow,
-                phases));
+                phases,
+                [.. Renderer.RastersAwaitedThisFrame]));
         }
     }
 
@@ -202,7 +207,7 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
         var handingOver = Ms(steppingTicks) - script - stepping;
         var windowUpdate = Ms(updateTicks - steppingTicks);
         var drawList = Ms(drawTicks) - renderer.TotalMs;
-        var other = frameMs - Ms(steppingTicks) - windowUpdate - Ms(drawTicks) - Ms(presentTicks) - Ms(counting);
+        var other = frameMs - Ms(steppingTicks) - windowUpdate - Ms(drawTicks) - Ms(presentTicks);
         return new(
             stepsInFrame,
             stepping,
@@ -272,11 +277,13 @@ internal readonly record struct ThreadWork(long MethodsCompiled, long BytesAlloc
         new(a.MethodsCompiled - b.MethodsCompiled, a.BytesAllocated - b.BytesAllocated, a.FilesSynced - b.FilesSynced);
 }
 
-/// <summary>A frame over <see cref="WatchedWindow.LongFrameMs"/>: its collections are counted by generation, youngest first.</summary>
+/// <summary>A frame over <see cref="WatchedWindow.LongFrameMs"/>: its collections are counted by generation, youngest first, and the rasters it waited for named.</summary>
 internal sealed record LongFrame(
-    string Subject, double Ms, double CollectingMs, ThreadWork Work, int[] Collections, long PixelsPainted, DateTime From, DateTime To, FramePhases Phases)
+    string Subject, double Ms, double CollectingMs, ThreadWork Work, int[] Collections, long PixelsPainted, DateTime From, DateTime To, FramePhases Phases,
+    string[] Awaited)
 {
     public override string ToString() =>
         $"{Subject}: {(int)Ms} ms; compiled {Work.MethodsCompiled} methods, allocated {Work.BytesAllocated / 1024} KB, "
-        + $"painted {PixelsPainted / 1000} thousand pixels, wrote {Work.FilesSynced} files to the disk, collections {string.Join('/', Collections)} ({(int)CollectingMs} ms)";
+        + $"painted {PixelsPainted / 1000} thousand pixels, wrote {Work.FilesSynced} files to the disk, collections {string.Join('/', Collections)} ({(int)CollectingMs} ms)"
+        + (Awaited.Length == 0 ? "" : $"; waited for {string.Join(", ", Awaited)}");
 }

@@ -36,13 +36,11 @@ public sealed class MapGenerator : Node
     public static void WarmGround(int chapter)
     {
         var layout = chapter == ChapterLayouts.GoldMine ? LayoutEnum.SquareLayout : ChapterLayouts.Of(chapter);
-        var density = Screen.Height / 2 / CameraFollower.OpeningSize(layout) / Picture.UnitsPerWorldUnit;
-        var decals = GroundDecals.Of(MapOf(chapter));
-        foreach (var picture in GroundOf(layout, MapOf(chapter)).Concat(decals.OfGround).Concat(decals.OfSides).Distinct())
-        {
-            picture.Warm(density);
-        }
+        WarmGround(layout, MapOf(chapter));
     }
+
+    /// <summary>Screen units to a picture's unit in the world, in the first view of a run of the layout.</summary>
+    public static float OpeningDensity(LayoutEnum layout) => Screen.Height / 2 / CameraFollower.OpeningSize(layout) / Picture.UnitsPerWorldUnit;
 
     protected override void OnStart()
     {
@@ -87,8 +85,20 @@ public sealed class MapGenerator : Node
         _ => [map, map + "_Side", map + "_Top", map + "_Bot"],
     };
 
+    private static void WarmGround(LayoutEnum layout, string map)
+    {
+        var density = OpeningDensity(layout);
+        var decals = GroundDecals.Of(map);
+        foreach (var picture in GroundOf(layout, map).Concat(decals.OfGround).Concat(decals.OfSides).Distinct())
+        {
+            picture.Warm(density);
+        }
+    }
+
     private void Load(LayoutEnum layout, string map)
     {
+        // What a screen before the run has not painted ahead, such as a chapter chosen a moment before, is painted before most of it shows.
+        WarmGround(layout, map);
         (CurrentLayout, tile) = (layout, BackgroundSizeDict[layout]);
         Hub.OnSetMapLayout.Raise(layout);
         Position = Vector2.Zero;

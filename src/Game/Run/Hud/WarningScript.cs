@@ -33,6 +33,16 @@ public sealed class WarningScript : Canvas
         warningAnim.Scaled(1).ScaleTo(1.25f, 0.33f).YoYo(15).Then(() => warning.Active = false);
     }
 
+    /// <summary>Adds what the banner would draw with each of its texts, for its art to be painted ahead of its first showing.</summary>
+    public void DrawBannersAsShown(DrawList list)
+    {
+        foreach (var text in (ReadOnlySpan<LocaliKey>)[Wave, Boss])
+        {
+            warningText.Text = text.Text();
+            warning.DrawAsShown(list);
+        }
+    }
+
     protected override void OnCreate() => Hub.OnChangeIngameTime.Listen(this, OnChangeIngameTime);
 
     private static Element Siren() =>

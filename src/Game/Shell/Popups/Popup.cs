@@ -19,6 +19,9 @@ public abstract class Popup : Canvas
 
     public virtual void Hide() => View.Active = false;
 
+    /// <summary>Adds what the view would draw, shown as it is filled now, for its art to be painted ahead of its first showing.</summary>
+    public void DrawViewAsShown(DrawList list) => View.DrawAsShown(list);
+
     /// <summary>Answers an address. Call it when the popup is created; <paramref name="open"/> fills the popup and shows it.</summary>
     /// <param name="chime">Whether to play the sound of a popup opening.</param>
     protected void OpensOn(KeyPopup address, Action open, bool chime = true) => Hub.OnShowPopup.Listen(this, key =>
