@@ -214,12 +214,12 @@ public sealed class DamagedFileTests(PlayedFolder played) : IClassFixture<Played
         var (key, iv) = KeyOf(played.Files["EncryptData.txt"]);
         using var aes = System.Security.Cryptography.Aes.Create();
         aes.Key = key;
-        var saves = played.Files.Keys.Where(name => name.EndsWith(".txt", StringComparison.Ordinal) && !name.StartsWith("EncryptData", StringComparison.Ordinal) && name != PlayedFolder.Cache).ToList();
+        var saves = played.Saves.Select(save => save.Key).ToList();
 
         // A sign that no save holds, a letter's case, and two neighbours as one Base64 sign of the IV's line changes them, at every place.
         (int At, int Change)[] changes = [.. Enumerable.Range(0, 16).SelectMany(at => new[] { (at, 0x80), (at, 0x20), (at, at < 15 ? 0x0301 : 0x03) })];
         using var game = GameSession.Start();
-        PlantWith("", []);
+        played.RestartOn(game, (_, bytes) => bytes);
         var level = UserInfoSystem.Instance.GetLevel();
         List<string> taken = [];
         foreach (var ((at, change), index) in changes.Select((change, index) => (change, index)))
@@ -232,7 +232,8 @@ public sealed class DamagedFileTests(PlayedFolder played) : IClassFixture<Played
                 other[at + 1] ^= (byte)(change >> 8);
             }
 
-            var errors = PlantWith(name, aes.EncryptCbc(aes.DecryptCbc(played.Files[name], iv), other));
+            var bytes = aes.EncryptCbc(aes.DecryptCbc(played.Files[name], iv), other);
+            var errors = played.RestartOn(game, (file, written) => file == name ? bytes : written);
             string[] kept = [.. Directory.GetFiles(game.DataFolder, "*.bad*").Select(Path.GetFileName)!];
             if (errors.Count > 0 || kept.Except([name + ".bad"]).Any() || (name != "UserInfo.txt" && UserInfoSystem.Instance.GetLevel() != level))
             {
@@ -241,12 +242,6 @@ public sealed class DamagedFileTests(PlayedFolder played) : IClassFixture<Played
         }
 
         Assert.True(taken.Count == 0, string.Join('\n', taken));
-
-        IReadOnlyList<string> PlantWith(string name, byte[] bytes) => game.ErrorsOf(() => game.Restart(whileClosed: () =>
-        {
-            Directory.GetFiles(game.DataFolder).Where(path => Path.GetFileName(path) != ".lock").ToList().ForEach(File.Delete);
-            played.Files.ToList().ForEach(file => File.WriteAllBytes(Path.Combine(game.DataFolder, file.Key), file.Key == name ? bytes : file.Value));
-        }));
     }
 
     /// <summary>
@@ -258,17 +253,13 @@ public sealed class DamagedFileTests(PlayedFolder played) : IClassFixture<Played
     public void CopiesOfTheKeyWithOneBitOfTheIVChangedAlikeAreTheLostKeyForEveryBit()
     {
         string[] keys = ["EncryptData.txt", "EncryptDataSpare.txt"];
-        var saves = played.Files.Where(file => file.Key.EndsWith(".txt") && !keys.Contains(file.Key) && file.Key != PlayedFolder.Cache).ToList();
+        var saves = played.Saves.ToList();
         using var game = GameSession.Start();
         List<string> taken = [];
         for (var bit = 0; bit < 16 * 8; bit++)
         {
             var key = WithIVBitChanged(played.Files[keys[0]], bit);
-            var errors = game.ErrorsOf(() => game.Restart(whileClosed: () =>
-            {
-                Directory.GetFiles(game.DataFolder).Where(path => Path.GetFileName(path) != ".lock").ToList().ForEach(File.Delete);
-                played.Files.ToList().ForEach(file => File.WriteAllBytes(Path.Combine(game.DataFolder, file.Key), keys.Contains(file.Key) ? key : file.Value));
-            }));
+            var errors = played.RestartOn(game, (file, written) => keys.Contains(file) ? key : written);
             var kept = saves.Where(save => File.Exists(FileStore.PathOf(save.Key + ".bad")) && File.ReadAllBytes(FileStore.PathOf(save.Key + ".bad")).SequenceEqual(save.Value));
             if (errors is not [var lost] || !lost.StartsWith("The key to the saves is lost", StringComparison.Ordinal) || kept.Count() != saves.Count
                 || UserInfoSystem.Instance.GetLevel() != 1)

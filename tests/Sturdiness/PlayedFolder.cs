@@ -42,6 +42,17 @@ public sealed class PlayedFolder
         return game;
     }
 
+    /// <summary>The files that hold the player's progress under the key: neither the key's copies nor the run's cache.</summary>
+    public IEnumerable<KeyValuePair<string, byte[]>> Saves =>
+        Files.Where(file => file.Key.EndsWith(".txt", StringComparison.Ordinal) && !file.Key.StartsWith("EncryptData", StringComparison.Ordinal) && file.Key != Cache);
+
+    /// <summary>Starts the game again on the played files alone, each as <paramref name="planted"/> makes it, and gives the errors said.</summary>
+    public IReadOnlyList<string> RestartOn(GameSession game, Func<string, byte[], byte[]> planted) => game.ErrorsOf(() => game.Restart(whileClosed: () =>
+    {
+        Directory.GetFiles(game.DataFolder).Where(path => Path.GetFileName(path) != ".lock").ToList().ForEach(File.Delete);
+        Files.ToList().ForEach(file => File.WriteAllBytes(Path.Combine(game.DataFolder, file.Key), planted(file.Key, file.Value)));
+    }));
+
     public static void Plant(string name, string json)
     {
         if (name == Cache)
