@@ -6,10 +6,9 @@ namespace Drevanth.Tests.ContentCheck;
 /// Every map's ground dealt over many seeds and places, as a run deals it, and looked at through a window of the run's view: a large
 /// decal, about the hero's size or more, shows at most once in it, and no small one so often that it reads as stamped: a thing that a
 /// player picks out, as a sheet of paper, a shell or a stump, shows a few times at most, and fewer the nearer it comes to the hero's
-/// size, while the ground's own grain, as grass or grit, may show as often as the map wants within the ground that it covers. Along a
-/// corridor's strips no picture stands three times in its column in a view. Where a map wants more of a thing it draws another picture
-/// of it, which counts on its own. Spacing them so does not thin them out: the ground keeps its landmarks, each large picture in a good
-/// share of the widest views.
+/// size, while the ground's own grain, as grass or grit, may show as often as the map wants within the ground that it covers. Where a
+/// map wants more of a thing it draws another picture of it, which counts on its own. Spacing them so does not thin them out: the ground
+/// keeps its landmarks, each large picture in a good share of the widest views.
 /// </summary>
 public sealed class GroundCopiesCheck
 {
@@ -27,9 +26,6 @@ public sealed class GroundCopiesCheck
     // How many copies of a thing a run's first view may show, by the square world units that it covers at the least: one near the
     // hero's size reads as stamped at three, a bottle or a shell at seven.
     private static readonly (float Area, int Most)[] MostThings = [(0.2f, 2), (0.12f, 3), (0, 6)];
-
-    // Along a strip a picture stands where its place across is: three in a view stand in a column at the tile's beat.
-    private const int MostInAColumn = 2;
 
     // How many of the widest views show a large picture, on the mean over a map's large pictures, at the least: fewer, and the ground
     // reads as bare of landmarks between long stretches of small clutter.
@@ -105,7 +101,7 @@ public sealed class GroundCopiesCheck
         var area = AreaOf(decal);
         if (onStrip)
         {
-            return area >= Large ? 1 : MostInAColumn;
+            return area >= Large ? 1 : MostSmallCover / area;
         }
 
         return area >= Large ? 1 : table.IsStrewn(decal) ? MostSmallCover / area : Math.Min(MostSmallCover / area, MostThings.First(bar => area >= bar.Area).Most);

@@ -248,16 +248,16 @@ public sealed class GroundDressingTests
     /// A map whose decals or dealing rules change on purpose takes its new figure from the failure.
     /// </summary>
     [Theory]
-    [InlineData(1, "c6a861a2fe6579e8")]
+    [InlineData(1, "6b295b7d3151a635")]
     [InlineData(2, "eacb3a8ee998696d")]
-    [InlineData(4, "c47983350ab638fd")]
-    [InlineData(5, "3c9977257c0fd70d")]
+    [InlineData(4, "4788c44279908b8f")]
+    [InlineData(5, "1ce18dfd211b1df6")]
     [InlineData(6, "8cd265d3b90aa225")]
-    [InlineData(7, "ab9fc5d7e5381653")]
+    [InlineData(7, "bb1d0dd33e6469f3")]
     [InlineData(8, "94f843adaf7daa1b")]
-    [InlineData(10, "ca6f8f52e00b4e46")]
+    [InlineData(10, "9c06996dcec9efa0")]
     [InlineData(11, "0cc83746b0884081")]
-    [InlineData(12, "339a757f9b3365ff")]
+    [InlineData(12, "31c7ea0747428b18")]
     [InlineData(14, "26daa14c7871dca0")]
     [InlineData(15, "210412466a0595e9")]
     public void EachSeedDealsEveryPlaceAsBefore(int chapter, string dealt)

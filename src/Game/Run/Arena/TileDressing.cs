@@ -249,8 +249,7 @@ public sealed class TileDressing : Node
             {
                 foreach (var copy in theirs)
                 {
-                    // Along a strip a thing never stands in one place across in two tiles running, so that no view shows three of it in a column.
-                    if (mine[i] is { } lying && copy is { } other && (inLanes ? lying.Decal == other.Decal : lying.IsBeside(other, offset, view)))
+                    if (mine[i] is { } lying && copy is { } other && lying.IsBeside(other, offset, view))
                     {
                         LeaveOut(mine, i);
                     }
