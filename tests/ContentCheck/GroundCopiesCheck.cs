@@ -4,9 +4,11 @@ namespace Drevanth.Tests.ContentCheck;
 
 /// <summary>
 /// Every map's ground dealt over many seeds and places, as a run deals it, and looked at through a window of the run's view: a large
-/// decal, about the hero's size or more, shows at most once in it, and no small one so often that it reads as stamped. Where a map wants
-/// more of a thing it draws another picture of it, which counts on its own. Spacing them so does not thin them out: the ground keeps its
-/// landmarks, each large picture in a good share of the widest views.
+/// decal, about the hero's size or more, shows at most once in it, and no small one so often that it reads as stamped: a thing that a
+/// player picks out, as a sheet of paper, a shell or a stump, shows a few times at most, and fewer the nearer it comes to the hero's
+/// size, while the ground's own grain, as grass or grit, may show as often as the map wants within the ground that it covers. Where a
+/// map wants more of a thing it draws another picture of it, which counts on its own. Spacing them so does not thin them out: the ground
+/// keeps its landmarks, each large picture in a good share of the widest views.
 /// </summary>
 public sealed class GroundCopiesCheck
 {
@@ -20,6 +22,10 @@ public sealed class GroundCopiesCheck
     // the view: a grass tuft or a pebble, turned, flipped and sized apart, still reads as strewn at twenty or more, while ten rocks or
     // six pallets read as stamped.
     private const float MostSmallCover = 2;
+
+    // How many copies of a thing a run's first view may show, by the square world units that it covers at the least: one near the
+    // hero's size reads as stamped at three, a bottle or a shell at seven.
+    private static readonly (float Area, int Most)[] MostThings = [(0.2f, 2), (0.12f, 3), (0, 6)];
 
     // How many of the widest views show a large picture, on the mean over a map's large pictures, at the least: fewer, and the ground
     // reads as bare of landmarks between long stretches of small clutter.
@@ -40,6 +46,7 @@ public sealed class GroundCopiesCheck
         // A large decal shows once in the widest view too, which shows the most of the ground that a run comes to.
         var widest = CameraFollower.WidestView(map.CurrentLayout);
         var most = new Dictionary<Picture, int>();
+        var strips = new HashSet<Picture>();
         var landmarks = 0;
         for (var seed = 0; seed < Seeds; seed++)
         {
@@ -64,13 +71,19 @@ public sealed class GroundCopiesCheck
                 }
             }
 
-            foreach (var ((picture, _), places) in copies)
+            foreach (var ((picture, side), places) in copies)
             {
+                if (side != 0)
+                {
+                    strips.Add(picture);
+                }
+
                 most[picture] = Math.Max(most.GetValueOrDefault(picture), MostInAWindow(places, AreaOf(picture) >= Large ? widest : view));
             }
         }
 
-        var faults = most.Where(copies => AreaOf(copies.Key) >= Large ? copies.Value > 1 : copies.Value * AreaOf(copies.Key) > MostSmallCover)
+        var table = GroundDecals.Of($"MapSprite/Map_{chapter}");
+        var faults = most.Where(copies => copies.Value > MostOf(copies.Key, table, onStrip: strips.Contains(copies.Key)))
             .OrderByDescending(copies => copies.Value * AreaOf(copies.Key))
             .Select(copies => $"{GroundDecals.NameOf(copies.Key)}, of {AreaOf(copies.Key):F2} square units, shows {copies.Value} times in a view");
         Assert.True(!faults.Any(), string.Join("\n", faults.Prepend($"Map {chapter}, a view of {view.X:F2} by {view.Y:F2}, at its widest {widest.X:F2} by {widest.Y:F2}:")));
@@ -80,6 +93,18 @@ public sealed class GroundCopiesCheck
         var views = open ? 81 * OpenLayoutController.Tile * OpenLayoutController.Tile / (widest.X * widest.Y) : 25 * VerticalLayoutController.Tile / widest.Y;
         var shown = large == 0 ? float.PositiveInfinity : landmarks / (float)Seeds / views / large;
         Assert.True(shown >= LeastLandmarksAView, $"Map {chapter}: each of its {large} large pictures shows in {shown:F2} of the widest views");
+    }
+
+    // The most copies of a picture that a view may show before it reads as stamped.
+    private static float MostOf(Picture decal, GroundDecals table, bool onStrip)
+    {
+        var area = AreaOf(decal);
+        if (onStrip)
+        {
+            return area >= Large ? 1 : MostSmallCover / area;
+        }
+
+        return area >= Large ? 1 : table.IsStrewn(decal) ? MostSmallCover / area : Math.Min(MostSmallCover / area, MostThings.First(bar => area >= bar.Area).Most);
     }
 
     // Its footprint's area, in square world units, as it is drawn at its own size.

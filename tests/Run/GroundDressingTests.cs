@@ -248,18 +248,18 @@ public sealed class GroundDressingTests
     /// A map whose decals or dealing rules change on purpose takes its new figure from the failure.
     /// </summary>
     [Theory]
-    [InlineData(1, "cd4f90c3ad1e263e")]
-    [InlineData(2, "9ca9a04468fd32d4")]
-    [InlineData(4, "687d796c949d038c")]
-    [InlineData(5, "a536d5a0932237ef")]
-    [InlineData(6, "898ece8d01966032")]
-    [InlineData(7, "097e2b6024db82af")]
-    [InlineData(8, "7d78b6979eed2d0f")]
-    [InlineData(10, "6089aebec3d90d6c")]
-    [InlineData(11, "3ab3f7828312307d")]
-    [InlineData(12, "9ca13af391cad7b4")]
-    [InlineData(14, "2de93875df75602b")]
-    [InlineData(15, "6586c9ab9e3e0885")]
+    [InlineData(1, "6b295b7d3151a635")]
+    [InlineData(2, "eacb3a8ee998696d")]
+    [InlineData(4, "4788c44279908b8f")]
+    [InlineData(5, "1ce18dfd211b1df6")]
+    [InlineData(6, "8cd265d3b90aa225")]
+    [InlineData(7, "bb1d0dd33e6469f3")]
+    [InlineData(8, "94f843adaf7daa1b")]
+    [InlineData(10, "9c06996dcec9efa0")]
+    [InlineData(11, "0cc83746b0884081")]
+    [InlineData(12, "31c7ea0747428b18")]
+    [InlineData(14, "26daa14c7871dca0")]
+    [InlineData(15, "210412466a0595e9")]
     public void EachSeedDealsEveryPlaceAsBefore(int chapter, string dealt)
     {
         using var game = GameSession.Bare();

@@ -10,7 +10,8 @@ namespace Drevanth.Game.Run.Arena;
 /// corridor's strip marks the footing that the crowd at its bound stands on, and only what lies flat, as paper or a ripple, may lie there.
 /// </summary>
 public sealed record GroundDecals(
-    string Ground, int OnGround, string Sides, int OnSides, Dictionary<string, int>? Often = null, Dictionary<string, string[]>? On = null)
+    string Ground, int OnGround, string Sides, int OnSides, Dictionary<string, int>? Often = null, Dictionary<string, string[]>? On = null,
+    string[]? Strewn = null)
 {
     /// <summary>By the map that they are strewn on.</summary>
     public static IReadOnlyDictionary<string, GroundDecals> Shipped { get; } = Content.Table<Dictionary<string, GroundDecals>>("ground-decals");
@@ -56,7 +57,16 @@ public sealed record GroundDecals(
     /// Whether it covers about as much ground as the hero or more, so that it reads as a landmark of its own, which shows at most once in
     /// a view: a map that wants more of it draws another picture of it.
     /// </summary>
-    public static bool IsLarge(Picture decal) => (decal.Footprint ?? decal.Bounds) is var footprint && footprint.Width * footprint.Height >= LargeArea;
+    public static bool IsLarge(Picture decal) => AreaOf(decal) >= LargeArea;
+
+    /// <summary>What its footprint covers, in the picture's square units.</summary>
+    public static float AreaOf(Picture decal) => (decal.Footprint ?? decal.Bounds) is var footprint ? footprint.Width * footprint.Height : 0;
+
+    /// <summary>
+    /// Whether it is the ground's own grain, as a grass tuft, a pebble or a ripple, which may show as often as the map wants: turned,
+    /// flipped and sized apart, no copy of it reads as another's. Anything else is a thing that a player picks out, and few of one show in a view.
+    /// </summary>
+    public bool IsStrewn(Picture decal) => Strewn?.Contains(NameOf(decal)) == true;
 
     private List<Picture> Shares(string family) =>
         [.. Picture.FamilyOf(family).SelectMany(decal => Enumerable.Repeat(decal, Math.Max(1, Often?.GetValueOrDefault(NameOf(decal)) ?? 1)))];

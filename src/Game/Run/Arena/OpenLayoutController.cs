@@ -27,7 +27,7 @@ public sealed class OpenLayoutController : LayoutController
             for (var column = -1; column <= 1; column++)
             {
                 var dressing = new TileDressing(decals.OfGround, decals.OnGround, new(Tile), surfaces: surfaces, liesOn: decals.SurfacesOf, step: new(Tile), dealtLike: first,
-                    view: CameraFollower.WidestView(LayoutEnum.OpenLayout));
+                    view: CameraFollower.WidestView(LayoutEnum.OpenLayout), strewn: decals.IsStrewn);
                 Strew(dressing, column * Tile, row * Tile, column, row);
                 first ??= dressing;
             }

@@ -16,6 +16,13 @@ public sealed class TileDressing : Node
 
     private const int NoTurn = int.MaxValue;
 
+    // A thing, as a sheet of paper, a shell or a stump, leaves so many world units between itself and a copy, and up to twice as many the
+    // nearer it comes to a landmark's size, from a twentieth of a square unit to a fifth: a run's first view then holds a few of a small
+    // one and two at most of one near the hero's size, spread over it rather than heaped where its ground is.
+    private const float ThingsApart = 3;
+    private const float SmallThing = 0.05f * Picture.UnitsPerWorldUnit * Picture.UnitsPerWorldUnit;
+    private const float MidThing = 0.2f * Picture.UnitsPerWorldUnit * Picture.UnitsPerWorldUnit;
+
     // Turns are drawn from their own stream, apart from any tile's, and so are rests and the stretches of large decals.
     private const int TurnsSalt = 0x5bd1e995;
     private const int RestsSalt = 0x27d4eb2f;
@@ -42,6 +49,13 @@ public sealed class TileDressing : Node
     private readonly IReadOnlyList<Picture> decals;
     private readonly IReadOnlyList<string>?[] liesOn;
     private readonly (bool Beneath, bool KeepsLane, bool LiesSquare, bool Large)[] kinds;
+
+    // How far each decal stands from a copy of itself at the least, beyond its own length; a thing strewn as the ground's grain, as a
+    // tuft or a pebble, needs no more than that.
+    private readonly float[] apart;
+
+    // The decals that are the ground's grain, each as many times as its share.
+    private readonly int[] grain;
     private readonly int landmarksApart;
 
     // On a strip that deals landmarks by turns, each landmark's places across, and whether a decal is one.
@@ -75,10 +89,11 @@ public sealed class TileDressing : Node
     /// <param name="dealtLike">A tile of the same decals, area and ground, which keeps the places that this one deals and deals those that it needs.</param>
     /// <param name="view">The world that a view shows, across and along: two copies of a large decal never show in one.</param>
     /// <param name="landmarksApart">On the strips beside a corridor, the fewest tiles between two of a side that show one landmark.</param>
+    /// <param name="strewn">Whether a decal is the ground's own grain, as a tuft or a pebble, which stands as near its copies as it likes.</param>
     public TileDressing(
         IReadOnlyList<Picture> decals, int count, Vector2 area, bool inLanes = false, bool mirrored = false,
         Surfaces? surfaces = null, Func<Picture, IReadOnlyList<string>?>? liesOn = null, Vector2 step = default, TileDressing? dealtLike = null,
-        Vector2 view = default, int landmarksApart = 0)
+        Vector2 view = default, int landmarksApart = 0, Func<Picture, bool>? strewn = null)
     {
         (this.decals, this.area, this.inLanes, this.mirrored, this.surfaces, this.step, this.view) = (decals, area, inLanes, mirrored, surfaces, step, view);
         this.landmarksApart = landmarksApart;
@@ -87,6 +102,8 @@ public sealed class TileDressing : Node
         // Read from the names once: a tile is dealt again at every wrap. A strip's large things keep to their own rule, by turns.
         kinds = [.. decals.Select(decal => (GroundDecals.LiesBeneath(decal), GroundDecals.KeepsLane(decal), GroundDecals.LiesSquare(decal), !inLanes && GroundDecals.IsLarge(decal)))];
         things = inLanes ? ThingsOf(decals) : [];
+        apart = [.. decals.Select((decal, i) => inLanes || kinds[i].Beneath || kinds[i].Large || strewn?.Invoke(decal) != false ? 0 : ThingApart(decal))];
+        grain = strewn is null ? [] : [.. Enumerable.Range(0, decals.Count).Where(i => !kinds[i].Beneath && strewn(decals[i]))];
         var family = decals.ToList();
         pictures = [.. family.Select(decal => family.IndexOf(decal))];
         most = [.. pictures.Select(first => (int)MathF.Ceiling((float)count * pictures.Count(picture => picture == first) / decals.Count) + 1)];
@@ -113,7 +130,7 @@ public sealed class TileDressing : Node
     }
 
     /// <summary>Where a decal lies and what of the ground it covers, about the tile's centre.</summary>
-    private readonly record struct Lying(Picture Decal, bool Beneath, bool Large, Vector2 At, float Scale, float Rotation, bool FlipX, Vector2 Centre, Vector2 Half)
+    private readonly record struct Lying(Picture Decal, bool Beneath, bool Large, float Apart, Vector2 At, float Scale, float Rotation, bool FlipX, Vector2 Centre, Vector2 Half)
     {
         // Its sides' directions, worked out once: a footprint is measured against each that is dealt after it.
         private readonly Vector2 across = Axis(Rotation), up = Axis(Rotation + 90);
@@ -126,7 +143,7 @@ public sealed class TileDressing : Node
         public bool IsBeside(in Lying copy, Vector2 offset, Vector2 view) =>
             copy.Decal == Decal && !Beneath
             && ((Large && Vector2.Abs(Centre - copy.Centre - offset) is var apart && apart.X < view.X && apart.Y < view.Y)
-                || Vector2.Distance(Centre, copy.Centre + offset) < MathF.Max(Length, copy.Length) + MathF.Min(2 * MathF.Max(Length, copy.Length), MostGapToACopy));
+                || Vector2.Distance(Centre, copy.Centre + offset) < MathF.Max(Length, copy.Length) + MathF.Max(Apart, MathF.Min(2 * MathF.Max(Length, copy.Length), MostGapToACopy)));
 
         private float Length => 2 * MathF.Max(Half.X, Half.Y);
 
@@ -358,42 +375,56 @@ public sealed class TileDressing : Node
                 continue;
             }
 
-            var decal = decals[chosen[i]];
-            var (beneath, keepsLane, liesSquare, large) = kinds[chosen[i]];
-            var inLane = inLanes || keepsLane;
-            var scale = inLane ? 1 : 0.85f + (0.25f * draw.Unit());
-            var loose = !inLane && !liesSquare;
-            var flip = mirrored ^ (loose && draw.Unit() < 0.5f);
-            var rotation = loose ? (draw.Unit() - 0.5f) * (beneath ? 360 : 40) : 0;
-            var footprint = Footprint(decal);
-            var half = footprint.Size / 2 * scale / Picture.UnitsPerWorldUnit;
-            var pivot = footprint.Center * scale / Picture.UnitsPerWorldUnit * new Vector2(flip ? -1 : 1, 1);
-            pivot = Vector2.Transform(pivot, Matrix3x2.CreateRotation(rotation * MathF.PI / 180));
-            var reach = Reach(half, rotation);
-
-            // One that keeps its lane stands off its pivot, on its own place across the corridor.
-            var room = inLane ? new Vector2(0, MathF.Max(0, area.Y - (2 * reach.Y))) : Vector2.Max(Vector2.Zero, area - (2 * reach));
-            var within = Rect.Around(Vector2.Zero, room);
-
-            // A large one lies within its stretch, which is what of the stretch its tile holds.
-            if (large && stretchOf[chosen[i]] is >= 0 and var slot && !Within(ref within, stretches[slot], inLane))
+            // A thing that finds no room away from its copies gives its place to the ground's grain, so that the tile keeps as many.
+            for (var turn = 0; turn < 2 && placed[i] is null; turn++)
             {
-                continue;
-            }
-
-            // A strip shows each thing once a tile, in whichever of its places across it is dealt, so that no two stand in a column.
-            if (inLanes && ShownAlready(placed[..i], chosen[..i], things[chosen[i]]))
-            {
-                continue;
-            }
-
-            for (var tries = 0; tries < Tries && placed[i] is null; tries++)
-            {
-                var centre = within.Min + (new Vector2(draw.Unit(), draw.Unit()) * within.Size) + (inLane ? pivot : Vector2.Zero);
-                var lying = new Lying(decal, beneath, large, centre - pivot, scale, rotation, flip, centre, half);
-                if (LiesOnItsGround(placed[..i], chosen[i], lying) && (beneath || !Crowds(placed[..i], lying)))
+                if (turn > 0)
                 {
-                    placed[i] = lying;
+                    if (apart[chosen[i]] == 0 || grain.Length == 0)
+                    {
+                        break;
+                    }
+
+                    chosen[i] = grain[draw.Below(grain.Length)];
+                }
+
+                var decal = decals[chosen[i]];
+                var (beneath, keepsLane, liesSquare, large) = kinds[chosen[i]];
+                var inLane = inLanes || keepsLane;
+                var scale = inLane ? 1 : 0.85f + (0.25f * draw.Unit());
+                var loose = !inLane && !liesSquare;
+                var flip = mirrored ^ (loose && draw.Unit() < 0.5f);
+                var rotation = loose ? (draw.Unit() - 0.5f) * (beneath ? 360 : 40) : 0;
+                var footprint = Footprint(decal);
+                var half = footprint.Size / 2 * scale / Picture.UnitsPerWorldUnit;
+                var pivot = footprint.Center * scale / Picture.UnitsPerWorldUnit * new Vector2(flip ? -1 : 1, 1);
+                pivot = Vector2.Transform(pivot, Matrix3x2.CreateRotation(rotation * MathF.PI / 180));
+                var reach = Reach(half, rotation);
+
+                // One that keeps its lane stands off its pivot, on its own place across the corridor.
+                var room = inLane ? new Vector2(0, MathF.Max(0, area.Y - (2 * reach.Y))) : Vector2.Max(Vector2.Zero, area - (2 * reach));
+                var within = Rect.Around(Vector2.Zero, room);
+
+                // A large one lies within its stretch, which is what of the stretch its tile holds.
+                if (large && stretchOf[chosen[i]] is >= 0 and var slot && !Within(ref within, stretches[slot], inLane))
+                {
+                    continue;
+                }
+
+                // A strip shows each thing once a tile, in whichever of its places across it is dealt, so that no two stand in a column.
+                if (inLanes && ShownAlready(placed[..i], chosen[..i], things[chosen[i]]))
+                {
+                    continue;
+                }
+
+                for (var tries = 0; tries < Tries && placed[i] is null; tries++)
+                {
+                    var centre = within.Min + (new Vector2(draw.Unit(), draw.Unit()) * within.Size) + (inLane ? pivot : Vector2.Zero);
+                    var lying = new Lying(decal, beneath, large, apart[chosen[i]], centre - pivot, scale, rotation, flip, centre, half);
+                    if (LiesOnItsGround(placed[..i], chosen[i], lying) && (beneath || !Crowds(placed[..i], lying)))
+                    {
+                        placed[i] = lying;
+                    }
                 }
             }
         }
@@ -444,6 +475,8 @@ public sealed class TileDressing : Node
     }
 
     private static Rect Footprint(Picture decal) => decal.Footprint ?? decal.Bounds;
+
+    private static float ThingApart(Picture decal) => ThingsApart * (1 + Math.Clamp((GroundDecals.AreaOf(decal) - SmallThing) / (MidThing - SmallThing), 0, 1));
 
     // A landmark out of its turn, or a thing at its rest or shown already, is not dealt here.
     private bool IsOff(int decal, ReadOnlySpan<bool> barred) => takesTurns[decal] || (barred.Length > 0 && barred[things[decal]]);

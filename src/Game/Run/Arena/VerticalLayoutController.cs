@@ -37,7 +37,7 @@ public sealed class VerticalLayoutController : LayoutController
         {
             var ground = new TileDressing(
                 decals.OfGround, decals.OnGround, new(2 * BorderData.CorridorHalfWidth, Tile), surfaces: surfaces, liesOn: decals.SurfacesOf, step: new(0, Tile),
-                dealtLike: first?.Ground, view: view);
+                dealtLike: first?.Ground, view: view, strewn: decals.IsStrewn);
 
             // A strip keeps what stands up off the footing that the crowd at the corridor's bound stands on.
             var right = new TileDressing(
