@@ -12,7 +12,7 @@ namespace Drevanth.Tests.Run;
 /// </summary>
 public sealed class RunArtWarmingTests
 {
-    public static TheoryData<string> Showings => ["lucky train", "victory", "boss warning"];
+    public static TheoryData<string> Showings => ["lucky train", "victory", "defeat", "boss warning"];
 
     [Theory]
     [MemberData(nameof(Showings))]
@@ -96,6 +96,7 @@ public sealed class RunArtWarmingTests
         {
             case "lucky train": Hub.OnLootChest.Raise(); break;
             case "victory": GameManager.Instance.WinGame(); break;
+            case "defeat": GameManager.Instance.GameOver(); break;
             case "boss warning": game.Find<WarningScript>().TriggerWarning(LocaliKey.Warning_Boss.Text()); break;
         }
     }
