@@ -476,6 +476,48 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
         Assert.All(strays, share => Assert.InRange(share, 0, 0.3f));
     }
 
+    // A text that pops in from nothing wants its small sizes at once, while the size that it rests at, painted ahead, may still be waiting
+    // its turn to go up behind other art painted ahead: that one goes up then, and no size of the pop is painted in its frame.
+    [Fact]
+    public void ATextPoppingInPaintsNoLetterInItsFramesOnceItsRestingSizeIsPainted()
+    {
+        var label = Stage.Add(new Canvas()).Add(new Label("Unlocked Amazing Gift", 64));
+        var others = Picture.All().Where(file => file.File.StartsWith("items/") || file.File.StartsWith("foes/")).SelectMany(file => file.Pictures)
+            .Where(picture => picture.Size.X * picture.Size.Y < 160 * 160).Take(200).ToList();
+        var screen = Offscreen.Shared;
+        var awaited = screen.Run(() =>
+        {
+            using var renderer = new Renderer(screen.Device);
+            var list = new DrawList();
+            renderer.Draw(list, screen.Target(Width));
+            Engine.Step();
+            Engine.Draw(list);
+            others.ForEach(picture => renderer.Warm(picture, 1));
+            for (var i = 0; i < list.Count; i++)
+            {
+                renderer.Warm(list[i].Artwork, list[i].Density);
+            }
+
+            for (var tries = 0; renderer.RastersPainting > 0 && tries < 1000; tries++)
+            {
+                Thread.Sleep(10);
+            }
+
+            var before = renderer.RastersAwaited;
+            foreach (var scale in (float[])[0.05f, 0.2f, 0.45f, 0.8f, 1.08f, 1])
+            {
+                label.Scale = new(scale);
+                Engine.Step();
+                Engine.Draw(list);
+                renderer.Draw(list, screen.Target(Width));
+            }
+
+            return renderer.RastersAwaited - before;
+        });
+
+        Assert.Equal(0, awaited);
+    }
+
     [Fact]
     public void ABackdropsPixelsStayOffTheCollectedHeapAndReachTheScreenWhole()
     {

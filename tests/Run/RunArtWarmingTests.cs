@@ -1,5 +1,8 @@
 using Drevanth.Game.Run;
 using Drevanth.Game.Run.Hud;
+using Drevanth.Game.Skills;
+using Drevanth.Game.Skills.Choice;
+using Drevanth.Game.Skills.Train;
 
 namespace Drevanth.Tests.Run;
 
@@ -9,7 +12,7 @@ namespace Drevanth.Tests.Run;
 /// </summary>
 public sealed class RunArtWarmingTests
 {
-    public static TheoryData<string> Showings => ["lucky train", "victory", "boss warning"];
+    public static TheoryData<string> Showings => ["lucky train", "victory", "defeat", "boss warning"];
 
     [Theory]
     [MemberData(nameof(Showings))]
@@ -31,12 +34,69 @@ public sealed class RunArtWarmingTests
             .Select(quad => $"{quad.Artwork} at {quad.Density}").Distinct());
     }
 
+    // The cards and the train's prizes are filled in as they show, with any weapon or passive at any grade, in any language.
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void EveryNameAndLineThatACardOrAPrizeIsFilledWithWasPaintedAhead(LangCode language)
+    {
+        List<(Artwork Artwork, float Density)> warmed = [];
+        using var game = GameSession.AtHome(new() { Language = language, Customise = host => host with { WarmArt = (artwork, density) => warmed.Add((artwork, density)) } });
+        game.StartRun();
+        game.StepSeconds(1);
+        var painted = warmed.Where(warm => warm.Artwork is Glyph).GroupBy(warm => warm.Artwork).ToDictionary(group => group.Key, group => group.Max(warm => warm.Density));
+        var before = Drawn().Select(quad => quad.Artwork).ToHashSet();
+        List<string> unpainted = [];
+        void Look()
+        {
+            unpainted.AddRange(Drawn().Where(quad => quad.Artwork is Glyph && !before.Contains(quad.Artwork) && !(painted.GetValueOrDefault(quad.Artwork) >= quad.Density * 0.8f))
+                .Select(quad => $"{quad.Artwork} at {quad.Density}"));
+        }
+
+        var pools = new SkillPools();
+        List<LuckyTrainSlotData> faces =
+        [
+            .. pools.Weapons.Unowned.SelectMany(skill => GameConfig.ActiveSkillDescDict[skill].Select((_, grade) => new LuckyTrainSlotData(skill, default, TrainSlotType.Skill, grade, 0))),
+            .. pools.Passives.Unowned.SelectMany(passive => GameConfig.PassiveSkillDescDict[passive].Select((_, grade) => new LuckyTrainSlotData(default, passive, TrainSlotType.Passive, grade, 0))),
+            new(default, default, TrainSlotType.Meat, 0, 0), new(default, default, TrainSlotType.Gold_Bag, 0, 1500),
+        ];
+        Hub.OnShowSkillChoice.Raise(new Dictionary<SkillType, int> { [SkillType.Boomerang] = 0 }, new Dictionary<PassiveType, int>(), true);
+        game.StepSeconds(1);
+        var card = game.Find<SkillChoicePopup>().Cards.First();
+        foreach (var face in faces)
+        {
+            Action fill = face.TrainSlotType switch
+            {
+                TrainSlotType.Skill => () => card.SetSkillType(face.SkillType, face.GradeIndex),
+                TrainSlotType.Passive => () => card.SetPassiveType(face.PassiveType, face.GradeIndex),
+                var kind => () => card.ShowMeatAndGold(isGold: kind != TrainSlotType.Meat),
+            };
+            fill();
+            game.Step(2);
+            Look();
+        }
+
+        game.Tap("SkillChoice0");
+        game.StepSeconds(1);
+        Hub.OnLootChest.Raise();
+        game.StepSeconds(1);
+        var displayer = Stage.Root.Tree().OfType<LuckyResultDisplayer>().Single();
+        foreach (var prizes in faces.Chunk(TrainRing.MostPrizes))
+        {
+            displayer.ShowResult([.. prizes.Select(slot => new Prize(slot, Vector2.Zero, "skills/train/won"))]);
+            game.StepSeconds(1.5f);
+            Look();
+        }
+
+        Assert.Empty(unpainted.Distinct());
+    }
+
     private static void Show(GameSession game, string showing)
     {
         switch (showing)
         {
             case "lucky train": Hub.OnLootChest.Raise(); break;
             case "victory": GameManager.Instance.WinGame(); break;
+            case "defeat": GameManager.Instance.GameOver(); break;
             case "boss warning": game.Find<WarningScript>().TriggerWarning(LocaliKey.Warning_Boss.Text()); break;
         }
     }

@@ -164,7 +164,7 @@ internal sealed class RasterCache(Atlas atlas)
     private Slot Substitute(Slot wanted)
     {
         var lowest = wanted.Entry.Artwork is Glyph ? wanted.Level - 1 : SmallestLevel;
-        if (Exact || wanted.Entry.Nearest(wanted.Level, lowest) is not { } standIn)
+        if (Exact || (wanted.Entry.Nearest(wanted.Level, lowest) ?? GoingUpNow(wanted, lowest)) is not { } standIn)
         {
             wanted.IsUrgent = true;
             urgent.Add(wanted);
@@ -184,10 +184,25 @@ internal sealed class RasterCache(Atlas atlas)
         return standIn;
     }
 
+    // With nothing on the card to stand in, a size that a worker has painted goes up now rather than another being painted in the frame:
+    // a text popping in from nothing wants its small sizes while the size it rests at waits its turn to go up.
+    private Slot? GoingUpNow(Slot wanted, int lowest)
+    {
+        if (wanted.Entry.NearestUnsent(wanted.Level, lowest) is not { } unsent)
+        {
+            return null;
+        }
+
+        unsent.IsUrgent = true;
+        urgent.Add(unsent);
+        return unsent;
+    }
+
     private void TakePainted()
     {
         while (painted.TryDequeue(out var done))
         {
+            done.Slot.IsUnsent = true;
             waiting.Add(done);
         }
     }
@@ -258,7 +273,7 @@ internal sealed class RasterCache(Atlas atlas)
         }
 
         slot.HasBeenStored = true;
-        slot.IsUrgent = slot.IsPainting = slot.IsAhead = false;
+        slot.IsUrgent = slot.IsPainting = slot.IsAhead = slot.IsUnsent = false;
         slot.FramesWanted = 0;
     }
 
@@ -273,6 +288,9 @@ internal sealed class RasterCache(Atlas atlas)
         public bool IsAhead { get; set; }
         public int FramesWanted { get; set; }
         public long LastWanted { get; set; }
+
+        /// <summary>Painted on a worker and waiting its turn to go up to the card.</summary>
+        public bool IsUnsent { get; set; }
 
         /// <summary>Painted and sent to the card at least once: painting it again means that the atlas gave it up.</summary>
         public bool HasBeenStored { get; set; }
@@ -295,6 +313,22 @@ internal sealed class RasterCache(Atlas atlas)
             foreach (var slot in slots)
             {
                 if (slot is { Region: not null } or { IsUrgent: true } && slot.Level >= lowest
+                    && (nearest is null || Math.Abs(slot.Level - level) <= Math.Abs(nearest.Level - level)))
+                {
+                    nearest = slot;
+                }
+            }
+
+            return nearest;
+        }
+
+        /// <summary>The closest size from the lowest level up that a worker has painted and that is not yet on the card.</summary>
+        public Slot? NearestUnsent(int level, int lowest)
+        {
+            Slot? nearest = null;
+            foreach (var slot in slots)
+            {
+                if (slot is { IsUnsent: true, Region: null } && slot.Level >= lowest
                     && (nearest is null || Math.Abs(slot.Level - level) <= Math.Abs(nearest.Level - level)))
                 {
                     nearest = slot;

@@ -17,6 +17,9 @@ public sealed class LevelTimer : Canvas
     public Label SecondTimer { get; }
     public int CurrentSecondInGame { get; private set; }
 
+    /// <summary>Every character that a time may show.</summary>
+    public const string Figures = "0123456789:";
+
     public static string Format(int seconds) => $"{seconds / 60:D2}:{seconds % 60:D2}";
 
     protected override void OnCreate()

@@ -89,6 +89,12 @@ public class Label(string text = "", float fontSize = 40) : Element, ITinted
         }
     }
 
+    /// <summary>
+    /// The texts that it may be filled with as its popup shows, such as every skill's name on a card. A popup drawn as it would show has
+    /// their letters painted ahead at this label's size, so that its showing paints none, whatever it is filled with.
+    /// </summary>
+    public Func<IEnumerable<string>>? Foreseen { get; set; }
+
     /// <summary>Switch it off for text that the player typed.</summary>
     public bool ReadsTags { get; set => Change(ref field, value); } = true;
 
@@ -189,6 +195,9 @@ public class Label(string text = "", float fontSize = 40) : Element, ITinted
     private Matrix3x2 TextPlacement =>
         Maths.Placement(LocalBounds.Min + Padding.LowerLeft + (TextBox - TextSize) * ContentAlign + TextSize with { X = 0 }, 0, new(paragraph.Scale));
 
+    /// <summary>From the paragraph's space to the label's, were the text not shrunk to fit.</summary>
+    private Matrix3x2 Unshrunk => Maths.Placement(LocalBounds.Min + Padding.LowerLeft + (TextBox - TextSize) * ContentAlign + TextSize with { X = 0 }, 0, Vector2.One);
+
     /// <summary>Makes every label ask its source again.</summary>
     public static void RefreshAll()
     {
@@ -250,6 +259,11 @@ public class Label(string text = "", float fontSize = 40) : Element, ITinted
     protected override void Draw(DrawList list, in DrawState state)
     {
         var inText = state.Within(TextPlacement) with { Opacity = state.Opacity * Color.A };
+        if (state.AsShown && Foreseen is { } foreseen)
+        {
+            DrawLettersOf(list, state.Within(Unshrunk) with { Opacity = inText.Opacity }, foreseen());
+        }
+
         if (Shadow != 0)
         {
             DrawBacking(list, inText, new Vector2(0, -Shadow));
@@ -272,6 +286,38 @@ public class Label(string text = "", float fontSize = 40) : Element, ITinted
             {
                 list.Add(Picture.Blank, new Rect(pen.X, pen.Y - letter.Size * 0.18f, letter.Advance, letter.Size * 0.06f), Rect.Unit, inText, color);
             }
+        }
+    }
+
+    /// <summary>
+    /// Adds each letter of the texts once, in this label's style and at the size that it draws them before any shrinking, at the pen
+    /// position of the state's first line: for a popup drawn as it would show, whose letters are painted ahead. A shrunk text is drawn from these
+    /// larger letters until its own are painted.
+    /// </summary>
+    public void DrawLettersOf(DrawList list, in DrawState state, IEnumerable<string> texts)
+    {
+        var (language, letters, glyphs) = (Language ?? CurrentLanguage, new List<Letter>(), new HashSet<Glyph>());
+        foreach (var shown in texts)
+        {
+            RichText.Parse(shown, FontSize, ReadsTags, letters);
+            foreach (var letter in letters)
+            {
+                if (letter is { IsShown: true, IsBlank: false })
+                {
+                    glyphs.Add(Glyph.Get(letter.CodePoint, language, letter.Size));
+                    if (Outline > 0)
+                    {
+                        glyphs.Add(Glyph.Get(letter.CodePoint, language, letter.Size, Outline));
+                    }
+                }
+            }
+        }
+
+        // On the first line's baseline, where the label's own letters would be, so that nothing that clips them clips these.
+        var pen = new Vector2(0, -FontSize * Paragraph.BaselineDrop);
+        foreach (var glyph in glyphs)
+        {
+            DrawGlyph(list, state, glyph, pen, Color.White);
         }
     }
 

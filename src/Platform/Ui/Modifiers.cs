@@ -141,6 +141,9 @@ public static class Modifiers
         /// <summary>Draws it at one size with the other labels of the group.</summary>
         public T SizedWith(SizeGroup group) => label.Set(label.SizeGroup = group);
 
+        /// <inheritdoc cref="Label.Foreseen"/>
+        public T Foreseeing(Func<IEnumerable<string>> texts) => label.Set(label.Foreseen = texts);
+
         /// <summary>Keeps both the label and its lines to the left.</summary>
         public T Left() => label.Aligned(Anchor.Left);
 

@@ -5,8 +5,8 @@ public sealed class GameOverPopup : EndGamePopup
 {
     private static readonly Sound Lament = Sound.Named("run/defeat");
 
-    private readonly Label timeText = Text(TextStyle.Huge);
-    private readonly Label bestTimeText = Text(TextStyle.Body);
+    private readonly Label timeText = Text(TextStyle.Huge).Foreseeing(() => [LevelTimer.Figures]);
+    private readonly Label bestTimeText = Text(TextStyle.Body).Foreseeing(() => [BestTime(LevelTimer.Figures)]);
 
     public GameOverPopup() : base(LocaliKey.Gameplay_Defeat, Hue.Red, new Image("run/endings/defeat")) => Headline.With(timeText, bestTimeText);
 
@@ -19,7 +19,9 @@ public sealed class GameOverPopup : EndGamePopup
         var best = Math.Max(survived, Maths.RoundToInt(run.CurrentBestSurvivalTimeInThisChapter));
         Headline.Active = HasChapter;
         timeText.Text = LevelTimer.Format(survived);
-        bestTimeText.Text = Words.Join(LocaliKey.Gameplay_Best.Text(), $"<color=#2EF65C>{LevelTimer.Format(best)}</color>");
+        bestTimeText.Text = BestTime(LevelTimer.Format(best));
         Open(isWon: false, Lament);
     }
+
+    private static string BestTime(string time) => Words.Join(LocaliKey.Gameplay_Best.Text(), $"<color=#2EF65C>{time}</color>");
 }

@@ -12,11 +12,12 @@ public sealed partial class SkillChoiceElement
     public SkillChoiceElement(int place, SizeGroup titles) : base($"SkillChoice{place}") => this.Size(336, 742).OnClick(OnSelectSkill).With(
         aura = new Rays(1100, Palette.Gold.WithAlpha(0.8f)),
         background = new Image().Stretch(),
-        nameText = Text(TextStyle.Body with { Size = 36 }).SizedWith(titles).Size(276, 104).At(Anchor.Top, 0, -40),
+        nameText = Text(TextStyle.Body with { Size = 36 }).SizedWith(titles).Size(276, 104).At(Anchor.Top, 0, -40).Foreseeing(() => Names),
         Stack(
             splendour = Stack(new Rays(400, Color.White), new Sparkles(6)).Stretch().Masked(),
             icon = Icon(null, 224)).Size(272, 236).At(Anchor.Top, 0, -152),
-        descText = Text(TextStyle.Small with { FontStyle = LocalizeFontStyle.Normal }).Wrap().Size(256, 208).At(Anchor.Top, 0, -412),
+        descText = Text(TextStyle.Small with { FontStyle = LocalizeFontStyle.Normal }).Wrap().Size(256, 208).At(Anchor.Top, 0, -412)
+            .Foreseeing(() => Descriptions),
         stars = new GradeStars(48).At(Anchor.Bottom, 0, 50),
         newTag = Tag(Caption.Of("SkillChoice.New")).Rotated(6).At(Anchor.TopLeft, -4, 28),
         evolveTag = Tag(Caption.Of("SkillChoice.Evolve")).Rotated(6).At(Anchor.TopLeft, -4, 28),

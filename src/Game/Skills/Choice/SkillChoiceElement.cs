@@ -28,8 +28,17 @@ public sealed partial class SkillChoiceElement : PressButton
         evoIndicator.ShowEvoIndicator(Evolutions.WeaponsOf(passive));
     }
 
-    public void ShowMeatAndGold(bool isGold) =>
-        Show(isGold ? ChoiceType.Gold : ChoiceType.Meat, isGold ? SkillFace.Gold("Gold", $"Get {GoldOnCard} gold") : SkillFace.Meat("Heal"));
+    private static SkillFace MeatFace => SkillFace.Meat("Heal");
+
+    private static SkillFace GoldFace => SkillFace.Gold("Gold", $"Get {GoldOnCard} gold");
+
+    /// <summary>Every name that a card may show.</summary>
+    private static IEnumerable<string> Names => [.. SkillFace.Names, MeatFace.Name, GoldFace.Name];
+
+    /// <summary>Every line that a card may show.</summary>
+    private static IEnumerable<string> Descriptions => [.. SkillFace.Descriptions, MeatFace.Description, GoldFace.Description];
+
+    public void ShowMeatAndGold(bool isGold) => Show(isGold ? ChoiceType.Gold : ChoiceType.Meat, isGold ? GoldFace : MeatFace);
 
     protected override void OnStart() => SoundManager.Instance.PlayEffectClick();
 

@@ -5,6 +5,8 @@ public sealed class LuckyResult : Element
 {
     private const float FlightSeconds = 0.15f, PopSeconds = 0.25f;
 
+    private static readonly TextStyle NameStyle = TextStyle.Heading, LineStyle = TextStyle.Small;
+
     private readonly Prize prize;
     private readonly Image panel, movingItem;
 
@@ -17,10 +19,14 @@ public sealed class LuckyResult : Element
             panel = new Image(Art.Card(face.IsEvolved ? Hue.Purple : face.IsWeapon ? Hue.Gold : Hue.Green)).Size(960, 216).Pad(24, 16, 28, 24).AsRow(24,
                 new Image("skills/train/slot").With(Icon(face.Icon, 144), face.IsEvolved ? new Sparkles(4) : null),
                 Column(4,
-                    Row(16, Text(face.Name, TextStyle.Heading).SizedWith(names).Left().Grow(), Pill(new GradeStars(40).Show(face.GradeIndex)).Pad(12, 4)).Wide(),
-                    Shade(Text(face.Description, TextStyle.Small).Wrap().Left().Wide().Height(88)).Pad(20, 4).Wide()).Grow()).Scaled(0),
+                    Row(16, Text(face.Name, NameStyle).SizedWith(names).Left().Grow(), Pill(new GradeStars(40).Show(face.GradeIndex)).Pad(12, 4)).Wide(),
+                    Shade(Text(face.Description, LineStyle).Wrap().Left().Wide().Height(88)).Pad(20, 4).Wide()).Grow()).Scaled(0),
             movingItem = new Image(prize.Highlight) { Z = -1 }.With(Icon(face.Icon, 136)).Pin(Anchor.Center).Hidden());
     }
+
+    /// <summary>The letters of every prize's panel, for the train to have them painted while it waits hidden.</summary>
+    public static Foresight Letters() => new Foresight()
+        .Of(Text(NameStyle), () => LuckyTrainSlotData.Names).Of(Text(LineStyle), () => LuckyTrainSlotData.Descriptions);
 
     public void PlayShowingAnim()
     {

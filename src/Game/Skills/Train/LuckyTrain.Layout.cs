@@ -25,7 +25,8 @@ public sealed partial class LuckyTrain
                 .With(slotList).Pin(Anchor.Center, 0, 8),
             Stack(new Ribbon(Caption.Of("LuckyTrain.Title")), new Sparkles(5)).Scaled(1.15f).Pin(Anchor.Top, 0, 96)).Pin(Anchor.Center, 0, 40),
         spinButton = new ActionButton("Spin", Caption.Of("LuckyTrain.Spin"), Spin).Large().At(Anchor.Bottom, 0, 232),
-        displayer = new LuckyResultDisplayer(Close));
+        displayer = new LuckyResultDisplayer(Close),
+        LuckyResult.Letters().Of(displayer).Pin(Anchor.Center));
 
     // Clockwise from the upper left corner, four slots to a side.
     private static LuckySlot RingSlot(int position)
