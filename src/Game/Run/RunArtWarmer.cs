@@ -4,7 +4,7 @@ using Drevanth.Game.Run.Hud;
 namespace Drevanth.Game.Run;
 
 /// <summary>
-/// Has the art of the run's popups, its banner, its skills' faces, its bosses' arena and its drops painted in the background soon after
+/// Has the art of the run's popups, its banner, its skills' faces, its weapons, its bosses' arena and its drops painted in the background soon after
 /// the run begins: the first showing of each holds more art than a frame can paint, and the lucky train's machine alone is half a million
 /// pixels.
 /// </summary>
@@ -46,6 +46,21 @@ public sealed class RunArtWarmer : Node
         foreach (var picture in WorldArt.SelectMany(Picture.FamilyOf))
         {
             picture.Warm(world);
+        }
+
+        WarmWeapons(world);
+    }
+
+    // A weapon first shows its shots, blades, beams and auras when it is taken, grows or evolves, and any of the weapons may be dealt:
+    // each of their pictures is painted at the ground's size, which stands in while a size that the weapon grows to is painted.
+    private static void WarmWeapons(float world)
+    {
+        foreach (var file in Content.List("art/weapons", ".svg"))
+        {
+            foreach (var picture in Picture.FamilyOf($"weapons/{file}"))
+            {
+                picture.Warm(world);
+            }
         }
     }
 
