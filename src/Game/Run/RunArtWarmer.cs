@@ -51,15 +51,18 @@ public sealed class RunArtWarmer : Node
         WarmWeapons(world);
     }
 
-    // A weapon first shows its shots, blades, beams and auras when it is taken, grows or evolves, and any of the weapons may be dealt:
-    // each of their pictures is painted at the ground's size, which stands in while a size that the weapon grows to is painted.
+    // A weapon first shows its shots, blades, beams and auras when it is taken, grows or evolves, and any of the weapons may be dealt.
+    // Any size of a picture stands in while a worker paints the size it is drawn at, so each is painted small: at the ground's size all
+    // of them would fill a sixth of the textures' budget and push out the bosses' art painted ahead before it shows.
+    private const float WeaponStandInShare = 0.25f;
+
     private static void WarmWeapons(float world)
     {
         foreach (var file in Content.List("art/weapons", ".svg"))
         {
             foreach (var picture in Picture.FamilyOf($"weapons/{file}"))
             {
-                picture.Warm(world);
+                picture.Warm(world * WeaponStandInShare);
             }
         }
     }
