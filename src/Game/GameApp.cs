@@ -55,6 +55,8 @@ public static class GameApp
         _ = RecordJson.Read<LevelData>(ShippedSheets.ToJson(LevelData.ResourceOf(1)));
         _ = RecordJson.Write(new SavedGameData { ActiveSkillDamageList = [new SkillDamageData(SkillType.Kunai, 0, false)] });
         SavedKinds.WriteOneOfEach();
+        FavouriteSkills.ReadAhead();
+        Prefs.ReadAhead();
         foreach (var rig in Content.List("rigs", ".json"))
         {
             RigData.Get(rig);

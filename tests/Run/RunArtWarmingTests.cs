@@ -3,6 +3,7 @@ using Drevanth.Game.Run.Hud;
 using Drevanth.Game.Skills;
 using Drevanth.Game.Skills.Choice;
 using Drevanth.Game.Skills.Train;
+using Drevanth.Game.Skills.Weapons;
 
 namespace Drevanth.Tests.Run;
 
@@ -88,6 +89,39 @@ public sealed class RunArtWarmingTests
         }
 
         Assert.Empty(unpainted.Distinct());
+    }
+
+    public static TheoryData<SkillType> Weapons => [.. ActiveSkillTemplates.All];
+
+    // Taken, grown through its grades and evolved among foes, a weapon shows no picture of its own that was not painted ahead. The foes'
+    // frames and the damage numbers that it brings out are the run's from its first seconds.
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void AWeaponFirstShowsArtPaintedAhead(SkillType weapon)
+    {
+        HashSet<Artwork> warmed = [];
+        using var game = GameSession.AtHome(new() { Customise = host => host with { WarmArt = (artwork, _) => warmed.Add(artwork) } });
+        game.StartRun();
+        game.SpawnCrowd(inner: 1, outer: 4);
+        game.StepSeconds(2);
+        var before = Drawn().Select(quad => quad.Artwork).ToHashSet();
+
+        HashSet<string> shown = [], first = [];
+        for (var grade = 0; grade <= Grade.Evolved; grade++)
+        {
+            game.Grant(weapon, grade);
+            for (var look = 0; look < 12; look++)
+            {
+                game.StepSeconds(0.25);
+                var pictures = Drawn().Select(quad => quad.Artwork).OfType<Picture>()
+                    .Where(picture => picture.Path.StartsWith("weapons/", StringComparison.Ordinal) && !before.Contains(picture)).ToList();
+                shown.UnionWith(pictures.Select(picture => picture.Path));
+                first.UnionWith(pictures.Where(picture => !warmed.Contains(picture)).Select(picture => $"{picture} at grade {grade}"));
+            }
+        }
+
+        Assert.NotEmpty(shown);
+        Assert.Empty(first);
     }
 
     private static void Show(GameSession game, string showing)

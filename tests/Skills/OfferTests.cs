@@ -1,3 +1,4 @@
+using System.Runtime;
 using Drevanth.Game.Equipment;
 using Drevanth.Game.Skills;
 using Drevanth.Game.Skills.Offers;
@@ -148,6 +149,20 @@ public sealed class OfferTests : IDisposable
         Assert.Equal((1, 2), (BallWeight(WeaponType.Dagger, chapter: 2), BallWeight(WeaponType.Axe, chapter: 1)));
 
         static int BallWeight(WeaponType weapon, int chapter) => SkillWeights.For(weapon, chapter).SkillWeightDict[Ball];
+    }
+
+    // The end of a run writes what it learnt, and the JSON library would generate its readers of the entries in the victory's frame.
+    [Fact]
+    public void LearningIsPreparedAheadSoThatTheFirstRunsEndCompilesNothingToWriteIt()
+    {
+        var ahead = new Thread(FavouriteSkills.ReadAhead);
+        ahead.Start();
+        ahead.Join();
+
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        _ = RecordJson.Write(new List<FavouriteSkillData> { new(Brick, None, true, 2), new(Ball, LifeMultiBonus, false, 3) });
+
+        Assert.Equal(before, JitInfo.GetCompiledMethodCount(currentThread: true));
     }
 
     [Theory]

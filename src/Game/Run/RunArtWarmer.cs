@@ -4,7 +4,7 @@ using Drevanth.Game.Run.Hud;
 namespace Drevanth.Game.Run;
 
 /// <summary>
-/// Has the art of the run's popups, its banner, its skills' faces, its bosses' arena and its drops painted in the background soon after
+/// Has the art of the run's popups, its banner, its skills' faces, its weapons, its bosses' arena and its drops painted in the background soon after
 /// the run begins: the first showing of each holds more art than a frame can paint, and the lucky train's machine alone is half a million
 /// pixels.
 /// </summary>
@@ -46,6 +46,24 @@ public sealed class RunArtWarmer : Node
         foreach (var picture in WorldArt.SelectMany(Picture.FamilyOf))
         {
             picture.Warm(world);
+        }
+
+        WarmWeapons(world);
+    }
+
+    // A weapon first shows its shots, blades, beams and auras when it is taken, grows or evolves, and any of the weapons may be dealt.
+    // Any size of a picture stands in while a worker paints the size it is drawn at, so each is painted small: at the ground's size all
+    // of them would fill a sixth of the textures' budget and push out the bosses' art painted ahead before it shows.
+    private const float WeaponStandInShare = 0.25f;
+
+    private static void WarmWeapons(float world)
+    {
+        foreach (var file in Content.List("art/weapons", ".svg"))
+        {
+            foreach (var picture in Picture.FamilyOf($"weapons/{file}"))
+            {
+                picture.Warm(world * WeaponStandInShare);
+            }
         }
     }
 

@@ -27,6 +27,20 @@ public static class Prefs
 
     public static void SetString(string key, string value) => Set(values.Strings, key, value);
 
+    /// <summary>
+    /// Adds, changes, reads, writes and removes a key in a map of its own: the first new key of a run, such as the favourite skills that
+    /// its end learns, would otherwise compile the map's code in that frame. Safe on any thread.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        var scratch = new Values();
+        scratch.Strings["key"] = "";
+        scratch.Strings["key"] = "value";
+        _ = scratch.Strings.TryGetValue("key", out _) && scratch.Strings.ContainsKey("key");
+        _ = JsonConvert.SerializeObject(scratch, Formatting.Indented);
+        scratch.Strings.Remove("key");
+    }
+
     internal static void Load() => values = FileStore.TryLoad(FilePath, Parse, out var stored) ? stored : new Values();
 
     private static Values Parse(byte[] bytes) =>

@@ -35,7 +35,13 @@ public static class RunRewards
 
         if (run.ChestCount > 0)
         {
-            var items = Enumerable.Range(0, run.ChestCount).Select(_ => InventorySystem.GetRandomNormalItem()).ToList();
+            // A plain loop: a query over the chests would compile its iterators in the frame of the first run's end.
+            List<BaseItem> items = new(run.ChestCount);
+            for (var chest = 0; chest < run.ChestCount; chest++)
+            {
+                items.Add(InventorySystem.GetRandomNormalItem());
+            }
+
             rewards.AddRange(items.Select(item =>
                 new BasicItemDetailData(BasicItemType.Equipment, 1, Rarity.Common, item.SlotType, item.ItemKindIndex)));
             inventory.ClaimItems(items, forceSave: true);

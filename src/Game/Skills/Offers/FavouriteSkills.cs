@@ -25,7 +25,21 @@ public static class FavouriteSkills
         }
     }
 
-    public static void Learn(SkillPools pools)
+    public static void Learn(SkillPools pools) => Prefs.SetString(FavouriteSkillChoicePrefs, RecordJson.Write(Learned(Load(), pools)));
+
+    /// <summary>
+    /// Learns from a sample run and keeps nothing: the first learning, at the end of the first run, would otherwise compile its queries
+    /// and have the JSON library generate its readers for the entries in the victory's frame. Safe on any thread.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        var pools = new SkillPools();
+        pools.SetActiveSkillPool(pools.Weapons.Unowned[0], FavouredFromGrade);
+        pools.SetPassiveSkillPool(pools.Passives.Unowned[0], FavouredFromGrade);
+        _ = RecordJson.Write(Learned([new(SkillType.Ball, PassiveType.None, true, FirstWeight)], pools));
+    }
+
+    private static List<FavouriteSkillData> Learned(List<FavouriteSkillData> stored, SkillPools pools)
     {
         var (weapons, passives) = (Favoured(pools.Weapons), Favoured(pools.Passives));
 
@@ -35,14 +49,14 @@ public static class FavouriteSkills
             weapons.Add(weapons.Contains(SkillType.DroneA) ? SkillType.DroneB : SkillType.DroneA);
         }
 
-        var favourites = Load().ConvertAll(entry =>
+        var favourites = stored.ConvertAll(entry =>
         {
             var chosenAgain = entry.IsSkillType ? weapons.Remove(entry.SkillType) : passives.Remove(entry.PassiveType);
             return entry with { Weight = Math.Clamp(entry.Weight + (chosenAgain ? 1 : -1), LeastWeight, MostWeight) };
         });
         favourites.AddRange(weapons.Select(weapon => new FavouriteSkillData(weapon, PassiveType.None, true, FirstWeight)));
         favourites.AddRange(passives.Select(passive => new FavouriteSkillData(SkillType.Ball, passive, false, FirstWeight)));
-        Prefs.SetString(FavouriteSkillChoicePrefs, RecordJson.Write(favourites));
+        return favourites;
     }
 
     private static List<T> Favoured<T>(SkillPool<T> pool) where T : struct, Enum =>
