@@ -71,7 +71,7 @@ public static class Engine
     {
         list.Clear();
         list.Scene = (Stage.Visit, Stage.KeepsArt);
-        Stage.Draw(list, new DrawState(Camera.Main?.View ?? Camera.DefaultView));
+        Stage.Draw(list, Camera.World);
         list.Sort();
     }
 

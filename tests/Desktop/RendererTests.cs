@@ -281,29 +281,47 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
         Assert.InRange(next.Bytes, 0, first.Bytes + (16 << 20));
     }
 
-    [Fact]
-    public void TheSizesThatARunsCameraHasDrawnBackFromMakeWayAfterMinutes()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheSizesThatARunsCameraHasDrawnBackFromMakeWayAfterMinutesAndNoOthers(int order)
     {
         // Half the late waves near, then from further back; minutes later the other half from there too: the nearer sizes never come back.
+        // Beside them the interface: skill icons on their cards at the first level-up, in their slots in every frame, and on their cards
+        // again at a level-up minutes later, which must find them as they were.
         var late = Picture.All().Where(file => file.File.Split('/')[0] is "foes" or "bosses" or "elites" or "weapons").SelectMany(file => file.Pictures)
             .Where(picture => picture.Size.X * picture.Size.Y < 1024 * 1024).ToArray();
+        var icons = Picture.All().Where(file => file.File.StartsWith("skills/", StringComparison.Ordinal)).SelectMany(file => file.Pictures).ToArray();
+        new Random(order).Shuffle(late);
+        new Random(order).Shuffle(icons);
+        icons = icons[..48];
         var (early, later) = (late.Where((_, i) => i % 2 == 0).ToArray(), late.Where((_, i) => i % 2 == 1).ToArray());
+        const float card = 1.5f, slot = 0.5f;
         var screen = Offscreen.Shared;
         var (held, laterPainted, grown, paintedAgain) = screen.Run(() =>
         {
             using var renderer = new Renderer(screen.Device) { Exact = true };
             var area = screen.Target(Width);
-            void Show(IEnumerable<Picture> pictures, float unit)
+            var middle = Matrix3x2.CreateTranslation(Screen.Width / 2, Screen.Height / 2);
+            void Show(IEnumerable<Picture> pictures, float unit, float iconUnit = slot)
             {
                 var list = new DrawList { Scene = (Visit: 1, KeepsArt: true) };
                 foreach (var picture in pictures)
                 {
-                    list.Add(picture, new DrawState(Matrix3x2.CreateTranslation(Screen.Width / 2, Screen.Height / 2)) { Unit = unit }, Color.White);
+                    // The camera's size falls as the world is drawn larger.
+                    list.Add(picture, new DrawState(middle) { Unit = unit, CameraSize = 6 / unit }, Color.White);
+                }
+
+                foreach (var icon in icons)
+                {
+                    list.Add(icon, new DrawState(middle) { Unit = iconUnit }, Color.White);
                 }
 
                 renderer.Draw(list, area);
             }
 
+            Show([], 3, card);
             foreach (var unit in (float[])[3, 2])
             {
                 early.Chunk(16).ToList().ForEach(pictures => Show(pictures, unit));
@@ -317,11 +335,13 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
             var (bytes, pixels) = (renderer.TextureBytes, renderer.PixelsAwaited);
             later.Chunk(16).ToList().ForEach(pictures => Show(pictures, 2));
             early.Chunk(16).ToList().ForEach(pictures => Show(pictures, 2));
+            Show([], 2, card);
+            output.WriteLine(string.Join(", ", renderer.PaintedAgainByArtwork.Select(pair => $"{pair.Key} x{pair.Value}")));
             return (bytes, renderer.PixelsAwaited - pixels, renderer.TextureBytes - bytes, renderer.RastersPaintedAgain);
         });
 
-        output.WriteLine($"{late.Length} pictures; {held >> 20} MB of textures held, the later half painted {laterPainted >> 20} M pixels and grew them by {grown >> 20} MB");
-        // The later half takes the nearer sizes' room, but for a page; the sizes in use stay.
+        output.WriteLine($"{late.Length} pictures and {icons.Length} icons; {held >> 20} MB of textures held, the later half painted {laterPainted >> 20} M pixels and grew them by {grown >> 20} MB");
+        // The later half takes the nearer sizes' room, but for a page; the sizes in use stay, and so do the icons' cards.
         Assert.InRange(laterPainted * sizeof(uint), 3 * (16 << 20), long.MaxValue);
         Assert.InRange(grown, long.MinValue, 16 << 20);
         Assert.Equal(0, paintedAgain);

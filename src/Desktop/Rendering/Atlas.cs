@@ -42,6 +42,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     // The visit of the scene drawn last, and the first frame of it if it keeps all its art.
     private int visit;
     private long? sceneKeptFrom;
+    private float cameraSize;
 
     public long Frame { get; private set; } = 1;
 
@@ -56,8 +57,10 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     /// <summary>Rasters sent to the graphics card so far, with their bytes and the time that sending them took, texture creation included.</summary>
     public (int Count, long Bytes, long Ticks) Uploads { get; private set; }
 
-    public void BeginFrame((int Visit, bool KeepsArt) scene)
+    /// <summary>The camera's size is that of the camera that the world was last drawn under, if any.</summary>
+    public void BeginFrame((int Visit, bool KeepsArt) scene, float camera = 0)
     {
+        cameraSize = camera;
         if (scene.Visit != visit)
         {
             (visit, sceneKeptFrom) = (scene.Visit, scene.KeepsArt ? Frame + 1 : null);
@@ -96,7 +99,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     /// <summary>Drops everything, for rasters of another density: window pixels to a screen unit.</summary>
     public void Clear(float density)
     {
-        DropLargeFrom(0);
+        DropAllLarge();
         var height = density > DensityOfAShortPage ? FullPageHeight : FullPageHeight / 2;
         var share = Math.Min(1, density * density);
         (budget, keptAheadArea) = (Math.Max((long)(BudgetAtFullSize * share), (long)AtlasPage.Width * height), (long)(KeptAheadArea * share));
@@ -112,7 +115,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
-        DropLargeFrom(0);
+        DropAllLarge();
         pages.ForEach(page => page.Dispose());
     }
 
@@ -154,7 +157,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     // What may make way for the given number of pixels more: nothing within the budget; past it, what has not been drawn for minutes, and
     // past twice the budget what the last frame did not draw; in a scene that keeps its art, of its own only what is left behind.
     private Eviction EvictionFor(long adding) => Pixels + adding <= budget ? Eviction.None
-        : new(Pixels + adding <= 2 * budget ? Frame - FramesThatArtIsKept : Frame - 1, sceneKeptFrom ?? long.MaxValue, Frame - FramesThatArtIsKept);
+        : new(Pixels + adding <= 2 * budget ? Frame - FramesThatArtIsKept : Frame - 1, sceneKeptFrom ?? long.MaxValue, Frame - FramesThatArtIsKept, cameraSize);
 
     // What was painted ahead goes last, or a screen that asks for many backdrops would lose the first before they are shown.
     private void DropStaleLarge()
@@ -166,27 +169,38 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
             region.IsAhead = (aheadRoom -= region.Area) >= 0;
         }
 
+        // From the most recent on, each takes its room; past the budget, one that may make way gives its room up, and no other does.
         large.Sort(AheadThenRecent);
-        var (kept, room, eviction) = (0, budget - PagePixels, EvictionFor(0));
-        while (kept < large.Count && ((room -= large[kept].Area) >= 0 || !eviction.MayGo(large[kept]) || large[kept].IsAhead))
+        var (room, eviction, kept) = (budget - PagePixels, EvictionFor(0), 0);
+        for (var i = 0; i < large.Count; i++)
         {
-            kept++;
+            var region = large[i];
+            if (room >= region.Area || region.IsAhead || !eviction.MayGo(region))
+            {
+                room -= region.Area;
+                large[kept++] = region;
+            }
+            else
+            {
+                Drop(region);
+            }
         }
 
-        DropLargeFrom(kept);
+        large.RemoveRange(kept, large.Count - kept);
     }
 
     private static int AheadThenRecent(Region a, Region b) =>
         a.IsAhead != b.IsAhead ? b.IsAhead.CompareTo(a.IsAhead) : b.LastUsed.CompareTo(a.LastUsed);
 
-    private void DropLargeFrom(int first)
+    private void DropAllLarge()
     {
-        foreach (var region in large[first..])
-        {
-            region.Evict();
-            region.Texture.Dispose();
-        }
+        large.ForEach(Drop);
+        large.Clear();
+    }
 
-        large.RemoveRange(first, large.Count - first);
+    private static void Drop(Region region)
+    {
+        region.Evict();
+        region.Texture.Dispose();
     }
 }

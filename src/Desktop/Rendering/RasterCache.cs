@@ -35,6 +35,7 @@ internal sealed class RasterCache(Atlas atlas)
     private float pixelsPerUnit;
     private float lastPixelsPerUnit;
     private int framesAtThisSize;
+    private float cameraSize;
 
     /// <summary>Never lets another size stand in: for screenshots.</summary>
     public bool Exact { get; set; }
@@ -75,22 +76,26 @@ internal sealed class RasterCache(Atlas atlas)
             Array.Clear(entries);
         }
 
-        atlas.BeginFrame(scene);
+        atlas.BeginFrame(scene, cameraSize);
         awaitedThisFrame.Clear();
         TakePainted();
         SendWaiting();
     }
 
-    /// <summary>The slot to draw from. It has its region once <see cref="PaintUrgent"/> has run.</summary>
-    public Slot Choose(Artwork artwork, float density)
+    /// <summary>
+    /// The slot to draw from. It has its region once <see cref="PaintUrgent"/> has run. The camera's size is that of the camera that the
+    /// artwork is drawn under (<see cref="Quad.CameraSize"/>), 0 if none.
+    /// </summary>
+    public Slot Choose(Artwork artwork, float density, float camera = 0)
     {
-        var entry = EntryOf(artwork);
-        var level = LevelFor(density);
-        var wanted = entry.SlotAt(level);
+        var wanted = EntryOf(artwork).SlotAt(LevelFor(density));
+        wanted.DensityUnderCamera = density * camera;
+        cameraSize = camera > 0 ? camera : cameraSize;
         var chosen = wanted.Region is null && !wanted.IsUrgent ? Substitute(wanted) : wanted;
         if (chosen.Region is { } region)
         {
-            (region.LastUsed, region.IsAhead, entry.Drawn.Frame) = (atlas.Frame, false, atlas.Frame);
+            (region.LastUsed, region.IsAhead) = (atlas.Frame, false);
+            region.DensityUnderCamera = chosen == wanted ? wanted.DensityUnderCamera : region.DensityUnderCamera;
         }
 
         return chosen;
@@ -147,8 +152,8 @@ internal sealed class RasterCache(Atlas atlas)
         }
     }
 
-    // A little slack, so that a size a hair over a level does not take the next.
-    private static int LevelFor(float density) => Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(density) - 0.2f), SmallestLevel, LargestLevel);
+    /// <summary>The size that a density takes, in half octaves, with a little slack so that a size a hair over a level does not take the next.</summary>
+    internal static int LevelFor(float density) => Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(density) - 0.2f), SmallestLevel, LargestLevel);
 
     private Entry EntryOf(Artwork artwork)
     {
@@ -264,14 +269,7 @@ internal sealed class RasterCache(Atlas atlas)
             slot.Region ??= atlas.Add(raster, evicted: () => slot.Region = null, slot.IsAhead);
         }
 
-        slot.Region.Picture = slot.Entry.Drawn;
-
-        // One that a frame waited for is drawn in it.
-        if (slot.IsUrgent)
-        {
-            slot.Entry.Drawn.Frame = atlas.Frame;
-        }
-
+        (slot.Region.Level, slot.Region.DensityUnderCamera) = (slot.Level, slot.DensityUnderCamera);
         slot.HasBeenStored = true;
         slot.IsUrgent = slot.IsPainting = slot.IsAhead = slot.IsUnsent = false;
         slot.FramesWanted = 0;
@@ -289,6 +287,9 @@ internal sealed class RasterCache(Atlas atlas)
         public int FramesWanted { get; set; }
         public long LastWanted { get; set; }
 
+        /// <summary>Of the drawing that last wanted it (<see cref="Region.DensityUnderCamera"/>).</summary>
+        public float DensityUnderCamera { get; set; }
+
         /// <summary>Painted on a worker and waiting its turn to go up to the card.</summary>
         public bool IsUnsent { get; set; }
 
@@ -302,7 +303,6 @@ internal sealed class RasterCache(Atlas atlas)
 
         public Artwork Artwork => artwork;
         public float PixelsPerUnit => pixelsPerUnit;
-        public Region.Drawn Drawn { get; } = new();
 
         public Slot SlotAt(int level) => slots[level - SmallestLevel] ??= new Slot(this, level);
 

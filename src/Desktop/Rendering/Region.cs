@@ -43,19 +43,23 @@ internal sealed class Region
     /// <summary>Painted ahead of its first appearance, and not yet shown: it is kept until it is.</summary>
     public bool IsAhead { get; set; }
 
-    /// <summary>When its picture was last drawn at any size.</summary>
-    public Drawn? Picture { get; set; }
+    /// <summary>Its size, in half octaves (<see cref="RasterCache.LevelFor"/>).</summary>
+    public int Level { get; set; }
 
-    /// <summary>Its picture has been drawn at another size since it was last drawn, as the world is when the camera draws back.</summary>
-    public bool IsSuperseded => Picture?.Frame > LastUsed;
+    /// <summary>
+    /// Where it was last drawn as itself under a camera, the density it was drawn at times the camera's size, which stays the same as the
+    /// camera draws back; 0 where it was last drawn on a canvas.
+    /// </summary>
+    public float DensityUnderCamera { get; set; }
+
+    /// <summary>
+    /// The camera has drawn back so far since it was last drawn that the same drawing now takes another size: the world at an earlier
+    /// stage of the camera. Art that no camera moves, such as an icon on a card and in a slot, never is, whatever other sizes it is drawn at.
+    /// </summary>
+    public bool IsLeftBehind(float cameraSize) =>
+        DensityUnderCamera > 0 && cameraSize > 0 && RasterCache.LevelFor(DensityUnderCamera / cameraSize) != Level;
 
     public void Evict() => evicted();
-
-    /// <summary>The frame that one picture was last drawn in, shared by its rasters of every size.</summary>
-    public sealed class Drawn
-    {
-        public long Frame { get; set; }
-    }
 
     private static void Upload(Raster raster, Texture2D texture, int x, int y)
     {

@@ -143,7 +143,7 @@ public sealed class Renderer : IDisposable
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var quad = ref list[i];
-            slots[i] = cache.Choose(quad.Artwork, Sampled(quad.Artwork, quad.Density));
+            slots[i] = cache.Choose(quad.Artwork, Sampled(quad.Artwork, quad.Density), quad.CameraSize);
         }
 
         cache.PaintUrgent();

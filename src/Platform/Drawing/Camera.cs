@@ -15,7 +15,8 @@ public class Camera : Node
     /// <summary>From world units to screen units.</summary>
     public Matrix3x2 View => ViewOf(WorldPosition, Size);
 
-    internal static Matrix3x2 DefaultView { get; } = ViewOf(default, DefaultSize);
+    /// <summary>The state that the world is drawn in: through the camera in use, or where none is, through one at the origin.</summary>
+    internal static DrawState World => new(Main?.View ?? ViewOf(default, DefaultSize)) { CameraSize = Main?.Size ?? DefaultSize };
 
     protected override void OnEnable() => Main = this;
 

@@ -68,6 +68,7 @@ public sealed class DrawList
         {
             Artwork = artwork, Corner = corner, Across = across, Up = up, Uv = uv, Clip = state.Clip, Tint = tint.WithAlpha(alpha),
             Density = MathF.Max(xAxis.Length() * stretch.X, yAxis.Length() * stretch.Y), Additive = additive,
+            CameraSize = state.CameraSize,
         };
         keys[Count] = (ulong)(state.Layer - LowestLayer) << (DepthBits + IndexBits) | (ulong)Nearness(state.Z) << IndexBits | (uint)Count;
         Count++;

@@ -13,6 +13,12 @@ public readonly record struct DrawState(Matrix3x2 Transform)
     /// <summary>In screen units.</summary>
     public Rect Clip { get; init; } = Screen.Bounds;
 
+    /// <summary>
+    /// Half the height of the view of the camera that this is drawn under, in world units; 0 on a canvas. What the camera shows is drawn
+    /// the smaller, the further it draws back.
+    /// </summary>
+    public float CameraSize { get; init; }
+
     /// <summary>The length here of one unit of a picture: a 200th in the world, 1 on a canvas.</summary>
     public float Unit { get; init; } = 1 / Picture.UnitsPerWorldUnit;
 

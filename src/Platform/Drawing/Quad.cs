@@ -19,4 +19,7 @@ public struct Quad
     public float Density;
 
     public bool Additive;
+
+    /// <summary>That of the camera it is drawn under (<see cref="DrawState.CameraSize"/>): 0 where it is not.</summary>
+    public float CameraSize;
 }

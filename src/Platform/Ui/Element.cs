@@ -120,7 +120,7 @@ public partial class Element : Node
             above.Push(node);
         }
 
-        var state = new DrawState(Camera.Main?.View ?? Camera.DefaultView) { AsShown = true };
+        var state = Camera.World with { AsShown = true };
         foreach (var node in above)
         {
             state = node is Element element ? element.ForChildren(element.Enter(state)) : node.Inherit(state);
