@@ -463,30 +463,13 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
             using var live = new Renderer(screen.Device);
             using var exact = new Renderer(screen.Device) { Exact = true };
             var list = new DrawList();
-            byte[] Show(Renderer renderer)
-            {
-                renderer.Draw(list, screen.Target(Width));
-                var target = (Texture2D)screen.Device.GetRenderTargets()[0].RenderTarget;
-                var pixels = new byte[target.Width * target.Height * 4];
-                screen.Device.SetRenderTarget(null);
-                target.GetData(pixels);
-                return pixels;
-            }
-
             List<float> strays = [];
             foreach (var scale in scales)
             {
                 label.Scale = new(scale);
                 Engine.Step();
                 Engine.Draw(list);
-                var (seen, meant) = (Show(live), Show(exact));
-                var (stray, ink) = (0L, 1L);
-                for (var i = 0; i < seen.Length; i += 4)
-                {
-                    (stray, ink) = (stray + Math.Max(0, seen[i] - meant[i]), ink + meant[i]);
-                }
-
-                strays.Add((float)stray / ink);
+                strays.Add(Stray(screen, list, live, exact));
             }
 
             return strays;
@@ -538,6 +521,65 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(0, awaited);
     }
 
+    // Rewards and counters land from two or three times their size, and a pop overshoots its rest: every size that such a tween wants
+    // is larger than the one painted ahead, and is drawn from it, soft for a moment, rather than painted in the frame or shown as boxes.
+    [Theory]
+    [InlineData("en", "Unlocked Amazing Gift x250")]
+    [InlineData("ja", "新機能が解放されました")]
+    [InlineData("ko", "새로운 기능 잠금 해제")]
+    [InlineData("zh-Hant", "解鎖新功能與獎勵")]
+    public void ATextThatATweenLandsFromAboveItsRestPaintsNoLetterInItsFrames(string language, string text)
+    {
+        var label = Stage.Add(new Canvas()).Add(new Label(text, 48) { Language = language, Outline = 3 });
+        float[][] tweens =
+        [
+            [3, 2.6f, 2.2f, 1.9f, 1.6f, 1.4f, 1.2f, 1.1f, 1],
+            [2.1f, 2, 1.8f, 1.5f, 1.3f, 1.1f, 1, 1],
+            [0.8f, 1.1f, 1.4f, 1.5f, 1.4f, 1.2f, 1],
+        ];
+        var screen = Offscreen.Shared;
+        var (awaited, strays) = screen.Run(() =>
+        {
+            var list = new DrawList();
+            var (awaited, strays) = (new List<int>(), new List<float>());
+            foreach (var tween in tweens)
+            {
+                using var live = new Renderer(screen.Device);
+                using var exact = new Renderer(screen.Device) { Exact = true };
+                label.Scale = Vector2.One;
+                live.Draw(list, screen.Target(Width));
+                Engine.Step();
+                Engine.Draw(list);
+                for (var i = 0; i < list.Count; i++)
+                {
+                    live.Warm(list[i].Artwork, list[i].Density);
+                }
+
+                for (var tries = 0; live.RastersPainting > 0 && tries < 1000; tries++)
+                {
+                    Thread.Sleep(10);
+                }
+
+                var before = live.RastersAwaited;
+                foreach (var scale in tween)
+                {
+                    label.Scale = new(scale);
+                    Engine.Step();
+                    Engine.Draw(list);
+                    strays.Add(Stray(screen, list, live, exact));
+                }
+
+                awaited.Add(live.RastersAwaited - before);
+            }
+
+            return (awaited, strays);
+        });
+
+        output.WriteLine(string.Join(" ", strays.Select(share => share.ToString("0.00", CultureInfo.InvariantCulture))));
+        Assert.Equal([0, 0, 0], awaited);
+        Assert.All(strays, share => Assert.InRange(share, 0, 0.3f));
+    }
+
     [Fact]
     public void ABackdropsPixelsStayOffTheCollectedHeapAndReachTheScreenWhole()
     {
@@ -564,6 +606,29 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
         Assert.Equal((Screen.Width + 2 * Raster.Border, Screen.Height + 2 * Raster.Border), (painted.Width, painted.Height));
         Assert.InRange(allocated, 0, 64 << 10);
         Assert.InRange(worst, 0, 2);
+    }
+
+    // The share of the ink that a live frame shows beyond an exact painting of it: a letter smeared into a box spills far past its strokes.
+    private static float Stray(Offscreen screen, DrawList list, Renderer live, Renderer exact)
+    {
+        byte[] Show(Renderer renderer)
+        {
+            renderer.Draw(list, screen.Target(Width));
+            var target = (Texture2D)screen.Device.GetRenderTargets()[0].RenderTarget;
+            var pixels = new byte[target.Width * target.Height * 4];
+            screen.Device.SetRenderTarget(null);
+            target.GetData(pixels);
+            return pixels;
+        }
+
+        var (seen, meant) = (Show(live), Show(exact));
+        var (stray, ink) = (0L, 1L);
+        for (var i = 0; i < seen.Length; i += 4)
+        {
+            (stray, ink) = (stray + Math.Max(0, seen[i] - meant[i]), ink + meant[i]);
+        }
+
+        return (float)stray / ink;
     }
 
     private SKBitmap Capture(Action<DrawList, DrawState> paint)

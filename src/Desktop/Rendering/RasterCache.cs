@@ -7,8 +7,9 @@ namespace Drevanth.Desktop.Rendering;
 /// <summary>
 /// Each artwork's rasters, at sizes half an octave apart. Only an artwork's first appearance holds up a frame: after that the nearest
 /// size stands in while a worker paints the right one, and a size that a tween merely passes through is never painted. A letter is
-/// the exception: one stretched from a raster far smaller than it is drawn is a blot that fills its cell, so its stand-in is at most half an
-/// octave smaller, and where none is held it is painted at once.
+/// the exception: one stretched from a raster of a few pixels is a blot that fills its cell, so its stand-in is at most half an octave
+/// smaller or large enough to hold the letter's strokes, and where none is held it is painted at once. A text that a tween swells above
+/// the size it rests at is drawn from that size's raster, soft for a moment but whole, and never waits.
 /// </summary>
 internal sealed class RasterCache(Atlas atlas)
 {
@@ -17,6 +18,10 @@ internal sealed class RasterCache(Atlas atlas)
     private const int Levels = LargestLevel - SmallestLevel + 1;
     private const int FramesBeforeRefining = 5;
     private const int FramesBeforeResizing = 15;
+
+    // The fewest pixels to an em of a letter's raster that may be stretched well past its size and still read as the letter, soft but
+    // whole: fewer, and its strokes run together into a box.
+    private const float LetterPixelsThatHoldTheirStrokes = 10;
 
     // A screen's worth of rasters painted ahead, sent to a software renderer in one frame, held that frame up for tens of milliseconds:
     // they go up a few at a time, and all at once only when the frame is about to paint one of them again.
@@ -155,6 +160,10 @@ internal sealed class RasterCache(Atlas atlas)
     /// <summary>The size that a density takes, in half octaves, with a little slack so that a size a hair over a level does not take the next.</summary>
     internal static int LevelFor(float density) => Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(density) - 0.2f), SmallestLevel, LargestLevel);
 
+    // The smallest level at which a letter's raster holds its strokes.
+    private static int LevelHolding(Glyph glyph, float pixelsPerUnit) =>
+        (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(LetterPixelsThatHoldTheirStrokes / (glyph.FontSize * pixelsPerUnit))), SmallestLevel, LargestLevel);
+
     private Entry EntryOf(Artwork artwork)
     {
         if (artwork.Id >= entries.Length)
@@ -168,7 +177,7 @@ internal sealed class RasterCache(Atlas atlas)
 
     private Slot Substitute(Slot wanted)
     {
-        var lowest = wanted.Entry.Artwork is Glyph ? wanted.Level - 1 : SmallestLevel;
+        var lowest = wanted.Entry.Artwork is Glyph glyph ? Math.Min(wanted.Level - 1, LevelHolding(glyph, wanted.Entry.PixelsPerUnit)) : SmallestLevel;
         if (Exact || (wanted.Entry.Nearest(wanted.Level, lowest) ?? GoingUpNow(wanted, lowest)) is not { } standIn)
         {
             wanted.IsUrgent = true;
@@ -179,7 +188,8 @@ internal sealed class RasterCache(Atlas atlas)
         if (wanted.LastWanted != atlas.Frame)
         {
             wanted.LastWanted = atlas.Frame;
-            var blurred = standIn.Level < wanted.Level - 1;
+            // A letter stretched from a raster that holds its strokes is soft rather than blurred: one that a tween passes waits its turn.
+            var blurred = standIn.Level < wanted.Level - 1 && standIn.Entry.Artwork is not Glyph;
             if (!wanted.IsPainting && (++wanted.FramesWanted >= FramesBeforeRefining || blurred))
             {
                 PaintLater(wanted);

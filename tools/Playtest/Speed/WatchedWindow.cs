@@ -54,6 +54,9 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
     /// <summary>The frames over <see cref="LongFrameMs"/>, with what they did that a busy machine does not change.</summary>
     public List<LongFrame> LongFrames { get; } = [];
 
+    /// <summary>Of each subject, how many letters its frames waited to have painted, long frames or not: each is one that no warm-up or stand-in covered.</summary>
+    public Dictionary<string, int> LettersAwaited { get; } = [];
+
     /// <summary>Where the longest frame of each subject spent its time.</summary>
     public Dictionary<string, FramePhases> LongestPhases { get; } = [];
 
@@ -180,6 +183,15 @@ internal sealed class WatchedWindow(Host host, Action<WatchedWindow> script) : G
         {
             (Longest[subject], LongestPhases[subject]) = (frame, phases);
         }
+        var awaited = Renderer.RastersAwaitedThisFrame;
+        for (var i = 0; i < awaited.Count; i++)
+        {
+            if (awaited[i].StartsWith("glyph", StringComparison.Ordinal))
+            {
+                LettersAwaited[subject] = LettersAwaited.GetValueOrDefault(subject) + 1;
+            }
+        }
+
         if (frame > LongFrameMs)
         {
             var work = ThreadWork.OfThisThread - windowBefore + scriptInFrame;

@@ -91,6 +91,7 @@ internal sealed class PaceVerb() : Verb("pace", "Time the real window's frames o
             slowestPhases = window.Longest.OrderByDescending(frame => frame.Value).Take(12).ToDictionary(frame => frame.Key, frame => window.LongestPhases[frame.Key].ToString()),
             paintedAgain = window.PaintedAgain.Count,
             paintedAgainMost = window.PaintedAgain.Most,
+            lettersAwaited = window.LettersAwaited,
             longFrames = window.LongFrames.Select(frame => frame.ToString()).ToList(),
             longFramePhases = window.LongFrames.ToDictionary(frame => $"{frame.Subject} at {frame.From:HH:mm:ss.fff}", frame => frame.Phases.ToString()),
             framePhasesMedian = FramePhases.Medians(window.Phases),
