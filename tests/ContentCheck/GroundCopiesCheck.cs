@@ -8,7 +8,9 @@ namespace Drevanth.Tests.ContentCheck;
 /// player picks out, as a sheet of paper, a shell or a stump, shows a few times at most, and fewer the nearer it comes to the hero's
 /// size, while the ground's own grain, as grass or grit, may show as often as the map wants within the ground that it covers. Where a
 /// map wants more of a thing it draws another picture of it, which counts on its own. Spacing them so does not thin them out: the ground
-/// keeps its landmarks, each large picture in a good share of the widest views.
+/// keeps its landmarks, each large picture in a good share of the widest views. Along a corridor's strip, where a picture always stands at
+/// one place across, three copies in a view read as a column at a beat however they are spaced: a picture there shows twice at most in
+/// the widest view, a landmark once.
 /// </summary>
 public sealed class GroundCopiesCheck
 {
@@ -26,6 +28,9 @@ public sealed class GroundCopiesCheck
     // How many copies of a thing a run's first view may show, by the square world units that it covers at the least: one near the
     // hero's size reads as stamped at three, a bottle or a shell at seven.
     private static readonly (float Area, int Most)[] MostThings = [(0.2f, 2), (0.12f, 3), (0, 6)];
+
+    // How many copies of one small picture a strip's widest view may show: at one place across, a third stands in a column.
+    private const int MostOnAStrip = 2;
 
     // How many of the widest views show a large picture, on the mean over a map's large pictures, at the least: fewer, and the ground
     // reads as bare of landmarks between long stretches of small clutter.
@@ -78,7 +83,7 @@ public sealed class GroundCopiesCheck
                     strips.Add(picture);
                 }
 
-                most[picture] = Math.Max(most.GetValueOrDefault(picture), MostInAWindow(places, AreaOf(picture) >= Large ? widest : view));
+                most[picture] = Math.Max(most.GetValueOrDefault(picture), MostInAWindow(places, AreaOf(picture) >= Large || side != 0 ? widest : view));
             }
         }
 
@@ -101,7 +106,7 @@ public sealed class GroundCopiesCheck
         var area = AreaOf(decal);
         if (onStrip)
         {
-            return area >= Large ? 1 : MostSmallCover / area;
+            return area >= Large ? 1 : MostOnAStrip;
         }
 
         return area >= Large ? 1 : table.IsStrewn(decal) ? MostSmallCover / area : Math.Min(MostSmallCover / area, MostThings.First(bar => area >= bar.Area).Most);

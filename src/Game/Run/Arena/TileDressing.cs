@@ -34,6 +34,8 @@ public sealed class TileDressing : Node
 
     // Along a strip a thing that takes no turns rests in one tile of each run of so many of its side, at a place in the run that each run
     // deals: shown in tile after tile in the few places across that a strip has room for, it would stand in a column at a tile's beat.
+    // In the other tiles of the run it stands in places across that differ, so that a picture shows once a run at most, and its next
+    // copy after the next lies more than a widest view off.
     private const int RestsEvery = 3;
 
     // Neighbours that come first, across and along, against whose decals a tile leaves out a copy: those next to it. A large decal
@@ -62,8 +64,9 @@ public sealed class TileDressing : Node
     private readonly int[][] landmarkPlaces;
     private readonly bool[] takesTurns;
 
-    // On a strip, the thing that each decal shows, by the first decal in the family that shows it.
+    // On a strip, the thing that each decal shows, by the first decal in the family that shows it, and each thing's places across.
     private readonly int[] things;
+    private readonly int[][] placesOf;
 
     // Each decal by the first of its shares in the list, and how many of it a tile is dealt at most: one more than its share of the
     // tile, so that no tile heaps up copies of one picture where chance would.
@@ -106,6 +109,7 @@ public sealed class TileDressing : Node
         grain = strewn is null ? [] : [.. Enumerable.Range(0, decals.Count).Where(i => !kinds[i].Beneath && strewn(decals[i]))];
         var family = decals.ToList();
         pictures = [.. family.Select(decal => family.IndexOf(decal))];
+        placesOf = [.. things.Select(thing => Enumerable.Range(0, decals.Count).Where(i => things[i] == thing && pictures[i] == i).ToArray())];
         most = [.. pictures.Select(first => (int)MathF.Ceiling((float)count * pictures.Count(picture => picture == first) / decals.Count) + 1)];
 
         // A thing is a landmark if any of its places is large: its places take turns as one, the smaller with the larger.
@@ -311,11 +315,17 @@ public sealed class TileDressing : Node
         var forced = 0;
 
         // On a strip, what rests in this tile, or shows in it already, is not dealt here, and its place goes to another: a thing
-        // shows once a tile, in whichever of its places across it is drawn first.
+        // shows once a tile, in the place across that its run deals for the tile, whichever of its places is drawn.
         Span<bool> barred = stackalloc bool[inLanes ? decals.Count : 0];
+        Span<int> across = stackalloc int[barred.Length];
         for (var i = 0; i < barred.Length; i++)
         {
-            barred[i] = things[i] == i && !takesTurns[i] && Rests(seed, row, i);
+            across[i] = i;
+            if (things[i] == i && !takesTurns[i])
+            {
+                var place = PlaceInRun(seed, row, i);
+                (barred[i], across[i]) = (place < 0, placesOf[i][Math.Max(place, 0)]);
+            }
         }
 
         // Each large decal whose stretch lies in this tile shows here, within it; no other does.
@@ -346,10 +356,10 @@ public sealed class TileDressing : Node
         {
             // A landmark drawn out of its turn, or a thing at its rest or shown already, gives its place to another, so that the tile keeps
             // as many. A large decal drawn here keeps its place for its stretches, as bare as the ground beside one.
-            var pick = draw.Below(decals.Count);
+            var pick = PlaceOf(draw.Below(decals.Count), across);
             for (var redraws = 0; (IsOff(pick, barred) || taken[pictures[pick]] >= most[pictures[pick]]) && redraws < Tries; redraws++)
             {
-                pick = draw.Below(decals.Count);
+                pick = PlaceOf(draw.Below(decals.Count), across);
             }
 
             if (IsOff(pick, barred) || stretchOf[pick] >= 0)
@@ -445,14 +455,25 @@ public sealed class TileDressing : Node
 
     /// <summary>
     /// On the strips beside a corridor, a thing that takes no turns rests in one tile of each run of its side, so that its copies keep
-    /// no beat down the strip and a view shows it less often than tile after tile. Where in its run it rests is dealt for each run.
+    /// no beat down the strip and a view shows it less often than tile after tile; in the run's other tiles it stands in places across
+    /// that differ, where it has more than one. Where in its run it rests, and where it stands in the others, is dealt for each run.
     /// </summary>
-    private bool Rests(int seed, int row, int thing)
+    /// <returns>Which of the thing's places it stands in, in this tile; less than nought where it rests.</returns>
+    private int PlaceInRun(int seed, int row, int thing)
     {
         var block = (int)Math.Floor(row / (double)RestsEvery);
-        var rest = new Scatter(seed ^ RestsSalt, (thing << 1) | (mirrored ? 1 : 0), block);
-        return row - (block * RestsEvery) == rest.Below(RestsEvery);
+        var run = new Scatter(seed ^ RestsSalt, (thing << 1) | (mirrored ? 1 : 0), block);
+        var (rest, places) = (run.Below(RestsEvery), placesOf[thing].Length);
+        var (first, next) = (run.Below(places), places == 1 ? 0 : 1 + run.Below(places - 1));
+        var at = row - (block * RestsEvery);
+
+        // The run's first tile that shows it stands in one place, its second in another.
+        var shown = at - (at > rest ? 1 : 0);
+        return at == rest ? -1 : (first + (shown == 0 ? 0 : next)) % places;
     }
+
+    // On a strip, a thing's place across as its run deals it for the tile, whichever of its places is drawn.
+    private int PlaceOf(int decal, ReadOnlySpan<int> across) => across.Length == 0 || takesTurns[decal] ? decal : across[things[decal]];
 
     private bool ShownAlready(ReadOnlySpan<Lying?> placed, ReadOnlySpan<int> chosen, int thing)
     {
