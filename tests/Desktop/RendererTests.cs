@@ -289,28 +289,31 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
     {
         // Half the late waves near, then from further back; minutes later the other half from there too: the nearer sizes never come back.
         // Beside them the interface: skill icons on their cards at the first level-up, in their slots in every frame, and on their cards
-        // again at a level-up minutes later, which must find them as they were.
+        // again at a level-up minutes later, which must find them as they were. And a boss's shockwaves, which grow through several sizes
+        // near and minutes later grow from further back through some of the same.
         var late = Picture.All().Where(file => file.File.Split('/')[0] is "foes" or "bosses" or "elites" or "weapons").SelectMany(file => file.Pictures)
             .Where(picture => picture.Size.X * picture.Size.Y < 1024 * 1024).ToArray();
         var icons = Picture.All().Where(file => file.File.StartsWith("skills/", StringComparison.Ordinal)).SelectMany(file => file.Pictures).ToArray();
         new Random(order).Shuffle(late);
         new Random(order).Shuffle(icons);
         icons = icons[..48];
-        var (early, later) = (late.Where((_, i) => i % 2 == 0).ToArray(), late.Where((_, i) => i % 2 == 1).ToArray());
+        var (rings, rest) = (late[..8], late[8..]);
+        var (early, later) = (rest.Where((_, i) => i % 2 == 0).ToArray(), rest.Where((_, i) => i % 2 == 1).ToArray());
         const float card = 1.5f, slot = 0.5f;
+        float[] growing = [0.5f, 0.75f, 1.1f, 1.7f];
         var screen = Offscreen.Shared;
         var (held, laterPainted, grown, paintedAgain) = screen.Run(() =>
         {
             using var renderer = new Renderer(screen.Device) { Exact = true };
             var area = screen.Target(Width);
             var middle = Matrix3x2.CreateTranslation(Screen.Width / 2, Screen.Height / 2);
-            void Show(IEnumerable<Picture> pictures, float unit, float iconUnit = slot)
+            void Show(IEnumerable<Picture> pictures, float unit, float iconUnit = slot, float camera = 0)
             {
                 var list = new DrawList { Scene = (Visit: 1, KeepsArt: true) };
                 foreach (var picture in pictures)
                 {
                     // The camera's size falls as the world is drawn larger.
-                    list.Add(picture, new DrawState(middle) { Unit = unit, CameraSize = 6 / unit }, Color.White);
+                    list.Add(picture, new DrawState(middle) { Unit = unit, CameraSize = camera > 0 ? camera : 6 / unit }, Color.White);
                 }
 
                 foreach (var icon in icons)
@@ -321,7 +324,9 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
                 renderer.Draw(list, area);
             }
 
+            void Grow(float unit) => Array.ForEach(growing, scale => Show(rings, unit * scale, camera: 6 / unit));
             Show([], 3, card);
+            Grow(3);
             foreach (var unit in (float[])[3, 2])
             {
                 early.Chunk(16).ToList().ForEach(pictures => Show(pictures, unit));
@@ -336,6 +341,7 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
             later.Chunk(16).ToList().ForEach(pictures => Show(pictures, 2));
             early.Chunk(16).ToList().ForEach(pictures => Show(pictures, 2));
             Show([], 2, card);
+            Grow(2);
             output.WriteLine(string.Join(", ", renderer.PaintedAgainByArtwork.Select(pair => $"{pair.Key} x{pair.Value}")));
             return (bytes, renderer.PixelsAwaited - pixels, renderer.TextureBytes - bytes, renderer.RastersPaintedAgain);
         });

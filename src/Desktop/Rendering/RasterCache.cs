@@ -94,13 +94,12 @@ internal sealed class RasterCache(Atlas atlas)
     public Slot Choose(Artwork artwork, float density, float camera = 0)
     {
         var wanted = EntryOf(artwork).SlotAt(LevelFor(density));
-        wanted.DensityUnderCamera = density * camera;
+        wanted.Entry.Wants.Add(density, camera);
         cameraSize = camera > 0 ? camera : cameraSize;
         var chosen = wanted.Region is null && !wanted.IsUrgent ? Substitute(wanted) : wanted;
         if (chosen.Region is { } region)
         {
             (region.LastUsed, region.IsAhead) = (atlas.Frame, false);
-            region.DensityUnderCamera = chosen == wanted ? wanted.DensityUnderCamera : region.DensityUnderCamera;
         }
 
         return chosen;
@@ -279,7 +278,7 @@ internal sealed class RasterCache(Atlas atlas)
             slot.Region ??= atlas.Add(raster, evicted: () => slot.Region = null, slot.IsAhead);
         }
 
-        (slot.Region.Level, slot.Region.DensityUnderCamera) = (slot.Level, slot.DensityUnderCamera);
+        (slot.Region.Level, slot.Region.Wanted) = (slot.Level, slot.Entry.Wants);
         slot.HasBeenStored = true;
         slot.IsUrgent = slot.IsPainting = slot.IsAhead = slot.IsUnsent = false;
         slot.FramesWanted = 0;
@@ -297,8 +296,6 @@ internal sealed class RasterCache(Atlas atlas)
         public int FramesWanted { get; set; }
         public long LastWanted { get; set; }
 
-        /// <summary>Of the drawing that last wanted it (<see cref="Region.DensityUnderCamera"/>).</summary>
-        public float DensityUnderCamera { get; set; }
 
         /// <summary>Painted on a worker and waiting its turn to go up to the card.</summary>
         public bool IsUnsent { get; set; }
@@ -313,6 +310,9 @@ internal sealed class RasterCache(Atlas atlas)
 
         public Artwork Artwork => artwork;
         public float PixelsPerUnit => pixelsPerUnit;
+
+        /// <summary>The densities that it has been drawn at, at any size, for as long as it is kept at this window size.</summary>
+        public Region.Wants Wants { get; } = new();
 
         public Slot SlotAt(int level) => slots[level - SmallestLevel] ??= new Slot(this, level);
 

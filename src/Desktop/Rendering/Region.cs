@@ -46,20 +46,37 @@ internal sealed class Region
     /// <summary>Its size, in half octaves (<see cref="RasterCache.LevelFor"/>).</summary>
     public int Level { get; set; }
 
-    /// <summary>
-    /// Where it was last drawn as itself under a camera, the density it was drawn at times the camera's size, which stays the same as the
-    /// camera draws back; 0 where it was last drawn on a canvas.
-    /// </summary>
-    public float DensityUnderCamera { get; set; }
+    /// <summary>The densities that its artwork has been drawn at, at any size, kept by the artwork for each raster that it has.</summary>
+    public Wants? Wanted { get; set; }
 
     /// <summary>
-    /// The camera has drawn back so far since it was last drawn that the same drawing now takes another size: the world at an earlier
-    /// stage of the camera. Art that no camera moves, such as an icon on a card and in a slot, never is, whatever other sizes it is drawn at.
+    /// The camera has drawn back so far that none of its artwork's drawings would take its size now: the world at an earlier stage of the
+    /// camera. A shockwave that grows through its sizes keeps those that it still grows through; art that no camera moves, such as an
+    /// icon on a card and in a slot, is never left behind, whatever other sizes it is drawn at.
     /// </summary>
-    public bool IsLeftBehind(float cameraSize) =>
-        DensityUnderCamera > 0 && cameraSize > 0 && RasterCache.LevelFor(DensityUnderCamera / cameraSize) != Level;
+    public bool IsLeftBehind(float cameraSize) => Wanted?.NoneTake(Level, cameraSize) == true;
 
     public void Evict() => evicted();
+
+    /// <summary>
+    /// Each drawing's density times the size of the camera it was drawn under, which stays the same as the camera draws back: the least
+    /// and the most, and whether it was ever drawn on a canvas, where no camera moves it.
+    /// </summary>
+    public sealed class Wants
+    {
+        private float least = float.PositiveInfinity, most;
+        private bool onCanvas;
+
+        public void Add(float density, float cameraSize)
+        {
+            var underCamera = density * cameraSize;
+            (least, most, onCanvas) = cameraSize > 0 ? (MathF.Min(least, underCamera), MathF.Max(most, underCamera), onCanvas) : (least, most, true);
+        }
+
+        /// <summary>Under a camera of this size, none of the drawings would take this level.</summary>
+        public bool NoneTake(int level, float cameraSize) => !onCanvas && most > 0 && cameraSize > 0
+            && (RasterCache.LevelFor(most / cameraSize) < level || RasterCache.LevelFor(least / cameraSize) > level);
+    }
 
     private static void Upload(Raster raster, Texture2D texture, int x, int y)
     {
