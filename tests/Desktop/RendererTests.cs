@@ -353,6 +353,57 @@ public sealed class RendererTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(0, paintedAgain);
     }
 
+    [Theory]
+    [InlineData("bosses/effects/shockwave", new[] { 0.5f, 0.75f, 1.1f, 1.7f })]
+    [InlineData("bosses/effects/smoke", new[] { 1.2f, 0.4f, 1.05f })]
+    [InlineData("bosses/effects/blast", new[] { 1.5f, 1f, 0.6f })]
+    [InlineData("foes/fields/wasp", new[] { 1f })]
+    public void APictureThatALargerFoeDrawsAfterTheCameraHasDrawnBackFindsTheSizesItWasPaintedAt(string path, float[] scales)
+    {
+        // Blasts of a few sizes near, then from further back; minutes and the late waves later, past the budget, a larger blast than any
+        // before draws the picture as large as the largest near one was: that size was kept. A foe's body, drawn at one size, is worn
+        // by a larger foe the same way.
+        Picture picture = path;
+        var late = Picture.All().Where(file => file.File.Split('/')[0] is "foes" or "bosses" or "elites" or "weapons").SelectMany(file => file.Pictures)
+            .Where(art => art != picture && art.Size.X * art.Size.Y < 1024 * 1024).ToArray();
+        var (early, later) = (late.Where((_, i) => i % 2 == 0).ToArray(), late.Where((_, i) => i % 2 == 1).ToArray());
+        var screen = Offscreen.Shared;
+        var (awaited, paintedAgain) = screen.Run(() =>
+        {
+            using var renderer = new Renderer(screen.Device) { Exact = true };
+            var area = screen.Target(Width);
+            var middle = Matrix3x2.CreateTranslation(Screen.Width / 2, Screen.Height / 2);
+            void Show(IEnumerable<(Picture Art, float Scale)> drawn, float unit)
+            {
+                var list = new DrawList { Scene = (Visit: 1, KeepsArt: true) };
+                foreach (var (art, scale) in drawn)
+                {
+                    list.Add(art, new DrawState(middle) { Unit = unit * scale, CameraSize = 6 / unit }, Color.White);
+                }
+
+                renderer.Draw(list, area);
+            }
+
+            void Blast(float unit) => Array.ForEach(scales, scale => Show([(picture, scale)], unit));
+            void Waves(Picture[] pictures, float unit) => pictures.Chunk(16).ToList().ForEach(chunk => Show(chunk.Select(art => (art, 1f)), unit));
+            Blast(3);
+            Waves(early, 3);
+            Blast(2);
+            Waves(early, 2);
+            for (var frame = 0; frame < 4 * 60 * 60; frame++)
+            {
+                Show([], 2);
+            }
+
+            Waves(later, 2);
+            var before = renderer.RastersAwaited;
+            Show([(picture, scales.Max() * 3 / 2)], 2);
+            return (renderer.RastersAwaited - before, renderer.PaintedAgainByArtwork.Keys.Count(name => name.StartsWith(path + " ", StringComparison.Ordinal)));
+        });
+
+        Assert.Equal((0, 0), (awaited, paintedAgain));
+    }
+
     [Fact]
     public void ArtPaintedAheadGoesUpAFewRastersAFrameAndAtOnceWhenAFrameNeedsIt()
     {

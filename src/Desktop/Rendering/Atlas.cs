@@ -9,8 +9,9 @@ namespace Drevanth.Desktop.Rendering;
 /// fill a page at once, so each has a texture of its own. A picture once painted at a size is kept while it is still being drawn: within
 /// a budget nothing is given up, past it only what has not been drawn for minutes, the shelves and backdrops drawn from longest ago first,
 /// and only past twice the budget what the last two frames did not draw. A run shows its ground, foes and weapons again and again to its
-/// end, so a scene that keeps its art gives up, past the budget, what the scenes before it drew and, of its own, only the sizes that its
-/// camera has left behind: its textures are what it shows at this window's size. A small window paints small rasters, so its pages and
+/// end, so a scene that keeps its art gives up, past the budget, what the scenes before it drew and, of its own, only the sizes of its
+/// ground and backdrops that its camera has left behind: its textures are what it shows at this window's size, and every size of
+/// anything that it may draw larger again. A small window paints small rasters, so its pages and
 /// its budget are smaller.
 /// </summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
@@ -26,6 +27,9 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private const long BudgetAtFullSize = 64L * 1024 * 1024;
     private const int FramesThatArtIsKept = 3 * 60 * 60;
 
+    // The least share of the window that a raster takes to be the world that a run's camera leaves behind: the ground and backdrops.
+    private const long WorldAreaAtFullSize = 1080L * 1920 / 8;
+
     // Every backdrop that the home screen paints ahead, at 1080 x 1920.
     private const int KeptAheadArea = 16 * 1024 * 1024;
 
@@ -37,7 +41,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private readonly List<Region> large = [];
     private bool largeAdded;
     private int pageHeight = FullPageHeight;
-    private long budget = BudgetAtFullSize, keptAheadArea = KeptAheadArea;
+    private long budget = BudgetAtFullSize, keptAheadArea = KeptAheadArea, worldArea = WorldAreaAtFullSize;
 
     // The visit of the scene drawn last, and the first frame of it if it keeps all its art.
     private int visit;
@@ -103,6 +107,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         var height = density > DensityOfAShortPage ? FullPageHeight : FullPageHeight / 2;
         var share = Math.Min(1, density * density);
         (budget, keptAheadArea) = (Math.Max((long)(BudgetAtFullSize * share), (long)AtlasPage.Width * height), (long)(KeptAheadArea * share));
+        worldArea = (long)(WorldAreaAtFullSize * density * density);
         if (height != pageHeight)
         {
             pages.ForEach(page => page.Dispose());
@@ -157,7 +162,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     // What may make way for the given number of pixels more: nothing within the budget; past it, what has not been drawn for minutes, and
     // past twice the budget what the last frame did not draw; in a scene that keeps its art, of its own only what is left behind.
     private Eviction EvictionFor(long adding) => Pixels + adding <= budget ? Eviction.None
-        : new(Pixels + adding <= 2 * budget ? Frame - FramesThatArtIsKept : Frame - 1, sceneKeptFrom ?? long.MaxValue, Frame - FramesThatArtIsKept, cameraSize);
+        : new(Pixels + adding <= 2 * budget ? Frame - FramesThatArtIsKept : Frame - 1, sceneKeptFrom ?? long.MaxValue, Frame - FramesThatArtIsKept, cameraSize, worldArea);
 
     // What was painted ahead goes last, or a screen that asks for many backdrops would lose the first before they are shown.
     private void DropStaleLarge()

@@ -50,11 +50,14 @@ internal sealed class Region
     public Wants? Wanted { get; set; }
 
     /// <summary>
-    /// The camera has drawn back so far that none of its artwork's drawings would take its size now: the world at an earlier stage of the
-    /// camera. A shockwave that grows through its sizes keeps those that it still grows through; art that no camera moves, such as an
-    /// icon on a card and in a slot, is never left behind, whatever other sizes it is drawn at.
+    /// The world at an earlier stage of the camera: the camera has drawn back so far that none of its artwork's drawings would take its
+    /// size now, the artwork has only ever been drawn at one size under the camera, and it is large enough to be the world itself, such as
+    /// the ground or a backdrop. A size left behind is never drawn again only if nothing draws the artwork larger later, which is known of
+    /// nothing that a run draws at several sizes, such as a shockwave that grows or smoke shared by blasts of every size, nor of small art
+    /// such as a foe's body that a larger foe may wear: those keep every size they have been painted at. Art that no camera moves, such as
+    /// an icon on a card and in a slot, is never left behind, whatever other sizes it is drawn at.
     /// </summary>
-    public bool IsLeftBehind(float cameraSize) => Wanted?.NoneTake(Level, cameraSize) == true;
+    public bool IsLeftBehind(float cameraSize, long worldArea) => Area >= worldArea && Wanted?.NoneTake(Level, cameraSize) == true;
 
     public void Evict() => evicted();
 
@@ -64,6 +67,9 @@ internal sealed class Region
     /// </summary>
     public sealed class Wants
     {
+        // The rounding of a camera's tween, far below the half octave between sizes.
+        private const float OneSize = 1.01f;
+
         private float least = float.PositiveInfinity, most;
         private bool onCanvas;
 
@@ -73,8 +79,8 @@ internal sealed class Region
             (least, most, onCanvas) = cameraSize > 0 ? (MathF.Min(least, underCamera), MathF.Max(most, underCamera), onCanvas) : (least, most, true);
         }
 
-        /// <summary>Under a camera of this size, none of the drawings would take this level.</summary>
-        public bool NoneTake(int level, float cameraSize) => !onCanvas && most > 0 && cameraSize > 0
+        /// <summary>Every drawing, at one size under the camera, and under a camera of this size it would not take this level.</summary>
+        public bool NoneTake(int level, float cameraSize) => !onCanvas && most > 0 && cameraSize > 0 && most <= least * OneSize
             && (RasterCache.LevelFor(most / cameraSize) < level || RasterCache.LevelFor(least / cameraSize) > level);
     }
 
