@@ -1,5 +1,6 @@
 using Drevanth.Desktop.Rendering;
 using Drevanth.Desktop.Windowing;
+using Drevanth.Game.Run;
 using Drevanth.Playtest.Screenshots;
 
 namespace Drevanth.Tests.Desktop;
@@ -47,7 +48,13 @@ public sealed class EntranceTests
 
             Frames(30);
             (held, awaited) = (0, []);
-            game.StartRun(chapter);
+            // As from the home screen's Start: the run loads at the end of a step, and its first frame follows that step.
+            Prefs.SetInt("GameplayTutorial", 1);
+            var run = GameManager.Instance;
+            run.ClearGameplayCache();
+            (run.CurrentChapter, run.GameMode) = (chapter, GameMode.Chapter);
+            Stage.Load(GameConfig.PLAY_SCENE);
+            game.Step();
             Frames(90);
             return (held, awaited);
         });
