@@ -12,17 +12,17 @@ public sealed class EntranceTests
     [InlineData(1)]
     [InlineData(4)]
     [InlineData(13)]
-    public void ARunsFirstSecondWaitsForNoRaster(int chapter)
+    public void ARunsFirstSecondPaintsNothingInItsFramesAndSendsLittle(int chapter)
     {
         var screen = Offscreen.Shared;
-        var (held, awaited) = screen.Run(() =>
+        var (held, awaited, sent) = screen.Run(() =>
         {
             using var renderer = new Renderer(screen.Device);
             var entrance = new Entrance(renderer);
             var area = screen.Target(540);
             using var game = GameSession.AtHome(new() { Customise = host => host with { WarmArt = renderer.Warm } });
             var list = new DrawList();
-            var (held, awaited) = (0, new List<string>());
+            var (held, awaited, sent) = (0, new List<string>(), 0L);
             void Frames(int count)
             {
                 for (var frame = 0; frame < count;)
@@ -39,15 +39,17 @@ public sealed class EntranceTests
                         continue;
                     }
 
+                    var before = renderer.Work.UploadedBytes;
                     renderer.Draw(list, area);
                     awaited.AddRange(renderer.RastersAwaitedThisFrame);
+                    sent = Math.Max(sent, renderer.Work.UploadedBytes - before);
                     game.Step();
                     frame++;
                 }
             }
 
             Frames(30);
-            (held, awaited) = (0, []);
+            (held, awaited, sent) = (0, [], 0);
             // As from the home screen's Start: the run loads at the end of a step, and its first frame follows that step.
             Prefs.SetInt("GameplayTutorial", 1);
             var run = GameManager.Instance;
@@ -56,10 +58,13 @@ public sealed class EntranceTests
             Stage.Load(GameConfig.PLAY_SCENE);
             game.Step();
             Frames(90);
-            return (held, awaited);
+            return (held, awaited, sent);
         });
 
         Assert.InRange(held, 1, Entrance.MostFramesHeld / 2);
         Assert.Empty(awaited);
+
+        // What was painted ahead went up while the first frame was held; a size painted for the one drawn goes up in the frame after.
+        Assert.InRange(sent, 0, 256 << 10);
     }
 }

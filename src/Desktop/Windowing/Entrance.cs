@@ -4,9 +4,10 @@ using Drevanth.Platform.Drawing;
 namespace Drevanth.Desktop.Windowing;
 
 /// <summary>
-/// Holds back the first frame of each scene, with the frame before it left on the screen, until every raster that it draws is painted
-/// and on the card: a run's ground, hero and interface are megabytes of art, which painted and sent in one frame held it up for tens of
-/// milliseconds. While it holds, the game takes no step, so that the scene starts when it shows.
+/// Holds back the first frame of each scene, with the frame before it left on the screen, until every raster that it draws, and all
+/// that it had painted ahead as it loaded, is painted and on the card: a run's ground, hero and interface are megabytes of art, which
+/// painted and sent in its first frames held them up for tens of milliseconds. While it holds, the game takes no step, so that the scene
+/// starts when it shows.
 /// </summary>
 public sealed class Entrance(Renderer renderer)
 {
@@ -26,7 +27,7 @@ public sealed class Entrance(Renderer renderer)
             return false;
         }
 
-        if (++held <= MostFramesHeld && !renderer.Prepare(list, area))
+        if (++held <= MostFramesHeld && !(renderer.Prepare(list, area) && renderer.RastersPainting + renderer.RastersUnsent == 0))
         {
             return true;
         }

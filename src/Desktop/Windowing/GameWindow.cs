@@ -144,7 +144,8 @@ public class GameWindow : Xna.Game
             return false;
         }
 
-        Rest(HeldNap);
+        // The workers that paint it want the processors more than this thread does.
+        Rest(renderer.RastersPainting > 0 ? HeldNap : TimeSpan.Zero);
         return true;
     }
 
