@@ -32,7 +32,10 @@ public sealed class Entrance(Renderer renderer)
             return true;
         }
 
-        (Shown, held) = (list.Scene.Visit, 0);
+        Admit(list.Scene.Visit);
         return false;
     }
+
+    /// <summary>Lets a scene's frames show without being held, such as the title's, which shows as soon as it can.</summary>
+    public void Admit(int visit) => (Shown, held) = (visit, 0);
 }

@@ -172,6 +172,7 @@ public class GameWindow : Xna.Game
         {
             Display.Shown(Window.Handle);
             isShowing = true;
+            entrance.Admit(drawList.Scene.Visit);
             Log.Info("Showing.");
             using (var picture = icon.Result)
             {
