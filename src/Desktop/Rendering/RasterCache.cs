@@ -105,6 +105,29 @@ internal sealed class RasterCache(Atlas atlas)
         return chosen;
     }
 
+    /// <summary>
+    /// Whether the artwork is on the card at the size that a frame would draw it, without drawing it: if not, a worker paints it and it
+    /// goes up in its turn, a few rasters a frame, so that a frame held back for it paints nothing itself.
+    /// </summary>
+    public bool IsReady(Artwork artwork, float density, float camera = 0)
+    {
+        var slot = EntryOf(artwork).SlotAt(LevelFor(density));
+        slot.Entry.Wants.Add(density, camera);
+        cameraSize = camera > 0 ? camera : cameraSize;
+        if (slot.Region is { } region)
+        {
+            (region.LastUsed, region.IsAhead) = (atlas.Frame, false);
+            return true;
+        }
+
+        if (!slot.IsPainting && !slot.IsUnsent)
+        {
+            PaintLater(slot);
+        }
+
+        return false;
+    }
+
     public void PaintUrgent()
     {
         if (urgent.Count == 0)

@@ -95,6 +95,23 @@ public sealed class Renderer : IDisposable
             work.Raster + chosen - started, work.Batch + batched - chosen, work.Submit + submitted - batched);
     }
 
+    /// <summary>
+    /// Readies the list's frame without drawing it: every raster that it draws is painted on workers and sent up a few a frame. True once
+    /// all of them are on the card, when drawing the list waits for nothing.
+    /// </summary>
+    public bool Prepare(DrawList list, Letterbox area)
+    {
+        cache.BeginFrame(area.PixelsPerUnit, list.Scene);
+        var ready = list.Background == Color.Black || cache.IsReady(Picture.Blank, 1);
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var quad = ref list[i];
+            ready &= cache.IsReady(quad.Artwork, Sampled(quad.Artwork, quad.Density), quad.CameraSize);
+        }
+
+        return ready;
+    }
+
     /// <inheritdoc cref="RasterCache.Warm"/>
     public void Warm(Artwork artwork, float density) => cache.Warm(artwork, Sampled(artwork, density));
 

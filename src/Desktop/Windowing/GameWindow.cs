@@ -7,6 +7,7 @@ using Drevanth.Desktop.Startup;
 using Drevanth.Game;
 using Drevanth.Platform.Drawing;
 using Drevanth.Platform.Input;
+using Drevanth.Platform.Scenes;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
@@ -20,6 +21,7 @@ public class GameWindow : Xna.Game
 
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
     private static readonly TimeSpan GapThatMeansSleep = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan HeldNap = TimeSpan.FromSeconds(Time.RealDelta);
 
     private readonly Host host;
     private readonly StepClock clock = new();
@@ -29,12 +31,14 @@ public class GameWindow : Xna.Game
     // Being the first picture, it also wakes the rasteriser while the window opens.
     private readonly Task<Raster> icon = Task.Run(PaintIcon);
     private Renderer renderer = null!;
+    private Entrance entrance = null!;
     private WindowInput? input;
     private SoundCard? soundCard;
     private long lastTick;
     private DateTime lastWallTime;
     private bool inBackground;
     private bool isShowing;
+    private bool holding;
     private volatile bool askedToClose;
 
     public GameWindow(Host host)
@@ -78,6 +82,7 @@ public class GameWindow : Xna.Game
     {
         base.Initialize();
         renderer = new Renderer(GraphicsDevice);
+        entrance = new Entrance(renderer);
         input = new WindowInput(() => Area);
         HasOpened = true;
         Display.HandOver();
@@ -110,16 +115,38 @@ public class GameWindow : Xna.Game
             return;
         }
 
+        // While a scene's first frame is held back, the game stands still as it does in the background, and owes no steps for it.
+        if (holding)
+        {
+            Time.Skip(elapsed.TotalSeconds);
+            holding = HoldsNewScene();
+            return;
+        }
+
         var steps = clock.Advance(elapsed, out double dropped);
         Time.Skip(dropped);
 
         // The title is shown before any catching up, since the next steps build the whole home screen.
         steps = isShowing ? steps : Math.Min(steps, 1);
         Steps(steps);
-        if (steps == 0)
+        holding = isShowing && Stage.Visit != entrance.Shown && HoldsNewScene();
+        if (steps == 0 && !holding)
         {
             Rest(clock.UntilNextStep);
         }
+    }
+
+    private bool HoldsNewScene()
+    {
+        Engine.Draw(drawList);
+        if (!entrance.Holds(drawList, Area))
+        {
+            return false;
+        }
+
+        // The workers that paint it want the processors more than this thread does.
+        Rest(renderer.RastersPainting > 0 ? HeldNap : TimeSpan.Zero);
+        return true;
     }
 
     /// <summary>The steps that are due before the frame is drawn.</summary>
@@ -145,6 +172,7 @@ public class GameWindow : Xna.Game
         {
             Display.Shown(Window.Handle);
             isShowing = true;
+            entrance.Admit(drawList.Scene.Visit);
             Log.Info("Showing.");
             using (var picture = icon.Result)
             {

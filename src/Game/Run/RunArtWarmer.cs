@@ -4,15 +4,12 @@ using Drevanth.Game.Run.Hud;
 namespace Drevanth.Game.Run;
 
 /// <summary>
-/// Has the art of the run's popups, its banner, its skills' faces, its weapons, its bosses' arena and its drops painted in the background soon after
-/// the run begins: the first showing of each holds more art than a frame can paint, and the lucky train's machine alone is half a million
+/// Has the art of the run's popups, its banner, its skills' faces, its weapons, its bosses' arena and its drops painted in the background as
+/// the run loads: the first showing of each holds more art than a frame can paint, and the lucky train's machine alone is half a million
 /// pixels.
 /// </summary>
 public sealed class RunArtWarmer : Node
 {
-    // After the run's first frames, which send the ground painted ahead.
-    private const float DelaySeconds = 0.5f;
-
     // What the popups fill in as they show: a skill's or a prize's face on its card, and the train's lights on the prizes it stops at.
     private static readonly string[] Faces =
         ["skills/cards", "skills/weapons", "skills/passives", "skills/evolved", "skills/prizes", "skills/train", "ui/cards"];
@@ -20,7 +17,8 @@ public sealed class RunArtWarmer : Node
     // What the world first shows late in a run: the arena that a boss raises and the drops that it leaves.
     private static readonly string[] WorldArt = ["bosses/effects", "run/drops"];
 
-    protected override void OnStart() => this.AfterReal(DelaySeconds, Warm);
+    // As the run loads, while the window holds its first frame back: the weapon that the hero starts with fires in its first steps.
+    protected override void OnStart() => Warm();
 
     /// <summary>Draws, into a list of its own, every popup and banner of the run as it would show, and has all their art painted.</summary>
     public static void Warm()

@@ -28,6 +28,15 @@ public sealed partial class Enemy
     private double spawnedAt;
     private double attackedAt;
 
+    /// <summary>Has a kind's picture, its flash and the shade, splat, puff and blood that every foe shows painted in the background.</summary>
+    public static void Warm(EnemyType type, float world)
+    {
+        foreach (var picture in (Picture[])[type.Picture, type.Picture.White, Shade, Splat, Puff, Blood])
+        {
+            picture.Warm(world * type.Scale);
+        }
+    }
+
     protected override void Draw(DrawList list, in DrawState state)
     {
         var ground = state with { Layer = WorldLayer.Underfoot };

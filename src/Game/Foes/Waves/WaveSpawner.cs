@@ -1,3 +1,4 @@
+using Drevanth.Game.Foes.Swarm;
 using Drevanth.Game.Run;
 using Drevanth.Game.Run.Arena;
 using Drevanth.Game.Run.Hero;
@@ -102,7 +103,19 @@ public sealed class WaveSpawner : SceneService<WaveSpawner>
         var run = GameManager.Instance;
         var resource = LevelData.ResourceOf(run.GameMode == GameMode.DailyEvent ? ChapterLayouts.GoldMine : run.CurrentChapter);
         var json = SaveAndLoadData.LoadDataFromResource(resource);
-        LoadLevelData(json == "" ? new LevelData() : RecordJson.Read<LevelData>(json));
+        var level = json == "" ? new LevelData() : RecordJson.Read<LevelData>(json);
+
+        // A wave's foes show the moment that it starts, the first ones in the run's first second.
+        var world = MapGenerator.OpeningDensity(layout);
+        foreach (var row in level.WavesInLevel)
+        {
+            if (row.EnemyGrade == EnemyGrade.Normal && EnemyType.All.TryGetValue(row.MonsterID, out var type))
+            {
+                Enemy.Warm(type, world);
+            }
+        }
+
+        LoadLevelData(level);
     }
 
     // The camera takes its size from the same announcement, perhaps after this node.
